@@ -1,0 +1,10 @@
+global using System.Numerics;
+global using Vantorel.Engine.Assets;
+global using Vantorel.Engine.Assets.Text;
+global using Vantorel.Engine.Host;
+global using Vantorel.Engine.Maths;
+global using Vantorel.Engine.Objects;
+global using Vantorel.Engine.Objects.Lifecycle;
+global using Vantorel.Engine.Objects.Messages;
+global using Vantorel.Engine.Routines;
+global using Vantorel.Engine.Templates;

@@ -1,0 +1,64 @@
+using System.Reflection;
+
+namespace Vantorel.Engine.Assets;
+
+/// <summary>A world's loaded assets.</summary>
+internal sealed class AssetLibrary(IContentSource source)
+{
+    static readonly Dictionary<Type, Format> s_formats = [];
+
+    readonly Dictionary<(AssetKind, string), Asset> m_loaded = [];
+    readonly HashSet<(AssetKind, string)> m_reading = [];
+
+    public static AssetKind KindOf(Type assetType) => FormatOf(assetType).Kind;
+
+    public static ContentException Unknown(AssetKind kind, Node key) =>
+        key.Unknown(kind.ToString().ToLowerInvariant(), Content.Keys(kind));
+
+    public Asset? Find(Type assetType, string key)
+    {
+        (AssetKind kind, Func<ContentFile, string, Asset?> read) = FormatOf(assetType);
+        if (m_loaded.TryGetValue((kind, key), out Asset? asset))
+            return asset;
+
+        string[] names = kind == AssetKind.Art ? key.Split('/', 2) : [key];
+        if (source.Find(kind, names[0]) is not { } file)
+            return null;
+        if (!m_reading.Add((kind, key)))
+            throw file.Error($"cycle: '{key}' needs itself");
+        try
+        {
+            asset = read(file, names.ElementAtOrDefault(1) ?? "");
+        }
+        finally
+        {
+            m_reading.Remove((kind, key));
+        }
+        if (asset is null)
+            return null;
+        asset.Key = key;
+        return m_loaded[(kind, key)] = asset;
+    }
+
+    public void Release(Asset asset) => m_loaded.Remove((KindOf(asset.GetType()), asset.Key));
+
+    static Format FormatOf(Type assetType)
+    {
+        if (s_formats.TryGetValue(assetType, out Format? format))
+            return format;
+        Type reader = assetType
+            .GetInterfaces()
+            .First(i => i.IsGenericType && i.GetGenericTypeDefinition() == typeof(IAsset<>))
+            .GenericTypeArguments[0];
+        return s_formats[assetType] = (Format)
+            typeof(AssetLibrary)
+                .GetMethod(nameof(Describe), BindingFlags.Static | BindingFlags.NonPublic)!
+                .MakeGenericMethod(reader)
+                .Invoke(null, null)!;
+    }
+
+    static Format Describe<T>()
+        where T : Asset, IAsset<T> => new(T.Kind, (file, part) => T.Read(file, part));
+
+    sealed record Format(AssetKind Kind, Func<ContentFile, string, Asset?> Read);
+}

@@ -1,0 +1,19 @@
+namespace Vantorel.Engine.Assets;
+
+/// <summary>An authored key whose asset is loaded only when it is asked for.</summary>
+public sealed class AssetReference<T>(string key) : IAuthoredValue<AssetReference<T>>
+    where T : Asset
+{
+    public string Key => key;
+
+    /// <inheritdoc cref="Content.Load{T}"/>
+    public Load<T> Load() => Content.Load<T>(key);
+
+    static AssetReference<T> IAuthoredValue<AssetReference<T>>.Read(Node node, ContentReader reader)
+    {
+        AssetKind kind = AssetLibrary.KindOf(typeof(T));
+        return Content.Keys(kind).Contains(node.AsText().Split('/')[0])
+            ? new(node.Text)
+            : throw AssetLibrary.Unknown(kind, node);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Vantorel.Engine.Assets;
+
+/// <summary>An asset on its way. It takes at least one tick.</summary>
+public sealed class Load<T> : IPending
+    where T : Asset
+{
+    internal Load(string key) => Key = key;
+
+    public string Key { get; }
+
+    public bool IsDone { get; private set; }
+
+    /// <summary>The asset; none while loading, for an unknown key and for a file that could not be read.</summary>
+    public T? Result { get; private set; }
+
+    internal void Finish()
+    {
+        IsDone = true;
+        try
+        {
+            Result = Content.Find<T>(Key);
+        }
+        catch (ContentException error)
+        {
+            Log.Error(error, null);
+        }
+    }
+}

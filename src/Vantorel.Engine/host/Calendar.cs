@@ -1,0 +1,14 @@
+namespace Vantorel.Engine.Host;
+
+/// <summary>The date, as the running world's clock gives it.</summary>
+public static class Calendar
+{
+    /// <summary>The player's local date and time.</summary>
+    public static DateTime Now => Instant.DateTime;
+
+    public static DateTime UtcNow => Instant.UtcDateTime;
+
+    public static long UnixSeconds => Instant.ToUnixTimeSeconds();
+
+    static DateTimeOffset Instant => World.Current.Options.Clock.Now;
+}

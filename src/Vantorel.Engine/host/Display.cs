@@ -1,0 +1,13 @@
+namespace Vantorel.Engine.Host;
+
+/// <summary>The picture that the player sees, in pixels.</summary>
+public static class Display
+{
+    public static Vector2 Size => World.Current.ScreenSize;
+
+    /// <summary>Width over height.</summary>
+    public static float Aspect => Size.X / Size.Y;
+
+    /// <summary>The part that nothing covers: in a window, all of it.</summary>
+    public static Rect SafeArea => new(Vector2.Zero, Size);
+}

@@ -1,0 +1,27 @@
+namespace Vantorel.Engine.Host;
+
+/// <summary>Diagnostics, passed to the running world's host.</summary>
+public static class Log
+{
+    public static void Info(string message) => Write(LogLevel.Info, message);
+
+    public static void Warn(string message) => Write(LogLevel.Warning, message);
+
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    /// <summary>Reports what a callback threw, so that the caller can go on with the next one.</summary>
+    /// <param name="culprit">The component, entity or other object whose callback it was.</param>
+    public static void Error(Exception error, object? culprit)
+    {
+        string what = error is ContentException ? error.Message : error.ToString();
+        Error(culprit is null ? what : $"{culprit}: {what}");
+    }
+
+    static void Write(LogLevel level, string message)
+    {
+        if (World.IsRunning)
+            World.Current.Report(level, message);
+        else if (level != LogLevel.Info)
+            Console.Error.WriteLine(message);
+    }
+}

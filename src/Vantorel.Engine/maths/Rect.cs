@@ -1,0 +1,52 @@
+namespace Vantorel.Engine.Maths;
+
+/// <summary>An axis-aligned rectangle.</summary>
+public readonly record struct Rect(Vector2 Min, Vector2 Max) : IAuthoredValue<Rect>
+{
+    public Vector2 Center => (Min + Max) / 2;
+    public Vector2 Size => Max - Min;
+    public float Width => Max.X - Min.X;
+    public float Height => Max.Y - Min.Y;
+
+    public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
+
+    /// <summary>The smallest rectangle that holds all the points; empty at the origin when there are none.</summary>
+    public static Rect Enclosing(params ReadOnlySpan<Vector2> points)
+    {
+        Rect bounds = points.IsEmpty ? default : new Rect(points[0], points[0]);
+        foreach (Vector2 point in points)
+            bounds = bounds.Including(point);
+        return bounds;
+    }
+
+    public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+
+    public bool Overlaps(Rect other) =>
+        Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
+
+    public Rect Including(Vector2 point) => new(Vector2.Min(Min, point), Vector2.Max(Max, point));
+
+    public Rect Including(Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
+    /// <summary>The shared area, which has no size when the two do not overlap.</summary>
+    public Rect Intersection(Rect other)
+    {
+        Vector2 min = Vector2.Max(Min, other.Min);
+        return new(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
+    }
+
+    public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
+
+    /// <summary>The bounds of this rectangle after a transform.</summary>
+    public Rect Transformed(in Matrix3x2 m)
+    {
+        Vector2 size = Vector2.Abs(new(m.M11, m.M12)) * Width + Vector2.Abs(new(m.M21, m.M22)) * Height;
+        return Around(Vector2.Transform(Center, m), size);
+    }
+
+    /// <summary>Content writes a rectangle as <c>[left, bottom, right, top]</c>.</summary>
+    public static Rect Read(Node node, ContentReader reader) =>
+        node is { IsList: true, Items: [var left, var bottom, var right, var top] }
+            ? Enclosing(new(left.AsFloat(), bottom.AsFloat()), new(right.AsFloat(), top.AsFloat()))
+            : throw node.Expected("[left, bottom, right, top]");
+}

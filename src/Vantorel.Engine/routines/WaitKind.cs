@@ -1,0 +1,12 @@
+namespace Vantorel.Engine.Routines;
+
+internal enum WaitKind
+{
+    RealTicks,
+    GameTicks,
+    EndOfFrame,
+    PhysicsStep,
+    Condition,
+    Pending,
+    Steps,
+}

@@ -1,0 +1,58 @@
+namespace Vantorel.Engine.Templates;
+
+/// <summary>A tree of entities and components described in content: a piece, an effect, a screen or a level.</summary>
+public sealed class Template : Asset, IAsset<Template>
+{
+    Template(ContentFile file)
+    {
+        File = file;
+        IsAbstract = file.Yaml.Find("abstract")?.AsBool() ?? false;
+        Plan = TemplateSyntax.Read(file.Yaml.Find("name")?.AsText() ?? file.Key, file.Yaml, file.Yaml.Position);
+    }
+
+    public static AssetKind Kind => AssetKind.Template;
+
+    public ContentFile File { get; }
+
+    /// <summary>Whether it leaves required values to whoever extends or places it, and so cannot stand alone.</summary>
+    public bool IsAbstract { get; }
+
+    /// <summary>A tree outside the scene on which no hook ever runs, for reading authored values.</summary>
+    public Entity Prototype
+    {
+        get
+        {
+            if (field is null)
+            {
+                field = TreeBuilder.Build(Plan, null, null);
+                field.Shelve();
+            }
+            return field;
+        }
+    }
+
+    internal EntityPlan Plan { get; }
+
+    public static Template Read(ContentFile file, string part) => new(file);
+
+    /// <summary>Builds the tree at its authored local placement, then runs every <c>Created</c> and every <c>Enabled</c>.</summary>
+    /// <param name="setUp">Runs once the authored values are set, before any layout or hook.</param>
+    public Entity Instantiate(Entity? parent = null, Action<Entity>? setUp = null)
+    {
+        Entity root = TreeBuilder.Build(Plan, parent, setUp);
+        root.Wake();
+        return root;
+    }
+
+    /// <summary>Builds the tree at a world position, and with a world rotation if one is given.</summary>
+    public Entity Instantiate(Entity? parent, Vector2 position, float? rotation = null) =>
+        Instantiate(parent, root => root.SetPlacement(position, rotation ?? root.Rotation));
+
+    /// <summary>Builds the tree and returns its root's component of a type.</summary>
+    public T Instantiate<T>(Entity? parent = null)
+        where T : class => Instantiate(parent).Require<T>();
+
+    /// <summary>Builds the tree at a world position and returns its root's component of a type.</summary>
+    public T Instantiate<T>(Entity? parent, Vector2 position, float? rotation = null)
+        where T : class => Instantiate(parent, position, rotation).Require<T>();
+}
