@@ -1,7 +1,9 @@
 global using System.Numerics;
 global using Vantorel.Engine.Assets;
 global using Vantorel.Engine.Assets.Text;
+global using Vantorel.Engine.Drawing;
 global using Vantorel.Engine.Host;
+global using Vantorel.Engine.Input;
 global using Vantorel.Engine.Maths;
 global using Vantorel.Engine.Objects;
 global using Vantorel.Engine.Objects.Messages;

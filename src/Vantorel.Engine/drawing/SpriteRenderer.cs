@@ -1,0 +1,53 @@
+namespace Vantorel.Engine.Drawing;
+
+/// <summary>Shows a sprite in the world, at its own size or sliced or tiled to another.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    [Authored]
+    Vector2? m_size;
+
+    [Authored]
+    public Sprite? Sprite { get; set; }
+
+    [Authored]
+    public SpriteMode Mode { get; set; }
+
+    [Authored]
+    public bool FlipX { get; set; }
+
+    [Authored]
+    public bool FlipY { get; set; }
+
+    /// <summary>Moves a tiled pattern left and down, in tiles.</summary>
+    [Authored]
+    public Vector2 Scroll { get; set; }
+
+    /// <summary>The drawn size before the entity's scale: the sprite's own until it is set.</summary>
+    public Vector2 Size
+    {
+        get => m_size ?? Sprite?.Size ?? Vector2.Zero;
+        set => m_size = value;
+    }
+
+    public override Rect Bounds => (Sprite?.BoundsAt(Size) ?? default).Transformed(Matrix);
+
+    Matrix3x2 Matrix =>
+        FlipX || FlipY
+            ? Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * Entity.WorldMatrix
+            : Entity.WorldMatrix;
+
+    public override void Draw(DrawList list)
+    {
+        const float ART_UNIT = 1 / Sprite.ArtPerUnit;
+        if (Sprite is null)
+            return;
+
+        var area = Sprite.BoundsAt(Size);
+        if (Mode == SpriteMode.Tiled || Scroll != Vector2.Zero)
+            list.Tiled(Sprite, area, Matrix, Paint, ART_UNIT, Scroll);
+        else if (Mode == SpriteMode.Sliced && m_size is not null)
+            list.Sliced(Sprite, area, Matrix, Paint, ART_UNIT);
+        else
+            list.Stretched(Sprite, area, Matrix, Paint);
+    }
+}

@@ -1,0 +1,165 @@
+namespace Vantorel.Engine.Drawing;
+
+/// <summary>Knows all that can be seen in a world, and puts it into a <see cref="DrawList"/> in order.</summary>
+public sealed class Stage : TickSystem
+{
+    readonly List<Renderer> m_renderers = [];
+    readonly List<Renderer> m_watched = [];
+    readonly List<IOverlay> m_overlays = [];
+    readonly List<Sorted> m_inView = [];
+    long m_lastSerial;
+    MaskMode m_maskInUse;
+
+    public static Stage Current => World.Current.Get<Stage>();
+
+    protected internal override TickPhase Phase => TickPhase.Visibility;
+
+    /// <summary>The enabled renderers, in no particular order.</summary>
+    public IReadOnlyList<Renderer> Renderers => m_renderers;
+
+    internal List<Camera> Cameras { get; } = [];
+
+    internal List<PointLight> Lights { get; } = [];
+
+    internal List<SpriteMask> Masks { get; } = [];
+
+    public void AddOverlay(IOverlay overlay) => m_overlays.Add(overlay);
+
+    public void RemoveOverlay(IOverlay overlay) => m_overlays.Remove(overlay);
+
+    /// <summary>Fills a list with the screen: the world through the main camera, then the overlays.</summary>
+    /// <param name="lookAhead">Also lists what is this many world units out of view, for a device to prepare.</param>
+    public void Draw(DrawList list, float lookAhead = 0)
+    {
+        list.Reset(Display.Size);
+        if (Camera.Main is { } camera)
+            DrawWorld(list, camera.View, lookAhead);
+
+        SortOverlays();
+        var view = list.View;
+        foreach (var overlay in m_overlays)
+        {
+            (list.View, list.Opacity) = (view, 1);
+            overlay.Draw(list);
+        }
+    }
+
+    /// <summary>Fills a list that was just reset with an area of the world, without overlays.</summary>
+    public void DrawWorld(DrawList list, Rect area, float lookAhead = 0)
+    {
+        list.Background = Camera.Main?.Background ?? list.Background;
+        list.View = Matrix3x2.CreateTranslation(-area.Min) * Matrix3x2.CreateScale(list.Size / area.Size);
+
+        area = area.Grown(lookAhead);
+        foreach (var renderer in m_renderers)
+        {
+            if (renderer.Alpha > 0 && area.Overlaps(renderer.Bounds) && renderer.Entity.GetInParent<IOverlay>() is null)
+                Gather(renderer);
+        }
+        DrawInOrder(list, m_inView);
+        UseMask(list, MaskMode.None);
+    }
+
+    protected internal override void Run()
+    {
+        m_watched.RemoveAll(static renderer => renderer.IsGone);
+        for (var i = 0; i < m_watched.Count; i++)
+            m_watched[i].ReportVisibility();
+    }
+
+    internal void Number(Sorted item)
+    {
+        if (item.Serial == 0)
+            item.Serial = ++m_lastSerial;
+    }
+
+    internal void Add(Renderer renderer)
+    {
+        Number(renderer);
+        renderer.Slot = m_renderers.Count;
+        m_renderers.Add(renderer);
+    }
+
+    internal void Remove(Renderer renderer)
+    {
+        if (renderer.Slot < 0)
+            return;
+        var last = m_renderers[^1];
+        m_renderers[last.Slot = renderer.Slot] = last;
+        m_renderers.RemoveAt(m_renderers.Count - 1);
+        renderer.Slot = -1;
+    }
+
+    internal void Watch(Renderer renderer) => m_watched.Add(renderer);
+
+    void Gather(Sorted item)
+    {
+        var group = item.FindGroup();
+        if (group is { Members.Count: 0 })
+            Gather(group);
+        (group?.Members ?? m_inView).Add(item);
+    }
+
+    void DrawInOrder(DrawList list, List<Sorted> items)
+    {
+        items.Sort(Sorted.Compare);
+        var opacity = list.Opacity;
+        foreach (var item in items)
+        {
+            if (item is SortingGroup group)
+            {
+                list.Opacity = opacity * group.Opacity;
+                DrawInOrder(list, group.Members);
+            }
+            else if (item is Renderer renderer)
+            {
+                UseMask(list, renderer.Mask);
+                DrawGuarded(list, renderer);
+            }
+            list.Opacity = opacity;
+        }
+        items.Clear();
+    }
+
+    static void DrawGuarded(DrawList list, Renderer renderer)
+    {
+        try
+        {
+            renderer.Draw(list);
+        }
+        catch (Exception error)
+        {
+            Log.Error(error, renderer);
+        }
+    }
+
+    /// <summary>Neighbours in the order that are masked alike share one drawing of the masks.</summary>
+    void UseMask(DrawList list, MaskMode mode)
+    {
+        if (mode == m_maskInUse)
+            return;
+        if (m_maskInUse != MaskMode.None)
+            list.EndMask();
+        m_maskInUse = mode;
+        if (mode == MaskMode.None)
+            return;
+
+        var opacity = list.Opacity;
+        list.Opacity = 1;
+        list.BeginMask();
+        foreach (var mask in Masks)
+            mask.Draw(list);
+        list.UseMask(mode == MaskMode.Inside);
+        list.Opacity = opacity;
+    }
+
+    /// <summary>An insertion sort, because it keeps equal orders as they were added.</summary>
+    void SortOverlays()
+    {
+        for (var i = 1; i < m_overlays.Count; i++)
+        {
+            for (var j = i; j > 0 && m_overlays[j - 1].Order > m_overlays[j].Order; j--)
+                (m_overlays[j - 1], m_overlays[j]) = (m_overlays[j], m_overlays[j - 1]);
+        }
+    }
+}

@@ -1,0 +1,124 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Vantorel.Engine.Drawing;
+
+/// <summary>A parsed SVG file, shared by the sprites that are cut from it.</summary>
+internal sealed partial class SvgSheet
+{
+    static readonly ConditionalWeakTable<ContentFile, SvgSheet> s_sheets = [];
+
+    readonly string m_path;
+    readonly Dictionary<string, XElement> m_byId = [];
+
+    SvgSheet(ContentFile file)
+    {
+        m_path = file.Path;
+        try
+        {
+            Root = XElement.Load(new MemoryStream(file.Bytes), LoadOptions.SetLineInfo);
+        }
+        catch (XmlException error)
+        {
+            throw new ContentException(new(m_path, error.LineNumber), error.Message);
+        }
+
+        foreach (var element in Root.Descendants())
+        {
+            if (element.Name.LocalName is "text" or "image")
+                throw Error(element, $"<{element.Name.LocalName}> is not drawn; use shapes");
+            if (element.Attribute("id") is { } id && !m_byId.TryAdd(id.Value, element))
+                throw Error(element, $"the id '{id.Value}' is used twice");
+        }
+
+        ViewBox = Box(Root, "viewBox") ?? new Rect(Vector2.Zero, new Vector2(Side("width"), Side("height")));
+    }
+
+    public XElement Root { get; }
+
+    /// <summary>The sheet's frame in SVG coordinates, y down.</summary>
+    public Rect ViewBox { get; }
+
+    public static SvgSheet Of(ContentFile file) => s_sheets.GetValue(file, static file => new SvgSheet(file));
+
+    public XElement? Part(string id) => m_byId.GetValueOrDefault(id);
+
+    public Rect? Box(XElement element, string name) =>
+        Numbers(element, name, 4) switch
+        {
+            null => null,
+            [var x, var y, > 0 and var width, > 0 and var height] => new Rect(new(x, y), new(x + width, y + height)),
+            _ => throw Error(element, $"{name} is empty"),
+        };
+
+    /// <summary>The numbers of an attribute, which must be one of <paramref name="counts"/> many.</summary>
+    public float[]? Numbers(XElement element, string name, params ReadOnlySpan<int> counts)
+    {
+        if (element.Attribute(name) is not { } attribute)
+            return null;
+
+        var words = attribute.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        var numbers = new float[words.Length];
+        var valid = counts.Contains(words.Length);
+        for (var i = 0; i < words.Length; i++)
+            valid &= float.TryParse(words[i], CultureInfo.InvariantCulture, out numbers[i]);
+        return valid ? numbers : throw Error(element, $"{name} needs {string.Join(" or ", counts.ToArray())} numbers");
+    }
+
+    public ContentException Error(XElement element, string message) =>
+        new(new(m_path, ((IXmlLineInfo)element).LineNumber), message);
+
+    /// <summary>
+    /// A document that shows <paramref name="box"/> of one element, with what it inherits and refers to and nothing
+    /// else, so that a part of a large sheet is as quick to rasterise as a small file.
+    /// </summary>
+    public string Extract(XElement element, Rect box)
+    {
+        var svg = new XElement(element);
+        if (element != Root)
+        {
+            // Sheets hide alternative parts, such as closed eyes, to stay readable as one picture.
+            svg.SetAttributeValue("display", null);
+            foreach (var ancestor in element.Ancestors().Where(ancestor => ancestor.Name.LocalName != "defs"))
+                svg = new XElement(ancestor.Name, ancestor.Attributes().Where(a => a.Name != "display"), svg);
+
+            var space = Root.Name.Namespace;
+            var defs = new XElement(space + "defs", Root.Descendants(space + "style"));
+            svg.AddFirst(defs);
+            AddReferenced(svg, defs);
+        }
+
+        var size = box.Size;
+        svg.SetAttributeValue("viewBox", FormattableString.Invariant($"{box.Min.X} {box.Min.Y} {size.X} {size.Y}"));
+        svg.SetAttributeValue("width", size.X);
+        svg.SetAttributeValue("height", size.Y);
+        return svg.ToString(SaveOptions.DisableFormatting);
+    }
+
+    void AddReferenced(XElement svg, XElement defs)
+    {
+        var present = svg.Descendants().Attributes("id").Select(id => id.Value).ToHashSet();
+        var unread = new Queue<XElement>([svg]);
+        while (unread.TryDequeue(out var next))
+        {
+            foreach (Match reference in Reference().Matches(next.ToString(SaveOptions.DisableFormatting)))
+            {
+                var id = reference.Groups[1].Value;
+                if (present.Contains(id) || !m_byId.TryGetValue(id, out var target))
+                    continue;
+                present.UnionWith(target.DescendantsAndSelf().Attributes("id").Select(inner => inner.Value));
+                defs.Add(new XElement(target));
+                unread.Enqueue(target);
+            }
+        }
+    }
+
+    float Side(string name) =>
+        Numbers(Root, name, 1) is [> 0 and var side] ? side : throw Error(Root, "the picture needs a viewBox");
+
+    [GeneratedRegex("""(?:url\('?|href=")#([\w.-]+)""")]
+    private static partial Regex Reference();
+}

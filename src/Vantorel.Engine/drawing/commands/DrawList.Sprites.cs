@@ -1,0 +1,128 @@
+namespace Vantorel.Engine.Drawing;
+
+public sealed partial class DrawList
+{
+    /// <summary>Draws a sprite at its size in world units, with its pivot at the matrix's origin.</summary>
+    public void Sprite(Sprite sprite, in Matrix3x2 matrix, in Paint paint) =>
+        Stretched(sprite, sprite.Bounds, matrix, paint);
+
+    /// <summary>Draws a sprite so that its frame fills an area.</summary>
+    public void Stretched(Sprite sprite, Rect area, in Matrix3x2 matrix, in Paint paint) =>
+        Cropped(sprite, area, sprite.Frame, matrix, paint);
+
+    /// <summary>Fills an area with a sprite whose border keeps its size while the middle stretches or, if it tiles, repeats.</summary>
+    /// <param name="artUnit">The size of one SVG unit: 1 in UI, 1 / <see cref="Sprite.ArtPerUnit"/> in the world.</param>
+    public void Sliced(Sprite sprite, Rect area, in Matrix3x2 matrix, in Paint paint, float artUnit = 1) =>
+        Grid(sprite, area, matrix, paint, artUnit, sprite.Tile, default);
+
+    /// <summary>Fills an area from its bottom left with copies of a sprite. A border is kept, as in <see cref="Sliced"/>.</summary>
+    /// <param name="artUnit">The size of one SVG unit: 1 in UI, 1 / <see cref="Sprite.ArtPerUnit"/> in the world.</param>
+    /// <param name="scroll">Moves the pattern left and down, in tiles.</param>
+    public void Tiled(
+        Sprite sprite,
+        Rect area,
+        in Matrix3x2 matrix,
+        in Paint paint,
+        float artUnit = 1,
+        Vector2 scroll = default
+    ) => Grid(sprite, area, matrix, paint, artUnit, sprite.Tile == Axes.None ? Axes.XY : sprite.Tile, scroll);
+
+    /// <summary>Draws a share, from 0 to 1, of a sprite that fills an area.</summary>
+    public void Filled(Sprite sprite, Rect area, in Matrix3x2 matrix, in Paint paint, FillMethod method, float amount)
+    {
+        amount = MathX.Clamp01(amount);
+        if (amount <= 0)
+            return;
+        if (amount < 1 && method is (FillMethod.Clockwise or FillMethod.Anticlockwise))
+        {
+            Sector(sprite, area, matrix, paint, method == FillMethod.Clockwise ? 1 : -1, amount);
+            return;
+        }
+
+        var min = new Vector2(
+            method == FillMethod.FromRight ? 1 - amount : 0,
+            method == FillMethod.FromTop ? 1 - amount : 0
+        );
+        var max = new Vector2(method == FillMethod.FromLeft ? amount : 1, method == FillMethod.FromBottom ? amount : 1);
+        Cropped(sprite, area, new Rect(min * sprite.ArtSize, max * sprite.ArtSize), matrix, paint);
+    }
+
+    void Cropped(Sprite sprite, Rect area, Rect source, in Matrix3x2 matrix, in Paint paint)
+    {
+        var toScreen = Mapping(sprite.Frame, area) * matrix * View;
+        AddPatch(sprite, source, toScreen, ScaleOf(toScreen), paint, sprite.Tile);
+    }
+
+    void Sector(Sprite sprite, Rect area, in Matrix3x2 matrix, in Paint paint, float side, float amount)
+    {
+        const int OCTANTS = 8;
+        Span<Vertex> fan = stackalloc Vertex[OCTANTS + 2];
+        var count = (int)MathF.Ceiling(amount * OCTANTS);
+        fan[0] = new Vertex(area.Center, new Vector2(0.5f));
+        for (var i = 0; i <= count; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * MathF.Min(amount, (float)i / OCTANTS));
+            var uv = new Vector2(0.5f) + new Vector2(sin * side, cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos)));
+            fan[i + 1] = new Vertex(area.Min + uv * area.Size, uv);
+        }
+
+        var first = m_vertices.Count;
+        for (var i = 1; i <= count; i++)
+            m_vertices.AddRange([fan[0], fan[i], fan[i + 1]]);
+        AddMesh(sprite, first, matrix, paint);
+    }
+
+    void Grid(Sprite sprite, Rect area, in Matrix3x2 matrix, in Paint paint, float artUnit, Axes tiled, Vector2 scroll)
+    {
+        var toScreen = matrix * View;
+        if (area.Size.X <= 0 || area.Size.Y <= 0 || artUnit <= 0 || !Matrix3x2.Invert(toScreen, out var toLocal))
+            return;
+
+        // A border that does not fit shrinks as a whole, so that round corners stay round.
+        var (left, top, right, bottom) = sprite.Border;
+        var fitting = area.Size / new Vector2(left + right, top + bottom);
+        artUnit = MathF.Min(artUnit, MathF.Min(fitting.X, fitting.Y));
+
+        var columns = new Slicer(
+            sprite.ArtSize.X,
+            left,
+            right,
+            area.Min.X,
+            area.Max.X,
+            artUnit,
+            tiled.HasFlag(Axes.X),
+            scroll.X
+        );
+        var rows = new Slicer(
+            sprite.ArtSize.Y,
+            bottom,
+            top,
+            area.Min.Y,
+            area.Max.Y,
+            artUnit,
+            tiled.HasFlag(Axes.Y),
+            scroll.Y
+        );
+        var joined = (columns.JoinsEdges ? Axes.X : 0) | (rows.JoinsEdges ? Axes.Y : 0);
+        var scale = ScaleOf(toScreen) * new Vector2(columns.Scale, rows.Scale);
+
+        // Tiles somewhat off screen are listed too, which lets the device prepare their art.
+        var near = new Rect(-Size / 2, Size * 1.5f).Transformed(toLocal);
+        foreach (var row in rows.Within(near.Min.Y, near.Max.Y))
+        {
+            foreach (var column in columns.Within(near.Min.X, near.Max.X))
+            {
+                var source = new Rect(new(column.ArtFrom, row.ArtFrom), new(column.ArtTo, row.ArtTo));
+                var target = new Rect(new(column.From, row.From), new(column.To, row.To));
+                AddPatch(sprite, source, Mapping(source, target) * toScreen, scale, paint, joined);
+            }
+        }
+    }
+
+    static Matrix3x2 Mapping(Rect from, Rect to)
+    {
+        var scale = to.Size / from.Size;
+        var shift = to.Min - from.Min * scale;
+        return new Matrix3x2(scale.X, 0, 0, scale.Y, shift.X, shift.Y);
+    }
+}

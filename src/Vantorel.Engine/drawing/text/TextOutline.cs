@@ -1,0 +1,6 @@
+namespace Vantorel.Engine.Drawing;
+
+/// <summary>The rim around letters. The default value is no rim.</summary>
+/// <param name="Width">As a share of the font size.</param>
+/// <param name="Drop">How much thicker it is below the letters, as a share of the font size.</param>
+public readonly record struct TextOutline(Color Color, float Width, float Drop = 0);
