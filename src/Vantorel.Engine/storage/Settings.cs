@@ -1,0 +1,30 @@
+using Vantorel.Engine.Host;
+
+namespace Vantorel.Engine.Storage;
+
+/// <summary>The running world's <see cref="SettingsStore"/>.</summary>
+public static class Settings
+{
+    static SettingsStore Store => Services.Get<SettingsStore>();
+
+    /// <inheritdoc cref="SettingsStore.Has"/>
+    public static bool Has(string key) => Store.Has(key);
+
+    /// <inheritdoc cref="SettingsStore.GetInt"/>
+    public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);
+
+    /// <inheritdoc cref="SettingsStore.GetString"/>
+    public static string GetString(string key, string fallback = "") => Store.GetString(key, fallback);
+
+    /// <inheritdoc cref="SettingsStore.SetInt"/>
+    public static void SetInt(string key, int value) => Store.SetInt(key, value);
+
+    /// <inheritdoc cref="SettingsStore.SetString"/>
+    public static void SetString(string key, string value) => Store.SetString(key, value);
+
+    /// <inheritdoc cref="SettingsStore.Delete"/>
+    public static void Delete(string key) => Store.Delete(key);
+
+    /// <summary>Saves the changes, if any. A failed write is logged and tried again.</summary>
+    public static void Flush() => Store.Flush();
+}

@@ -1,0 +1,60 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Vantorel.Engine.Storage;
+
+/// <summary>The settings file's format: one flat object of integers and strings, sorted by key.</summary>
+static class SettingsJson
+{
+    static readonly JsonWriterOptions s_layout = new() { Indented = true, NewLine = "\n" };
+
+    /// <summary>The values in a file, or null when it is not a JSON object.</summary>
+    public static Dictionary<string, object>? Parse(byte[] bytes)
+    {
+        var mark = Encoding.UTF8.Preamble;
+        try
+        {
+            using var document = JsonDocument.Parse(bytes.AsMemory(bytes.AsSpan().StartsWith(mark) ? mark.Length : 0));
+            var values = new Dictionary<string, object>();
+            foreach (var property in document.RootElement.EnumerateObject())
+                values[property.Name] = ValueOf(property.Value);
+            return values;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    public static byte[] Format(Dictionary<string, object> values)
+    {
+        using var stream = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(stream, s_layout))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+            {
+                writer.WritePropertyName(key);
+                if (value is int number)
+                    writer.WriteNumberValue(number);
+                else if (value is string text)
+                    writer.WriteStringValue(text);
+                else
+                    writer.WriteRawValue(((Foreign)value).Json);
+            }
+            writer.WriteEndObject();
+        }
+        return stream.ToArray();
+    }
+
+    static object ValueOf(JsonElement element) =>
+        element.ValueKind switch
+        {
+            JsonValueKind.String => element.GetString()!,
+            JsonValueKind.Number when element.TryGetInt32(out var number) => number,
+            _ => new Foreign(element.GetRawText()),
+        };
+
+    /// <summary>A value of neither type: it reads as the default and does not cost the player the rest of the file.</summary>
+    sealed record Foreign(string Json);
+}

@@ -1,0 +1,133 @@
+using Vantorel.Engine.Host;
+
+namespace Vantorel.Engine.Storage;
+
+/// <summary>
+/// Integers and strings by key, buffered until <see cref="Flush"/>. Wherever a flush is cut short, the next launch
+/// finds the old or the new contents. Game code reaches the running world's store through <see cref="Settings"/>.
+/// </summary>
+public sealed class SettingsStore : IDisposable
+{
+    /// <summary>The file that holds the values.</summary>
+    public const string FileName = "settings.json";
+
+    const string PreviousName = "settings.previous.json";
+    const string TemporaryName = "settings.tmp";
+
+    readonly IFolder m_folder;
+    readonly Dictionary<string, object> m_values;
+
+    // Files that could not be read. They are renamed before anything may take their place.
+    readonly List<string> m_damaged = [];
+
+    /// <summary>Reads the store in a folder, falling back to the previous good file, and takes the folder over.</summary>
+    public SettingsStore(IFolder folder)
+    {
+        m_folder = folder;
+        var current = Read(FileName);
+        m_values = current ?? Read(PreviousName) ?? [];
+        HasChanges = current is null && (m_values.Count > 0 || m_damaged.Count > 0);
+        Flush();
+    }
+
+    /// <summary>Whether something has not reached the file yet.</summary>
+    public bool HasChanges { get; private set; }
+
+    /// <summary>Every key that has a value.</summary>
+    public IReadOnlyCollection<string> Keys => m_values.Keys;
+
+    /// <summary>The store of a data folder, which stays locked until the store is disposed.</summary>
+    /// <exception cref="FolderInUseException">Another copy of the game holds the folder.</exception>
+    public static SettingsStore Open(string folder) => new(new DiskFolder(folder));
+
+    /// <summary>An empty store that is never written to disk.</summary>
+    public static SettingsStore InMemory() => new(new MemoryFolder());
+
+    /// <summary>Whether the key has a value of any type.</summary>
+    public bool Has(string key) => m_values.ContainsKey(key);
+
+    /// <summary>The key's integer, or the fallback when it holds none.</summary>
+    public int GetInt(string key, int fallback = 0) => m_values.GetValueOrDefault(key) is int value ? value : fallback;
+
+    /// <summary>The key's string, or the fallback when it holds none.</summary>
+    public string GetString(string key, string fallback = "") => m_values.GetValueOrDefault(key) as string ?? fallback;
+
+    /// <summary>Stores an integer in place of whatever the key held.</summary>
+    public void SetInt(string key, int value) => Set(key, value);
+
+    /// <summary>Stores a string in place of whatever the key held.</summary>
+    public void SetString(string key, string value) => Set(key, value);
+
+    /// <summary>Removes the key, if it is there.</summary>
+    public void Delete(string key) => HasChanges |= m_values.Remove(key);
+
+    /// <summary>Writes the changes, if any. A failure is logged and the changes stay for the next flush.</summary>
+    /// <returns>Whether everything is now saved.</returns>
+    public bool Flush()
+    {
+        if (!HasChanges)
+            return true;
+        try
+        {
+            SetDamagedFilesAside();
+            m_folder.Write(TemporaryName, SettingsJson.Format(m_values));
+            if (m_folder.Exists(FileName))
+                m_folder.Rename(FileName, PreviousName);
+            m_folder.Rename(TemporaryName, FileName);
+            HasChanges = false;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Warn($"Progress could not be saved and will be tried again: {error.Message}");
+        }
+        return !HasChanges;
+    }
+
+    /// <summary>Flushes and lets go of the folder.</summary>
+    public void Dispose()
+    {
+        Flush();
+        m_folder.Dispose();
+    }
+
+    static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    void Set<T>(string key, T value)
+        where T : IEquatable<T>
+    {
+        if (m_values.GetValueOrDefault(key) is T old && old.Equals(value))
+            return;
+        m_values[key] = value;
+        HasChanges = true;
+    }
+
+    Dictionary<string, object>? Read(string name)
+    {
+        if (!m_folder.Exists(name))
+            return null;
+        try
+        {
+            if (SettingsJson.Parse(m_folder.Read(name)) is { } values)
+                return values;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Warn($"{name} could not be read: {error.Message}");
+        }
+        m_damaged.Add(name);
+        return null;
+    }
+
+    void SetDamagedFilesAside()
+    {
+        for (var number = 1; m_damaged.Count > 0; number++)
+        {
+            var aside = $"settings.damaged-{number}.json";
+            if (m_folder.Exists(aside))
+                continue;
+            m_folder.Rename(m_damaged[0], aside);
+            Log.Warn($"{m_damaged[0]} is damaged and was kept as {aside}.");
+            m_damaged.RemoveAt(0);
+        }
+    }
+}

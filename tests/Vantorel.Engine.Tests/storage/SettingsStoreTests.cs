@@ -1,0 +1,151 @@
+using System.Text;
+using Vantorel.Engine.Storage;
+
+namespace Vantorel.Engine.Tests.Storage;
+
+public sealed class SettingsStoreTests : EngineTest
+{
+    readonly MemoryFolder m_folder = new();
+
+    [Fact]
+    public void ValuesAreTypedAndReachTheFileOnlyWhenFlushed()
+    {
+        var store = new SettingsStore(m_folder);
+        store.SetInt("coins", -7);
+        store.SetString("name", "\"Zoë\"\n🙂");
+        store.SetString("half a pair", "\ud83d");
+        store.SetInt("gone", 1);
+        store.Delete("gone");
+        Assert.Empty(new SettingsStore(m_folder).Keys);
+
+        store.Flush();
+        store.SetInt("coins", -7);
+        Assert.False(store.HasChanges);
+
+        var reopened = new SettingsStore(m_folder);
+        Assert.Equal((-7, "\"Zoë\"\n🙂"), (reopened.GetInt("coins"), reopened.GetString("name")));
+        Assert.Equal((3, "none"), (reopened.GetInt("name", 3), reopened.GetString("coins", "none")));
+        Assert.False(reopened.Has("gone"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFlushCutShortAtAnyStepLeavesTheOldOrTheNewContentsAndIsRetried(bool fromDamagedFile)
+    {
+        for (var steps = 0; ; steps++)
+        {
+            var files = new MemoryFolder();
+            Save(files, 1);
+            Save(files, fromDamagedFile ? 0 : 2);
+            if (fromDamagedFile)
+                files.Write(SettingsStore.FileName, "{"u8.ToArray());
+            var old = fromDamagedFile ? 1 : 2;
+            var failing = new FailingFolder(files) { StepsLeft = steps };
+            var store = new SettingsStore(failing);
+            store.SetInt("level", 3);
+
+            var saved = store.Flush();
+
+            var found = new SettingsStore(CopyOf(files)).GetInt("level");
+            Assert.True(found == 3 || (!saved && found == old), $"after {steps} steps the level is {found}");
+            failing.StepsLeft = int.MaxValue;
+            Assert.True(store.Flush());
+            Assert.Equal(3, new SettingsStore(files).GetInt("level"));
+            Assert.Equal(fromDamagedFile, files.Exists("settings.damaged-1.json"));
+            if (saved)
+            {
+                Assert.NotEqual(0, steps);
+                return;
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\n  \"level\": 2")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"level\": \"\u00ff\"}")]
+    public void ADamagedFileFallsBackToThePreviousOneAndIsKeptAside(string damage)
+    {
+        var bytes = Encoding.Latin1.GetBytes(damage);
+        Save(m_folder, 1);
+        Save(m_folder, 2);
+        foreach (var aside in new[] { "settings.damaged-1.json", "settings.damaged-2.json" })
+        {
+            m_folder.Write(SettingsStore.FileName, bytes);
+            Assert.Equal(1, new SettingsStore(m_folder).GetInt("level"));
+            Assert.Equal(bytes, m_folder.Read(aside));
+        }
+    }
+
+    [Fact]
+    public void AValueOfNeitherTypeGivesTheDefaultAndSparesTheRest()
+    {
+        m_folder.Write(SettingsStore.FileName, """{"a": 1.5, "b": 99999999999, "c": [null], "coins": 8}"""u8.ToArray());
+        Save(m_folder, 1);
+
+        var store = new SettingsStore(m_folder);
+        Assert.Equal([4, 4, 4, 8], new[] { "a", "b", "c", "coins" }.Select(key => store.GetInt(key, 4)));
+    }
+
+    [Fact]
+    public void AFolderServesOneGameAtATimeAndClosingSaves()
+    {
+        var folder = Directory.CreateTempSubdirectory("vantorel-").FullName;
+        using (var first = SettingsStore.Open(folder))
+        {
+            first.SetInt("level", 5);
+            Assert.Throws<FolderInUseException>(() => SettingsStore.Open(folder));
+        }
+        using (var second = SettingsStore.Open(folder))
+            Assert.Equal(5, second.GetInt("level"));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    static void Save(IFolder folder, int level)
+    {
+        using var store = new SettingsStore(folder);
+        store.SetInt("level", level);
+    }
+
+    static MemoryFolder CopyOf(MemoryFolder folder)
+    {
+        var copy = new MemoryFolder();
+        foreach (var name in folder.Names)
+            copy.Write(name, folder.Read(name));
+        return copy;
+    }
+
+    /// <summary>Fails every change after the first few; a failing write leaves half its bytes behind.</summary>
+    sealed class FailingFolder(IFolder files) : IFolder
+    {
+        public int StepsLeft { get; set; }
+
+        public bool Exists(string name) => files.Exists(name);
+
+        public byte[] Read(string name) => files.Read(name);
+
+        public void Write(string name, byte[] bytes)
+        {
+            files.Write(name, bytes[..(bytes.Length / 2)]);
+            Step();
+            files.Write(name, bytes);
+        }
+
+        public void Rename(string from, string to)
+        {
+            Step();
+            files.Rename(from, to);
+        }
+
+        public void Dispose() { }
+
+        void Step()
+        {
+            if (StepsLeft-- <= 0)
+                throw new IOException("The disk is full.");
+        }
+    }
+}
