@@ -8,4 +8,6 @@ global using Vantorel.Engine.Maths;
 global using Vantorel.Engine.Objects;
 global using Vantorel.Engine.Objects.Messages;
 global using Vantorel.Engine.Routines;
+global using Vantorel.Engine.Storage;
 global using Vantorel.Engine.Templates;
+global using Vantorel.Engine.Web;

@@ -3,7 +3,7 @@ namespace Vantorel.Engine.Storage;
 /// <summary>A folder on disk, locked against other copies of the game until it is disposed or the process ends.</summary>
 public sealed class DiskFolder : IFolder
 {
-    const string LockName = "settings.lock";
+    const string LOCK_NAME = "settings.lock";
 
     readonly string m_path;
     readonly FileStream m_lock;
@@ -15,9 +15,9 @@ public sealed class DiskFolder : IFolder
         m_path = Directory.CreateDirectory(path).FullName;
         try
         {
-            m_lock = new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            m_lock = new FileStream(PathOf(LOCK_NAME), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
-        catch (IOException error) when (Exists(LockName))
+        catch (IOException error) when (Exists(LOCK_NAME))
         {
             throw new FolderInUseException(m_path, error);
         }

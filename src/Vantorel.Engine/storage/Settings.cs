@@ -1,5 +1,3 @@
-using Vantorel.Engine.Host;
-
 namespace Vantorel.Engine.Storage;
 
 /// <summary>The running world's <see cref="SettingsStore"/>.</summary>

@@ -1,5 +1,3 @@
-using Vantorel.Engine.Host;
-
 namespace Vantorel.Engine.Storage;
 
 /// <summary>
@@ -11,8 +9,8 @@ public sealed class SettingsStore : IDisposable
     /// <summary>The file that holds the values.</summary>
     public const string FileName = "settings.json";
 
-    const string PreviousName = "settings.previous.json";
-    const string TemporaryName = "settings.tmp";
+    const string PREVIOUS_NAME = "settings.previous.json";
+    const string TEMPORARY_NAME = "settings.tmp";
 
     readonly IFolder m_folder;
     readonly Dictionary<string, object> m_values;
@@ -25,7 +23,7 @@ public sealed class SettingsStore : IDisposable
     {
         m_folder = folder;
         var current = Read(FileName);
-        m_values = current ?? Read(PreviousName) ?? [];
+        m_values = current ?? Read(PREVIOUS_NAME) ?? [];
         HasChanges = current is null && (m_values.Count > 0 || m_damaged.Count > 0);
         Flush();
     }
@@ -70,10 +68,10 @@ public sealed class SettingsStore : IDisposable
         try
         {
             SetDamagedFilesAside();
-            m_folder.Write(TemporaryName, SettingsJson.Format(m_values));
+            m_folder.Write(TEMPORARY_NAME, SettingsJson.Format(m_values));
             if (m_folder.Exists(FileName))
-                m_folder.Rename(FileName, PreviousName);
-            m_folder.Rename(TemporaryName, FileName);
+                m_folder.Rename(FileName, PREVIOUS_NAME);
+            m_folder.Rename(TEMPORARY_NAME, FileName);
             HasChanges = false;
         }
         catch (Exception error) when (IsFileError(error))
