@@ -1,6 +1,7 @@
 global using System.Numerics;
 global using Vantorel.Engine.Assets;
 global using Vantorel.Engine.Assets.Text;
+global using Vantorel.Engine.Audio;
 global using Vantorel.Engine.Drawing;
 global using Vantorel.Engine.Host;
 global using Vantorel.Engine.Input;
@@ -10,3 +11,4 @@ global using Vantorel.Engine.Objects.Lifecycle;
 global using Vantorel.Engine.Objects.Messages;
 global using Vantorel.Engine.Routines;
 global using Vantorel.Engine.Templates;
+global using Vantorel.Engine.Tweens;

@@ -1,6 +1,7 @@
 global using System.Numerics;
 global using Vantorel.Engine.Assets;
 global using Vantorel.Engine.Assets.Text;
+global using Vantorel.Engine.Audio;
 global using Vantorel.Engine.Drawing;
 global using Vantorel.Engine.Host;
 global using Vantorel.Engine.Input;
@@ -10,4 +11,5 @@ global using Vantorel.Engine.Objects.Messages;
 global using Vantorel.Engine.Routines;
 global using Vantorel.Engine.Storage;
 global using Vantorel.Engine.Templates;
+global using Vantorel.Engine.Tweens;
 global using Vantorel.Engine.Web;

@@ -4,7 +4,7 @@ namespace Vantorel.Engine.Drawing;
 /// A component that shows something in the world. Subclasses that override <see cref="Enabled"/> or
 /// <see cref="Disabled"/> must call the base. Below an <see cref="IOverlay"/>, drawing it is left to that overlay.
 /// </summary>
-public abstract class Renderer : Sorted
+public abstract class Renderer : Sorted, ITinted
 {
     Signal<bool>? m_visibilityChanged;
     bool m_wasVisible;

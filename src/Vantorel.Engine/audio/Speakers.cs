@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+
+namespace Vantorel.Engine.Audio;
+
+/// <summary>Keeps time for all playing sounds and hands each tick's commands to the device.</summary>
+public sealed class Speakers : TickSystem
+{
+    readonly List<SoundSource> m_playing = [];
+    readonly List<SoundCommand> m_commands = [];
+    readonly Dictionary<string, int> m_timesPlayed = [];
+    int m_lastVoice;
+
+    public static Speakers Current => World.Current.Get<Speakers>();
+
+    /// <summary>The sources that are playing now, oldest first.</summary>
+    public IReadOnlyList<SoundSource> Playing => m_playing;
+
+    protected internal override TickPhase Phase => TickPhase.Sound;
+
+    internal List<SoundListener> Listeners { get; } = [];
+
+    /// <summary>How often the clip with this key was started since launch.</summary>
+    public int TimesPlayed(string key) => m_timesPlayed.GetValueOrDefault(key);
+
+    protected internal override void Run()
+    {
+        var ear = Listeners is [.., var listener]
+            ? listener.Entity.Position
+            : Camera.Main?.Entity.Position ?? Vector2.Zero;
+        for (int i = m_playing.Count - 1; i >= 0; i--)
+            m_playing[i].Advance(ear);
+
+        if (m_commands.Count > 0)
+            Services.Find<ISoundDevice>()?.Submit(CollectionsMarshal.AsSpan(m_commands));
+        m_commands.Clear();
+    }
+
+    /// <summary>Takes a source on and gives it a new voice.</summary>
+    internal int Add(SoundSource source, SoundClip clip)
+    {
+        m_playing.Add(source);
+        m_timesPlayed[clip.Key] = TimesPlayed(clip.Key) + 1;
+        return ++m_lastVoice;
+    }
+
+    internal void Remove(SoundSource source) => m_playing.Remove(source);
+
+    internal void Send(SoundCommand command) => m_commands.Add(command);
+}
