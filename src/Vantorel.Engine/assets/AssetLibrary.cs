@@ -40,6 +40,8 @@ internal sealed class AssetLibrary(IContentSource source)
         return m_loaded[(kind, key)] = asset;
     }
 
+    public bool IsReading(AssetKind kind, string key) => m_reading.Contains((kind, key));
+
     public void Release(Asset asset) => m_loaded.Remove((KindOf(asset.GetType()), asset.Key));
 
     static Format FormatOf(Type assetType)

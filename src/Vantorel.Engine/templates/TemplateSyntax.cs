@@ -32,6 +32,8 @@ internal static class TemplateSyntax
 
     static EntityPlan PlanOf(string key, Node at)
     {
+        if (World.Current.Assets.IsReading(AssetKind.Template, key))
+            throw at.Error($"cycle: '{key}' needs itself");
         Template? template = Content.Find<Template>(key);
         return template?.Plan.Duplicate()
             ?? throw at.Error(Suggestion.Unknown("template", key, Content.Keys(AssetKind.Template)));

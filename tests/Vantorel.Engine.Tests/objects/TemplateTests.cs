@@ -1,0 +1,88 @@
+namespace Vantorel.Engine.Tests.Objects;
+
+public sealed class TemplateTests : ProbeTest
+{
+    public TemplateTests() =>
+        Files.Put(
+            "templates/lamp.yaml",
+            """
+            tag: ground
+            children:
+              stand:
+                children:
+                  bulb: {Probe: {m_speed: 2, m_target: shade}}
+              shade: {at: [0, 1]}
+            """
+        );
+
+    [Fact]
+    public void Overrides_reach_any_depth_and_references_find_the_nearest_match()
+    {
+        Entity room = Spawn(
+            """
+            pieces:
+              - {lamp: [1, 0], name: plain}
+              - {lamp: [2, 0], name: quick, m_speed: 9}
+              - {lamp: [3, 0], name: odd, stand/bulb: {Probe: {m_target: door}}, children: {shade: remove}}
+            children: {door: {}}
+            """
+        );
+        Assert.Equal(
+            ["2 plain", "9 quick", $"2 {room.Name}"],
+            room.GetAllInChildren<Probe>().Select(probe => $"{probe.m_speed} {probe.m_target!.Parent!.Name}")
+        );
+        Assert.Equal(new Vector2(2, 1), room.Find("quick/shade")!.Position);
+    }
+
+    [Fact]
+    public void A_copy_takes_present_values_and_remaps_only_references_inside_it()
+    {
+        Entity room = Spawn(
+            """
+            children:
+              door: {}
+              a:
+                active: false
+                Probe: {m_target: door, m_friends: [b], m_fired: [Ping, {to: b, call: Take, with: 4}]}
+                children: {b: {Probe: {}}}
+            """
+        );
+        Entity original = room.Find("a")!;
+        original.Require<Probe>().m_speed = 5;
+        Entity copy = original.Copy(room, twin => (twin.Name, twin.Find("b")!.Name) = ("a2", "b2"));
+        Assert.Equal("", Calls());
+
+        Probe probe = copy.Require<Probe>();
+        probe.m_fired.Invoke();
+        Assert.Equal("a2.Ping b2.Take4", Calls());
+        Assert.Equal((5, "door", "b2"), (probe.m_speed, probe.m_target!.Name, probe.m_friends[0].Entity.Name));
+    }
+
+    [Theory]
+    [InlineData("Prob: {}", "unknown component 'Prob'; did you mean 'Probe'?")]
+    [InlineData("Probe: {m_sped: 1}", "unknown Probe field 'm_sped'; did you mean 'm_speed'?")]
+    [InlineData("Probe: {m_speed: fast}", "expected a number, found 'fast'")]
+    [InlineData("Probe: {m_target: nowhere}", "unknown entity 'nowhere'")]
+    [InlineData("Probe: {m_fired: Pang}", "unknown handler 'Pang'; did you mean 'Ping'?")]
+    [InlineData("layer: grund", "unknown layer 'grund'; did you mean 'ground'?")]
+    [InlineData("tag: player", "unknown tag 'player'; did you mean 'Player'?")]
+    [InlineData("pieces: [{lump: [0, 0]}]", "unknown template 'lump'; did you mean 'lamp'?")]
+    [InlineData("pieces: [{lamp: [0, 0], stand/blub: {}}]", "unknown child 'blub'; did you mean 'bulb'?")]
+    [InlineData("children: {x: {Needy: {}}}", "Needy needs 'm_probe'")]
+    [InlineData("children: {x: {Needy: {m_probe: .}}}", "'.' has no Probe")]
+    [InlineData("extends: broken", "cycle: 'broken' needs itself")]
+    [InlineData("name: again", "'name' is given twice")]
+    public void A_mistake_is_reported_with_its_line(string line, string expected)
+    {
+        ContentFile file = Files.Put("templates/broken.yaml", $"name: broken\n{line}");
+        ContentException problem = Assert.Single(ContentCheck.Run(file));
+        Assert.Equal($"templates/broken.yaml:2: {expected}", problem.Message);
+        Assert.Empty(Scene.Roots);
+    }
+
+    public sealed class Needy : Component
+    {
+        [Authored]
+        public Probe m_probe = null!;
+    }
+}
