@@ -52,6 +52,9 @@ public sealed class Sprite : Asset, IAsset<Sprite>, IArtwork
 
     public static AssetKind Kind => AssetKind.Art;
 
+    /// <summary>The key without its sheet.</summary>
+    public string Name => Key[(Key.LastIndexOf('/') + 1)..];
+
     /// <summary>The size in SVG units, which is the native size in UI.</summary>
     public Vector2 ArtSize => m_box.Size;
 

@@ -37,3 +37,10 @@ public sealed class Signal<T1, T2, T3, T4, T5> : SignalBase<Action<T1, T2, T3, T
     public void Raise(T1 a, T2 b, T3 c, T4 d, T5 e) =>
         Deliver((a, b, c, d, e), static (listener, v) => listener(v.a, v.b, v.c, v.d, v.e));
 }
+
+/// <inheritdoc/>
+public sealed class Signal<T1, T2, T3, T4, T5, T6> : SignalBase<Action<T1, T2, T3, T4, T5, T6>>
+{
+    public void Raise(T1 a, T2 b, T3 c, T4 d, T5 e, T6 f) =>
+        Deliver((a, b, c, d, e, f), static (listener, v) => listener(v.a, v.b, v.c, v.d, v.e, v.f));
+}

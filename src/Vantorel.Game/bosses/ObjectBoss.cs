@@ -1,0 +1,4 @@
+namespace Vantorel.Game.Bosses;
+
+/// <summary>What the campaign's bosses share.</summary>
+public abstract class ObjectBoss : Component;

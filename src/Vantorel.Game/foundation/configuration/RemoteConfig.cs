@@ -1,0 +1,154 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Vantorel.Game.Foundation.Configuration;
+
+/// <summary>
+/// The values that can be tuned without a new build. They start as cached by the last run and may change once, when
+/// this run's fetch completes.
+/// </summary>
+public sealed partial class RemoteConfig : Component
+{
+    const string TEST_LEVEL_PREFIX = "LEVEL_TEST_";
+    const string DEFAULT_BOOSTER_STORE_LEVELS = "6,9";
+
+    static readonly (FieldInfo Field, RemoteAttribute Remote)[] s_cached =
+    [
+        .. from field in typeof(RemoteConfig).GetFields(
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic
+        )
+        let remote = field.GetCustomAttribute<RemoteAttribute>()
+        where remote is not null
+        select (field, remote),
+    ];
+
+    static RemoteConfig() => Reset();
+
+    protected override void Created()
+    {
+        Entity.Persist();
+        LoadLocalData();
+        SystemVariable.firebaseReady = false;
+        Listen(SystemController.initFirebaseEvent, OnInit);
+    }
+
+    static void LoadLocalData()
+    {
+        foreach (var (field, remote) in s_cached)
+        {
+            object cached = remote.CodeDefault switch
+            {
+                bool flag => StoredValue.GetFlag(remote.Key, flag),
+                int number => Settings.GetInt(remote.Key, number),
+                var text => Settings.GetString(remote.Key, (string)text),
+            };
+            field.SetValue(null, cached);
+        }
+    }
+
+    static void OnInit()
+    {
+        IRemoteConfigBackend? backend = HostServices.Find<IRemoteConfigBackend>();
+        backend?.CheckDependencies(available =>
+        {
+            if (!available)
+                return;
+            SetDefault(backend);
+            FetchDataAsync(backend);
+            SystemVariable.firebaseReady = true;
+        });
+    }
+
+    /// <summary>Switches and numbers that the server lacks keep their cached values; texts do not.</summary>
+    static void SetDefault(IRemoteConfigBackend backend)
+    {
+        ParseKeptTexts();
+        Dictionary<string, object> defaults = new()
+        {
+            [KEY_SHOW_SPECIAL_SHOP] = "",
+            [KEY_LEVEL_TEST_LIST] = "",
+            [KEY_LEVELS_SHOW_SHOP_BOOSTER] = DEFAULT_BOOSTER_STORE_LEVELS,
+            [KEY_MAP_SORT_ORDER] = "",
+            [KEY_SHOW_DECOR] = false,
+        };
+        foreach (var (field, remote) in s_cached)
+        {
+            if (field.GetValue(null) is (int or bool) and var value)
+                defaults[remote.Key] = value;
+        }
+        backend.SetDefaults(defaults);
+    }
+
+    static void FetchDataAsync(IRemoteConfigBackend backend) => backend.Fetch(() => FetchComplete(backend));
+
+    static void FetchComplete(IRemoteConfigBackend backend) => backend.Activate(() => ParseData(backend));
+
+    static void ParseData(IRemoteConfigBackend backend)
+    {
+        foreach (var (field, remote) in s_cached)
+            field.SetValue(null, ReadAndCache(backend, remote));
+        ParseKeptTexts();
+        testLevels = ReadTestLevels(backend);
+        levelsShowBoosterStore = StoredValue.Split(backend.GetString(KEY_LEVELS_SHOW_SHOP_BOOSTER).Trim());
+        Settings.Flush();
+        SystemController.LoadConfigSuccess();
+    }
+
+    static object ReadAndCache(IRemoteConfigBackend backend, RemoteAttribute remote)
+    {
+        switch (remote.CodeDefault)
+        {
+            case bool:
+                bool flag = backend.GetBool(remote.Key);
+                StoredValue.SetFlag(remote.Key, flag);
+                return flag;
+            case int:
+                int number = unchecked((int)backend.GetLong(remote.Key));
+                Settings.SetInt(remote.Key, number);
+                return number;
+            default:
+                string text = backend.GetString(remote.Key).Trim();
+                Settings.SetString(remote.Key, text);
+                return text;
+        }
+    }
+
+    /// <summary>Each entry of the list is a further remote key, whose value replaces the level path in its name.</summary>
+    static Dictionary<string, string> ReadTestLevels(IRemoteConfigBackend backend)
+    {
+        Dictionary<string, string> replacements = [];
+        foreach (string key in StoredValue.Split(backend.GetString(KEY_LEVEL_TEST_LIST).Trim()))
+        {
+            string replacement = backend.GetString(key);
+            if (!string.IsNullOrWhiteSpace(replacement))
+                replacements.TryAdd(key.Replace(TEST_LEVEL_PREFIX, ""), replacement);
+        }
+        return replacements;
+    }
+
+    static void ParseKeptTexts()
+    {
+        levelsSpecialShop = StoredValue.Split(m_levelsSpecialShop);
+        levelsShowRateUs = StoredValue.Split(m_levelsShowRateUs);
+        try
+        {
+            interstitialTimes = m_interstitialTimes.Length > 0 ? JsonNode.Parse(m_interstitialTimes) : null;
+        }
+        catch (JsonException)
+        {
+            Log.Warn($"The remote value {KEY_TIME_DELAY_SHOW_INTER} is not JSON and is ignored.");
+            interstitialTimes = null;
+        }
+    }
+
+    [ResetOnLaunch]
+    static void Reset()
+    {
+        foreach (var (field, remote) in s_cached)
+            field.SetValue(null, remote.CodeDefault);
+        ParseKeptTexts();
+        testLevels = [];
+        levelsShowBoosterStore = [];
+    }
+}

@@ -1,0 +1,20 @@
+namespace Vantorel.Game.Foundation.Constants;
+
+/// <summary>Texts, ids and amounts that several screens share.</summary>
+public static class GameConstant
+{
+    public const string MESSAGE_NO_ADS = "No Video ads are available at the moment";
+    public const string MESSAGE_LEADER_BOARD_LOGIN = "LeaderBoard is not ready";
+
+    public const string DEFAULT_SKIN = "1";
+    public const string DAILY_SKIN_2 = "63";
+    public const string DAILY_SKIN_5 = "34";
+
+    public const int BONUS_HEART_ADS = 1;
+    public const int BONUS_COIN_ADS = 500;
+
+    /// <summary>The price of the first bought spin, and how much dearer each further one is.</summary>
+    public const int DEFAULT_PRICE_LUCKY_SPIN = 1000;
+
+    public const string AUDIO_CLICK = "click";
+}

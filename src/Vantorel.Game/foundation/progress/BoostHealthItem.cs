@@ -1,0 +1,4 @@
+namespace Vantorel.Game.Foundation.Progress;
+
+/// <summary>Multiplies the ball's health by its ratio.</summary>
+public sealed class BoostHealthItem : BoostOffer;

@@ -1,0 +1,4 @@
+namespace Vantorel.Game.Level.Pickups;
+
+/// <summary>Something in a level that the ball can stand at and choose.</summary>
+public class ObjectChooseable : Component;

@@ -1,0 +1,4 @@
+namespace Vantorel.Game.Popups.Seller;
+
+/// <summary>The travelling seller's shops.</summary>
+public sealed class NpcSellerConfig : Config;
