@@ -1,1 +1,6 @@
-return 0;
+using System.CommandLine;
+using Vantorel.Workbench.Sound;
+
+RootCommand workbench = new("Vantorel's workbench: what an editor would give us.");
+workbench.Add(SoundTool.Create());
+return workbench.Parse(args).Invoke();
