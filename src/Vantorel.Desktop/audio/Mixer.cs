@@ -52,7 +52,10 @@ public sealed class Mixer : ISoundDevice
         lock (m_lock)
         {
             // Ten coins taken in one tick are one sound, not one sound ten times as loud.
-            if (!voice.IsFresh || !m_voices.Exists(other => other.Clip == voice.Clip && other.IsFresh && other.IsAudible))
+            if (
+                !voice.IsFresh
+                || !m_voices.Exists(other => other.Clip == voice.Clip && other.IsFresh && other.IsAudible)
+            )
                 m_voices.Add(voice);
         }
     }

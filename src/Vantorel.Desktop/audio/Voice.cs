@@ -40,7 +40,10 @@ sealed class Voice(Task<Waveform?> decoding, SoundCommand start)
         foreach (ref var frame in mix)
         {
             int left = m_frame * sound.Channels;
-            m_gain = Vector2.DistanceSquared(m_gain, m_wantedGain) < SILENCE * SILENCE ? m_wantedGain : Vector2.Lerp(m_gain, m_wantedGain, GLIDE);
+            m_gain =
+                Vector2.DistanceSquared(m_gain, m_wantedGain) < SILENCE * SILENCE
+                    ? m_wantedGain
+                    : Vector2.Lerp(m_gain, m_wantedGain, GLIDE);
             frame += m_gain * new Vector2(sound.Samples[left], sound.Samples[left + sound.Channels - 1]);
             m_frame = (m_frame + 1) % sound.Frames;
             if (m_frame == 0 && !start.Loop)

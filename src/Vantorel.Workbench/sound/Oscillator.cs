@@ -8,13 +8,37 @@ sealed class Oscillator(Timbre timbre, string vowels, double resonance, Random r
     public const string Vowels = "aeiou";
 
     // Struck things: each partial's frequency ratio, strength, and how fast it dies over the note.
-    static readonly (double Ratio, double Gain, double Decay)[] s_bell = [(1, 1, 0), (2, 0.35, 3), (3.01, 0.2, 6), (5.4, 0.1, 14)];
-    static readonly (double Ratio, double Gain, double Decay)[] s_metal = [(1, 0.7, 1), (1.59, 0.6, 1), (2.76, 0.5, 2), (4.07, 0.4, 4), (5.43, 0.3, 6), (8.21, 0.2, 9)];
+    static readonly (double Ratio, double Gain, double Decay)[] s_bell =
+    [
+        (1, 1, 0),
+        (2, 0.35, 3),
+        (3.01, 0.2, 6),
+        (5.4, 0.1, 14),
+    ];
+    static readonly (double Ratio, double Gain, double Decay)[] s_metal =
+    [
+        (1, 0.7, 1),
+        (1.59, 0.6, 1),
+        (2.76, 0.5, 2),
+        (4.07, 0.4, 4),
+        (5.43, 0.3, 6),
+        (8.21, 0.2, 9),
+    ];
     static readonly (double Ratio, double Gain, double Decay)[] s_wood = [(1, 1, 1), (3.93, 0.45, 10), (9.2, 0.15, 25)];
-    static readonly (double Ratio, double Gain, double Decay)[] s_pluck = [.. Enumerable.Range(1, 12).Select(n => ((double)n, 0.7 / n, 1.6 * (n - 1)))];
+    static readonly (double Ratio, double Gain, double Decay)[] s_pluck =
+    [
+        .. Enumerable.Range(1, 12).Select(n => ((double)n, 0.7 / n, 1.6 * (n - 1))),
+    ];
 
     // The three mouth resonances of each vowel, in the order of Vowels.
-    static readonly double[][] s_formants = [[850, 1300, 2900], [560, 2000, 2800], [330, 2500, 3200], [520, 880, 2800], [340, 760, 2600]];
+    static readonly double[][] s_formants =
+    [
+        [850, 1300, 2900],
+        [560, 2000, 2800],
+        [330, 2500, 3200],
+        [520, 880, 2800],
+        [340, 760, 2600],
+    ];
 
     readonly Filter[] m_filters = new Filter[3];
     double m_cycles;

@@ -37,7 +37,9 @@ sealed class Recipe(string name)
                 Level = Number(decibels, -30, 4);
                 break;
             case ["echo" or "room" or "loop" or "level", ..]:
-                throw new FormatException("write 'echo SECONDS FEEDBACK', 'room AMOUNT', 'loop SECONDS' or 'level DECIBELS'");
+                throw new FormatException(
+                    "write 'echo SECONDS FEEDBACK', 'room AMOUNT', 'loop SECONDS' or 'level DECIBELS'"
+                );
             case var words:
                 m_layers.Add(new RecipeLayer(words));
                 break;

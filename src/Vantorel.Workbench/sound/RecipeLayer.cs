@@ -6,7 +6,8 @@ namespace Vantorel.Workbench.Sound;
 /// <summary>One line of a recipe, <c>TIMBRE PITCHES SECONDS option=value…</c>, and how it sounds.</summary>
 sealed class RecipeLayer
 {
-    const string OPTIONS = "at, gain, attack, hold, step, repeat, scatter, vibrato, tremolo, low, high, q, drive, vowel";
+    const string OPTIONS =
+        "at, gain, attack, hold, step, repeat, scatter, vibrato, tremolo, low, high, q, drive, vowel";
     const double LONGEST_SECONDS = 30;
 
     readonly Timbre m_timbre;
@@ -32,7 +33,9 @@ sealed class RecipeLayer
         if (words.Length < 3)
             throw new FormatException("a layer is TIMBRE PITCHES SECONDS, such as 'sine 300>600 0.2'");
         if (!Enum.TryParse(words[0], ignoreCase: true, out m_timbre))
-            throw new FormatException($"unknown timbre '{words[0]}': use {string.Join(", ", Enum.GetNames<Timbre>()).ToLowerInvariant()}");
+            throw new FormatException(
+                $"unknown timbre '{words[0]}': use {string.Join(", ", Enum.GetNames<Timbre>()).ToLowerInvariant()}"
+            );
 
         m_chords = [.. words[1].Split(',').Select(chord => chord.Split('+').Select(Sweep.Parse).ToArray())];
         m_step = m_length = Number(words[2], 0.005, LONGEST_SECONDS);

@@ -17,7 +17,10 @@ static class Score
         File.Copy(path, studio.PathOf("score.abc"));
         string[] complaints =
         [
-            .. studio.Run("abc2midi", "score.abc -o score.mid").Split('\n').Where(line => line.StartsWith("Error") || line.StartsWith("Warning")),
+            .. studio
+                .Run("abc2midi", "score.abc -o score.mid")
+                .Split('\n')
+                .Where(line => line.StartsWith("Error") || line.StartsWith("Warning")),
         ];
         if (complaints.Length > 0)
             throw new FormatException(string.Join("\n  ", complaints));
@@ -28,7 +31,10 @@ static class Score
             "fluidsynth",
             $"-niq -g 0.4 -r {Waveform.Rate} -o synth.dynamic-sample-loading=1 -T raw -O float -F score.raw {INSTRUMENTS} score.mid"
         );
-        var sound = new Waveform(MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(studio.PathOf("score.raw"))).ToArray(), 2);
+        var sound = new Waveform(
+            MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(studio.PathOf("score.raw"))).ToArray(),
+            2
+        );
         return loop ? Mastering.Loop(sound, midi.Seconds) : Mastering.Trim(sound);
     }
 }

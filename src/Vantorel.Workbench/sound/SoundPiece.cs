@@ -27,7 +27,17 @@ sealed record SoundPiece(string Name, string Source, Func<byte[]> Encode)
     {
         string name = Path.GetFileNameWithoutExtension(path);
         return IsMusic(name)
-            ? new(name, path, () => Mastering.Encode(Score.Render(path, loop: true), Meter.Loudness, Mastering.MusicLoudness, MUSIC_QUALITY))
+            ? new(
+                name,
+                path,
+                () =>
+                    Mastering.Encode(
+                        Score.Render(path, loop: true),
+                        Meter.Loudness,
+                        Mastering.MusicLoudness,
+                        MUSIC_QUALITY
+                    )
+            )
             : new(name, path, () => Effect(Score.Render(path, loop: false), 0));
     }
 

@@ -28,9 +28,17 @@ static class SoundTool
     {
         try
         {
-            SoundPiece[] pieces = [.. Directory.EnumerateFiles(FOLDER, "*", SearchOption.AllDirectories).Order().SelectMany(SoundPiece.Read)];
+            SoundPiece[] pieces =
+            [
+                .. Directory
+                    .EnumerateFiles(FOLDER, "*", SearchOption.AllDirectories)
+                    .Order()
+                    .SelectMany(SoundPiece.Read),
+            ];
             if (pieces.GroupBy(piece => piece.Name).FirstOrDefault(group => group.Count() > 1) is { } twins)
-                return Fail($"'{twins.Key}' is written more than once: {string.Join(", ", twins.Select(piece => piece.Source))}");
+                return Fail(
+                    $"'{twins.Key}' is written more than once: {string.Join(", ", twins.Select(piece => piece.Source))}"
+                );
             if (Array.Find(names, name => !pieces.Any(piece => piece.AnswersTo(name))) is { } unknown)
                 return Fail(Suggestion.Unknown("sound", unknown, pieces.Select(piece => piece.Name)));
 
@@ -67,7 +75,9 @@ static class SoundTool
         bool music = SoundPiece.IsMusic(piece.Name);
         double loudness = music ? Meter.Loudness(sound) : Meter.LoudestMoment(sound);
         double seam = Meter.Seam(sound);
-        Console.WriteLine($"{piece.Name,-28}{sound.Seconds,6:F2} s   peak {Meter.Peak(sound),5:F1} dB   loudness {loudness,5:F1} dB   seam {seam:F1}");
+        Console.WriteLine(
+            $"{piece.Name, -28}{sound.Seconds, 6:F2} s   peak {Meter.Peak(sound), 5:F1} dB   loudness {loudness, 5:F1} dB   seam {seam:F1}"
+        );
 
         string? fault =
             !music ? null

@@ -1,0 +1,61 @@
+namespace Vantorel.Engine.Cameras;
+
+/// <summary>Makes the <see cref="Camera"/> beside it show the live virtual camera, blending from one to the next, with shakes on top.</summary>
+public sealed class CameraBrain : Component
+{
+    /// <summary>Raised with the camera that went live and the one it replaced (none for the first), once the blend has been set up.</summary>
+    public readonly Signal<VirtualCamera, VirtualCamera?> Activated = new();
+
+    Camera m_camera = null!;
+    Shot m_shot;
+    Shot m_blendFrom;
+    VirtualCamera? m_leaving;
+    float m_blendElapsed;
+
+    /// <summary>The seconds that the next blend will take; 0 cuts.</summary>
+    [Authored]
+    public float BlendTime { get; set; } = 1;
+
+    public VirtualCamera? Live { get; private set; }
+
+    /// <summary>The seconds that the running blend takes in all.</summary>
+    public float BlendDuration { get; private set; }
+
+    public bool IsBlending => m_blendElapsed < BlendDuration;
+
+    protected override void Created() => m_camera = Entity.Require<Camera>();
+
+    protected override void Enabled() => Director.Current.Brains.Add(this);
+
+    protected override void Disabled() => Director.Current.Brains.Remove(this);
+
+    internal void Show(VirtualCamera camera, Vector2 shake)
+    {
+        if (camera != Live)
+            SwitchTo(camera);
+
+        m_shot = camera.Aim();
+        if (IsBlending)
+        {
+            if (m_leaving is { IsGone: false })
+                m_blendFrom = m_leaving.Aim();
+            m_blendElapsed += Time.Delta;
+            m_shot = Shot.Lerp(m_blendFrom, m_shot, Math.Min(m_blendElapsed / BlendDuration, 1));
+        }
+        Entity.Position = m_shot.Center + shake;
+        m_camera.Size = m_shot.Size;
+    }
+
+    void SwitchTo(VirtualCamera camera)
+    {
+        var previous = Live;
+
+        // A blend that is cut short hands over the picture as it stands, so that the view never jumps.
+        m_leaving = IsBlending ? null : previous;
+        m_blendFrom = m_shot;
+        m_blendElapsed = 0;
+        BlendDuration = previous is null ? 0 : BlendTime;
+        Live = camera;
+        Activated.Raise(camera, previous);
+    }
+}
