@@ -96,7 +96,7 @@ public sealed partial class DrawList
         return new Vector2(-along.Y, along.X) / MathF.Max(cosine, 1 / MITRE_LIMIT);
     }
 
-    void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d) => m_vertices.AddRange([a, b, c, a, c, d]);
+    void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d) => m_vertices.AddRange(a, b, c, a, c, d);
 
     /// <summary>Moves the vertices from <paramref name="first"/> on to the screen and makes a command of them.</summary>
     void AddMesh(Sprite? sprite, int first, in Matrix3x2 matrix, in Paint paint)

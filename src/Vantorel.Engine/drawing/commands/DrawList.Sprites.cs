@@ -68,7 +68,7 @@ public sealed partial class DrawList
 
         var first = m_vertices.Count;
         for (var i = 1; i <= count; i++)
-            m_vertices.AddRange([fan[0], fan[i], fan[i + 1]]);
+            m_vertices.AddRange(fan[0], fan[i], fan[i + 1]);
         AddMesh(sprite, first, matrix, paint);
     }
 

@@ -1,0 +1,10 @@
+global using System.Numerics;
+global using Vantorel.Desktop.Rasters;
+global using Vantorel.Desktop.Rendering;
+global using Vantorel.Desktop.Windowing;
+global using Vantorel.Engine.Drawing;
+global using Vantorel.Engine.Host;
+global using Vantorel.Engine.Input;
+global using Vantorel.Engine.Maths;
+global using Color = Vantorel.Engine.Maths.Color;
+global using Font = Vantorel.Engine.Drawing.Font;

@@ -1,0 +1,236 @@
+namespace Vantorel.Desktop.Rasters;
+
+/// <summary>
+/// Keeps artwork in textures at about the size it is shown. Rasters are made on worker threads when first asked for,
+/// made again when the size on screen has changed much, and freed some seconds after their last use.
+/// </summary>
+internal sealed class Atlas : IDisposable
+{
+    const int IDLE_FRAMES = 480;
+    const int SWEEP_FRAMES = 60;
+
+    /// <summary>A raster that would take more than this share of a page gets a texture of its own.</summary>
+    const float LARGEST_SHARE = 0.06f;
+
+    /// <summary>A page with less than this share in use is emptied into the newest one.</summary>
+    const float SPARSE_SHARE = 0.25f;
+
+    readonly Dictionary<RasterKey, Entry> m_entries = [];
+    readonly List<Entry> m_pending = [];
+    readonly List<Page> m_pages = [];
+    Page? m_newest;
+    Resolution m_resolution;
+    int m_pageSide;
+    long m_frame;
+    long m_lastSweep;
+
+    public int TextureCount => m_pages.Count;
+
+    public long Bytes => m_pages.Sum(page => 4 * (long)page.Size.X * (long)page.Size.Y);
+
+    /// <summary>The shared page that takes new rasters.</summary>
+    public Page Newest
+    {
+        get
+        {
+            if (m_newest is null)
+                m_pages.Add(m_newest = Page.Shared(m_pageSide));
+            return m_newest;
+        }
+    }
+
+    /// <summary>
+    /// Sees to it that all art on screen has a raster, waiting only for art that has none at all unless
+    /// <paramref name="exact"/>, and starts on the art that is listed but still off screen.
+    /// </summary>
+    public void Prepare(DrawList list, bool exact)
+    {
+        m_frame += exact ? SWEEP_FRAMES : 1;
+        m_resolution = new Resolution(list.Size.Y);
+        m_pageSide = list.Size.Y > 1200 ? 4096 : 2048;
+
+        do
+        {
+            foreach (ref readonly var command in list.Commands)
+            {
+                if (command.Art is not null)
+                    Request(command, exact);
+            }
+        } while (Collect(exact) && exact);
+
+        if (m_frame - m_lastSweep >= SWEEP_FRAMES)
+            Sweep();
+    }
+
+    /// <summary>The best raster that there is for a command of the prepared list.</summary>
+    public Region? Find(in DrawCommand command)
+    {
+        var needed = m_resolution.Needed(command.Art!, command.Scale);
+        var region = m_entries.GetValueOrDefault(KeyOf(command, needed))?.Nearest(needed);
+        if (region is not null)
+            region.LastUsed = region.Page.LastUsed = m_frame;
+        return region;
+    }
+
+    public void Dispose()
+    {
+        foreach (var page in m_pages)
+            page.Dispose();
+    }
+
+    /// <summary>An enlarged raster's fringe would be wide and blurred, so it gets hard edges instead.</summary>
+    static RasterKey KeyOf(in DrawCommand command, Vector2 needed)
+    {
+        var enlarged = (command.Scale.X > 2 * needed.X ? Axes.X : 0) | (command.Scale.Y > 2 * needed.Y ? Axes.Y : 0);
+        return new RasterKey(command.Art!, command.Joined | enlarged, command.Repeated);
+    }
+
+    void Request(in DrawCommand command, bool exact)
+    {
+        var needed = m_resolution.Needed(command.Art!, command.Scale);
+        var onScreen = command.Bounds.Overlaps(command.Clip);
+        if (!float.IsFinite(needed.X + needed.Y) || (exact && !onScreen))
+            return;
+
+        var key = KeyOf(command, needed);
+        if (!m_entries.TryGetValue(key, out var entry))
+            m_entries[key] = entry = new Entry(key);
+
+        var nearest = entry.Nearest(needed);
+        if (nearest is not null)
+            nearest.LastUsed = nearest.Page.LastUsed = m_frame;
+        if (entry.HasFailed || (nearest is { Page.IsRetired: false } && Resolution.Serves(nearest.Scale, needed)))
+            return;
+
+        entry.IsUrgent |= nearest is null && onScreen;
+        if (entry.Work is null)
+        {
+            entry.Start(m_resolution.Chosen(key.Art, needed, mayGrow: nearest is null && !exact));
+            m_pending.Add(entry);
+        }
+    }
+
+    /// <summary>Stores the rasters that are ready or must be waited for, and tells whether there were any.</summary>
+    bool Collect(bool all)
+    {
+        var count = m_pending.Count;
+        for (var i = count - 1; i >= 0; i--)
+        {
+            var entry = m_pending[i];
+            if (!all && !entry.IsUrgent && !entry.Work!.IsCompleted)
+                continue;
+            m_pending.RemoveAt(i);
+            if (entry.Finish() is { } raster)
+                entry.Regions.Add(Store(raster, entry));
+        }
+        return m_pending.Count < count;
+    }
+
+    Region Store(Raster raster, Entry entry)
+    {
+        Page page;
+        var uv = new Rect(Vector2.Zero, Vector2.One);
+        var side = Newest.Size.X;
+        var isLarge =
+            raster.Pixels.Length > side * side * LARGEST_SHARE || Math.Max(raster.Width, 2 * raster.Height) > side;
+        if (isLarge || entry.Key.Repeated != Axes.None)
+        {
+            m_pages.Add(page = Page.Holding(raster, entry.Key.Repeated));
+        }
+        else
+        {
+            var placed = Newest.TryAdd(raster);
+            if (placed is null)
+                m_newest = null;
+            (page, uv) = (Newest, placed ?? Newest.TryAdd(raster)!.Value);
+        }
+        page.LastUsed = m_frame;
+        return new Region(page, uv, raster, entry.WorkScale) { LastUsed = m_frame };
+    }
+
+    void Sweep()
+    {
+        m_lastSweep = m_frame;
+        for (var i = m_pages.Count - 1; i >= 0; i--)
+        {
+            var page = m_pages[i];
+            if (page == m_newest)
+                continue;
+            if (m_frame - page.LastUsed > IDLE_FRAMES)
+                Free(page);
+            else if (page.White is not null)
+                page.IsRetired |= PixelsInUse(page) < page.Size.X * page.Size.Y * SPARSE_SHARE;
+        }
+    }
+
+    int PixelsInUse(Page page)
+    {
+        var pixels = 0;
+        foreach (var entry in m_entries.Values)
+        {
+            foreach (var region in entry.Regions)
+                pixels += region.Page == page && m_frame - region.LastUsed <= IDLE_FRAMES ? region.PixelCount : 0;
+        }
+        return pixels;
+    }
+
+    void Free(Page page)
+    {
+        foreach (var (key, entry) in m_entries)
+        {
+            if (entry.Regions.RemoveAll(region => region.Page == page) > 0 && entry is { Regions: [], Work: null })
+                m_entries.Remove(key);
+        }
+        m_pages.Remove(page);
+        page.Dispose();
+    }
+
+    /// <summary>The rasters of one key, and the one being made.</summary>
+    sealed class Entry(RasterKey key)
+    {
+        public RasterKey Key => key;
+        public List<Region> Regions { get; } = [];
+        public Task<Raster>? Work { get; private set; }
+        public Vector2 WorkScale { get; private set; }
+        public bool IsUrgent { get; set; }
+        public bool HasFailed { get; private set; }
+
+        public void Start(Vector2 scale)
+        {
+            WorkScale = scale;
+            Work = Task.Run(() => Rasteriser.Draw(key, scale));
+        }
+
+        public Raster? Finish()
+        {
+            var work = Work!;
+            (Work, IsUrgent) = (null, false);
+            try
+            {
+                return work.GetAwaiter().GetResult();
+            }
+            catch (Exception error)
+            {
+                HasFailed = true;
+                Log.Error($"Cannot draw {key.Art}: {error.Message}");
+                return null;
+            }
+        }
+
+        public Region? Nearest(Vector2 needed)
+        {
+            Region? best = null;
+            var bestCost = float.MaxValue;
+            foreach (var region in Regions)
+            {
+                // Blur is worse than shimmer, and any raster that serves beats all that do not.
+                var mismatch = Vector2.Max(2 * needed / region.Scale, region.Scale / needed);
+                var serves = !region.Page.IsRetired && Resolution.Serves(region.Scale, needed);
+                var cost = mismatch.X + mismatch.Y + (serves ? 0 : 100);
+                if (cost < bestCost)
+                    (best, bestCost) = (region, cost);
+            }
+            return best;
+        }
+    }
+}

@@ -1,0 +1,170 @@
+using System.Runtime.InteropServices;
+
+namespace Vantorel.Desktop.Rendering;
+
+/// <summary>Turns a draw list into triangles, in as few draw calls as its order allows.</summary>
+internal sealed class Batcher(Atlas atlas)
+{
+    /// <summary>A plain shape over more than this share of the screen is worth a call that reads no texture.</summary>
+    const float LARGE_SHARE = 0.3f;
+
+    readonly List<GpuVertex> m_vertices = [];
+    readonly List<Batch> m_batches = [];
+    Rect m_screen;
+
+    public ReadOnlySpan<GpuVertex> Vertices => CollectionsMarshal.AsSpan(m_vertices);
+
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(m_batches);
+
+    public void Build(DrawList list)
+    {
+        m_vertices.Clear();
+        m_batches.Clear();
+        m_screen = new Rect(Vector2.Zero, list.Size);
+        foreach (ref readonly var command in list.Commands)
+        {
+            if (command.Kind is not (DrawKind.Patch or DrawKind.Mesh))
+                AddStep(command);
+            else if (!command.Bounds.Overlaps(command.Clip))
+                continue;
+            else if (command.Art is null)
+                AddPlainMesh(command, list.Vertices[command.Vertices]);
+            else if (atlas.Find(command) is not { } region)
+                continue;
+            else if (command.Kind == DrawKind.Patch)
+                AddPatch(command, region);
+            else
+                AddMesh(command, list.Vertices[command.Vertices], region);
+        }
+    }
+
+    static bool Holds(Rect outer, Rect inner) =>
+        Vector2.LessThanOrEqualAll(outer.Min, inner.Min) && Vector2.GreaterThanOrEqualAll(outer.Max, inner.Max);
+
+    /// <summary>The part of a patch to draw: trimmed, and reaching into the fringe at the artwork's free edges.</summary>
+    static Rect SourceOf(in DrawCommand command, Region region)
+    {
+        var (min, max) = (command.Source.Min, command.Source.Max);
+        var frame = command.Art!.Frame;
+        var fringe = Vector2.One / region.Scale;
+        for (var axis = 0; axis < 2; axis++)
+        {
+            if ((command.Joined & (axis == 0 ? Axes.X : Axes.Y)) != 0)
+                continue;
+            min[axis] -= min[axis] <= frame.Min[axis] ? fringe[axis] : 0;
+            max[axis] += max[axis] >= frame.Max[axis] ? fringe[axis] : 0;
+        }
+        return new Rect(min, max).Intersection(region.Drawn);
+    }
+
+    void AddStep(in DrawCommand command)
+    {
+        var first = m_vertices.Count;
+        if (command.Kind == DrawKind.EndLights)
+        {
+            var (corner, white) = (m_screen.Max, uint.MaxValue);
+            AddQuad(
+                new(Vector2.Zero, Vector2.Zero, white, 0),
+                new(corner with { Y = 0 }, Vector2.UnitX, white, 0),
+                new(corner, Vector2.One, white, 0),
+                new(corner with { X = 0 }, Vector2.UnitY, white, 0)
+            );
+        }
+        m_batches.Add(
+            new Batch(command.Kind)
+            {
+                Ambient = command.Paint.Tint,
+                Scissor = m_screen,
+                First = first,
+                Count = m_vertices.Count - first,
+            }
+        );
+    }
+
+    void AddPatch(in DrawCommand command, Region region)
+    {
+        var source = SourceOf(command, region);
+        var matrix = command.Matrix;
+        var clip = command.Clip;
+
+        // An upright patch is cut here, which saves the draw call that a scissor would cost.
+        if (matrix is { M12: 0, M21: 0 } && clip != m_screen && Matrix3x2.Invert(matrix, out var inverse))
+            (source, clip) = (source.Intersection(clip.Transformed(inverse)), m_screen);
+        if (source.Size.X <= 0 || source.Size.Y <= 0)
+            return;
+
+        var (tint, effect) = GpuVertex.Pack(command.Paint, Color.White);
+        Extend(region.Page, source.Transformed(matrix), clip, 6, effect != 0);
+        AddQuad(
+            Corner(source.Min),
+            Corner(source.Min with { X = source.Max.X }),
+            Corner(source.Max),
+            Corner(source.Max with { X = source.Min.X })
+        );
+
+        GpuVertex Corner(Vector2 point) => new(Vector2.Transform(point, matrix), region.UvOf(point), tint, effect);
+    }
+
+    void AddMesh(in DrawCommand command, ReadOnlySpan<Vertex> vertices, Region region)
+    {
+        var frame = command.Art!.Frame;
+        var origin = region.UvOf(frame.Min);
+        AddVertices(command, vertices, region.Page, origin, region.UvOf(frame.Max) - origin);
+    }
+
+    void AddPlainMesh(in DrawCommand command, ReadOnlySpan<Vertex> vertices)
+    {
+        var covered = command.Bounds.Intersection(m_screen).Size / m_screen.Size;
+        var isLargeBox = vertices.Length <= 6 && covered.X * covered.Y > LARGE_SHARE;
+        var page =
+            isLargeBox ? null
+            : m_batches is [.., { Kind: DrawKind.Mesh, Page: null or { White: not null } } last] ? last.Page
+            : atlas.Newest;
+        AddVertices(command, vertices, page, page?.White ?? default, Vector2.Zero);
+    }
+
+    void AddVertices(
+        in DrawCommand command,
+        ReadOnlySpan<Vertex> vertices,
+        Page? page,
+        Vector2 uvOrigin,
+        Vector2 uvSize
+    )
+    {
+        var shade = Color.White;
+        var (tint, effect) = GpuVertex.Pack(command.Paint, shade);
+        Extend(page, command.Bounds, command.Clip, vertices.Length, effect != 0);
+        foreach (ref readonly var vertex in vertices)
+        {
+            if (vertex.Color != shade)
+                (tint, effect) = GpuVertex.Pack(command.Paint, shade = vertex.Color);
+            m_vertices.Add(new GpuVertex(vertex.Position, uvOrigin + vertex.Uv * uvSize, tint, effect));
+        }
+    }
+
+    void AddQuad(GpuVertex a, GpuVertex b, GpuVertex c, GpuVertex d) => m_vertices.AddRange(a, b, c, a, c, d);
+
+    /// <summary>Counts the next vertices into the last batch, or into a new one if its texture or scissor will not do.</summary>
+    void Extend(Page? page, Rect bounds, Rect clip, int count, bool hasEffects)
+    {
+        bounds = bounds.Intersection(m_screen);
+        var isWhole = Holds(clip, bounds);
+        var fits =
+            m_batches is [.., { Kind: DrawKind.Mesh } last]
+            && last.Page == page
+            && (last.Scissor == clip || (isWhole && Holds(last.Scissor, bounds)));
+        if (!fits)
+            m_batches.Add(
+                new Batch(DrawKind.Mesh)
+                {
+                    Page = page,
+                    Scissor = isWhole ? m_screen : clip,
+                    First = m_vertices.Count,
+                }
+            );
+
+        ref var batch = ref CollectionsMarshal.AsSpan(m_batches)[^1];
+        batch.Count += count;
+        batch.HasEffects |= hasEffects;
+    }
+}

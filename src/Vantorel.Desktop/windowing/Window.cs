@@ -1,0 +1,166 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Vantorel.Desktop.Windowing;
+
+/// <summary>The native window. A process has one at a time, used on the thread that opened it.</summary>
+public sealed class Window : IDisposable
+{
+    const string TITLE = "Vantorel";
+    const int ICON_SIDE = 128;
+
+    /// <summary>Every so many frames, what lies this many world units out of view is rasterised in advance.</summary>
+    const int LOOK_AHEAD_FRAMES = 10;
+    const float LOOK_AHEAD = 12;
+
+    static readonly Vector2 s_usualSize = new(1280, 720);
+
+    readonly DrawList m_list = new();
+    readonly WindowInput m_input = new();
+    Task<byte[]>? m_icon;
+    int m_frame;
+
+    Window(Vector2 size, ConfigFlags flags)
+    {
+        // Drawing the icon also warms up the SVG library while the window opens.
+        m_icon = Task.Run(DrawIcon);
+        OpenNative(size, flags);
+        Painter = new Painter();
+    }
+
+    /// <summary>The size of the picture in pixels.</summary>
+    public Vector2 Size => Vector2.Max(Vector2.One, new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+
+    /// <summary>Whether the player has asked to close it.</summary>
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    /// <summary>How many draw calls the last picture took.</summary>
+    public int DrawCalls => Painter.DrawCalls;
+
+    /// <summary>How many textures hold rasterised art.</summary>
+    public int TextureCount => Painter.Atlas.TextureCount;
+
+    public long TextureBytes => Painter.Atlas.Bytes;
+
+    internal Painter Painter { get; }
+
+    /// <summary>Opens a window that the player can resize.</summary>
+    /// <param name="size">None suits the monitor.</param>
+    /// <param name="vsync">Off only for measuring.</param>
+    /// <exception cref="NoDisplayException" />
+    public static Window Open(Vector2? size = null, bool vsync = true)
+    {
+        Window window = new(size ?? s_usualSize, ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0));
+        Raylib.SetWindowMinSize(480, 270);
+        if (size is null)
+            GrowOnLargeMonitor();
+        return window;
+    }
+
+    /// <summary>Passes on what the player did since the last call, and the window's size.</summary>
+    public void Poll(World world)
+    {
+        Raylib.PollInputEvents();
+        if (!Raylib.IsWindowMinimized())
+            world.ScreenSize = Size;
+        m_input.Read(world.Get<InputQueue>(), Size);
+    }
+
+    /// <summary>Draws a world and puts the picture on screen.</summary>
+    public void Show(World world)
+    {
+        world.Get<Stage>().Draw(m_list, m_frame++ % LOOK_AHEAD_FRAMES == 0 ? LOOK_AHEAD : 0);
+        Painter.Paint(m_list, new Surface(0, Size), exact: false);
+        Raylib.SwapScreenBuffer();
+        SetIconWhenReady();
+    }
+
+    /// <summary>Runs a world at sixty ticks a second until the window is closed or the game quits.</summary>
+    /// <param name="beforeTick">Called before every tick; false ends the run.</param>
+    public void Play(World world, Func<bool>? beforeTick = null)
+    {
+        TickPacer pacer = new();
+        Stopwatch clock = Stopwatch.StartNew();
+        while (!IsClosing)
+        {
+            int ticks = pacer.TicksDue(clock.Elapsed);
+            Poll(world);
+            for (int i = 0; i < ticks; i++)
+            {
+                if (world.ExitCode is not null || beforeTick?.Invoke() == false)
+                    return;
+                world.Tick();
+            }
+
+            if (ticks > 0 && !Raylib.IsWindowMinimized())
+                Show(world);
+            else
+                Thread.Sleep(1);
+        }
+    }
+
+    public void Dispose()
+    {
+        Painter.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    internal static Window OpenHidden() => new(new Vector2(64), ConfigFlags.HiddenWindow);
+
+    internal static void OpenNative(Vector2 size, ConfigFlags flags)
+    {
+        if (DisplayProbe.FindProblem() is { } problem)
+            throw new NoDisplayException(problem);
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow((int)size.X, (int)size.Y, TITLE);
+        if (!Raylib.IsWindowReady())
+            throw new NoDisplayException("OpenGL 3.3 is not available");
+        Raylib.SetExitKey(KeyboardKey.Null);
+
+        // The library remembers flags from a window that was open before this one.
+        if (!flags.HasFlag(ConfigFlags.HiddenWindow))
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    static void GrowOnLargeMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        Vector2 desktop = new(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        Vector2 room = desktop * 2 / 3 / s_usualSize;
+        Vector2 size = s_usualSize * MathF.Min(room.X, room.Y);
+        if (size.Y <= s_usualSize.Y + 1)
+            return;
+
+        Vector2 corner = Raylib.GetMonitorPosition(monitor) + (desktop - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    static byte[] DrawIcon()
+    {
+        using Stream document = typeof(Window).Assembly.GetManifestResourceStream("icon.svg")!;
+        return Rasteriser.DrawIcon(document, ICON_SIDE);
+    }
+
+    unsafe void SetIconWhenReady()
+    {
+        if (m_icon is not { IsCompletedSuccessfully: true })
+            return;
+        fixed (byte* pixels = m_icon.Result)
+        {
+            Raylib.SetWindowIcon(
+                new Image
+                {
+                    Data = pixels,
+                    Width = ICON_SIDE,
+                    Height = ICON_SIDE,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                }
+            );
+        }
+        m_icon = null;
+    }
+}
