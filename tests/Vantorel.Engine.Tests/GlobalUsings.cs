@@ -9,3 +9,4 @@ global using Vantorel.Engine.Objects;
 global using Vantorel.Engine.Objects.Messages;
 global using Vantorel.Engine.Routines;
 global using Vantorel.Engine.Templates;
+global using Vantorel.Engine.Tweens;

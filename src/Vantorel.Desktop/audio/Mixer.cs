@@ -12,7 +12,7 @@ public sealed class Mixer : ISoundDevice
 
     readonly Lock m_lock = new();
     readonly List<Voice> m_voices = [];
-    readonly Dictionary<string, Task<Waveform?>> m_effects = [];
+    readonly Dictionary<SoundClip, Task<Waveform?>> m_effects = [];
     float m_limiterGain = 1;
 
     public void Submit(ReadOnlySpan<SoundCommand> commands)
@@ -75,8 +75,8 @@ public sealed class Mixer : ISoundDevice
     {
         if (clip.Length > LONGEST_KEPT_SECONDS)
             return Task.Run(() => Waveform.Decode(clip.Ogg));
-        if (!m_effects.TryGetValue(clip.Key, out var effect))
-            m_effects[clip.Key] = effect = Task.FromResult(Waveform.Decode(clip.Ogg));
+        if (!m_effects.TryGetValue(clip, out var effect))
+            m_effects[clip] = effect = Task.FromResult(Waveform.Decode(clip.Ogg));
         return effect;
     }
 }

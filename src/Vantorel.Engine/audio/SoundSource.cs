@@ -6,7 +6,7 @@ public sealed class SoundSource : Component
     const float FULL_VOLUME_SHARE = 0.5f;
     const float WIDEST_PAN = 0.5f;
 
-    [Authored]
+    [Authored("playWhenEnabled")]
     bool m_playWhenEnabled;
 
     float m_secondsLeft;

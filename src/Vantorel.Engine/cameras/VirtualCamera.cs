@@ -7,7 +7,7 @@ namespace Vantorel.Engine.Cameras;
 public sealed class VirtualCamera : Component
 {
     /// <summary>A rail, from the entity's first position, on which it keeps as near to its target as it can.</summary>
-    [Authored]
+    [Authored("path")]
     Vector2[] m_path = [];
 
     Polyline? m_rail;

@@ -10,6 +10,18 @@ public static class Mastering
     public const double MusicLoudness = -22;
     public const double Ceiling = -1.5;
 
+    const double LOUDEST_SEAM = 1.5;
+    const double SHORTEST_MUSIC_SECONDS = 45;
+
+    /// <summary>What keeps a finished sound from being shipped, if anything.</summary>
+    public static string? FaultOf(Waveform sound, bool music) =>
+        Meter.Peak(sound) > Ceiling + 0.1 ? "peaks too near to clipping"
+        : !music ? null
+        : sound.Seconds < SHORTEST_MUSIC_SECONDS ? $"lasts less than {SHORTEST_MUSIC_SECONDS} s"
+        : Math.Abs(Meter.Loudness(sound) - MusicLoudness) > 1 ? "is not as loud as the other music: soften its peaks"
+        : Meter.Seam(sound) > LOUDEST_SEAM ? "clicks where it loops"
+        : null;
+
     /// <summary>Wraps what sounds after the end round to the start, so that the loop has no seam.</summary>
     public static Waveform Loop(Waveform sound, double seconds)
     {
@@ -48,9 +60,12 @@ public static class Mastering
     static byte[] Encode(Waveform sound, double gain, int quality)
     {
         short[] samples = Array.ConvertAll(sound.Samples, sample => (short)Math.Round(sample * gain * short.MaxValue));
-        using var studio = new Studio();
-        File.WriteAllBytes(studio.PathOf("in.raw"), MemoryMarshal.AsBytes(samples.AsSpan()));
-        studio.Run("oggenc", $"-Q -r -C {sound.Channels} -R {Waveform.Rate} -q {quality} --serial 1 -o out.ogg in.raw");
-        return File.ReadAllBytes(studio.PathOf("out.ogg"));
+        using var scratch = new ScratchFolder();
+        File.WriteAllBytes(scratch.PathOf("in.raw"), MemoryMarshal.AsBytes(samples.AsSpan()));
+        scratch.Run(
+            "oggenc",
+            $"-Q -r -C {sound.Channels} -R {Waveform.Rate} -q {quality} --serial 1 -o out.ogg in.raw"
+        );
+        return File.ReadAllBytes(scratch.PathOf("out.ogg"));
     }
 }

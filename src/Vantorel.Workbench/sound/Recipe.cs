@@ -4,7 +4,7 @@ using static Vantorel.Workbench.Sound.RecipeLayer;
 namespace Vantorel.Workbench.Sound;
 
 /// <summary>A sound effect written as a few lines: layers, and the finishes <c>echo</c>, <c>room</c>, <c>loop</c> and <c>level</c>.</summary>
-sealed class Recipe(string name)
+public sealed class Recipe(string name)
 {
     const double INAUDIBLE = 0.002;
 

@@ -13,11 +13,11 @@ static class Score
         if (!File.Exists(INSTRUMENTS))
             throw new IOException($"{INSTRUMENTS} is missing: install the package fluid-soundfont-gm");
 
-        using var studio = new Studio();
-        File.Copy(path, studio.PathOf("score.abc"));
+        using var scratch = new ScratchFolder();
+        File.Copy(path, scratch.PathOf("score.abc"));
         string[] complaints =
         [
-            .. studio
+            .. scratch
                 .Run("abc2midi", "score.abc -o score.mid")
                 .Split('\n')
                 .Where(line => line.StartsWith("Error") || line.StartsWith("Warning")),
@@ -25,14 +25,14 @@ static class Score
         if (complaints.Length > 0)
             throw new FormatException(string.Join("\n  ", complaints));
 
-        var midi = new MidiFile(File.ReadAllBytes(studio.PathOf("score.mid")));
-        File.WriteAllBytes(studio.PathOf("score.mid"), midi.WithTimeToRingOut());
-        studio.Run(
+        var midi = new MidiFile(File.ReadAllBytes(scratch.PathOf("score.mid")));
+        File.WriteAllBytes(scratch.PathOf("score.mid"), midi.WithTimeToRingOut());
+        scratch.Run(
             "fluidsynth",
             $"-niq -g 0.4 -r {Waveform.Rate} -o synth.dynamic-sample-loading=1 -T raw -O float -F score.raw {INSTRUMENTS} score.mid"
         );
         var sound = new Waveform(
-            MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(studio.PathOf("score.raw"))).ToArray(),
+            MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(scratch.PathOf("score.raw"))).ToArray(),
             2
         );
         return loop ? Mastering.Loop(sound, midi.Seconds) : Mastering.Trim(sound);

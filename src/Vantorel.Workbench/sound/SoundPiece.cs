@@ -5,7 +5,7 @@ namespace Vantorel.Workbench.Sound;
 
 /// <summary>A sound as its author wrote it, and how its OGG file is made.</summary>
 /// <param name="Source">The score or recipe file.</param>
-sealed record SoundPiece(string Name, string Source, Func<byte[]> Encode)
+public sealed record SoundPiece(string Name, string Source, Func<byte[]> Encode)
 {
     const int EFFECT_QUALITY = 3;
     const int MUSIC_QUALITY = 1;
@@ -17,8 +17,11 @@ sealed record SoundPiece(string Name, string Source, Func<byte[]> Encode)
     /// <summary>Whether this is its own name or that of its recipe file.</summary>
     public bool AnswersTo(string name) => name == Name || Path.GetFileName(Source) == name + ".sfx.yaml";
 
-    /// <summary>The sounds of one source file; none when it is neither a score nor recipes.</summary>
-    public static IEnumerable<SoundPiece> Read(string path) =>
+    /// <summary>The sounds of every score and recipe file in a folder and below.</summary>
+    public static SoundPiece[] Under(string folder) =>
+        [.. Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Order().SelectMany(Read)];
+
+    static IEnumerable<SoundPiece> Read(string path) =>
         path.EndsWith(".abc") ? [FromScore(path)]
         : path.EndsWith(".sfx.yaml") ? FromRecipes(path)
         : [];

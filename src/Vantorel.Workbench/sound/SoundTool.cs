@@ -8,8 +8,6 @@ namespace Vantorel.Workbench.Sound;
 static class SoundTool
 {
     const string FOLDER = "content/audio";
-    const double LOUDEST_SEAM = 1.5;
-    const double SHORTEST_MUSIC_SECONDS = 45;
 
     public static Command Create()
     {
@@ -28,13 +26,7 @@ static class SoundTool
     {
         try
         {
-            SoundPiece[] pieces =
-            [
-                .. Directory
-                    .EnumerateFiles(FOLDER, "*", SearchOption.AllDirectories)
-                    .Order()
-                    .SelectMany(SoundPiece.Read),
-            ];
+            SoundPiece[] pieces = SoundPiece.Under(FOLDER);
             if (pieces.GroupBy(piece => piece.Name).FirstOrDefault(group => group.Count() > 1) is { } twins)
                 return Fail(
                     $"'{twins.Key}' is written more than once: {string.Join(", ", twins.Select(piece => piece.Source))}"
@@ -79,13 +71,7 @@ static class SoundTool
             $"{piece.Name, -28}{sound.Seconds, 6:F2} s   peak {Meter.Peak(sound), 5:F1} dB   loudness {loudness, 5:F1} dB   seam {seam:F1}"
         );
 
-        string? fault =
-            !music ? null
-            : sound.Seconds < SHORTEST_MUSIC_SECONDS ? $"lasts less than {SHORTEST_MUSIC_SECONDS} s"
-            : loudness < Mastering.MusicLoudness - 1 ? "has peaks that keep it quieter than the other music"
-            : seam > LOUDEST_SEAM ? "clicks where it loops"
-            : null;
-        return fault is null ? 0 : Fail($"{piece.Source}: the music {fault}");
+        return Mastering.FaultOf(sound, music) is { } fault ? Fail($"{piece.Source}: {piece.Name} {fault}") : 0;
     }
 
     static int Fail(string message)

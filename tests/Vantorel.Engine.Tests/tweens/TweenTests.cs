@@ -1,5 +1,3 @@
-using Vantorel.Engine.Tweens;
-
 namespace Vantorel.Engine.Tests.Tweens;
 
 public sealed class TweenTests : EngineTest

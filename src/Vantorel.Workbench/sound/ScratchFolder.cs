@@ -4,7 +4,7 @@ using System.Diagnostics;
 namespace Vantorel.Workbench.Sound;
 
 /// <summary>A scratch folder in which the outside sound programs are run.</summary>
-sealed class Studio : IDisposable
+sealed class ScratchFolder : IDisposable
 {
     const string PACKAGES = "abcmidi fluidsynth fluid-soundfont-gm vorbis-tools";
 
