@@ -42,7 +42,9 @@ internal sealed class AssetLibrary(IContentSource source)
 
     public bool IsReading(AssetKind kind, string key) => m_reading.Contains((kind, key));
 
-    public void Release(Asset asset) => m_loaded.Remove((KindOf(asset.GetType()), asset.Key));
+    public void Release(Asset asset) => Release(KindOf(asset.GetType()), asset.Key);
+
+    public void Release(AssetKind kind, string key) => m_loaded.Remove((kind, key));
 
     static Format FormatOf(Type assetType)
     {

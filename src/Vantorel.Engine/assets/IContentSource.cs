@@ -6,7 +6,8 @@ public interface IContentSource
     /// <summary>The catalogue's keys of one kind.</summary>
     IEnumerable<string> Keys(AssetKind kind);
 
-    /// <summary>The file under a key; none when the key is unknown or its file could not be fetched.</summary>
+    /// <summary>The file under a key; none when the key is unknown.</summary>
+    /// <exception cref="ContentException">The file could not be fetched.</exception>
     ContentFile? Find(AssetKind kind, string key);
 
     /// <summary>Starts to fetch what every screen needs. Returns none when there is nothing to wait for.</summary>

@@ -5,6 +5,9 @@ namespace Vantorel.Engine.Host;
 /// <summary>Everything that reaches a world from outside. The same options and input give the same run.</summary>
 public sealed record WorldOptions
 {
+    /// <summary>The identifier that the build scrambles bundles for.</summary>
+    public const string DefaultAppIdentifier = "vantorel";
+
     public required IContentSource Content { get; init; }
 
     /// <summary>Where content finds component and configuration types, besides the engine's own.</summary>
@@ -19,7 +22,7 @@ public sealed record WorldOptions
 
     public Vector2 ScreenSize { get; init; } = new(1920, 1080);
 
-    public string AppIdentifier { get; init; } = "vantorel";
+    public string AppIdentifier { get; init; } = DefaultAppIdentifier;
 
     public Action<LogLevel, string>? Log { get; init; }
 }

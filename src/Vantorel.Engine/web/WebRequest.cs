@@ -98,15 +98,17 @@ public sealed class WebRequest : IDisposable
 
     async Task<Outcome> Transfer()
     {
-        if (
-            !Uri.TryCreate(Url, UriKind.Absolute, out var address)
-            || address.Scheme is not ("http" or "https" or "file")
-        )
-            return Outcome.Broken("Malformed address");
+        string? path = Path.IsPathFullyQualified(Url) ? Url : null;
         try
         {
             m_cancel.CancelAfter(s_longestSilence);
-            return await (address.IsFile ? ReadFile(address.LocalPath) : Exchange(address));
+            if (path is null && Uri.TryCreate(Url, UriKind.Absolute, out Uri? address))
+            {
+                if (address.Scheme is "http" or "https")
+                    return await Exchange(address);
+                path = address.IsFile ? address.LocalPath : null;
+            }
+            return path is null ? Outcome.Broken("Malformed address") : await ReadFile(path);
         }
         catch (OperationCanceledException)
         {
@@ -114,7 +116,7 @@ public sealed class WebRequest : IDisposable
         }
         catch (Exception error) when (error is HttpRequestException or IOException or UnauthorizedAccessException)
         {
-            return new(address.IsFile ? WebResult.ProtocolError : WebResult.ConnectionError, 0, error.Message, []);
+            return new(path is null ? WebResult.ConnectionError : WebResult.ProtocolError, 0, error.Message, []);
         }
         finally
         {

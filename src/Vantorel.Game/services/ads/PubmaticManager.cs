@@ -9,5 +9,7 @@ public sealed class PubmaticManager : Component
     protected override void Created() => SetStoreURL(m_androidStoreURL, m_iosStoreURL);
 
     public void SetStoreURL(string androidURL, string iosURL) =>
-        HostServices.Get<IAdNetwork>().SetApplicationInfo(Uri.TryCreate(androidURL, UriKind.Absolute, out var url) ? url : null);
+        HostServices
+            .Get<IAdNetwork>()
+            .SetApplicationInfo(Uri.TryCreate(androidURL, UriKind.Absolute, out var url) ? url : null);
 }

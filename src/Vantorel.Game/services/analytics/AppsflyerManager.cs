@@ -3,8 +3,11 @@ namespace Vantorel.Game.Services.Analytics;
 /// <summary>Starts the attribution back end and logs what it says about conversions.</summary>
 public sealed class AppsflyerManager : Component, IConversionListener
 {
-    [Authored] public bool isDebug;
-    [Authored] public bool getConversionData;
+    [Authored]
+    public bool isDebug;
+
+    [Authored]
+    public bool getConversionData;
 
     public string devKey => ServiceSettings.Current.attributionDevKey;
     public string appID => ServiceSettings.Current.attributionAppId;
@@ -26,5 +29,11 @@ public sealed class AppsflyerManager : Component, IConversionListener
     public void onAppOpenAttributionFailure(string error) => Attribution.Log("onAppOpenAttributionFailure", error);
 
     void OnInit() =>
-        Attribution.Start(ServiceSettings.Current.attributionHost, devKey, appID, isDebug, getConversionData ? this : null);
+        Attribution.Start(
+            ServiceSettings.Current.attributionHost,
+            devKey,
+            appID,
+            isDebug,
+            getConversionData ? this : null
+        );
 }

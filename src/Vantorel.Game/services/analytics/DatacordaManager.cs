@@ -47,7 +47,11 @@ public sealed class DatacordaManager : Component
         }
         Log.Info("Analytics Instance ID: " + m_cachedInstanceId);
         var address = ServiceSettings.Current.predictionAddress;
-        Run(IRequestPrediction(WebAddress.Of(address, "/predictions", ("game_id", M_GAME_ID), ("user_pseudo_id", m_cachedInstanceId))));
+        Run(
+            IRequestPrediction(
+                WebAddress.Of(address, "/predictions", ("game_id", M_GAME_ID), ("user_pseudo_id", m_cachedInstanceId))
+            )
+        );
     }
 
     IEnumerator<Wait> IRequestPrediction(string url)

@@ -10,6 +10,8 @@ public sealed class FirebaseMessaging : Component
         while (!SystemVariable.firebaseReady)
             yield return Wait.EndOfFrame;
         // The token addresses this player's device, so it is written nowhere.
-        HostServices.Get<IPushMessaging>().Subscribe(_ => { }, sender => Log.Info("Received a new message from: " + sender));
+        HostServices
+            .Get<IPushMessaging>()
+            .Subscribe(_ => { }, sender => Log.Info("Received a new message from: " + sender));
     }
 }
