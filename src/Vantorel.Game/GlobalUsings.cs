@@ -38,3 +38,7 @@ global using Vantorel.Game.Services.Device;
 global using Vantorel.Game.Services.Leaderboard;
 global using Calendar = Vantorel.Engine.Host.Calendar;
 global using HostServices = Vantorel.Engine.Host.Services;
+global using Vantorel.Engine.Ui;
+global using Vantorel.Engine.Ui.Controls;
+global using Vantorel.Engine.Ui.Layouts;
+global using Vantorel.Engine.Ui.Pointing;

@@ -13,6 +13,7 @@ public sealed partial class Entity
     bool m_worldStale = true;
     bool m_hearsMoves;
 
+    /// <summary>The position in the parent's space; for a widget, measured from its anchor.</summary>
     public Vector2 LocalPosition
     {
         get => m_localPosition;
@@ -58,6 +59,19 @@ public sealed partial class Entity
     /// <summary>The world direction of the local y axis, leaving scale aside.</summary>
     public Vector2 Up => Right.Perpendicular();
 
+    /// <summary>The point in the parent's space from which <see cref="LocalPosition"/> is measured.</summary>
+    internal Vector2 Origin
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            MarkMoved(this);
+        }
+    }
+
     // A mirrored parent turns its children the other way round.
     float Handedness => MathX.Sign(Scale.X * Scale.Y);
 
@@ -89,7 +103,7 @@ public sealed partial class Entity
         return float.IsFinite(local.X + local.Y) ? local : null;
     }
 
-    Vector2 PositionInParent(Vector2 world) => Parent is null ? world : Parent.TryToLocal(world) ?? m_localPosition;
+    Vector2 PositionInParent(Vector2 world) => Parent is null ? world : (Parent.TryToLocal(world) - Origin) ?? m_localPosition;
 
     float RotationInParent(float world) => Parent is null ? world : (world - Parent.Rotation) * Parent.Handedness;
 
@@ -123,7 +137,8 @@ public sealed partial class Entity
         Vector2 right = m_localRotation == 0 ? Vector2.UnitX : MathX.Direction(m_localRotation);
         Vector2 x = right * m_localScale.X;
         Vector2 y = right.Perpendicular() * m_localScale.Y;
-        m_worldMatrix = new(x.X, x.Y, y.X, y.Y, m_localPosition.X, m_localPosition.Y);
+        Vector2 at = m_localPosition + Origin;
+        m_worldMatrix = new(x.X, x.Y, y.X, y.Y, at.X, at.Y);
         (m_worldRotation, m_worldScale) = (m_localRotation, m_localScale);
         if (Parent is not null)
         {

@@ -154,6 +154,7 @@ public sealed partial class Entity : IDestructible
         (Vector2 position, float rotation, Vector2 scale) = (Position, Rotation, Scale);
         Unlink();
         Link(parent);
+        Get<IAnchored>()?.Reanchor();
         if (keepWorld)
             KeepWorldPlacement(position, rotation, scale);
         MarkMoved(this);
@@ -206,6 +207,7 @@ public sealed partial class Entity : IDestructible
         component.Entity = this;
         m_components = [.. m_components, component];
         m_hearsMoves |= component.Kind.Overrides(Hooks.Moved);
+        (component as IAnchored)?.Reanchor();
     }
 
     internal void Detach(Component component) => m_components = Array.FindAll(m_components, c => c != component);

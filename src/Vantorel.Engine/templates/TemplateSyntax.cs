@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Vantorel.Engine.Templates;
 
 /// <summary>Reads the text of a template into a plan. The syntax is described in docs/authoring.md.</summary>
@@ -113,6 +115,8 @@ internal static class TemplateSyntax
         if (component is null)
         {
             Type type = World.Current.Types.Find(typeof(Component), key.Text.Split('#')[0], key, "component");
+            if (type.GetCustomAttribute<BringsAttribute>()?.Type is { } brought && !plan.Components.Exists(c => c.Type == brought))
+                plan.Components.Add(new(brought.Name, brought));
             plan.Components.Add(component = new(key.Text, type));
         }
         foreach ((Node field, Node value) in fields.AsMap())

@@ -1,0 +1,24 @@
+namespace Vantorel.Engine.Ui;
+
+/// <summary>A widget that shows something.</summary>
+public abstract class Graphic : Widget
+{
+    /// <summary>Multiplies the colours drawn.</summary>
+    [Authored]
+    public Color Color { get; set; } = Color.White;
+
+    [Authored]
+    public bool Grey { get; set; }
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color with { A = value };
+    }
+
+    /// <summary>The size of what it shows, in canvas units.</summary>
+    public abstract Vector2 NaturalSize { get; }
+
+    /// <summary>Gives the box the size of what it shows now.</summary>
+    public void SetNaturalSize() => Box.Size = NaturalSize;
+}

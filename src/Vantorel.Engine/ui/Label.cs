@@ -1,0 +1,78 @@
+namespace Vantorel.Engine.Ui;
+
+/// <summary>Outlined text. In a box with a size it shrinks to fit; otherwise the box follows the text.</summary>
+public sealed class Label : Graphic
+{
+    const float SMALLEST_SHARE = 0.35f;
+    const float DROP_PER_OUTLINE = 0.55f;
+
+    readonly TextLayout m_shown = new();
+    TextLayout? m_measured;
+
+    [Authored]
+    public string Text
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            ReshapeBox();
+        }
+    } = "";
+
+    [Authored]
+    public float FontSize
+    {
+        get;
+        set
+        {
+            field = value;
+            ReshapeBox();
+        }
+    } = 48;
+
+    [Authored]
+    public TextAlign Align { get; set; }
+
+    /// <summary>Whether long lines break before the text shrinks.</summary>
+    [Authored]
+    public bool Wrap { get; set; }
+
+    [Authored]
+    public Color OutlineColor { get; set; } = Color.FromRgb(0x33263f);
+
+    /// <summary>As a share of the font size.</summary>
+    [Authored]
+    public float OutlineWidth { get; set; } = 0.11f;
+
+    public override Vector2 NaturalSize
+    {
+        get
+        {
+            (m_measured ??= new()).Set(Text, new(FontSize), default);
+            return m_measured.Bounds.Size;
+        }
+    }
+
+    /// <summary>The text as it is drawn, in the entity's space.</summary>
+    public TextLayout Lines
+    {
+        get
+        {
+            m_shown.Set(Text, new(FontSize, Align, Wrap, FontSize * SMALLEST_SHARE), Box.Area);
+            return m_shown;
+        }
+    }
+
+    internal override void Draw(DrawList list) =>
+        list.Text(Lines, Entity.WorldMatrix, new(Color, Grey: Grey), new(OutlineColor, OutlineWidth, OutlineWidth * DROP_PER_OUTLINE));
+
+    void ReshapeBox()
+    {
+        if (Get<Box>() is { IsNatural: true } box)
+            box.Reshape();
+        Get<SizeFitter>()?.Fit();
+    }
+}

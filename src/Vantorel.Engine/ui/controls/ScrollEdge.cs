@@ -1,0 +1,12 @@
+namespace Vantorel.Engine.Ui.Controls;
+
+/// <summary>What scrolled content does at its ends.</summary>
+public enum ScrollEdge
+{
+    /// <summary>Gives way a little and springs back.</summary>
+    Elastic,
+    Clamped,
+
+    /// <summary>Goes on for ever.</summary>
+    Unrestricted,
+}
