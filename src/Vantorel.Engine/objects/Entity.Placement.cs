@@ -103,7 +103,8 @@ public sealed partial class Entity
         return float.IsFinite(local.X + local.Y) ? local : null;
     }
 
-    Vector2 PositionInParent(Vector2 world) => Parent is null ? world : (Parent.TryToLocal(world) - Origin) ?? m_localPosition;
+    Vector2 PositionInParent(Vector2 world) =>
+        Parent is null ? world : (Parent.TryToLocal(world) - Origin) ?? m_localPosition;
 
     float RotationInParent(float world) => Parent is null ? world : (world - Parent.Rotation) * Parent.Handedness;
 

@@ -115,7 +115,10 @@ internal static class TemplateSyntax
         if (component is null)
         {
             Type type = World.Current.Types.Find(typeof(Component), key.Text.Split('#')[0], key, "component");
-            if (type.GetCustomAttribute<BringsAttribute>()?.Type is { } brought && !plan.Components.Exists(c => c.Type == brought))
+            if (
+                type.GetCustomAttribute<BringsAttribute>()?.Type is { } brought
+                && !plan.Components.Exists(c => c.Type == brought)
+            )
                 plan.Components.Add(new(brought.Name, brought));
             plan.Components.Add(component = new(key.Text, type));
         }

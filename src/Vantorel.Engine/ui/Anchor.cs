@@ -38,7 +38,9 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max) : IAuthoredValue<
     public static Anchor Read(Node node, ContentReader reader)
     {
         if (node.IsScalar)
-            return s_named.TryGetValue(node.Text, out Anchor named) ? named : throw node.Unknown("anchor", s_named.Keys);
+            return s_named.TryGetValue(node.Text, out Anchor named)
+                ? named
+                : throw node.Unknown("anchor", s_named.Keys);
         if (node.Items is [var x, var y])
             return At(x.AsFloat(), y.AsFloat());
         Rect span = Rect.Read(node, reader);

@@ -41,7 +41,8 @@ public sealed class Canvas : Widget, IOverlay
     public Vector2 ScreenToWorld(Vector2 pixel) => Root.Entity.ToWorld((pixel - Display.Size / 2) / PixelsPerUnit);
 
     /// <summary>The place on this canvas that covers a point of the level, as the main camera sees it.</summary>
-    public Vector2 Over(Vector2 levelPoint) => ScreenToWorld(Camera.Main?.WorldToScreen(levelPoint) ?? Display.Size / 2);
+    public Vector2 Over(Vector2 levelPoint) =>
+        ScreenToWorld(Camera.Main?.WorldToScreen(levelPoint) ?? Display.Size / 2);
 
     void IOverlay.Draw(DrawList list)
     {

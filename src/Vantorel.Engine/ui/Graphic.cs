@@ -1,7 +1,7 @@
 namespace Vantorel.Engine.Ui;
 
 /// <summary>A widget that shows something.</summary>
-public abstract class Graphic : Widget
+public abstract class Graphic : Widget, ITinted
 {
     /// <summary>Multiplies the colours drawn.</summary>
     [Authored]

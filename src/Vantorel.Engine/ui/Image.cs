@@ -1,7 +1,7 @@
 namespace Vantorel.Engine.Ui;
 
 /// <summary>A sprite, or a plain rectangle, that fills its box. A sprite with a border is sliced; one that tiles repeats.</summary>
-public sealed class Image : Graphic
+public sealed class Image : Graphic, IFilled
 {
     [Authored]
     public Sprite? Sprite
@@ -25,7 +25,7 @@ public sealed class Image : Graphic
 
     /// <summary>The share that is shown, from 0 to 1.</summary>
     [Authored]
-    public float FillAmount
+    public float Fill
     {
         get;
         set => field = MathX.Clamp01(value);
@@ -52,13 +52,13 @@ public sealed class Image : Graphic
         else if (Sprite.Tile != Axes.None && Fit == ImageFit.Stretch)
             list.Tiled(Sprite, Shortened(Box.Area), Entity.WorldMatrix, paint);
         else
-            list.Filled(Sprite, Fitted(Box.Area), Entity.WorldMatrix, paint, FillMethod, FillAmount);
+            list.Filled(Sprite, Fitted(Box.Area), Entity.WorldMatrix, paint, FillMethod, Fill);
     }
 
     // A sliced bar gets shorter instead of being cut, so that it keeps its round end.
     Rect Shortened(Rect area)
     {
-        Vector2 missing = area.Size * (1 - FillAmount);
+        Vector2 missing = area.Size * (1 - Fill);
         return FillMethod switch
         {
             FillMethod.FromRight => area with { Min = area.Min + missing * Vector2.UnitX },

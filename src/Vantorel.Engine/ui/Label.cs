@@ -67,7 +67,12 @@ public sealed class Label : Graphic
     }
 
     internal override void Draw(DrawList list) =>
-        list.Text(Lines, Entity.WorldMatrix, new(Color, Grey: Grey), new(OutlineColor, OutlineWidth, OutlineWidth * DROP_PER_OUTLINE));
+        list.Text(
+            Lines,
+            Entity.WorldMatrix,
+            new(Color, Grey: Grey),
+            new(OutlineColor, OutlineWidth, OutlineWidth * DROP_PER_OUTLINE)
+        );
 
     void ReshapeBox()
     {

@@ -1,7 +1,7 @@
 namespace Vantorel.Engine.Ui;
 
 /// <summary>Fades, locks or lets the pointer through everything at and below its entity.</summary>
-public sealed class WidgetGroup : Widget
+public sealed class WidgetGroup : Widget, IFaded
 {
     [Authored]
     public float Alpha { get; set; } = 1;
@@ -15,7 +15,8 @@ public sealed class WidgetGroup : Widget
     public bool BlocksPointer { get; set; } = true;
 
     internal static bool Locks(Entity? entity) =>
-        entity is not null && (entity.Get<WidgetGroup>() is { IsEnabled: true, Interactable: false } || Locks(entity.Parent));
+        entity is not null
+        && (entity.Get<WidgetGroup>() is { IsEnabled: true, Interactable: false } || Locks(entity.Parent));
 
     internal override bool Admits(Vector2 point) => BlocksPointer;
 

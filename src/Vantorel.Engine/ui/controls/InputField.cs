@@ -47,7 +47,11 @@ public sealed class InputField : Control
             return;
         TextLayout line = m_label.Lines;
         Vector2 foot = line.End + new Vector2(CARET_WIDTH, -0.15f * line.FontSize);
-        list.Rectangle(new(foot, foot + new Vector2(CARET_WIDTH, line.FontSize)), m_label.Entity.WorldMatrix, m_label.Color);
+        list.Rectangle(
+            new(foot, foot + new Vector2(CARET_WIDTH, line.FontSize)),
+            m_label.Entity.WorldMatrix,
+            m_label.Color
+        );
     }
 
     protected override void Frame()

@@ -39,7 +39,10 @@ public sealed class ScrollView : Widget, IDragHandler, IWheelHandler
         get
         {
             (Rect range, Vector2 at) = (Range, Content.AnchoredPosition);
-            return new(MathX.InverseLerp(range.Max.X, range.Min.X, at.X), MathX.InverseLerp(range.Max.Y, range.Min.Y, at.Y));
+            return new(
+                MathX.InverseLerp(range.Max.X, range.Min.X, at.X),
+                MathX.InverseLerp(range.Max.Y, range.Min.Y, at.Y)
+            );
         }
         set
         {
@@ -76,7 +79,8 @@ public sealed class ScrollView : Widget, IDragHandler, IWheelHandler
     void IDragHandler.Dragged(Vector2 pixel)
     {
         Vector2 wanted = Local(pixel) - m_grip;
-        Vector2 step = wanted - Overshoot(wanted) * (Edge == ScrollEdge.Elastic ? 1 - GIVE : 1) - Content.AnchoredPosition;
+        Vector2 step =
+            wanted - Overshoot(wanted) * (Edge == ScrollEdge.Elastic ? 1 - GIVE : 1) - Content.AnchoredPosition;
         Velocity = Vector2.Lerp(Velocity, step * Freedom / Time.RealDelta, 0.4f);
         Move(step);
     }
@@ -124,7 +128,9 @@ public sealed class ScrollView : Widget, IDragHandler, IWheelHandler
     Vector2 Overshoot(Vector2 position)
     {
         Rect range = Range;
-        return Edge == ScrollEdge.Unrestricted ? Vector2.Zero : position - Vector2.Clamp(position, range.Min, range.Max);
+        return Edge == ScrollEdge.Unrestricted
+            ? Vector2.Zero
+            : position - Vector2.Clamp(position, range.Min, range.Max);
     }
 
     void Move(Vector2 step) => Content.AnchoredPosition += step * Freedom;

@@ -47,7 +47,7 @@ public sealed class Slider : Control, IDragHandler
 
     void Show()
     {
-        m_bar.FillAmount = m_value;
+        m_bar.Fill = m_value;
         m_knob?.Anchor = Anchor.At(m_value, 0.5f);
     }
 }

@@ -16,7 +16,10 @@ public sealed class SizeFitter : Widget
 
         // A direction that stretches with the parent is the parent's to decide.
         Vector2 span = Box.Anchor.Span;
-        Box.Size = new(FitWidth && span.X == 0 ? needed.X : Box.Width, FitHeight && span.Y == 0 ? needed.Y : Box.Height);
+        Box.Size = new(
+            FitWidth && span.X == 0 ? needed.X : Box.Width,
+            FitHeight && span.Y == 0 ? needed.Y : Box.Height
+        );
     }
 
     protected override void Enabled()

@@ -24,7 +24,11 @@ public static class PointerProbe
             foreach (float x in s_shares)
             {
                 Vector2 pixel = PixelOf(widget, new(x, y));
-                if (Display.SafeArea.Contains(pixel) && PointerSystem.HandlerFor<IPressHandler>(HitAt(pixel)) is Component handler && handler.Entity == widget)
+                if (
+                    Display.SafeArea.Contains(pixel)
+                    && PointerSystem.HandlerFor<IPressHandler>(HitAt(pixel)) is Component handler
+                    && handler.Entity == widget
+                )
                     return pixel;
             }
         }
@@ -59,7 +63,8 @@ public static class PointerProbe
     static Vector2 PixelOf(Entity widget, Vector2 share)
     {
         Rect area = widget.Get<Box>()?.Area ?? default;
-        Canvas canvas = widget.GetInParent<Canvas>() ?? throw new InvalidOperationException($"{widget} is on no canvas.");
+        Canvas canvas =
+            widget.GetInParent<Canvas>() ?? throw new InvalidOperationException($"{widget} is on no canvas.");
         return canvas.WorldToScreen(widget.ToWorld(area.Min + area.Size * share));
     }
 }
