@@ -17,7 +17,13 @@ internal sealed class Painter : IDisposable
     Vector2 m_screen;
     Shading m_masking;
 
-    public Painter() => m_batcher = new Batcher(Atlas);
+    public Painter()
+    {
+        m_batcher = new Batcher(Atlas);
+
+        // A new window blends this way, but the library still believes in the mode of the window before it.
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
 
     public Atlas Atlas { get; } = new();
 

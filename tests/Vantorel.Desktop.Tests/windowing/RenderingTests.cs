@@ -168,7 +168,13 @@ public sealed class RenderingTests : IDisposable
         Picture picture = m_studio.Take(m_world);
 
         Color[] row = [.. Enumerable.Range(0, side).Select(x => picture[x, side / 2 + side / 40])];
-        string runs = string.Concat(row.Select(c => c.R > 0.5f ? 'r' : c.G > 0.5f ? 'g' : 'b'));
+        string runs = string.Concat(
+            row.Select(c =>
+                c.R > 0.5f ? 'r'
+                : c.G > 0.5f ? 'g'
+                : 'b'
+            )
+        );
         Assert.Matches("^b+g+r+g+b+g+r+g+b+$", runs);
         Assert.InRange(runs.IndexOf('r') + runs.LastIndexOf('r'), side - 4, side + 4);
         Assert.InRange(row.Count(c => MathF.Max(c.R, MathF.Max(c.G, c.B)) < 0.9f), 1, 16);
@@ -212,7 +218,10 @@ public sealed class RenderingTests : IDisposable
     }
 
     void Art(string key, string body, string attributes = "") =>
-        m_files.Put($"art/{key}.svg", $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 128 128' {attributes}>{body}</svg>");
+        m_files.Put(
+            $"art/{key}.svg",
+            $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 128 128' {attributes}>{body}</svg>"
+        );
 
     Entity Spawn(string yaml) =>
         Content.Get<Template>(m_files.Put($"templates/t{m_files.Files.Count()}.yaml", yaml).Key).Instantiate();

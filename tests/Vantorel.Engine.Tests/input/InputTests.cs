@@ -13,7 +13,13 @@ public sealed class InputTests : EngineTest
 
         Assert.Equal(
             ["pressed", "released", "pressed", "released", ""],
-            Watch(5, () => Keyboard.WasPressed(Key.Space) ? "pressed" : Keyboard.WasReleased(Key.Space) ? "released" : "")
+            Watch(
+                5,
+                () =>
+                    Keyboard.WasPressed(Key.Space) ? "pressed"
+                    : Keyboard.WasReleased(Key.Space) ? "released"
+                    : ""
+            )
         );
         Assert.True(Keyboard.IsHeld(Key.Right));
         Assert.False(Keyboard.WasPressed(Key.Right));
@@ -39,7 +45,10 @@ public sealed class InputTests : EngineTest
         Queue.Press(Key.Backspace);
         Queue.Type("c");
 
-        Assert.Equal(["ab", "<", "c"], Watch(3, () => Keyboard.Typed + (Keyboard.WasPressed(Key.Backspace) ? "<" : "")));
+        Assert.Equal(
+            ["ab", "<", "c"],
+            Watch(3, () => Keyboard.Typed + (Keyboard.WasPressed(Key.Backspace) ? "<" : ""))
+        );
     }
 
     [Fact]
