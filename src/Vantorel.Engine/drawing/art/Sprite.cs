@@ -76,6 +76,12 @@ public sealed class Sprite : Asset, IAsset<Sprite>, IArtwork
 
     public Rect Frame => new(Vector2.Zero, ArtSize);
 
+    /// <summary>The pivot in the SVG's own coordinates, y down.</summary>
+    internal Vector2 SheetPivot => new(m_box.Min.X + Pivot.X, m_box.Max.Y - Pivot.Y);
+
+    /// <summary>The file that it is cut from.</summary>
+    internal SvgSheet Sheet => m_sheet;
+
     /// <summary>The area covered when drawn at <paramref name="size"/>, the pivot keeping its relative place.</summary>
     public Rect BoundsAt(Vector2 size)
     {

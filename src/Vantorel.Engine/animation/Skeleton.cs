@@ -1,0 +1,60 @@
+using Vantorel.Engine.Animation.Skeletons;
+
+namespace Vantorel.Engine.Animation;
+
+/// <summary>What a rig file describes: bones, the parts of an SVG sheet that ride on them, skins and clips.</summary>
+public sealed class Skeleton : Asset, IAsset<Skeleton>
+{
+    readonly Dictionary<string, RigClip> m_clips;
+
+    Skeleton(SkeletonFile file)
+    {
+        File = file;
+        Art = new Wardrobe(file);
+        Bones = new BoneTree(file, Art);
+        m_clips = new ClipReader(file, Bones, Art).ReadAll();
+
+        // The bounds are written as an SVG box: left, top, width, height.
+        Rect frame = Art.Sheet.Sheet.ViewBox;
+        Box = file.Setting("bounds") switch
+        {
+            null => frame,
+            { Items: [var x, var y, var width, var height] } => new(
+                new(x.AsFloat(), y.AsFloat()),
+                new(x.AsFloat() + width.AsFloat(), y.AsFloat() + height.AsFloat())
+            ),
+            var other => throw other.Expected("[x, y, width, height]"),
+        };
+        float furthestMove = m_clips
+            .Values.SelectMany(clip => clip.Curves)
+            .Select(track => track.Channel <= Channel.Y ? track.Curve.Peak : 0)
+            .Append(0)
+            .Max();
+        Reach = frame.Grown(furthestMove + MathF.Max(frame.Width, frame.Height) / 2);
+    }
+
+    public static AssetKind Kind => AssetKind.Rig;
+
+    public IReadOnlyCollection<RigClip> Clips => m_clips.Values;
+
+    public IReadOnlyCollection<string> SkinNames => Art.SkinNames;
+
+    public IEnumerable<string> BoneNames => Bones.Names;
+
+    /// <summary>The sheet's frame around the rig's origin, in world units.</summary>
+    public Rect Frame => Art.Sheet.Bounds;
+
+    internal SkeletonFile File { get; }
+    internal Wardrobe Art { get; }
+    internal BoneTree Bones { get; }
+
+    /// <summary>The body's extent on the sheet.</summary>
+    internal Rect Box { get; }
+
+    /// <summary>A generous guess at all that any clip covers of the sheet's plane, for culling without posing.</summary>
+    internal Rect Reach { get; }
+
+    public RigClip? FindClip(string name) => m_clips.GetValueOrDefault(name);
+
+    public static Skeleton Read(ContentFile file, string part) => new(new SkeletonFile(file));
+}
