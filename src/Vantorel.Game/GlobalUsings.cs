@@ -1,4 +1,6 @@
 global using System.Numerics;
+global using Vantorel.Engine.Animation;
+global using Vantorel.Engine.Animation.Checks;
 global using Vantorel.Engine.Assets;
 global using Vantorel.Engine.Assets.Text;
 global using Vantorel.Engine.Audio;

@@ -24,7 +24,8 @@ public sealed class AfterImages : Renderer
     [Authored]
     public bool Emitting { get; set; }
 
-    public override Rect Bounds => m_rig.Bounds.Including(m_copies.TryPeek(out Copy oldest) ? oldest.Bounds : m_rig.Bounds);
+    public override Rect Bounds =>
+        m_rig.Bounds.Including(m_copies.TryPeek(out Copy oldest) ? oldest.Bounds : m_rig.Bounds);
 
     public override void Draw(DrawList list)
     {

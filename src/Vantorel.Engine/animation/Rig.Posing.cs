@@ -20,7 +20,9 @@ public sealed partial class Rig
 
     Matrix3x2 SheetToLocal =>
         Matrix3x2.CreateTranslation(-Skeleton.Art.Sheet.SheetPivot)
-        * Matrix3x2.CreateScale(new Vector2(FlipX ? -1 : 1, -1) / (Entity.GetInParent<IOverlay>() is null ? Sprite.ArtPerUnit : 1));
+        * Matrix3x2.CreateScale(
+            new Vector2(FlipX ? -1 : 1, -1) / (Entity.GetInParent<IOverlay>() is null ? Sprite.ArtPerUnit : 1)
+        );
 
     /// <summary>A bone to read or to take hold of.</summary>
     public Bone Bone(string name)
@@ -68,7 +70,14 @@ public sealed partial class Rig
             if (drawings[part] == Wardrobe.NONE || m_sprites[drawings[part]] is not { } sprite)
                 continue;
             int bone = Skeleton.Bones.BoneOfPart[part];
-            Matrix3x2 toSheet = new(Sprite.ArtPerUnit, 0, 0, -Sprite.ArtPerUnit, sprite.SheetPivot.X, sprite.SheetPivot.Y);
+            Matrix3x2 toSheet = new(
+                Sprite.ArtPerUnit,
+                0,
+                0,
+                -Sprite.ArtPerUnit,
+                sprite.SheetPivot.X,
+                sprite.SheetPivot.Y
+            );
             placed.Add(new(sprite, toSheet * matrices[bone] * toWorld, MathX.Clamp01(poses[bone].Alpha)));
         }
     }

@@ -60,7 +60,8 @@ public sealed partial class Rig : Renderer, IPlayer, IChecked
     public RigEntry Play(string clip, bool loop = false, int track = 0) => Track(track).Set(Entry(clip, loop, track));
 
     /// <summary>Starts a clip when those before it on the track have ended; a loop gives way at the end of a lap.</summary>
-    public RigEntry Queue(string clip, bool loop = false, int track = 0) => Track(track).Enqueue(Entry(clip, loop, track));
+    public RigEntry Queue(string clip, bool loop = false, int track = 0) =>
+        Track(track).Enqueue(Entry(clip, loop, track));
 
     /// <summary>Plays a clip once and then loops another.</summary>
     /// <returns>The first clip's entry.</returns>
@@ -75,7 +76,8 @@ public sealed partial class Rig : Renderer, IPlayer, IChecked
     public void Clear(int track, float mix = 0) => Track(track).Set(new RigEntry(RigClip.Empty, track, false, mix));
 
     /// <summary>Empties a track once its clips have ended.</summary>
-    public void QueueClear(int track, float mix = 0) => Track(track).Enqueue(new RigEntry(RigClip.Empty, track, false, mix));
+    public void QueueClear(int track, float mix = 0) =>
+        Track(track).Enqueue(new RigEntry(RigClip.Empty, track, false, mix));
 
     /// <summary>Empties every track, which leaves the rig at rest.</summary>
     public void ClearAll()

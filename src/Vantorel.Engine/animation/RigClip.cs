@@ -16,14 +16,14 @@ public sealed class RigClip
 
     internal float[] EventPhases { get; init; } = [];
     internal float Mix { get; init; }
-    internal (int Bone, Channel Channel, Curve Curve)[] Curves { get; init; } = [];
+    internal (int Bone, Channel Channel, TrackCurve Curve)[] Curves { get; init; } = [];
 
     /// <summary>Which drawing a part shows from which phase on; the keys of one part are in order.</summary>
     internal (int Part, float Phase, int Drawing)[] Swaps { get; init; } = [];
 
     internal void Pose(float phase, Span<Pose> bones)
     {
-        foreach ((int bone, Channel channel, Curve curve) in Curves)
+        foreach ((int bone, Channel channel, TrackCurve curve) in Curves)
             bones[bone].Set(channel, curve.At(phase));
     }
 

@@ -18,7 +18,13 @@ public abstract class RigRule(string[] names) : CheckAttribute
 
     /// <summary>Reports each of these events that no clip fires; <c>attack/hit</c> asks it of one clip.</summary>
     public static void Events(ContentCheck check, Skeleton skeleton, params IEnumerable<string> names) =>
-        Demand(check, skeleton, "event", names, skeleton.Clips.SelectMany(clip => clip.Events.SelectMany(name => new[] { name, $"{clip.Name}/{name}" })));
+        Demand(
+            check,
+            skeleton,
+            "event",
+            names,
+            skeleton.Clips.SelectMany(clip => clip.Events.SelectMany(name => new[] { name, $"{clip.Name}/{name}" }))
+        );
 
     /// <summary>Reports each of these bones that the skeleton lacks.</summary>
     public static void Bones(ContentCheck check, Skeleton skeleton, params IEnumerable<string> names) =>
@@ -40,7 +46,13 @@ public abstract class RigRule(string[] names) : CheckAttribute
     static IEnumerable<object> Each(object? value) =>
         (value is IEnumerable items and not string ? items : new[] { value }).OfType<object>();
 
-    static void Demand(ContentCheck check, Skeleton skeleton, string what, IEnumerable<string> names, IEnumerable<string> known)
+    static void Demand(
+        ContentCheck check,
+        Skeleton skeleton,
+        string what,
+        IEnumerable<string> names,
+        IEnumerable<string> known
+    )
     {
         foreach (string name in names.Except(known).Where(name => name != ""))
             check.Error($"the rig '{skeleton}' has no {what} '{name}'{Suggestion.For(name, known)}");

@@ -26,12 +26,24 @@ internal struct Pose
     {
         switch (channel)
         {
-            case Channel.X: Move.X = value; break;
-            case Channel.Y: Move.Y = value; break;
-            case Channel.Turn: Turn = value; break;
-            case Channel.ScaleX: Scale.X = value; break;
-            case Channel.ScaleY: Scale.Y = value; break;
-            case Channel.Alpha: Alpha = value; break;
+            case Channel.X:
+                Move.X = value;
+                break;
+            case Channel.Y:
+                Move.Y = value;
+                break;
+            case Channel.Turn:
+                Turn = value;
+                break;
+            case Channel.ScaleX:
+                Scale.X = value;
+                break;
+            case Channel.ScaleY:
+                Scale.Y = value;
+                break;
+            case Channel.Alpha:
+                Alpha = value;
+                break;
         }
     }
 }

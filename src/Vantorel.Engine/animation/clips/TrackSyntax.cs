@@ -38,7 +38,9 @@ internal static class TrackSyntax
 
     /// <summary>A clip's length; one that is over within a blink of a tick could not loop.</summary>
     public static float Length(Node? stated, IEnumerable<float> times) =>
-        (stated is null ? times.Append(0).Max() : Seconds(stated)) is > 0 and var length ? MathF.Max(length, 0.001f) : 0;
+        (stated is null ? times.Append(0).Max() : Seconds(stated)) is > 0 and var length
+            ? MathF.Max(length, 0.001f)
+            : 0;
 
     /// <summary>The times of a track's keys.</summary>
     public static IEnumerable<float> Times(Node track) => track.Entries.Select(entry => Seconds(entry.Key));
@@ -63,18 +65,19 @@ internal static class TrackSyntax
     }
 
     /// <summary>The curves of a numeric track. One whose first key comes late starts from rest.</summary>
-    public static IEnumerable<(Channel Channel, Curve Curve)> Curves(Node property, Node track, float length)
+    public static IEnumerable<(Channel Channel, TrackCurve Curve)> Curves(Node property, Node track, float length)
     {
-        Channel[] channels = s_properties.GetValueOrDefault(property.Text) ?? throw property.Unknown("property", Properties);
+        Channel[] channels =
+            s_properties.GetValueOrDefault(property.Text) ?? throw property.Unknown("property", Properties);
         bool swings = track.IsScalar && Words(track) is [{ Text: "wave" or "hop" }, ..];
         return channels.Select(
             (channel, index) => (channel, swings ? Wave(track, channels, index) : Keyed(track, length, channels, index))
         );
     }
 
-    static Curve Keyed(Node track, float length, Channel[] channels, int index)
+    static TrackCurve Keyed(Node track, float length, Channel[] channels, int index)
     {
-        List<Curve.Key> keys = [];
+        List<TrackCurve.Key> keys = [];
         foreach ((float phase, Node value) in Keys(track, length))
         {
             Node[] words = Words(value);
@@ -84,17 +87,23 @@ internal static class TrackSyntax
         }
         if (keys is not [{ Phase: 0 }, ..])
             keys.Insert(0, new(0, Pose.RestOf(channels[index]), null));
-        return new Curve.Keyed([.. keys]);
+        return new TrackCurve.Keyed([.. keys]);
     }
 
-    static Curve Wave(Node track, Channel[] channels, int index)
+    static TrackCurve Wave(Node track, Channel[] channels, int index)
     {
         Node[] words = Words(track);
         float? Option(char mark) =>
             Array.Find(words, word => word.Text[0] == mark) is { } word ? Word(word, word.Text[1..]).AsFloat() : null;
 
         float size = Number(track, [.. words.Skip(1).Where(word => word.Text[0] is not ('x' or '+'))], channels, index);
-        return new Curve.Wave(Pose.RestOf(channels[index]), size, Option('x') ?? 1, Option('+') ?? 0, words[0].Text == "hop");
+        return new TrackCurve.Wave(
+            Pose.RestOf(channels[index]),
+            size,
+            Option('x') ?? 1,
+            Option('+') ?? 0,
+            words[0].Text == "hop"
+        );
     }
 
     static float Number(Node value, Node[] numbers, Channel[] channels, int index) =>

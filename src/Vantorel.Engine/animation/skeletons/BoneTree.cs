@@ -25,7 +25,13 @@ internal sealed class BoneTree
         }
         foreach (int bone in file.List("upright").Select(Named))
             m_joints[bone] = m_joints[bone] with { Upright = true };
-        m_aims = [.. file.Section("aim").Select(aim => (Named(aim.Key), Named(aim.Value))).Reverse().DistinctBy(aim => aim.Item1)];
+        m_aims =
+        [
+            .. file.Section("aim")
+                .Select(aim => (Named(aim.Key), Named(aim.Value)))
+                .Reverse()
+                .DistinctBy(aim => aim.Item1),
+        ];
     }
 
     public int Count => m_joints.Count;
@@ -34,7 +40,8 @@ internal sealed class BoneTree
 
     public int IndexOf(string name) => m_joints.FindIndex(joint => joint.Name == name);
 
-    public int Named(Node name) => IndexOf(name.AsText()) is >= 0 and var bone ? bone : throw name.Unknown("bone", Names);
+    public int Named(Node name) =>
+        IndexOf(name.AsText()) is >= 0 and var bone ? bone : throw name.Unknown("bone", Names);
 
     public Vector2 Pivot(int bone) => m_joints[bone].Pivot;
 
@@ -98,7 +105,8 @@ internal sealed class BoneTree
             m_joints.Add(new(name, parent, pivot));
             return Count - 1;
         }
-        m_joints[bone] = parent < bone ? new(name, parent, pivot) : throw key.Error($"'{name}' must come after its parent");
+        m_joints[bone] =
+            parent < bone ? new(name, parent, pivot) : throw key.Error($"'{name}' must come after its parent");
         return bone;
     }
 

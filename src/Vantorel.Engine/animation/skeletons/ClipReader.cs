@@ -13,7 +13,9 @@ internal sealed class ClipReader(SkeletonFile file, BoneTree bones, Wardrobe art
     {
         foreach ((Node name, Node clip) in file.Section("clips"))
             m_sources[name.AsText()] = clip;
-        return file.Section("clips").DistinctBy(clip => clip.Key.Text).ToDictionary(clip => clip.Key.Text, clip => Named(clip.Key));
+        return file.Section("clips")
+            .DistinctBy(clip => clip.Key.Text)
+            .ToDictionary(clip => clip.Key.Text, clip => Named(clip.Key));
     }
 
     RigClip Named(Node name)
@@ -31,38 +33,51 @@ internal sealed class ClipReader(SkeletonFile file, BoneTree bones, Wardrobe art
         RigClip[] models = [.. (source.Find("like")?.AsOneOrMore() ?? []).Select(Named)];
         float length = TrackSyntax.Length(
             source.Find("length"),
-            source.AsMap().SelectMany(track => TrackSyntax.Times(track.Value)).Concat(models.Select(model => model.Duration))
+            source
+                .AsMap()
+                .SelectMany(track => TrackSyntax.Times(track.Value))
+                .Concat(models.Select(model => model.Duration))
         );
 
-        Dictionary<(int Bone, Channel Channel), Curve> curves = [];
+        Dictionary<(int Bone, Channel Channel), TrackCurve> curves = [];
         Dictionary<int, (int Part, float Phase, int Drawing)[]> swaps = [];
         List<(float Phase, string Name)> events = [];
         foreach (RigClip model in models)
         {
-            foreach ((int bone, Channel channel, Curve curve) in model.Curves)
+            foreach ((int bone, Channel channel, TrackCurve curve) in model.Curves)
                 curves[(bone, channel)] = curve;
             foreach (var keys in model.Swaps.GroupBy(swap => swap.Part))
                 swaps[keys.Key] = [.. keys];
             events.AddRange(model.EventPhases.Zip(model.Events));
         }
 
-        foreach ((Node key, Node track) in source.AsMap().Where(entry => entry.Key.Text is not ("like" or "length" or "mix")))
+        foreach (
+            (Node key, Node track) in source.AsMap().Where(entry => entry.Key.Text is not ("like" or "length" or "mix"))
+        )
         {
             (Node[] targets, Node? property) = TrackSyntax.Split(key);
             if (key.Text == "events")
             {
-                events = [.. TrackSyntax.Keys(track, length).SelectMany(at => TrackSyntax.Words(at.Value), (at, word) => (at.Phase, word.Text))];
+                events =
+                [
+                    .. TrackSyntax
+                        .Keys(track, length)
+                        .SelectMany(at => TrackSyntax.Words(at.Value), (at, word) => (at.Phase, word.Text)),
+                ];
             }
             else if (property is null)
             {
                 foreach (int part in targets.Select(art.Part))
-                    swaps[part] = [.. TrackSyntax.Keys(track, length).Select(at => (part, at.Phase, art.Drawing(part, at.Value)))];
+                    swaps[part] =
+                    [
+                        .. TrackSyntax.Keys(track, length).Select(at => (part, at.Phase, art.Drawing(part, at.Value))),
+                    ];
             }
             else
             {
                 foreach (int bone in targets.Select(bones.Named))
                 {
-                    foreach ((Channel channel, Curve curve) in TrackSyntax.Curves(property, track, length))
+                    foreach ((Channel channel, TrackCurve curve) in TrackSyntax.Curves(property, track, length))
                         curves[(bone, channel)] = curve;
                 }
             }

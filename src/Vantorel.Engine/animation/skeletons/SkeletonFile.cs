@@ -9,7 +9,19 @@ internal sealed class SkeletonFile
     public SkeletonFile(ContentFile file)
     {
         m_yaml = file.Yaml;
-        m_yaml.AllowOnly("extends", "art", "bounds", "mix", "skin", "skins", "hidden", "upright", "aim", "bones", "clips");
+        m_yaml.AllowOnly(
+            "extends",
+            "art",
+            "bounds",
+            "mix",
+            "skin",
+            "skins",
+            "hidden",
+            "upright",
+            "aim",
+            "bones",
+            "clips"
+        );
         ContentReader reader = new();
         if (m_yaml.Find("extends") is { } parent)
             m_base = reader.Read<Skeleton>(parent).File;

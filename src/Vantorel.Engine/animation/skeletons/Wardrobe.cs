@@ -52,7 +52,8 @@ internal sealed class Wardrobe
 
     public IReadOnlyCollection<string> SkinNames => m_skins.Keys;
 
-    public int Part(Node name) => m_parts.IndexOf(name.AsText()) is >= 0 and var part ? part : throw name.Unknown("part", m_parts);
+    public int Part(Node name) =>
+        m_parts.IndexOf(name.AsText()) is >= 0 and var part ? part : throw name.Unknown("part", m_parts);
 
     /// <summary>The drawing that a clip asks a part for: a variant, <c>show</c> or <c>none</c>.</summary>
     public int Drawing(int part, Node variant)
@@ -65,7 +66,10 @@ internal sealed class Wardrobe
             var name when m_drawings.IndexOf(prefix + name) is >= 0 and var drawing => drawing,
             _ => throw variant.Unknown(
                 $"variant of {m_parts[part]}",
-                m_drawings.Where(id => id.StartsWith(prefix, StringComparison.Ordinal)).Select(id => id[prefix.Length..]).Concat(["none", "show"])
+                m_drawings
+                    .Where(id => id.StartsWith(prefix, StringComparison.Ordinal))
+                    .Select(id => id[prefix.Length..])
+                    .Concat(["none", "show"])
             ),
         };
     }
@@ -75,7 +79,11 @@ internal sealed class Wardrobe
     {
         string[] known = [.. skins.Split('+').Where(m_skins.ContainsKey).DefaultIfEmpty(m_defaultSkin)];
         var sprites = new Sprite?[m_drawings.Count];
-        foreach ((int drawing, Sprite? sprite) in m_undressed.Concat(known.SelectMany(skin => m_skins.GetValueOrDefault(skin, []))))
+        foreach (
+            (int drawing, Sprite? sprite) in m_undressed.Concat(
+                known.SelectMany(skin => m_skins.GetValueOrDefault(skin, []))
+            )
+        )
             sprites[drawing] = sprite;
         return sprites;
     }
@@ -108,11 +116,19 @@ internal sealed class Wardrobe
     static IEnumerable<(string Id, XElement Group)> Groups(Sprite sheet) =>
         sheet
             .Sheet.Root.Elements()
-            .Where(element => element.Name.LocalName is "g" or "use" or "path" or "circle" or "ellipse" or "rect" or "polygon")
+            .Where(element =>
+                element.Name.LocalName is "g" or "use" or "path" or "circle" or "ellipse" or "rect" or "polygon"
+            )
             .Select(element =>
-                (element.Attribute("id")?.Value ?? throw sheet.Sheet.Error(element, "this belongs to no part: it needs an id"), element)
+                (
+                    element.Attribute("id")?.Value
+                        ?? throw sheet.Sheet.Error(element, "this belongs to no part: it needs an id"),
+                    element
+                )
             );
 
     static Sprite? Cut(Sprite sheet, string id) =>
-        sheet.Sheet.Part(id) is { HasElements: false, Name.LocalName: "g" } ? null : Content.Get<Sprite>($"{sheet.Key}/{id}");
+        sheet.Sheet.Part(id) is { HasElements: false, Name.LocalName: "g" }
+            ? null
+            : Content.Get<Sprite>($"{sheet.Key}/{id}");
 }

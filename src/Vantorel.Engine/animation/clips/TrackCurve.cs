@@ -1,7 +1,7 @@
 namespace Vantorel.Engine.Animation.Clips;
 
 /// <summary>A number that changes over a clip. It is sampled by phase: 0 at the clip's start, 1 at its end.</summary>
-internal abstract class Curve
+internal abstract class TrackCurve
 {
     /// <summary>The furthest it gets from zero.</summary>
     public abstract float Peak { get; }
@@ -11,7 +11,7 @@ internal abstract class Curve
     /// <summary>A value, and the ease by which it is reached; without an ease the curve jumps to it.</summary>
     public readonly record struct Key(float Phase, float Value, Ease? Ease);
 
-    public sealed class Keyed(Key[] keys) : Curve
+    public sealed class Keyed(Key[] keys) : TrackCurve
     {
         public override float Peak => keys.Max(key => MathF.Abs(key.Value));
 
@@ -31,7 +31,7 @@ internal abstract class Curve
     }
 
     /// <summary>Swings to both sides of its rest value or, as a hop, bounces off it on one side.</summary>
-    public sealed class Wave(float rest, float size, float cycles, float shift, bool hop) : Curve
+    public sealed class Wave(float rest, float size, float cycles, float shift, bool hop) : TrackCurve
     {
         public override float Peak => MathF.Abs(rest) + MathF.Abs(size);
 
