@@ -1,0 +1,200 @@
+namespace Vantorel.Engine.Drawing;
+
+/// <summary>
+/// Throws out copies of a sprite, in a burst or at a rate. Playing and stopping include the particles of child
+/// entities. Under a canvas one unit is <see cref="Sprite.ArtPerUnit"/> canvas units, so one effect serves both.
+/// </summary>
+public sealed partial class Particles : Renderer
+{
+    const int MostParticles = 8192;
+
+    readonly Queue<Particle> m_particles = [];
+    Particles[] m_family = [];
+    DrawSpace m_space;
+    double m_clock;
+    float m_playTime;
+    float m_owed;
+    bool m_burstDue;
+
+    public Particles() => SortingLayer = SortingLayer.Effects;
+
+    /// <summary>How many are thrown at once when it starts.</summary>
+    [Authored]
+    public int Burst { get; set; }
+
+    /// <summary>How many are thrown each second.</summary>
+    [Authored]
+    public float Rate { get; set; }
+
+    /// <summary>Seconds from playing to the start.</summary>
+    [Authored]
+    public float Delay { get; set; }
+
+    /// <summary>For how many seconds the rate holds; until it is stopped, when zero.</summary>
+    [Authored]
+    public float Duration { get; set; }
+
+    /// <summary>Plays whenever it is enabled.</summary>
+    [Authored]
+    public bool AutoPlay { get; set; } = true;
+
+    /// <summary>Starts as if it had been running for a whole life.</summary>
+    [Authored]
+    public bool Prewarm { get; set; }
+
+    /// <summary>Destroys its entity once it has played and nothing of it or its children is left.</summary>
+    [Authored]
+    public bool OneShot { get; set; }
+
+    /// <summary>Goes on while game time is stopped, as particles under a canvas always do.</summary>
+    [Authored]
+    public bool RealTime { get; set; }
+
+    /// <summary>The particles move with the entity instead of staying where they were thrown.</summary>
+    [Authored]
+    public bool Local { get; set; }
+
+    /// <summary>They are born inside a box of this size; with no height, on a line.</summary>
+    [Authored]
+    public Vector2 Area { get; set; }
+
+    /// <summary>They are born up to this far out, along the way they fly.</summary>
+    [Authored]
+    public float Radius { get; set; }
+
+    /// <summary>The middle of the fan in which they fly, in degrees.</summary>
+    [Authored]
+    public float Direction { get; set; } = 90;
+
+    /// <summary>The width of that fan, in degrees.</summary>
+    [Authored]
+    public float Spread { get; set; } = 360;
+
+    [Authored]
+    public Interval Life { get; set; } = new(0.5f, 0.5f);
+
+    [Authored]
+    public Interval Speed { get; set; }
+
+    /// <summary>Whether it is throwing, or about to.</summary>
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>Whether it, or a child, is playing or may still have particles in the air.</summary>
+    public bool IsAlive => Array.Exists(m_family, static member => member.IsPlaying || member.Count > 0);
+
+    /// <summary>How many were born within the longest life. It does not depend on chance.</summary>
+    public int Count => m_particles.Count;
+
+    /// <summary>Starts from the beginning; particles in the air stay.</summary>
+    public void Play()
+    {
+        foreach (var member in Family())
+            member.Begin();
+    }
+
+    /// <summary>Throws no more. Those in the air live on, unless they are cleared.</summary>
+    public void Stop(bool clear = false)
+    {
+        foreach (var member in Family())
+        {
+            member.IsPlaying = false;
+            if (clear)
+                member.m_particles.Clear();
+        }
+    }
+
+    /// <summary>Throws some now, whether it is playing or not.</summary>
+    public void Emit(int count)
+    {
+        // Even steps round the fan keep a small burst from bunching on one side.
+        for (var i = 0; i < count; i++)
+            Throw(m_clock, (i + Rng.Cosmetic.Range(0.1f, 0.9f)) / count);
+    }
+
+    protected override void Enabled()
+    {
+        base.Enabled();
+        Family();
+        if (AutoPlay)
+            Begin();
+    }
+
+    protected override void Disabled()
+    {
+        base.Disabled();
+        IsPlaying = false;
+        m_particles.Clear();
+    }
+
+    // Late, so that an effect is thrown from where its maker put it in this tick.
+    protected override void LateFrame()
+    {
+        if (!IsPlaying && Count == 0 && !OneShot)
+            return;
+
+        var delta = RealTime || m_space.IsOverlay ? Time.RealDelta : Time.Delta;
+        m_clock += delta;
+        while (m_particles.TryPeek(out var oldest) && m_clock - oldest.Born >= Life.Max)
+            m_particles.Dequeue();
+        if (IsPlaying)
+            Advance(delta);
+        else if (OneShot && m_playTime > 0 && !IsAlive)
+            Entity.Destroy();
+    }
+
+    Particles[] Family() => m_family.Length > 0 ? m_family : m_family = [.. Entity.GetAllInChildren<Particles>()];
+
+    void Begin() => (IsPlaying, m_burstDue, m_playTime, m_owed) = (true, true, 0, 0);
+
+    void Advance(float delta)
+    {
+        m_playTime += delta;
+        if (m_playTime <= Delay)
+            return;
+
+        if (m_burstDue)
+        {
+            m_burstDue = false;
+            if (Prewarm)
+                Stream(Life.Max);
+            Emit(Burst);
+        }
+        Stream(delta);
+        IsPlaying = Rate > 0 ? Duration <= 0 || m_playTime < Delay + Duration : Burst == 0;
+    }
+
+    /// <summary>Throws what the rate owes for the seconds just past, each at its own moment.</summary>
+    void Stream(float seconds)
+    {
+        for (m_owed += Rate * seconds; m_owed >= 1; m_owed--)
+            Throw(m_clock - (m_owed - 1) / Rate, Rng.Cosmetic.Range(0f, 1f));
+    }
+
+    void Throw(double born, float placeInFan)
+    {
+        if (Count == 0)
+            m_space = DrawSpace.Of(Entity, Local);
+        else if (Count >= MostParticles)
+            return;
+
+        var chance = Rng.Cosmetic;
+        var toSpace = m_space.From(Entity);
+        var way = MathX.Direction(Direction + (placeInFan - 0.5f) * Spread);
+        var place = Area * new Vector2(chance.Range(-0.5f, 0.5f), chance.Range(-0.5f, 0.5f));
+        place += way * Radius * MathF.Sqrt(chance.Range(0f, 1f));
+        m_particles.Enqueue(
+            new Particle(
+                born,
+                Life: Life.At(chance.Range(0f, 1f)),
+                Origin: Vector2.Transform(place, toSpace),
+                Velocity: Vector2.TransformNormal(way * Speed.At(chance.Range(0f, 1f)), toSpace),
+                Scale: MathF.Sqrt(MathF.Abs(toSpace.GetDeterminant())),
+                Size: Size.At(chance.Range(0f, 1f)),
+                Angle: Angle.At(chance.Range(0f, 1f)),
+                Spin: Spin.At(chance.Range(0f, 1f)),
+                Phase: chance.Range(0f, MathF.Tau),
+                Color: Colors.Length > 0 ? Colors[chance.Range(0, Colors.Length)] : Color.White
+            )
+        );
+    }
+}

@@ -1,0 +1,47 @@
+using System.Runtime.InteropServices;
+
+namespace Vantorel.Engine.Drawing;
+
+/// <summary>A line through points: plain with smooth sides, or a sprite repeated along it, such as a rope.</summary>
+public sealed class Line : Renderer
+{
+    readonly Mesh m_mesh = new();
+
+    /// <summary>The points, which may be changed at any time.</summary>
+    [Authored]
+    public List<Vector2> Points { get; set; } = [];
+
+    /// <summary>The points are world positions, not the entity's own.</summary>
+    [Authored]
+    public bool InWorld { get; set; }
+
+    [Authored]
+    public bool Closed { get; set; }
+
+    [Authored]
+    public float Width { get; set; } = 0.1f;
+
+    [Authored]
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Moves the sprite's pattern back along the line, in tiles.</summary>
+    [Authored]
+    public float Scroll { get; set; }
+
+    public override Rect Bounds => Rect.Around(CollectionsMarshal.AsSpan(Points)).Grown(Width).Transformed(Matrix);
+
+    Matrix3x2 Matrix => InWorld ? Matrix3x2.Identity : Entity.WorldMatrix;
+
+    public override void Draw(DrawList list)
+    {
+        var points = CollectionsMarshal.AsSpan(Points);
+        if (Sprite is null)
+        {
+            list.Stroke(points, Width, Closed, Matrix, Paint);
+            return;
+        }
+        m_mesh.Clear();
+        m_mesh.AddRibbon(points, Closed, Width, Sprite.Size, Scroll);
+        m_mesh.Draw(list, Sprite, Matrix, Paint);
+    }
+}

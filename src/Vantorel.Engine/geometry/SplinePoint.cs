@@ -1,0 +1,16 @@
+namespace Vantorel.Engine.Geometry;
+
+/// <summary>A point of a <see cref="Spline"/>. Tangents are handles relative to the point; zero makes a corner.</summary>
+/// <param name="Position">Where the curve passes.</param>
+/// <param name="LeftTangent">The handle towards the point before.</param>
+/// <param name="RightTangent">The handle towards the point after.</param>
+public readonly record struct SplinePoint(Vector2 Position, Vector2 LeftTangent = default, Vector2 RightTangent = default)
+{
+    /// <summary>A point that the curve passes without a kink. A scale of 1 gives handles half way to each neighbour.</summary>
+    public static SplinePoint Continuous(Vector2 before, Vector2 position, Vector2 after, float scale)
+    {
+        Vector2 back = position - before, ahead = after - position;
+        var handle = (back.Normalized() + ahead.Normalized()).Normalized() * (scale / 2);
+        return new SplinePoint(position, -handle * back.Length(), handle * ahead.Length());
+    }
+}
