@@ -30,7 +30,7 @@ public sealed class Contour
         m_distances = new float[Count + 1];
         for (var i = 0; i < Count; i++)
             m_distances[i + 1] = m_distances[i] + Vector2.Distance(this[i], this[i + 1]);
-        Bounds = Rect.Around(m_points);
+        Bounds = Rect.Enclosing(m_points);
     }
 
     /// <summary>The corners, in order.</summary>
@@ -71,6 +71,37 @@ public sealed class Contour
                 nearest = MathF.Min(nearest, MathF.Max(drop, 0));
         }
         return nearest == float.MaxValue ? 0 : nearest;
+    }
+
+    /// <summary>A place where the outline crosses itself, if there is one.</summary>
+    public Vector2? FindCrossing()
+    {
+        for (var i = 0; i < Count; i++)
+        for (var j = i + 2; j < Count; j++)
+        {
+            Vector2 run = this[i + 1] - this[i], other = this[j + 1] - this[j], gap = this[j] - this[i];
+            float along = Cross(gap, other) / Cross(run, other), alongOther = Cross(gap, run) / Cross(run, other);
+            if (along is > 0.001f and < 0.999f && alongOther is > 0.001f and < 0.999f)
+                return this[i] + run * along;
+        }
+        return null;
+    }
+
+    /// <summary>The stretches that face up, each from left to right, as a first corner and a number of runs.</summary>
+    /// <param name="steepest">The greatest rise over run that still counts.</param>
+    public IEnumerable<(int First, int Runs)> Tops(float steepest)
+    {
+        for (var i = 0; i < Count; i++)
+        {
+            if (!FacesUp(i) || FacesUp(i - 1))
+                continue;
+            var runs = 1;
+            while (FacesUp(i + runs))
+                runs++;
+            yield return (i, runs);
+        }
+
+        bool FacesUp(int run) => MathF.Abs(this[run + 1].Y - this[run].Y) < steepest * (this[run + 1].X - this[run].X);
     }
 
     /// <summary>The same outline with no run longer than a length.</summary>

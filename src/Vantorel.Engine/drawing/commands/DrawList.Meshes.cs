@@ -82,7 +82,7 @@ public sealed partial class DrawList
         AddMesh(null, first, matrix, paint);
     }
 
-    static Vector2 Mitre(ReadOnlySpan<Vector2> points, int index, bool closed)
+    internal static Vector2 Mitre(ReadOnlySpan<Vector2> points, int index, bool closed)
     {
         var count = points.Length;
         var before = (

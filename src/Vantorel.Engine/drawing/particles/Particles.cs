@@ -167,7 +167,7 @@ public sealed partial class Particles : Renderer
     void Stream(float seconds)
     {
         for (m_owed += Rate * seconds; m_owed >= 1; m_owed--)
-            Throw(m_clock - (m_owed - 1) / Rate, Rng.Cosmetic.Range(0f, 1f));
+            Throw(m_clock - (m_owed - 1) / Rate, Rng.Cosmetic.Value);
     }
 
     void Throw(double born, float placeInFan)
@@ -181,19 +181,19 @@ public sealed partial class Particles : Renderer
         var toSpace = m_space.From(Entity);
         var way = MathX.Direction(Direction + (placeInFan - 0.5f) * Spread);
         var place = Area * new Vector2(chance.Range(-0.5f, 0.5f), chance.Range(-0.5f, 0.5f));
-        place += way * Radius * MathF.Sqrt(chance.Range(0f, 1f));
+        place += way * Radius * MathF.Sqrt(chance.Value);
         m_particles.Enqueue(
             new Particle(
                 born,
-                Life: Life.At(chance.Range(0f, 1f)),
+                Life: Life.Pick(chance),
                 Origin: Vector2.Transform(place, toSpace),
-                Velocity: Vector2.TransformNormal(way * Speed.At(chance.Range(0f, 1f)), toSpace),
+                Velocity: Vector2.TransformNormal(way * Speed.Pick(chance), toSpace),
                 Scale: MathF.Sqrt(MathF.Abs(toSpace.GetDeterminant())),
-                Size: Size.At(chance.Range(0f, 1f)),
-                Angle: Angle.At(chance.Range(0f, 1f)),
-                Spin: Spin.At(chance.Range(0f, 1f)),
+                Size: Size.Pick(chance),
+                Angle: Angle.Pick(chance),
+                Spin: Spin.Pick(chance),
                 Phase: chance.Range(0f, MathF.Tau),
-                Color: Colors.Length > 0 ? Colors[chance.Range(0, Colors.Length)] : Color.White
+                Color: Colors.Length > 0 ? chance.Pick(Colors) : Color.White
             )
         );
     }

@@ -28,7 +28,7 @@ public sealed class Line : Renderer
     [Authored]
     public float Scroll { get; set; }
 
-    public override Rect Bounds => Rect.Around(CollectionsMarshal.AsSpan(Points)).Grown(Width).Transformed(Matrix);
+    public override Rect Bounds => Rect.Enclosing(CollectionsMarshal.AsSpan(Points)).Grown(Width).Transformed(Matrix);
 
     Matrix3x2 Matrix => InWorld ? Matrix3x2.Identity : Entity.WorldMatrix;
 

@@ -52,7 +52,7 @@ public sealed class SplineShape : Renderer
     }
 
     public override Rect Bounds =>
-        Rect.Around(Outline).Grown(MathF.Max(LineWidth, EdgeSprite?.Size.Y ?? 0)).Transformed(Entity.WorldMatrix);
+        Rect.Enclosing(Outline).Grown(MathF.Max(LineWidth, EdgeSprite?.Size.Y ?? 0)).Transformed(Entity.WorldMatrix);
 
     public override void Draw(DrawList list)
     {

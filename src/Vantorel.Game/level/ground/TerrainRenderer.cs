@@ -1,0 +1,31 @@
+namespace Vantorel.Game.Level.Ground;
+
+/// <summary>Draws one aspect of a <see cref="Terrain"/>, making nothing until it is first seen.</summary>
+public abstract class TerrainRenderer : Renderer
+{
+    /// <summary>What is this near the view is drawn too, so that its art is ready before it shows.</summary>
+    const float LookAhead = 2;
+
+    [Authored] protected Terrain Terrain { get; set; } = null!;
+
+    public override Rect Bounds => Terrain.Contour.Bounds.Grown(Reach).Transformed(Entity.WorldMatrix);
+
+    /// <summary>How far its picture may stick out of the outline.</summary>
+    protected abstract float Reach { get; }
+
+    public sealed override void Draw(DrawList list)
+    {
+        if (Matrix3x2.Invert(Entity.WorldMatrix, out var toLocal))
+            Draw(list, list.VisibleArea.Grown(LookAhead).Transformed(toLocal));
+    }
+
+    /// <summary>Draws what overlaps a part of the terrain's own space.</summary>
+    protected abstract void Draw(DrawList list, Rect view);
+
+    private protected void Draw(DrawList list, List<Prop> props, Rect view)
+    {
+        foreach (var prop in props)
+            if (view.Overlaps(prop.Bounds))
+                prop.Draw(list, Entity.WorldMatrix, Paint);
+    }
+}
