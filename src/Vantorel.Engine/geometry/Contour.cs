@@ -3,7 +3,7 @@ namespace Vantorel.Engine.Geometry;
 /// <summary>A closed outline of straight runs, always clockwise: its top runs from left to right.</summary>
 public sealed class Contour
 {
-    const float CornerTurn = 12 * MathX.Deg2Rad;
+    const float CornerTurn = 15 * MathX.Deg2Rad;
     const float RoundingStep = 12 * MathX.Deg2Rad;
     const float SamePoint = 0.01f;
 
@@ -57,17 +57,22 @@ public sealed class Contour
         return Vector2.Lerp(this[i], this[i + 1], (distance - m_distances[i]) / (m_distances[i + 1] - m_distances[i]));
     }
 
+    /// <summary>The height of the highest point above an x; the bottom of the bounds beside the outline.</summary>
+    public float TopAt(float x)
+    {
+        var top = Bounds.Min.Y;
+        for (var i = 0; i < Count; i++)
+            top = MathF.Max(top, HeightOfRun(i, x) ?? top);
+        return top;
+    }
+
     /// <summary>How far it is straight down from a point to the next underside; zero when there is none.</summary>
     public float ThicknessBelow(Vector2 point)
     {
         var nearest = float.MaxValue;
         for (var i = 0; i < Count; i++)
         {
-            Vector2 a = m_points[i], b = this[i + 1];
-            if (b.X >= a.X || point.X < b.X || point.X > a.X)
-                continue;
-            var drop = point.Y - float.Lerp(a.Y, b.Y, (point.X - a.X) / (b.X - a.X));
-            if (drop > -SamePoint)
+            if (point.Y - HeightOfRun(i, point.X) is float drop and > -SamePoint && this[i + 1].X < this[i].X)
                 nearest = MathF.Min(nearest, MathF.Max(drop, 0));
         }
         return nearest == float.MaxValue ? 0 : nearest;
@@ -153,9 +158,16 @@ public sealed class Contour
         }
     }
 
+    float? HeightOfRun(int index, float x)
+    {
+        Vector2 a = m_points[index], b = m_points[index + 1 == Count ? 0 : index + 1];
+        return a.X == b.X || (x - a.X) * (x - b.X) > 0 ? null : float.Lerp(a.Y, b.Y, (x - a.X) / (b.X - a.X));
+    }
+
     float Between(int from, int to) => m_distances[to] - m_distances[from] + (to < from ? Length : 0);
 
-    float TurnAt(int index)
+    /// <summary>How sharply the outline turns at a corner, in radians; negative where it sticks out.</summary>
+    public float TurnAt(int index)
     {
         Vector2 back = this[index] - this[index - 1], ahead = this[index + 1] - this[index];
         return MathF.Atan2(Cross(back, ahead), Vector2.Dot(back, ahead));

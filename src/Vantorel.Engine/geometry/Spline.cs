@@ -53,7 +53,7 @@ public static class Spline
         var across = new Vector2(a.Y - d.Y, d.X - a.X).Normalized();
         if (MathF.Abs(Vector2.Dot(across, b - a)) + MathF.Abs(Vector2.Dot(across, c - d)) < Straightness)
             return;
-        var steps = Math.Clamp((int)(Vector2.Distance(a, d) / SampleSpacing), 6, 256);
+        var steps = Math.Clamp((int)(Vector2.Distance(a, d) / SampleSpacing), 14, 256);
         for (var step = 1; step < steps; step++)
         {
             float t = (float)step / steps, u = 1 - t;

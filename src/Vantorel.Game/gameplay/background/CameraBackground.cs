@@ -57,7 +57,7 @@ public sealed class CameraBackground : Component
 
     void OnChangeBackground(Season season, float fadeTime)
     {
-        if (ConfigLoader.gameConfig.GetBackground(season) is not { } template)
+        if (ConfigLoader.instance.config.GetBackground(season) is not { } template)
             return;
 
         m_fadeTween?.Kill();

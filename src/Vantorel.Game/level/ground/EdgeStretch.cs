@@ -18,8 +18,11 @@ sealed class EdgeStretch
     EdgeStretch(Contour contour, int first, float reach)
     {
         // One run more than its own, so that the ink lines of neighbours overlap.
-        Points = [.. Enumerable.Range(first, Math.Min(Runs, contour.Count - first) + 2).Select(i => contour[i])];
+        var last = Math.Min(first + Runs, contour.Count) + 1;
+        Points = [.. Enumerable.Range(first, last - first + 1).Where(i => i == first || i == last || Bends(i)).Select(i => contour[i])];
         Bounds = Rect.Enclosing(Points).Grown(reach);
+
+        bool Bends(int i) => MathF.Abs(contour.TurnAt(i)) > 0.001f;
     }
 
     public Vector2[] Points { get; }
@@ -54,8 +57,8 @@ sealed class EdgeStretch
                 mesh(stretches[i % fine.Count / Runs]).AddQuad(
                     new Vertex(from, new Vector2(u, a.From)),
                     new Vertex(to, new Vector2(nextU, b.From)),
-                    new Vertex(to with { Y = to.Y + b.Rise }, new Vector2(nextU, b.To)),
-                    new Vertex(from with { Y = from.Y + a.Rise }, new Vector2(u, a.To))
+                    new Vertex(to + Vector2.UnitY * b.Rise, new Vector2(nextU, b.To)),
+                    new Vertex(from + Vector2.UnitY * a.Rise, new Vector2(u, a.To))
                 );
                 (u, a) = (nextU, b);
             }

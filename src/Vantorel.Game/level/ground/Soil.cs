@@ -7,12 +7,13 @@ sealed class Soil
 {
     const float ColumnWidth = 12;
 
-    /// <summary>How far a stratum keeps from the sides, as a share of its depth.</summary>
-    const float SideShare = 0.22f;
+    const float BeddingStep = 0.3f;
+    const float SteepestBedding = 0.55f;
+    const int SmoothingPasses = 6;
 
     /// <summary>Each stratum reaches this far under the next, so that no crack opens between them.</summary>
     const float Overlap = 0.03f;
-    const float Waviness = 0.16f;
+    const float Waviness = 0.12f;
 
     /// <summary>Buried things keep this far from the outline.</summary>
     const float Cover = 0.55f;
@@ -33,16 +34,15 @@ sealed class Soil
         m_shaded = whole.Without(whole.Moved(s_shadedSide));
         m_burial = whole.Grown(-Cover).Overlap(whole.Moved(new Vector2(0, -terrain.Theme.band.Size.Y - 0.15f)));
 
-        var fine = terrain.Contour.Subdivided(0.4f).Points.ToArray();
+        var bedding = Bedding(terrain.Contour);
+        var floor = terrain.Contour.Bounds.Min.Y - 1;
         var (rest, tint) = (whole, Color.White);
         foreach (var stratum in terrain.Theme.strata)
         {
-            var wavy = Area.Inside(Array.ConvertAll(fine, point => point + Wave(point, stratum.depth)));
-            var deeper = wavy.Grown(-stratum.depth * SideShare)
-                .Moved(new Vector2(0, -stratum.depth * (1 - SideShare)))
-                .Overlap(rest);
-            m_strata.Add((rest.Without(deeper.Grown(-Overlap)), tint));
-            (rest, tint) = (deeper, stratum.tint);
+            var line = Array.ConvertAll(bedding, point => point with { Y = MathF.Max(floor, point.Y - stratum.depth + Wave(point.X, stratum.depth)) });
+            var deeper = Area.Inside([.. line, line[^1] with { Y = floor }, line[0] with { Y = floor }]);
+            m_strata.Add((rest.Without(deeper.Moved(new Vector2(0, -Overlap))), tint));
+            (rest, tint) = (whole.Overlap(deeper), stratum.tint);
         }
         m_strata.Add((rest, tint));
     }
@@ -59,27 +59,50 @@ sealed class Soil
         }
     }
 
-    static Vector2 Wave(Vector2 point, float phase) =>
-        Waviness * new Vector2(0.6f * MathF.Sin(point.Y * 1.3f + phase * 3), MathF.Sin(point.X * 1.1f + phase * 5) + 0.5f * MathF.Sin(point.X * 2.3f + phase));
+    /// <summary>The line that the strata follow: the top, with its cliffs worn down to slopes.</summary>
+    static Vector2[] Bedding(Contour contour)
+    {
+        var bounds = contour.Bounds;
+        var line = new Vector2[(int)(bounds.Width / BeddingStep) + 4];
+        for (var i = 0; i < line.Length; i++)
+        {
+            var x = bounds.Min.X + (i - 1) * BeddingStep;
+            var inside = bounds.Center.X + Math.Clamp(x - bounds.Center.X, -Inland(bounds), Inland(bounds));
+            line[i] = new Vector2(x, contour.TopAt(inside));
+        }
+
+        for (var i = 1; i < line.Length; i++)
+            line[i].Y = MathF.Min(line[i].Y, line[i - 1].Y + SteepestBedding * BeddingStep);
+        for (var i = line.Length - 2; i >= 0; i--)
+            line[i].Y = MathF.Min(line[i].Y, line[i + 1].Y + SteepestBedding * BeddingStep);
+        for (var pass = 0; pass < SmoothingPasses; pass++)
+        for (var i = 1; i < line.Length - 1; i++)
+            line[i].Y = (line[i - 1].Y + line[i].Y + line[i + 1].Y) / 3;
+        return line;
+
+        static float Inland(Rect bounds) => MathF.Max(0, bounds.Width / 2 - Cover);
+    }
+
+    static float Wave(float x, float phase) => Waviness * (MathF.Sin(x * 1.1f + phase * 5) + 0.5f * MathF.Sin(x * 2.3f + phase));
 
     SoilColumn BuildColumn(int index)
     {
         var (theme, bounds) = (m_terrain.Theme, m_terrain.Contour.Bounds.Grown(1));
         var slice = new Rect(bounds.Min with { X = index * ColumnWidth }, bounds.Max with { X = (index + 1) * ColumnWidth });
         var column = new SoilColumn(new Mesh(), new Mesh(), []);
-        foreach (var (area, tint) in m_strata)
-            column.Fill.AddArea(area.Within(slice), theme.fill.Size, tint);
+        var strata = m_strata.ConvertAll(stratum => (Area: stratum.Area.Within(slice), stratum.Tint));
+        foreach (var (area, tint) in strata)
+            column.Fill.AddArea(area, theme.fill.Size, tint);
         column.Relief.AddArea(m_lit.Within(slice), Vector2.One, theme.light);
         column.Relief.AddArea(m_shaded.Within(slice), Vector2.One, theme.shade);
 
         var chance = m_terrain.Chance(index);
         var burial = m_burial.Within(slice);
         foreach (var scatter in theme.buried)
-            Bury(scatter, slice, burial, chance, column.Buried);
+            Bury(scatter, column.Buried);
         return column;
-    }
 
-    void Bury(Scatter scatter, Rect slice, Area burial, RandomStream chance, List<Prop> buried)
+    void Bury(Scatter scatter, List<Prop> buried)
     {
         var step = scatter.spacing.Min;
         for (var y = slice.Max.Y; y > slice.Min.Y; y -= step)
@@ -88,10 +111,11 @@ sealed class Soil
             var at = new Vector2(x, y - chance.Range(0, step));
             if (!burial.Contains(at))
                 continue;
-            var tint = m_strata.FindLast(stratum => stratum.Area.Contains(at)).Tint;
+            var tint = Color.Lerp(Color.White, strata.FindLast(stratum => stratum.Area.Contains(at)).Tint, 0.7f);
             var prop = new Prop(chance.Pick(scatter.sprites), scatter.Place(at, chance), tint);
             if (!buried.Exists(other => other.Bounds.Overlaps(prop.Bounds)))
                 buried.Add(prop);
         }
     }
+}
 }
