@@ -15,6 +15,7 @@ public sealed partial class Particles : Renderer
     float m_playTime;
     float m_owed;
     bool m_burstDue;
+    bool m_hasPlayed;
 
     public Particles() => SortingLayer = SortingLayer.Effects;
 
@@ -85,6 +86,9 @@ public sealed partial class Particles : Renderer
     /// <summary>How many were born within the longest life. It does not depend on chance.</summary>
     public int Count => m_particles.Count;
 
+    /// <summary>The top of the effect, whose <see cref="AutoPlay"/> and <see cref="RealTime"/> hold for all of it.</summary>
+    Particles Leader => Entity.Parent?.Get<Particles>()?.Leader ?? this;
+
     /// <summary>Starts from the beginning; particles in the air stay.</summary>
     public void Play()
     {
@@ -115,7 +119,7 @@ public sealed partial class Particles : Renderer
     {
         base.Enabled();
         Family();
-        if (AutoPlay)
+        if (Leader.AutoPlay)
             Begin();
     }
 
@@ -132,19 +136,19 @@ public sealed partial class Particles : Renderer
         if (!IsPlaying && Count == 0 && !OneShot)
             return;
 
-        var delta = RealTime || m_space.IsOverlay ? Time.RealDelta : Time.Delta;
+        var delta = Leader.RealTime || m_space.IsOverlay ? Time.RealDelta : Time.Delta;
         m_clock += delta;
         while (m_particles.TryPeek(out var oldest) && m_clock - oldest.Born >= Life.Max)
             m_particles.Dequeue();
         if (IsPlaying)
             Advance(delta);
-        else if (OneShot && m_playTime > 0 && !IsAlive)
+        else if (OneShot && m_hasPlayed && !IsAlive)
             Entity.Destroy();
     }
 
     Particles[] Family() => m_family.Length > 0 ? m_family : m_family = [.. Entity.GetAllInChildren<Particles>()];
 
-    void Begin() => (IsPlaying, m_burstDue, m_playTime, m_owed) = (true, true, 0, 0);
+    void Begin() => (IsPlaying, m_hasPlayed, m_burstDue, m_playTime, m_owed) = (true, true, true, 0, 0);
 
     void Advance(float delta)
     {

@@ -12,7 +12,7 @@ public sealed class TerrainDecor : TerrainRenderer
     /// <summary>Two feet may overlap until they are this share of their widths apart.</summary>
     const float Crowding = 0.9f;
 
-    readonly List<(float X, float Reach)> m_feet = [];
+    readonly List<(Vector2 At, float Reach)> m_feet = [];
     List<Prop>? m_props;
 
     protected override float Reach => 7;
@@ -50,12 +50,12 @@ public sealed class TerrainDecor : TerrainRenderer
             // A stem stays upright and sinks to its lower side; anything broad lies along the slope.
             var upright = size.Y > size.X;
             var foot = size.X * (upright ? Stem : Footing);
-            var at = x;
-            if (m_feet.Exists(other => MathF.Abs(other.X - at) < (other.Reach + foot) * Crowding))
+            var at = new Vector2(x, HeightAt(top, x));
+            if (m_feet.Exists(other => Vector2.Distance(other.At, at) < (other.Reach + foot) * Crowding))
                 continue;
-            m_feet.Add((x, foot));
-            var (left, middle, right) = (HeightAt(top, x - foot), HeightAt(top, x), HeightAt(top, x + foot));
-            var y = MathF.Min(middle, upright ? MathF.Min(left, right) : (left + right) / 2);
+            m_feet.Add((at, foot));
+            var (left, right) = (HeightAt(top, x - foot), HeightAt(top, x + foot));
+            var y = MathF.Min(at.Y, upright ? MathF.Min(left, right) : (left + right) / 2);
             var lie = new Matrix3x2(1, upright ? 0 : (right - left) / (2 * foot), 0, 1, 0, 0);
             props.Add(new Prop(sprite, lie * scatter.Place(new Vector2(x, y), chance), Color.White, scatter.sway));
             previous = sprite;
