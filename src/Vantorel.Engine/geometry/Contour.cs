@@ -84,8 +84,11 @@ public sealed class Contour
         for (var i = 0; i < Count; i++)
         for (var j = i + 2; j < Count; j++)
         {
-            Vector2 run = this[i + 1] - this[i], other = this[j + 1] - this[j], gap = this[j] - this[i];
-            float along = Cross(gap, other) / Cross(run, other), alongOther = Cross(gap, run) / Cross(run, other);
+            Vector2 run = this[i + 1] - this[i],
+                other = this[j + 1] - this[j],
+                gap = this[j] - this[i];
+            float along = Cross(gap, other) / Cross(run, other),
+                alongOther = Cross(gap, run) / Cross(run, other);
             if (along is > 0.001f and < 0.999f && alongOther is > 0.001f and < 0.999f)
                 return this[i] + run * along;
         }
@@ -134,10 +137,16 @@ public sealed class Contour
         var points = new List<Vector2>();
         for (var n = 0; n < corners.Count; n++)
         {
-            int corner = corners[n], next = corners[(n + 1) % corners.Count];
+            int corner = corners[n],
+                next = corners[(n + 1) % corners.Count];
             var cut = CutAt(n);
-            Vector2 from = PointAt(m_distances[corner] - cut), to = PointAt(m_distances[corner] + cut);
-            var steps = Math.Clamp((int)MathF.Ceiling(MathF.Abs(TurnAt(corner)) / RoundingStep), 1, 1 + (int)(cut * 24));
+            Vector2 from = PointAt(m_distances[corner] - cut),
+                to = PointAt(m_distances[corner] + cut);
+            var steps = Math.Clamp(
+                (int)MathF.Ceiling(MathF.Abs(TurnAt(corner)) / RoundingStep),
+                1,
+                1 + (int)(cut * 24)
+            );
             for (var step = 0; step <= steps; step++)
             {
                 var t = (float)step / steps;
@@ -160,7 +169,8 @@ public sealed class Contour
 
     float? HeightOfRun(int index, float x)
     {
-        Vector2 a = m_points[index], b = m_points[index + 1 == Count ? 0 : index + 1];
+        Vector2 a = m_points[index],
+            b = m_points[index + 1 == Count ? 0 : index + 1];
         return a.X == b.X || (x - a.X) * (x - b.X) > 0 ? null : float.Lerp(a.Y, b.Y, (x - a.X) / (b.X - a.X));
     }
 
@@ -169,7 +179,8 @@ public sealed class Contour
     /// <summary>How sharply the outline turns at a corner, in radians; negative where it sticks out.</summary>
     public float TurnAt(int index)
     {
-        Vector2 back = this[index] - this[index - 1], ahead = this[index + 1] - this[index];
+        Vector2 back = this[index] - this[index - 1],
+            ahead = this[index + 1] - this[index];
         return MathF.Atan2(Cross(back, ahead), Vector2.Dot(back, ahead));
     }
 

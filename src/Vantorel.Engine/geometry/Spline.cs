@@ -22,7 +22,8 @@ public static class Spline
                 back = ahead;
             else if (open && i == count - 1)
                 ahead = back;
-            Vector2 from = back.Normalized(), to = ahead.Normalized();
+            Vector2 from = back.Normalized(),
+                to = ahead.Normalized();
             var handle = new Vector2(Blend(from.X, to.X), Blend(from.Y, to.Y)) / 3;
             spline.Add(new SplinePoint(points[i], -handle * back.Length(), handle * ahead.Length()));
         }
@@ -49,14 +50,18 @@ public static class Spline
 
     static void AddBetween(List<Vector2> chain, SplinePoint from, SplinePoint to)
     {
-        Vector2 a = from.Position, b = a + from.RightTangent, d = to.Position, c = d + to.LeftTangent;
+        Vector2 a = from.Position,
+            b = a + from.RightTangent,
+            d = to.Position,
+            c = d + to.LeftTangent;
         var across = new Vector2(a.Y - d.Y, d.X - a.X).Normalized();
         if (MathF.Abs(Vector2.Dot(across, b - a)) + MathF.Abs(Vector2.Dot(across, c - d)) < Straightness)
             return;
         var steps = Math.Clamp((int)(Vector2.Distance(a, d) / SampleSpacing), 14, 256);
         for (var step = 1; step < steps; step++)
         {
-            float t = (float)step / steps, u = 1 - t;
+            float t = (float)step / steps,
+                u = 1 - t;
             chain.Add(u * u * u * a + 3 * u * u * t * b + 3 * u * t * t * c + t * t * t * d);
         }
     }

@@ -4,7 +4,8 @@ namespace Vantorel.Engine.Tests.Drawing;
 
 public sealed class ParticleTests : EngineTest
 {
-    public ParticleTests() => Files.Put("art/dot.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 16 16"/>""");
+    public ParticleTests() =>
+        Files.Put("art/dot.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 16 16"/>""");
 
     [Fact]
     public void AOneShotLastsAsLongAsItsSlowestChildWhateverChanceGives()
@@ -55,7 +56,9 @@ public sealed class ParticleTests : EngineTest
     [InlineData("local: true", 6, 50)]
     public void AParticleFliesOnAfterItsEmitterHasMoved(string setting, float x, float y)
     {
-        Entity effect = Spawn($"Particles: {{sprite: dot, burst: 1, life: 2, speed: 6, direction: 0, spread: 0, {setting}}}");
+        Entity effect = Spawn(
+            $"Particles: {{sprite: dot, burst: 1, life: 2, speed: 6, direction: 0, spread: 0, {setting}}}"
+        );
         Tick();
         effect.Position = new(0, 50);
         Tick(60);

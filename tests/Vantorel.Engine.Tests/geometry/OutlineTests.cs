@@ -25,11 +25,16 @@ public sealed class OutlineTests : EngineTest
         {
             int count = chance.Range(4, 12);
             float way = round % 2 == 0 ? 360 : -360;
-            Vector2[] star = [.. Enumerable.Range(0, count).Select(i => MathX.Direction(way * i / count) * chance.Range(0.5f, 8f))];
+            Vector2[] star =
+            [
+                .. Enumerable.Range(0, count).Select(i => MathX.Direction(way * i / count) * chance.Range(0.5f, 8f)),
+            ];
             Contour contour = new Contour(star).Rounded(0.4f, 0.12f);
 
             float enclosed = Enumerable.Range(0, contour.Count).Sum(i => Cross(contour[i + 1], contour[i])) / 2;
-            float covered = Area.Inside(contour.Points).Triangulate().Chunk(3).Sum(t => MathF.Abs(Cross(t[1] - t[0], t[2] - t[0]))) / 2;
+            float covered =
+                Area.Inside(contour.Points).Triangulate().Chunk(3).Sum(t => MathF.Abs(Cross(t[1] - t[0], t[2] - t[0])))
+                / 2;
             Assert.Null(contour.FindCrossing());
             Assert.Equal(enclosed, covered, 0.03f);
         }

@@ -87,8 +87,14 @@ public sealed partial class Particles
                 position.X += Flutter * particle.Scale * progress * MathF.Sin(particle.Phase + age * FlutterSpeed / 2);
                 scale.Y *= MathF.Cos(particle.Phase + age * FlutterSpeed);
             }
-            var turn = Aligned ? MathF.Atan2(velocity.Y, velocity.X) : (particle.Angle + particle.Spin * age) * MathX.Deg2Rad;
-            var matrix = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(turn) * Matrix3x2.CreateTranslation(position) * toWorld;
+            var turn = Aligned
+                ? MathF.Atan2(velocity.Y, velocity.X)
+                : (particle.Angle + particle.Spin * age) * MathX.Deg2Rad;
+            var matrix =
+                Matrix3x2.CreateScale(scale)
+                * Matrix3x2.CreateRotation(turn)
+                * Matrix3x2.CreateTranslation(position)
+                * toWorld;
             if (!visible.Overlaps(Sprite.Bounds.Transformed(matrix)))
                 continue;
 

@@ -20,8 +20,8 @@ public sealed class Mesh
     public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         var first = m_vertices.Count;
-        m_vertices.AddRange([a, b, c, d]);
-        m_indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        m_vertices.AddRange(a, b, c, d);
+        m_indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
     }
 
     /// <summary>Covers an area with a pattern that repeats every <paramref name="tile"/> units from the origin.</summary>

@@ -33,7 +33,9 @@ public sealed class Trail : Renderer
     public Color EndColor { get; set; } = Color.White with { A = 0 };
 
     public override Rect Bounds =>
-        Rect.Enclosing(CollectionsMarshal.AsSpan(m_points)).Grown(MathF.Max(StartWidth, EndWidth) * Unit).Transformed(m_space.ToWorld);
+        Rect.Enclosing(CollectionsMarshal.AsSpan(m_points))
+            .Grown(MathF.Max(StartWidth, EndWidth) * Unit)
+            .Transformed(m_space.ToWorld);
 
     float Unit => m_space.IsOverlay ? Sprite.ArtPerUnit : 1;
 

@@ -5,21 +5,26 @@ public sealed class Backdrop : Renderer
 {
     const float Endless = 1e6f;
 
-    [Authored] public Sprite Sprite { get; set; } = null!;
+    [Authored]
+    public Sprite Sprite { get; set; } = null!;
 
     /// <summary>Stretches the sprite to this size.</summary>
-    [Authored] public Vector2? Size { get; set; }
+    [Authored]
+    public Vector2? Size { get; set; }
 
     /// <summary>The distance from one copy to the next, when they don't touch.</summary>
-    [Authored] public float? Spacing { get; set; }
+    [Authored]
+    public float? Spacing { get; set; }
 
     /// <summary>Units a second that the copies move by themselves.</summary>
-    [Authored] public float Drift { get; set; }
+    [Authored]
+    public float Drift { get; set; }
 
     /// <summary>The distance in the world after which the picture is the same again.</summary>
     public float Period => Step * MathF.Abs(Entity.Scale.X);
 
-    public override Rect Bounds => new Rect(Area.Min with { X = -Endless }, Area.Max with { X = Endless }).Transformed(Entity.WorldMatrix);
+    public override Rect Bounds =>
+        new Rect(Area.Min with { X = -Endless }, Area.Max with { X = Endless }).Transformed(Entity.WorldMatrix);
 
     Rect Area => Sprite.BoundsAt(Size ?? Sprite.Size);
 
@@ -31,7 +36,16 @@ public sealed class Backdrop : Renderer
             return;
         var (area, view) = (Area, list.VisibleArea.Transformed(toLocal));
         var drift = Time.Now * Drift % Step;
-        for (var copy = MathF.Ceiling((view.Min.X - area.Max.X - drift) / Step); area.Min.X + drift + copy * Step < view.Max.X; copy++)
-            list.Stretched(Sprite, area, Matrix3x2.CreateTranslation(drift + copy * Step, 0) * Entity.WorldMatrix, Paint);
+        for (
+            var copy = MathF.Ceiling((view.Min.X - area.Max.X - drift) / Step);
+            area.Min.X + drift + copy * Step < view.Max.X;
+            copy++
+        )
+            list.Stretched(
+                Sprite,
+                area,
+                Matrix3x2.CreateTranslation(drift + copy * Step, 0) * Entity.WorldMatrix,
+                Paint
+            );
     }
 }

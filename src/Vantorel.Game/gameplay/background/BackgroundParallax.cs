@@ -6,9 +6,14 @@ public sealed class BackgroundParallax : Component, IChecked
     const int WidthsPerJump = 3;
 
     /// <summary>1 moves with the camera; 0 stands in the world.</summary>
-    [Authored] float m_parallaxEffect = 1;
-    [Authored] SpritePivot m_pivot = SpritePivot.Center;
-    [Authored] public bool fitHeight;
+    [Authored]
+    float m_parallaxEffect = 1;
+
+    [Authored]
+    SpritePivot m_pivot = SpritePivot.Center;
+
+    [Authored]
+    public bool fitHeight;
 
     public List<Renderer> renderers = [];
 
@@ -48,7 +53,8 @@ public sealed class BackgroundParallax : Component, IChecked
         return true;
     }
 
-    public void UpdateFit(float ratio) => Entity.LocalScale = (m_baseScale ??= Entity.LocalScale) * new Vector2(1, ratio);
+    public void UpdateFit(float ratio) =>
+        Entity.LocalScale = (m_baseScale ??= Entity.LocalScale) * new Vector2(1, ratio);
 
     public void SetAlpha(float alpha) => SetColor(Color.White.WithAlpha(alpha));
 
@@ -63,7 +69,11 @@ public sealed class BackgroundParallax : Component, IChecked
         var length = WidthsPerJump * FirstWidth();
         if (length <= 0)
             check.Error("a background strip needs a picture with a width");
-        else if (Entity.GetAllInChildren<Backdrop>().Exists(other => MathF.Abs(MathF.IEEERemainder(length, other.Period)) > 0.01f))
+        else if (
+            Entity
+                .GetAllInChildren<Backdrop>()
+                .Exists(other => MathF.Abs(MathF.IEEERemainder(length, other.Period)) > 0.01f)
+        )
             check.Error("the pictures of one strip must repeat at one distance, or they jump as the camera moves");
     }
 

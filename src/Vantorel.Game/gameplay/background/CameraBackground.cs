@@ -7,8 +7,11 @@ public sealed class CameraBackground : Component
 
     static readonly Color s_rainTint = new(0.62f, 0.62f, 0.62f);
 
-    [Authored] Entity m_background = null!;
-    [Authored] SoundClip? m_audioRain;
+    [Authored]
+    Entity m_background = null!;
+
+    [Authored]
+    SoundClip? m_audioRain;
 
     List<BackgroundParallax> m_parallaxes = [];
     List<BackgroundParallax> m_fakeParallaxes = [];

@@ -3,10 +3,12 @@ namespace Vantorel.Game.Level.Ground;
 /// <summary>A tree, flower or fence placed by hand. It leans in the same wind as the scattered ones.</summary>
 public sealed class Decor : Renderer
 {
-    [Authored] public Sprite Sprite { get; set; } = null!;
+    [Authored]
+    public Sprite Sprite { get; set; } = null!;
 
     /// <inheritdoc cref="Scatter.sway"/>
-    [Authored] public float Sway { get; set; }
+    [Authored]
+    public float Sway { get; set; }
 
     public override Rect Bounds => Prop.Bounds;
 

@@ -19,7 +19,13 @@ sealed class EdgeStretch
     {
         // One run more than its own, so that the ink lines of neighbours overlap.
         var last = Math.Min(first + Runs, contour.Count) + 1;
-        Points = [.. Enumerable.Range(first, last - first + 1).Where(i => i == first || i == last || Bends(i)).Select(i => contour[i])];
+        Points =
+        [
+            .. Enumerable
+                .Range(first, last - first + 1)
+                .Where(i => i == first || i == last || Bends(i))
+                .Select(i => contour[i]),
+        ];
         Bounds = Rect.Enclosing(Points).Grown(reach);
 
         bool Bends(int i) => MathF.Abs(contour.TurnAt(i)) > 0.001f;
@@ -46,7 +52,13 @@ sealed class EdgeStretch
         return stretches;
 
         // Both go straight down or up rather than square to the slope, so that no corner can fold them over.
-        void Lay(int first, int runs, Sprite sprite, Func<EdgeStretch, Mesh> mesh, Func<int, (float Rise, float From, float To)> rung)
+        void Lay(
+            int first,
+            int runs,
+            Sprite sprite,
+            Func<EdgeStretch, Mesh> mesh,
+            Func<int, (float Rise, float From, float To)> rung
+        )
         {
             var u = fine[first].X / sprite.Size.X;
             var a = rung(first);
@@ -54,12 +66,13 @@ sealed class EdgeStretch
             {
                 var (from, to, b) = (fine[i], fine[i + 1], rung(i + 1));
                 var nextU = u + (to.X - from.X + 0.15f * MathF.Abs(to.Y - from.Y)) / sprite.Size.X;
-                mesh(stretches[i % fine.Count / Runs]).AddQuad(
-                    new Vertex(from, new Vector2(u, a.From)),
-                    new Vertex(to, new Vector2(nextU, b.From)),
-                    new Vertex(to + Vector2.UnitY * b.Rise, new Vector2(nextU, b.To)),
-                    new Vertex(from + Vector2.UnitY * a.Rise, new Vector2(u, a.To))
-                );
+                mesh(stretches[i % fine.Count / Runs])
+                    .AddQuad(
+                        new Vertex(from, new Vector2(u, a.From)),
+                        new Vertex(to, new Vector2(nextU, b.From)),
+                        new Vertex(to + Vector2.UnitY * b.Rise, new Vector2(nextU, b.To)),
+                        new Vertex(from + Vector2.UnitY * a.Rise, new Vector2(u, a.To))
+                    );
                 (u, a) = (nextU, b);
             }
         }
@@ -73,7 +86,10 @@ sealed class EdgeStretch
                 depth *= Dwindled(point.X - fine[first].X);
             if (fine[last + 1].Y > fine[last].Y)
                 depth *= Dwindled(fine[last].X - point.X);
-            var inward = i == first ? 0.005f : i == last ? -0.005f : 0;
+            var inward =
+                i == first ? 0.005f
+                : i == last ? -0.005f
+                : 0;
             var shown = MathF.Min(depth, contour.ThicknessBelow(point with { X = point.X + inward }));
             return (-shown, 1, depth > 0 ? 1 - shown / depth : 0);
         }

@@ -14,7 +14,8 @@ public sealed class GroundTheme : Config, IChecked
     public Stratum[] strata = [];
 
     /// <summary>Laid inside the sides that face the light, and those that face away.</summary>
-    public Color light, shade;
+    public Color light,
+        shade;
 
     public Color ink = Color.FromRgb(0x33263f);
     public float inkWidth = 0.07f;

@@ -23,7 +23,9 @@ sealed class Soil
 
     readonly Terrain m_terrain;
     readonly List<(Area Area, Color Tint)> m_strata = [];
-    readonly Area m_lit, m_shaded, m_burial;
+    readonly Area m_lit,
+        m_shaded,
+        m_burial;
     readonly Dictionary<int, SoilColumn> m_columns = [];
 
     public Soil(Terrain terrain)
@@ -39,7 +41,10 @@ sealed class Soil
         var (rest, tint) = (whole, Color.White);
         foreach (var stratum in terrain.Theme.strata)
         {
-            var line = Array.ConvertAll(bedding, point => point with { Y = MathF.Max(floor, point.Y - stratum.depth + Wave(point.X, stratum.depth)) });
+            var line = Array.ConvertAll(
+                bedding,
+                point => point with { Y = MathF.Max(floor, point.Y - stratum.depth + Wave(point.X, stratum.depth)) }
+            );
             var deeper = Area.Inside([.. line, line[^1] with { Y = floor }, line[0] with { Y = floor }]);
             m_strata.Add((rest.Without(deeper.Moved(new Vector2(0, -Overlap))), tint));
             (rest, tint) = (whole.Overlap(deeper), stratum.tint);
@@ -83,12 +88,22 @@ sealed class Soil
         static float Inland(Rect bounds) => MathF.Max(0, bounds.Width / 2 - Cover);
     }
 
-    static float Wave(float x, float phase) => Waviness * (MathF.Sin(x * 1.1f + phase * 5) + 0.5f * MathF.Sin(x * 2.3f + phase));
+    static float Wave(float x, float phase) =>
+        Waviness * (MathF.Sin(x * 1.1f + phase * 5) + 0.5f * MathF.Sin(x * 2.3f + phase));
 
     SoilColumn BuildColumn(int index)
     {
         var (theme, bounds) = (m_terrain.Theme, m_terrain.Contour.Bounds.Grown(1));
-        var slice = new Rect(bounds.Min with { X = index * ColumnWidth }, bounds.Max with { X = (index + 1) * ColumnWidth });
+        var slice = new Rect(
+            bounds.Min with
+            {
+                X = index * ColumnWidth,
+            },
+            bounds.Max with
+            {
+                X = (index + 1) * ColumnWidth,
+            }
+        );
         var column = new SoilColumn(new Mesh(), new Mesh(), []);
         var strata = m_strata.ConvertAll(stratum => (Area: stratum.Area.Within(slice), stratum.Tint));
         foreach (var (area, tint) in strata)
@@ -102,20 +117,20 @@ sealed class Soil
             Bury(scatter, column.Buried);
         return column;
 
-    void Bury(Scatter scatter, List<Prop> buried)
-    {
-        var step = scatter.spacing.Min;
-        for (var y = slice.Max.Y; y > slice.Min.Y; y -= step)
-        for (var x = slice.Min.X + chance.Range(0, step); x < slice.Max.X; x += scatter.spacing.Pick(chance))
+        void Bury(Scatter scatter, List<Prop> buried)
         {
-            var at = new Vector2(x, y - chance.Range(0, step));
-            if (!burial.Contains(at))
-                continue;
-            var tint = Color.Lerp(Color.White, strata.FindLast(stratum => stratum.Area.Contains(at)).Tint, 0.7f);
-            var prop = new Prop(chance.Pick(scatter.sprites), scatter.Place(at, chance), tint);
-            if (!buried.Exists(other => other.Bounds.Overlaps(prop.Bounds)))
-                buried.Add(prop);
+            var step = scatter.spacing.Min;
+            for (var y = slice.Max.Y; y > slice.Min.Y; y -= step)
+            for (var x = slice.Min.X + chance.Range(0, step); x < slice.Max.X; x += scatter.spacing.Pick(chance))
+            {
+                var at = new Vector2(x, y - chance.Range(0, step));
+                if (!burial.Contains(at))
+                    continue;
+                var tint = Color.Lerp(Color.White, strata.FindLast(stratum => stratum.Area.Contains(at)).Tint, 0.7f);
+                var prop = new Prop(chance.Pick(scatter.sprites), scatter.Place(at, chance), tint);
+                if (!buried.Exists(other => other.Bounds.Overlaps(prop.Bounds)))
+                    buried.Add(prop);
+            }
         }
     }
-}
 }

@@ -12,33 +12,43 @@ public sealed class Terrain : Component, IChecked
     Contour? m_contour;
     GroundTheme? m_theme;
 
-    [Authored] public Vector2[] Outline { get; set; } = [];
+    [Authored]
+    public Vector2[] Outline { get; set; } = [];
 
     /// <summary>A curve through the points instead of straight runs.</summary>
-    [Authored] public bool Smooth { get; set; }
+    [Authored]
+    public bool Smooth { get; set; }
 
     /// <summary>The outline goes all the way round; otherwise it is only the top.</summary>
-    [Authored] public bool Closed { get; set; }
+    [Authored]
+    public bool Closed { get; set; }
 
     /// <summary>How much is taken off each side of a corner that sticks out.</summary>
-    [Authored] public float Rounding { get; set; } = 0.3f;
+    [Authored]
+    public float Rounding { get; set; } = 0.3f;
 
     /// <summary>Whether plants and stones are scattered on it.</summary>
-    [Authored] public bool Decor { get; set; } = true;
+    [Authored]
+    public bool Decor { get; set; } = true;
 
     /// <summary>Decor taller than this is left out.</summary>
-    [Authored] public float DecorHeight { get; set; } = float.MaxValue;
+    [Authored]
+    public float DecorHeight { get; set; } = float.MaxValue;
 
     /// <summary>Another number scatters the decor differently.</summary>
-    [Authored] public int Seed { get; set; }
+    [Authored]
+    public int Seed { get; set; }
 
-    [Authored("theme")] AssetReference<GroundTheme>? m_ownTheme;
+    [Authored("theme")]
+    AssetReference<GroundTheme>? m_ownTheme;
 
     public Contour Contour => m_contour ??= Shape();
 
     /// <summary>Loaded when it is first drawn, so that a run without pictures never reads the art.</summary>
     public GroundTheme Theme =>
-        m_theme ??= Content.Get<GroundTheme>((m_ownTheme ?? Entity.GetInParent<LevelTheme>()?.Theme)?.Key ?? GroundTheme.DefaultKey);
+        m_theme ??= Content.Get<GroundTheme>(
+            (m_ownTheme ?? Entity.GetInParent<LevelTheme>()?.Theme)?.Key ?? GroundTheme.DefaultKey
+        );
 
     /// <summary>Whether there are points enough for a shape.</summary>
     public bool HasShape => Outline.Distinct().Count() >= (Closed ? 3 : 2);
@@ -59,7 +69,9 @@ public sealed class Terrain : Component, IChecked
         else if (!Closed && Outline[^1].X <= Outline[0].X)
             check.Error("an open outline runs from left to right");
         else if (Contour.FindCrossing() is { } crossing)
-            check.Error(FormattableString.Invariant($"the outline crosses itself near [{crossing.X:0.#}, {crossing.Y:0.#}]"));
+            check.Error(
+                FormattableString.Invariant($"the outline crosses itself near [{crossing.X:0.#}, {crossing.Y:0.#}]")
+            );
     }
 
     Contour Shape()

@@ -32,6 +32,15 @@ public sealed class TerrainBody : TerrainRenderer
                 stretch.Band.Draw(list, theme.band, matrix, Paint);
         foreach (var stretch in m_edge)
             if (view.Overlaps(stretch.Bounds))
-                list.Stroke(stretch.Points, theme.inkWidth, closed: false, matrix, Paint with { Tint = Color * theme.ink });
+                list.Stroke(
+                    stretch.Points,
+                    theme.inkWidth,
+                    closed: false,
+                    matrix,
+                    Paint with
+                    {
+                        Tint = Color * theme.ink,
+                    }
+                );
     }
 }

@@ -38,7 +38,11 @@ public sealed class TerrainDecor : TerrainRenderer
     void ScatterAlong(Vector2[] top, Scatter scatter, RandomStream chance, List<Prop> props)
     {
         Sprite? previous = null;
-        for (var x = top[0].X + chance.Range(0.3f, 0.8f) * scatter.spacing.Min; x < top[^1].X; x += scatter.spacing.Pick(chance))
+        for (
+            var x = top[0].X + chance.Range(0.3f, 0.8f) * scatter.spacing.Min;
+            x < top[^1].X;
+            x += scatter.spacing.Pick(chance)
+        )
         {
             var sprite = chance.Pick(scatter.sprites);
             if (sprite == previous)

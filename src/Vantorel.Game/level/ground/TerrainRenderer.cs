@@ -6,7 +6,8 @@ public abstract class TerrainRenderer : Renderer
     /// <summary>What is this near the view is drawn too, so that its art is ready before it shows.</summary>
     const float LookAhead = 2;
 
-    [Authored] protected Terrain Terrain { get; set; } = null!;
+    [Authored]
+    protected Terrain Terrain { get; set; } = null!;
 
     public override Rect Bounds => Terrain.Contour.Bounds.Grown(Reach).Transformed(Entity.WorldMatrix);
 
