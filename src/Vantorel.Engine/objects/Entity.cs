@@ -187,6 +187,12 @@ public sealed partial class Entity : IDestructible
     /// <summary>Whether one of this entity's components has a handler of that name.</summary>
     public bool Handles(string message) => m_components.Any(c => c.Kind.HandlersNamed(message).Length > 0);
 
+    /// <summary>Whether one of those handlers would take an argument of that type.</summary>
+    public bool Handles(string message, Type argument) =>
+        m_components
+            .SelectMany(c => c.Kind.HandlersNamed(message))
+            .Any(handler => handler.Parameter?.IsAssignableFrom(argument) ?? true);
+
     /// <summary>
     /// Copies this tree with its present authored values, at the same local placement under <paramref name="parent"/>.
     /// References inside the tree follow into the copy; those that lead outside are kept.

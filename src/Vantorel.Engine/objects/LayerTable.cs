@@ -1,7 +1,7 @@
 namespace Vantorel.Engine.Objects;
 
 /// <summary>The layers and tags that content may use: the configuration file <c>layers</c>.</summary>
-public sealed class LayerTable : Config
+public sealed class LayerTable : Config, IChecked
 {
     const string KEY = "layers";
 
@@ -14,4 +14,30 @@ public sealed class LayerTable : Config
 
     [Authored]
     public List<string> Tags { get; private set; } = [];
+
+    /// <summary>Which layers collide and trigger with which. A pair is named once; with no pairs at all, every layer meets every other.</summary>
+    [Authored]
+    public Dictionary<string, List<string>> Meets { get; private set; } = [];
+
+    public void Check(ContentCheck check)
+    {
+        foreach (string name in Meets.Keys.Concat(Meets.Values.SelectMany(names => names)).Except(Layers))
+            check.Error($"meets: there is no layer '{name}'");
+    }
+
+    /// <summary>The layers that each layer meets, by its index.</summary>
+    internal LayerMask[] Matrix()
+    {
+        LayerMask[] matrix = [.. Layers.Select(_ => Meets.Count == 0 ? LayerMask.All : LayerMask.None)];
+        foreach ((string name, List<string> others) in Meets)
+        {
+            Layer layer = Layer.Named(name);
+            foreach (Layer other in others.Select(Layer.Named))
+            {
+                matrix[layer.Index] |= other;
+                matrix[other.Index] |= layer;
+            }
+        }
+        return matrix;
+    }
 }

@@ -15,4 +15,10 @@ internal enum Hooks
     Reparented = 1 << 8,
     ChildrenChanged = 1 << 9,
     Moved = 1 << 10,
+    CollisionEntered = 1 << 11,
+    CollisionStayed = 1 << 12,
+    CollisionExited = 1 << 13,
+    TriggerEntered = 1 << 14,
+    TriggerStayed = 1 << 15,
+    TriggerExited = 1 << 16,
 }
