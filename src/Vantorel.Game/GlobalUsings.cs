@@ -29,6 +29,7 @@ global using Vantorel.Game.Foundation.Configuration;
 global using Vantorel.Game.Foundation.Constants;
 global using Vantorel.Game.Foundation.Progress;
 global using Vantorel.Game.Foundation.Sound;
+global using Vantorel.Game.Foundation.Startup;
 global using Vantorel.Game.Foundation.Utilities;
 global using Vantorel.Game.Gameplay.Background;
 global using Vantorel.Game.Gameplay.Ball;

@@ -16,6 +16,15 @@ public sealed class ServiceSettings : Config
     public string storeAddress = "";
 
     [Authored]
+    public string policyAddress = "";
+
+    [Authored]
+    public string termsAddress = "";
+
+    [Authored]
+    public string socialPageAddress = "";
+
+    [Authored]
     public string adsAndroidAppKey = "";
 
     [Authored]

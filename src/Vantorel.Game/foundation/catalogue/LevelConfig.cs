@@ -5,7 +5,7 @@ namespace Vantorel.Game.Foundation.Catalogue;
 public sealed class LevelConfig
 {
     /// <summary>A level's template has this key, followed by the level's path.</summary>
-    public const string KEY_PREFIX = "level-";
+    public const string KEY_PREFIX = ContentFile.LevelPrefix;
 
     public string levelName = "";
 

@@ -17,4 +17,9 @@ public static class GameConstant
     public const int DEFAULT_PRICE_LUCKY_SPIN = 1000;
 
     public const string AUDIO_CLICK = "click";
+
+    // Web pages that buttons open; empty until they are set.
+    public static string URL_POLICY => ServiceSettings.Current.policyAddress;
+    public static string URL_TERM => ServiceSettings.Current.termsAddress;
+    public static string URL_FACEBOOK_PAGE => ServiceSettings.Current.socialPageAddress;
 }

@@ -1,0 +1,83 @@
+namespace Vantorel.Game.Foundation.Startup;
+
+/// <summary>Loads what the game scene needs behind the loading screen, and opens that scene when told to.</summary>
+public sealed class GameAssetManager : Component
+{
+    /// <summary>The game scene is loaded and waits for <see cref="ActiveScene"/>.</summary>
+    public static readonly Signal completeEvent = new();
+
+    public static GameAssetManager api = null!;
+
+    [Authored] List<AssetReference<Template>> m_preloadAssets = [];
+    [Authored] AssetReference<Template> m_gameScene = null!;
+
+    bool m_activeScene;
+
+    protected override void Created()
+    {
+        api ??= this;
+        Entity.Persist();
+        After(Content.Initialize(), OnInitializeComplete);
+    }
+
+    public void ActiveScene() => m_activeScene = true;
+
+    void OnInitializeComplete() => Run(ILoad());
+
+    IEnumerator<Wait> ILoad()
+    {
+        yield return Wait.EndOfFrame;
+        foreach (AssetReference<Template> template in m_preloadAssets)
+            yield return Wait.For(template.Load());
+
+        ConfigLoader loader = ConfigLoader.instance;
+        yield return Require(loader.configAsset, asset => loader.config = asset);
+        yield return Require(loader.uniqueSkinConfigAsset, asset => loader.uniqueSkinConfig = asset);
+        yield return Require(loader.buttonStyleConfigAsset, asset => loader.buttonStyleConfig = asset);
+        // Only a warm-up: the level loader asks again, and knows what to do about a missing level.
+        yield return Wait.For(Content.Load<Template>(LevelConfig.KEY_PREFIX + ConfigLoader.GetCurrentLevel()));
+        yield return Require(loader.npcSellerConfigAsset, asset => loader.npcSellerConfig = asset);
+
+        Template scene = null!;
+        yield return Require(m_gameScene, asset => scene = asset);
+        completeEvent.Raise();
+        yield return Wait.Until(() => m_activeScene);
+        Open(scene);
+    }
+
+    /// <summary>Waits for an asset that the game can't do without. If it fails, loading and the program end there.</summary>
+    Wait Require<T>(AssetReference<T> reference, Action<T> keep)
+        where T : Asset
+    {
+        return Wait.For(IRequire());
+
+        IEnumerator<Wait> IRequire()
+        {
+            Load<T> load = reference.Load();
+            yield return Wait.For(load);
+            if (load.Result is { } asset)
+            {
+                keep(asset);
+                yield break;
+            }
+            VantorelGame.Abort(reference.Key);
+            StopRoutines();
+            yield return Wait.Frame; // a stopped routine runs on to its next wait
+        }
+    }
+
+    static void Open(Template scene)
+    {
+        try
+        {
+            Scene.Replace(scene);
+        }
+        catch (ContentException error)
+        {
+            VantorelGame.Abort(scene.Key, error.Message);
+        }
+    }
+
+    [ResetOnLaunch]
+    static void Reset() => api = null!;
+}

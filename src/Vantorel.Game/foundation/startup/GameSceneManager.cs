@@ -1,0 +1,83 @@
+namespace Vantorel.Game.Foundation.Startup;
+
+/// <summary>
+/// The root of the game scene, which shows either Home or a level. Whoever asks for a screen has closed the
+/// transition first; this swaps the screens behind it and opens it again.
+/// </summary>
+public sealed class GameSceneManager : Component
+{
+    [Authored] AssetReference<Template> m_home = null!;
+    [Authored] AssetReference<Template> m_game = null!;
+
+    // Home's ear and eye. The Game screen brings its own.
+    [Authored] SoundListener m_mainAudio = null!;
+    [Authored] Camera m_uiCamera = null!;
+
+    /// <summary>Holds what both screens share: the transition and the popups.</summary>
+    [Authored] Canvas m_canvas = null!;
+
+    Entity? m_currentScene;
+
+    protected override void Created() => Listen(MainController.openSceneEvent, OnOpenScene);
+
+    protected override void Started() =>
+        MainController.OpenScene(RemoteConfig.forcePlayBegin ? SceneType.Game : SceneType.Home);
+
+    /// <summary>A newer request abandons the older one, whose screen is then either never built or destroyed.</summary>
+    void OnOpenScene(SceneType sceneType)
+    {
+        StopRoutines();
+        Run(IOpenScene(sceneType));
+    }
+
+    IEnumerator<Wait> IOpenScene(SceneType sceneType)
+    {
+        bool isHome = sceneType == SceneType.Home;
+        m_mainAudio.IsEnabled = isHome;
+        SoundManager.StopMusic();
+        m_currentScene?.Destroy();
+        m_currentScene = null;
+        yield return Wait.EndOfFrame;
+
+        MainModel.currentSceneType = sceneType;
+        Load<Template> load = (isHome ? m_home : m_game).Load();
+        yield return Wait.For(load);
+        if (load.Result is not { } template)
+        {
+            VantorelGame.Abort(load.Key);
+            yield break;
+        }
+        // Noted before its hooks run, in case one of them asks for another screen.
+        Entity screen = template.Instantiate(Entity, built => m_currentScene = built);
+        if (screen == m_currentScene)
+            Run(isHome ? IWaitHome() : IWaitGame());
+    }
+
+    IEnumerator<Wait> IWaitHome()
+    {
+        LookThrough(m_uiCamera);
+        yield return Wait.EndOfFrame;
+        MainController.DoSceneTrasition(isOpen: true, () => MainController.SceneReady(SceneType.Home));
+    }
+
+    IEnumerator<Wait> IWaitGame()
+    {
+        yield return Wait.Until(() => Camera.Main is { } camera && camera != m_uiCamera);
+        LookThrough(Camera.Main!);
+        yield return Wait.EndOfFrame;
+        MainController.DoSceneTrasition(isOpen: true, AnnounceGame);
+    }
+
+    void LookThrough(Camera camera)
+    {
+        m_uiCamera.Entity.SetActive(camera == m_uiCamera);
+        m_canvas.Camera = camera;
+    }
+
+    static void AnnounceGame()
+    {
+        MainController.SceneReady(SceneType.Game);
+        if (MainModel.gameInfo is { playMode: PlayMode.Normal } info)
+            TrackingManager.IngameAction($"{ConfigLoader.GetFakeLevelIndex(info.level, info.world)}_0");
+    }
+}
