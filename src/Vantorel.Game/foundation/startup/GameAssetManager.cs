@@ -8,8 +8,11 @@ public sealed class GameAssetManager : Component
 
     public static GameAssetManager api = null!;
 
-    [Authored] List<AssetReference<Template>> m_preloadAssets = [];
-    [Authored] AssetReference<Template> m_gameScene = null!;
+    [Authored]
+    List<AssetReference<Template>> m_preloadAssets = [];
+
+    [Authored]
+    AssetReference<Template> m_gameScene = null!;
 
     bool m_activeScene;
 

@@ -6,15 +6,22 @@ namespace Vantorel.Game.Foundation.Startup;
 /// </summary>
 public sealed class GameSceneManager : Component
 {
-    [Authored] AssetReference<Template> m_home = null!;
-    [Authored] AssetReference<Template> m_game = null!;
+    [Authored]
+    AssetReference<Template> m_home = null!;
+
+    [Authored]
+    AssetReference<Template> m_game = null!;
 
     // Home's ear and eye. The Game screen brings its own.
-    [Authored] SoundListener m_mainAudio = null!;
-    [Authored] Camera m_uiCamera = null!;
+    [Authored]
+    SoundListener m_mainAudio = null!;
+
+    [Authored]
+    Camera m_uiCamera = null!;
 
     /// <summary>Holds what both screens share: the transition and the popups.</summary>
-    [Authored] Canvas m_canvas = null!;
+    [Authored]
+    Canvas m_canvas = null!;
 
     Entity? m_currentScene;
 

@@ -14,11 +14,20 @@ public sealed class LoadingScene : Component
     const float FINISH_SECONDS = 0.1f;
     const float BALL_DEGREES_PER_BAR = -1080f;
 
-    [Authored] Image m_process = null!;
-    [Authored] TextAsset m_storeConfig = null!;
-    [Authored] Image m_background = null!;
-    [Authored] Sprite? m_ramadanSprite;
-    [Authored] Entity m_ball = null!;
+    [Authored]
+    Image m_process = null!;
+
+    [Authored]
+    TextAsset m_storeConfig = null!;
+
+    [Authored]
+    Image m_background = null!;
+
+    [Authored]
+    Sprite? m_ramadanSprite;
+
+    [Authored]
+    Entity m_ball = null!;
 
     bool m_resourceComplete;
     Tween? m_tweener;

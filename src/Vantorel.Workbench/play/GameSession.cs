@@ -1,0 +1,150 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+using Vantorel.Desktop.Services;
+using Vantorel.Engine.Host;
+using Vantorel.Engine.Objects.Messages;
+using Vantorel.Engine.Storage;
+using Vantorel.Game;
+using Vantorel.Game.Foundation.Constants;
+using Vantorel.Game.Home;
+
+namespace Vantorel.Workbench.Play;
+
+/// <summary>
+/// The real game without a window, moved on tick by tick. A tick in which an error is logged throws a
+/// <see cref="SessionException"/>. Like a world, only one session runs at a time.
+/// </summary>
+public sealed class GameSession : IDisposable
+{
+    const int DEFAULT_LIMIT = 20 * Time.TicksPerSecond;
+
+    readonly SessionOptions m_options;
+    readonly MemoryFolder m_memory = new();
+    readonly List<string> m_errors = [];
+    readonly Subscription[] m_subscriptions;
+
+    /// <summary>Launches the game, which then stands before the first tick of its loading screen.</summary>
+    public GameSession(SessionOptions options)
+    {
+        m_options = options;
+        Services = OpenServices();
+        foreach ((string key, object value) in options.Saved)
+        {
+            if (value is int number)
+                Store.SetInt(key, number);
+            else
+                Store.SetString(key, (string)value);
+        }
+        World = Launch();
+        m_subscriptions =
+        [
+            MainController.openSceneEvent.Subscribe(_ => Screen = null),
+            MainController.readySceneEvent.Subscribe(screen => Screen = screen),
+        ];
+    }
+
+    public World World { get; private set; }
+    public LocalServices Services { get; private set; }
+    public SettingsStore Store => Services.Settings;
+
+    /// <summary>The screen that the transition has opened on; none while loading and between screens.</summary>
+    public SceneType? Screen { get; private set; }
+
+    /// <summary>Switch this off where errors are expected, and read them with <see cref="TakeErrors"/>.</summary>
+    public bool ThrowsOnError { get; set; } = true;
+
+    public void Tick(int count = 1)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            World.Tick();
+            if (ThrowsOnError && m_errors.Count > 0)
+                throw new SessionException($"Tick {Time.Tick}: {string.Join('\n', TakeErrors())}");
+        }
+    }
+
+    public void TickSeconds(float seconds) => Tick((int)MathF.Round(seconds * Time.TicksPerSecond));
+
+    /// <summary>Ticks until a condition holds, and returns how many ticks that took.</summary>
+    public int TickUntil(
+        Func<bool> condition,
+        int limit = DEFAULT_LIMIT,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        int ticks = 0;
+        for (; !condition(); ticks++)
+        {
+            if (ticks == limit)
+                throw new SessionException($"Still waiting after {limit} ticks for: {what}");
+            Tick();
+        }
+        return ticks;
+    }
+
+    /// <summary>Ticks until the given screen is ready, or else either one.</summary>
+    public int WaitForScreen(SceneType? screen = null) =>
+        TickUntil(() => Screen is { } ready && ready == (screen ?? ready), what: $"the screen {screen}");
+
+    /// <summary>Quits as a player would, and launches again on the progress that reached the data folder.</summary>
+    public void Restart()
+    {
+        var played = TimeSpan.FromSeconds((double)Time.Tick / Time.TicksPerSecond);
+        Quit();
+        m_options.Clock.Advance(played);
+        Services = OpenServices();
+        World = Launch();
+    }
+
+    /// <summary>The errors logged since the last call, those of quitting included.</summary>
+    public string[] TakeErrors()
+    {
+        string[] errors = [.. m_errors];
+        m_errors.Clear();
+        return errors;
+    }
+
+    public void Dispose()
+    {
+        foreach (Subscription subscription in m_subscriptions)
+            subscription.End();
+        Quit();
+    }
+
+    LocalServices OpenServices()
+    {
+        LocalServices services = m_options.DataFolder is { } folder
+            ? LocalServices.Open(folder, m_options.RemoteFile)
+            : LocalServices.InMemory(m_options.RemoteFile, m_memory);
+        foreach ((string key, object value) in m_options.Remote)
+            services.Remote.Overlay[key] = Convert.ToString(value, CultureInfo.InvariantCulture)!;
+        return services;
+    }
+
+    World Launch() =>
+        VantorelGame.Launch(
+            new()
+            {
+                Content = m_options.Content,
+                Services = [.. m_options.Services, .. Services.All],
+                Seed = m_options.Seed,
+                Clock = m_options.Clock,
+                ScreenSize = m_options.ScreenSize,
+                Log = OnLog,
+            }
+        );
+
+    void Quit()
+    {
+        World.Dispose();
+        Services.Dispose();
+        Screen = null;
+    }
+
+    void OnLog(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error)
+            m_errors.Add(message);
+        m_options.Log?.Invoke(level, message);
+    }
+}

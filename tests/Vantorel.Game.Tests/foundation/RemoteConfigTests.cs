@@ -1,0 +1,70 @@
+namespace Vantorel.Game.Tests.Foundation;
+
+public sealed class RemoteConfigTests : GameTest
+{
+    [Fact]
+    public void A_fetched_value_is_in_force_from_the_start_of_the_next_launch()
+    {
+        Options.Remote["CHEST_REWARD"] = 250;
+        Options.Remote["SHOW_SPECIAL_SHOP"] = " 4, 8 ";
+        List<long> loaded = Record(SystemController.configLoadedEvt);
+        Launch();
+        Assert.Equal((true, true, 1000), (RemoteConfig.ramadan, RemoteConfig.showNoInternet, RemoteConfig.chestReward));
+
+        WaitForAssets();
+        Assert.Single(loaded);
+        Assert.Equal(["4", " 8"], RemoteConfig.levelsSpecialShop);
+        Assert.Equal(["6", "9"], RemoteConfig.levelsShowBoosterStore);
+
+        Options.Remote.Clear();
+        Session.Restart();
+        Assert.Equal(
+            (false, false, 250),
+            (RemoteConfig.ramadan, RemoteConfig.showNoInternet, RemoteConfig.chestReward)
+        );
+
+        WaitForAssets();
+        Assert.Equal(250, RemoteConfig.chestReward);
+        Assert.Empty(RemoteConfig.levelsSpecialShop);
+    }
+
+    [Fact]
+    public void Test_levels_replace_paths_and_the_first_of_two_entries_holds()
+    {
+        SmallCatalogue.PutInto(Options.Content);
+        Options.Remote["LEVEL_TEST_LIST"] = "LEVEL_TEST_w0_0,LEVEL_TEST_w0_1,LEVEL_TEST_w0_0,w0_0";
+        Options.Remote["LEVEL_TEST_w0_0"] = "../../elsewhere";
+        Options.Remote["LEVEL_TEST_w0_1"] = " ";
+        Options.Remote["w0_0"] = "second";
+
+        LaunchHubs();
+
+        Assert.Equal(new() { ["w0_0"] = "../../elsewhere" }, RemoteConfig.testLevels);
+        Assert.Equal("../../elsewhere", ConfigLoader.GetCurrentLevel());
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(99, 0)]
+    [InlineData(-1, 0)]
+    public void A_style_index_out_of_range_means_the_first_style(int remote, int used)
+    {
+        Options.Remote["BUTTON_AD_CUT_SCENE_STYLE"] = remote;
+        LaunchHubs();
+
+        CutsceneButtonStyleConfig config = ConfigLoader.instance.buttonStyleConfig;
+        Assert.Same(config.styles[used], config.Current);
+    }
+
+    [Fact]
+    public void A_value_that_is_not_json_does_not_hold_back_the_others()
+    {
+        Options.Remote["TIME_DELAY_SHOW_INTER"] = "{oops";
+        List<long> loaded = Record(SystemController.configLoadedEvt);
+
+        LaunchHubs();
+
+        Assert.Single(loaded);
+        Assert.Null(RemoteConfig.interstitialTimes);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Vantorel.Game.Tests.Home;
+
+public sealed class MainControllerTests : GameTest
+{
+    public MainControllerTests()
+    {
+        SmallCatalogue.PutInto(Options.Content);
+        LaunchHubs();
+    }
+
+    [Theory]
+    [InlineData(499, 499, false)]
+    [InlineData(500, 0, true)]
+    public void Purchases_need_their_whole_price(int wallet, int left, bool bought)
+    {
+        List<long> spins = Record(MainController.doLuckySpinEvent);
+
+        MainModel.totalCoin = wallet;
+        MainController.BuyCoinSkin(500, "63");
+        Assert.Equal((left, bought), (MainModel.totalCoin, MainModel.IsSkinUnlock("63")));
+
+        MainModel.totalCoin = wallet;
+        MainController.BuyLuckySpinGold(500);
+        Assert.Equal((left, bought, bought), (MainModel.totalCoin, MainModel.spinCounter == 1, spins.Count == 1));
+    }
+
+    [Fact]
+    public void Grants_and_spendings_survive_a_restart()
+    {
+        List<int> flights = Record(MainController.bonusCoinEvent);
+        MainController.ClaimChestReward(3);
+        MainController.BonusSkin("34");
+        MainController.TrySkin("63", tracking: false);
+        MainController.UpdateSpin(-5);
+        MainController.UpdateHeart(-4);
+        MainController.BonusAdsToken(2);
+        MainController.UseAdsToken("4");
+        MainController.BonusMagnet(2);
+        MainController.BonusMagnet(1);
+
+        Session.Restart();
+
+        Assert.Equal([3000], flights);
+        Assert.Equal(
+            (3000, 0, -1, 1),
+            (MainModel.totalCoin, MainModel.spinQuatity, MainModel.totalHeart, MainModel.totalAdsToken)
+        );
+        Assert.Equal(["1", "34"], MainModel.unlockSkins);
+        Assert.Equal("63", MainModel.currentSkin);
+        Assert.Equal(3, Settings.GetInt("Magnet"));
+    }
+
+    [Fact]
+    public void The_game_screen_opens_only_once_the_transition_has_closed()
+    {
+        List<(bool IsOpen, Action? Then)> moves = Record(MainController.sceneTransitionEvent);
+        List<SceneType> opened = Record(MainController.openSceneEvent);
+
+        MainController.PlayGame(world: 1, level: 3, PlayMode.Normal);
+        Assert.Equal((13, true), (MainModel.historyLevel.level, MainModel.levelResult!.isReplay));
+        Assert.False(Assert.Single(moves).IsOpen);
+        Assert.Empty(opened);
+
+        moves[0].Then!();
+        Assert.Equal([SceneType.Game], opened);
+    }
+}
