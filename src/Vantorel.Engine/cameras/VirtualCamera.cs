@@ -11,6 +11,7 @@ public sealed class VirtualCamera : Component
     Vector2[] m_path = [];
 
     Polyline? m_rail;
+    CameraConfiner? m_confiner;
 
     /// <summary>Half the height of the view, in world units.</summary>
     [Authored]
@@ -25,6 +26,7 @@ public sealed class VirtualCamera : Component
 
     protected override void Created()
     {
+        m_confiner = Get<CameraConfiner>();
         if (m_path.Length > 0)
             m_rail = new Polyline([.. m_path.Select(point => Entity.Position + point)], smooth: true);
     }
@@ -38,6 +40,7 @@ public sealed class VirtualCamera : Component
         if (Follow is { IsGone: false })
             Entity.Position = m_rail?.Nearest(Follow.Position + Offset) ?? Follow.Position + Offset;
 
-        return new Shot(Entity.Position, Size);
+        Vector2 halfView = new(Size * Display.Size.X / Display.Size.Y, Size);
+        return new Shot(m_confiner?.Confine(Entity.Position, halfView) ?? Entity.Position, Size);
     }
 }

@@ -1,7 +1,7 @@
 namespace Vantorel.Engine.Drawing;
 
 /// <summary>Lights a circle or a cone in <see cref="Darkness"/>. Its radii are world units, whatever the entity's scale.</summary>
-public sealed class PointLight : Component
+public sealed class PointLight : Component, ITinted
 {
     const int SPOKES = 40;
     const int RINGS = 8;
