@@ -113,11 +113,15 @@ public sealed class EncryptedBundleResource : IPending
 
     internal void Abandon() => m_RequestOperation?.Dispose();
 
-    static string UrlOf(BundleLocation location) =>
-        location.Id.Contains("://") ? location.Id
-        : location.Options is { UseWebRequestForLocalBundles: true }
-            ? "file:///" + Path.GetFullPath(location.Id).TrimStart('/')
-        : Path.GetFullPath(location.Id);
+    static string UrlOf(BundleLocation location)
+    {
+        if (location.Id.Contains("://"))
+            return location.Id;
+        string path = Path.GetFullPath(location.Id);
+        return location.Options is { UseWebRequestForLocalBundles: true }
+            ? "file:///" + path.TrimStart('/').Replace("%", "%25").Replace("#", "%23").Replace("?", "%3F")
+            : path;
+    }
 
     void Begin()
     {

@@ -1,0 +1,70 @@
+using Vantorel.Desktop.Services;
+using Vantorel.Engine.Assets;
+using Vantorel.Engine.Assets.Text;
+using Vantorel.Engine.Host;
+
+namespace Vantorel.Desktop.Tests.Services;
+
+public sealed class LocalServicesTests : IDisposable
+{
+    readonly string m_folder = Directory.CreateTempSubdirectory("vantorel-").FullName;
+
+    public void Dispose() => Directory.Delete(m_folder, recursive: true);
+
+    [Fact]
+    public void ThePlayersRemoteValuesLieOverTheShippedOnesAndAWrongTypeGivesTheDefault()
+    {
+        FolderContent content = new();
+        content.Put("config/remote.json", """{"A": 1, "B": 2, "ON": true}""");
+        using LocalServices local = LocalServices.InMemory(
+            RemoteFile("""{"B": "20", "C": "many", "ON": 0, "LIST": 6}""")
+        );
+        using World world = new(new() { Content = content });
+        LocalRemoteConfig remote = local.Remote;
+
+        remote.SetDefaults(
+            new Dictionary<string, object>
+            {
+                ["C"] = 3,
+                ["ON"] = true,
+                ["KEPT"] = true,
+            }
+        );
+        remote.Fetch(() => remote.Activate(() => { }));
+
+        Assert.Equal([1, 20, 3, 0], new[] { "A", "B", "C", "D" }.Select(remote.GetLong));
+        Assert.Equal((false, true, "6"), (remote.GetBool("ON"), remote.GetBool("KEPT"), remote.GetString("LIST")));
+    }
+
+    [Fact]
+    public void ABrokenRemoteFileIsNamedWithItsLine() =>
+        Assert.Contains(
+            "remote.json:2: ",
+            Assert.Throws<ContentException>(() => LocalServices.Open(m_folder, RemoteFile("{\n\"A\": nope}"))).Message
+        );
+
+    [Fact]
+    public void TheEventLogStaysWithinItsBoundAcrossLaunches()
+    {
+        using World world = new(new() { Content = new FolderContent() });
+        for (int launch = 0; launch < 5; launch++)
+        {
+            using LocalServices local = LocalServices.Open(m_folder);
+            for (int i = 0; i < 200; i++)
+                local.Events.Write($"{new string('x', 1000)} {launch}");
+        }
+        Assert.InRange(
+            Directory.GetFiles(m_folder).Sum(path => new FileInfo(path).Length),
+            1,
+            2 * EventLog.MaxFileBytes
+        );
+        Assert.EndsWith("x 4\n", File.ReadAllText(Path.Combine(m_folder, "events.log")));
+    }
+
+    string RemoteFile(string json)
+    {
+        string path = Path.Combine(m_folder, "remote.json");
+        File.WriteAllText(path, json);
+        return path;
+    }
+}
