@@ -46,3 +46,6 @@ global using Vantorel.Game.Services.Leaderboard;
 global using Vantorel.Workbench.Play;
 global using Calendar = Vantorel.Engine.Host.Calendar;
 global using HostServices = Vantorel.Engine.Host.Services;
+global using Vantorel.Engine.Physics;
+global using Vantorel.Game.Gameplay.Background;
+global using Vantorel.Game.Level.Ground;

@@ -3,11 +3,14 @@ using Vantorel.Engine.Geometry;
 namespace Vantorel.Game.Level.Ground;
 
 /// <summary>A piece of terrain. Its one outline gives the collider, and the shape that its renderers dress.</summary>
-public sealed class Terrain : Component, IChecked
+public sealed class Terrain : Component, IBuildable, IChecked
 {
     /// <summary>How far an open outline is closed below its lowest point: further than any camera looks.</summary>
     const float Depth = 48;
     const float InnerRounding = 0.12f;
+
+    [Authored]
+    PolygonCollider m_collider = null!;
 
     Contour? m_contour;
     GroundTheme? m_theme;
@@ -60,6 +63,12 @@ public sealed class Terrain : Component, IChecked
         hash.Add(Outline[0]);
         hash.Add(new Vector2(Seed, purpose));
         return new RandomStream(hash.Value);
+    }
+
+    public void Build()
+    {
+        if (HasShape)
+            m_collider.Points = [.. Contour.Points];
     }
 
     public void Check(ContentCheck check)

@@ -1,0 +1,69 @@
+namespace Vantorel.Game.Tests.Level;
+
+public sealed class TerrainTests : GameTest
+{
+    const string HILLS = "smooth: [[-10, 0], [30, 0], [38, 2], [46, 2], [54, -1], [200, -1]]";
+
+    [Fact]
+    public void ABallRollsOverHillsWithoutABump()
+    {
+        Spawn($"ground:\n  - {HILLS}");
+        Body ball = Spawn("at: [0, 0.51]\nBody: {gravityScale: 3}\nCircleCollider: {radius: 0.5}").Require<Body>();
+        Tick(10);
+        for (int tick = 0; tick < 600; tick++)
+        {
+            Vector2 before = ball.Velocity = ball.Velocity with { X = 6 };
+            Tick();
+            Assert.InRange(ball.Velocity.Y - before.Y, -0.6f, 0.9f);
+            Assert.True(Query.OverlapCircle(ball.Position, 0.58f, LayerMask.Of("ground"))?.HasTag(GameTag.GROUND));
+        }
+        Assert.True(ball.Position.X > 56);
+    }
+
+    [Theory]
+    [InlineData(HILLS, 42, 2, true)]
+    [InlineData("sharp: [[0, 0], [6, 0], [6, 3], [12, 3]]", 6.4f, 3, true)]
+    [InlineData("island: [[1, 4], [5, 4], [6, 5], [0, 5]]", 3, 5, false)]
+    [InlineData("block: [[0, 5], [6, 5], [6, 4.8], [0, 4.8], [0, 5]]", 3, 5, false)]
+    public void TheSurfaceIsWhereItWasDrawnAndOnlyOpenOutlinesGoDeep(string ground, float x, float top, bool deep)
+    {
+        Spawn($"ground:\n  - {ground}");
+        Assert.Equal(top, Query.Line(new(x, 20), new(x, -20), ContactFilter.Any)!.Value.Point.Y, 0.005f);
+        Assert.Equal(deep, Query.OverlapPoint(new(x, -30), ContactFilter.Any) is not null);
+    }
+
+    [Theory]
+    [InlineData("sharp: [[0, 0], [0, 0]]", "two or more")]
+    [InlineData("island: [[0, 0], [4, 0]]", "three or more")]
+    [InlineData("smooth: [[9, 0], [0, 0]]", "left to right")]
+    [InlineData("block: [[0, 0], [4, 4], [4, 0], [0, 4]]", "crosses itself near [2, 2]")]
+    public void ABadOutlineIsReported(string ground, string problem)
+    {
+        LaunchHubs();
+        ContentFile file = Options.Content.Put("templates/bad.yaml", $"ground:\n  - {ground}");
+        Assert.Contains(problem, Assert.Single(ContentCheck.Run(file)).Message);
+    }
+
+    [Fact]
+    public void ThePictureIsTheSameWhicheverWayTheCameraCameAndHoldsOnlyWhatIsNear()
+    {
+        Entity level = Spawn($"ground:\n  - {HILLS}");
+        DrawCommand[] direct = PictureAt(150);
+        level.DestroyNow();
+        Spawn($"ground:\n  - {HILLS}");
+        for (int x = 0; x < 150; x += 10)
+            PictureAt(x);
+
+        Assert.Equal(direct, PictureAt(150));
+        Assert.Contains(direct, command => command.Kind == DrawKind.Patch && command.Bounds.Max.Y > 65);
+        Assert.All(direct, command => Assert.InRange(command.Bounds.Center.X, -120, 360));
+
+        static DrawCommand[] PictureAt(float x)
+        {
+            DrawList list = new();
+            list.Reset(new(240, 130));
+            Stage.Current.DrawWorld(list, Rect.Around(new(x, 0), new(24, 13)));
+            return [.. list.Commands];
+        }
+    }
+}
