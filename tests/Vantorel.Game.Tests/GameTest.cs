@@ -7,6 +7,7 @@ public abstract class GameTest : IDisposable
 {
     readonly List<Subscription> m_subscriptions = [];
     GameSession? m_session;
+    int m_spawned;
 
     protected SessionOptions Options { get; } = new();
 
@@ -50,6 +51,10 @@ public abstract class GameTest : IDisposable
         List<long> completed = Record(GameAssetManager.completeEvent);
         Session.TickUntil(() => completed.Count > 0);
     }
+
+    /// <summary>Builds a template from its text.</summary>
+    protected Entity Spawn(string yaml) =>
+        Content.Get<Template>(Options.Content.Put($"templates/spawned-{++m_spawned}.yaml", yaml).Key).Instantiate();
 
     protected void Tick(int count = 1) => Session.Tick(count);
 

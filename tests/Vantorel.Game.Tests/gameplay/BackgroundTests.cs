@@ -6,6 +6,7 @@ public sealed class BackgroundTests : GameTest
 
     public BackgroundTests()
     {
+        LaunchHubs();
         m_camera = Spawn(
                 """
                 CameraBackground: {m_background: first, m_audioRain: rain}
@@ -81,5 +82,6 @@ public sealed class BackgroundTests : GameTest
         Assert.Equal(-1, before.Order);
     }
 
-    static IEnumerable<Color> Colors(SortingGroup set) => set.Entity.GetAllInChildren<Renderer>().Select(picture => picture.Color);
+    static IEnumerable<Color> Colors(SortingGroup set) =>
+        set.Entity.GetAllInChildren<Renderer>().Select(picture => picture.Color);
 }

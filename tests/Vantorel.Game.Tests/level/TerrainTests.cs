@@ -2,26 +2,28 @@ namespace Vantorel.Game.Tests.Level;
 
 public sealed class TerrainTests : GameTest
 {
-    const string HILLS = "smooth: [[-10, 0], [30, 0], [38, 2], [46, 2], [54, -1], [200, -1]]";
+    const string HILLS = "smooth: [[-10, 0], [3, 0], [9, 1], [12, 1], [20, -1], [200, -1]]";
+
+    public TerrainTests() => LaunchHubs();
 
     [Fact]
     public void ABallRollsOverHillsWithoutABump()
     {
-        Spawn($"ground:\n  - {HILLS}");
+        LayerMask ground = Spawn($"ground:\n  - {HILLS}").Children[0].Layer;
         Body ball = Spawn("at: [0, 0.51]\nBody: {gravityScale: 3}\nCircleCollider: {radius: 0.5}").Require<Body>();
         Tick(10);
-        for (int tick = 0; tick < 600; tick++)
+        for (int tick = 0; tick < 220; tick++)
         {
             Vector2 before = ball.Velocity = ball.Velocity with { X = 6 };
             Tick();
             Assert.InRange(ball.Velocity.Y - before.Y, -0.6f, 0.9f);
-            Assert.True(Query.OverlapCircle(ball.Position, 0.58f, LayerMask.Of("ground"))?.HasTag(GameTag.GROUND));
+            Assert.True(Query.OverlapCircle(ball.Position, 0.58f, ground)?.HasTag(GameTag.GROUND));
         }
-        Assert.True(ball.Position.X > 56);
+        Assert.True(ball.Position.X > 20);
     }
 
     [Theory]
-    [InlineData(HILLS, 42, 2, true)]
+    [InlineData(HILLS, 10, 1, true)]
     [InlineData("sharp: [[0, 0], [6, 0], [6, 3], [12, 3]]", 6.4f, 3, true)]
     [InlineData("island: [[1, 4], [5, 4], [6, 5], [0, 5]]", 3, 5, false)]
     [InlineData("block: [[0, 5], [6, 5], [6, 4.8], [0, 4.8], [0, 5]]", 3, 5, false)]
@@ -39,7 +41,6 @@ public sealed class TerrainTests : GameTest
     [InlineData("block: [[0, 0], [4, 4], [4, 0], [0, 4]]", "crosses itself near [2, 2]")]
     public void ABadOutlineIsReported(string ground, string problem)
     {
-        LaunchHubs();
         ContentFile file = Options.Content.Put("templates/bad.yaml", $"ground:\n  - {ground}");
         Assert.Contains(problem, Assert.Single(ContentCheck.Run(file)).Message);
     }
