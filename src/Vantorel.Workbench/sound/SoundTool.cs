@@ -7,7 +7,7 @@ namespace Vantorel.Workbench.Sound;
 /// <summary><c>./dev sound</c>: makes the OGG files from their recipes and scores, and measures what it made.</summary>
 static class SoundTool
 {
-    const string FOLDER = "content/audio";
+    static string Folder => Path.Combine(Repository.Root, "content", "audio");
 
     public static Command Create()
     {
@@ -26,7 +26,7 @@ static class SoundTool
     {
         try
         {
-            SoundPiece[] pieces = SoundPiece.Under(FOLDER);
+            SoundPiece[] pieces = SoundPiece.Under(Folder);
             if (pieces.GroupBy(piece => piece.Name).FirstOrDefault(group => group.Count() > 1) is { } twins)
                 return Fail(
                     $"'{twins.Key}' is written more than once: {string.Join(", ", twins.Select(piece => piece.Source))}"

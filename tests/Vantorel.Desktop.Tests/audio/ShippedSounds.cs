@@ -1,12 +1,13 @@
 using Vantorel.Engine.Assets;
 using Vantorel.Engine.Audio;
+using Vantorel.Workbench;
 
 namespace Vantorel.Desktop.Tests.Audio;
 
 /// <summary>The committed sound files.</summary>
 static class ShippedSounds
 {
-    public static string Folder { get; } = FolderAbove(new(AppContext.BaseDirectory));
+    public static string Folder { get; } = Path.Combine(Repository.Root, "content", "audio");
 
     public static IEnumerable<string> Names =>
         Directory
@@ -18,9 +19,4 @@ static class ShippedSounds
         string path = Directory.GetFiles(Folder, name + ".ogg", SearchOption.AllDirectories).Single();
         return SoundClip.Read(new ContentFile(AssetKind.Sound, name, path, () => File.ReadAllBytes(path)), "");
     }
-
-    static string FolderAbove(DirectoryInfo folder) =>
-        Path.Combine(folder.FullName, "content", "audio") is var audio && Directory.Exists(audio)
-            ? audio
-            : FolderAbove(folder.Parent!);
 }
