@@ -64,20 +64,28 @@ public sealed class SoundManagerTests : GameTest
     }
 
     [Fact]
-    public void QuittingSavesThePlayerButNeverOneWhoWasNotLoaded()
+    public void QuittingSavesThePlayer()
     {
-        Options.Saved[DataKey.USER_COIN] = 70;
-        Launch();
-        Session.Restart();
-        WaitForAssets();
-        Assert.Equal(70, MainModel.totalCoin);
-
+        LaunchHubs();
         MainModel.totalCoin = 95;
         Session.Restart();
-        Assert.Equal(95, Session.Store.GetInt(DataKey.USER_COIN));
+        Assert.Equal(95, MainModel.totalCoin);
+    }
+
+    [Fact]
+    public void QuittingAFailedLaunchLeavesProgressAlone()
+    {
+        Options.Saved[DataKey.USER_COIN] = 70;
+        Options.Content.Put("content/config/store.json", "{broken");
+        Launch();
+        Assert.NotEmpty(Session.TakeErrors());
+        Session.Restart();
+        Session.TakeErrors();
+        Assert.Equal(70, Session.Store.GetInt(DataKey.USER_COIN));
     }
 
     static SoundClip Clip(string key) => Content.Get<SoundClip>(key);
 
-    static SoundSource PlayMusic(string key) => SoundManager.PlaySound(Clip(key), loop: true, music: true)!.Require<SoundSource>();
+    static SoundSource PlayMusic(string key) =>
+        SoundManager.PlaySound(Clip(key), loop: true, music: true)!.Require<SoundSource>();
 }

@@ -40,6 +40,7 @@ public static partial class MainModel
     public static List<string> introWorldTarget = [];
 
     static string m_currentSkin = GameConstant.DEFAULT_SKIN;
+    static bool s_loaded;
 
     /// <summary>The skin that the ball wears. One that is only being tried is not among the owned.</summary>
     public static string currentSkin => m_currentSkin;
@@ -69,11 +70,15 @@ public static partial class MainModel
         totalAdsToken = StoredValue.GetCount(DataKey.USER_ADS_TOKEN);
         introWorldTarget = StoredValue.GetList(DataKey.INTRO_WORLD_TARGET, "-1");
         spinCounter = StoredValue.GetCount(DataKey.SPIN_COUNTER);
+        s_loaded = true;
     }
 
     /// <summary>Saves everything in one flush, so that the file never holds half of a change.</summary>
     public static void SaveAllInfo()
     {
+        // A launch that fails before the player is read must not write blanks over their progress.
+        if (!s_loaded)
+            return;
         Settings.SetString(DataKey.CURRENT_SKIN, currentSkin);
         StoredValue.SetList(DataKey.UNLOCK_SKINS, unlockSkins);
         Settings.SetString(DataKey.SWAPABLE_SKIN, m_swapableSkin);
@@ -158,6 +163,7 @@ public static partial class MainModel
     [ResetOnLaunch]
     static void ResetSaved()
     {
+        s_loaded = false;
         storeConfig = new();
         totalCoin = totalHeart = totalStar = totalAdsToken = spinCounter = keyQuantity = m_startSwapSkinLevel = 0;
         spinQuatity = STARTING_SPINS;
