@@ -1,0 +1,40 @@
+namespace Vantorel.Desktop;
+
+/// <summary>Warnings, errors and crashes, on the terminal and in a file of the data folder that stays small.</summary>
+internal sealed class ErrorLog(string folder)
+{
+    const int MOST_BYTES = 256 << 10;
+
+    /// <summary>An error in a frame hook would otherwise be written sixty times a second.</summary>
+    const int MOST_MESSAGES = 200;
+
+    readonly string m_path = Path.Combine(folder, "errors.log");
+    readonly HashSet<string> m_written = [];
+
+    public void Write(LogLevel level, string message)
+    {
+        if (level != LogLevel.Info && m_written.Count < MOST_MESSAGES && m_written.Add(message))
+            Append($"{level}: {message}");
+    }
+
+    public void WriteCrash(object error)
+    {
+        Append($"Crash: {error}");
+        Console.Error.WriteLine($"Vantorel has to close. The error is in {m_path}.");
+    }
+
+    void Append(string entry)
+    {
+        Console.Error.WriteLine(entry);
+        try
+        {
+            if (new FileInfo(m_path) is { Exists: true, Length: > MOST_BYTES })
+                File.Move(m_path, Path.ChangeExtension(m_path, "previous.log"), overwrite: true);
+            File.AppendAllText(m_path, $"{DateTime.UtcNow:u} {entry}\n");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"{m_path} cannot be written: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using System.Runtime.InteropServices;
+
+namespace Vantorel.Desktop.Tests;
+
+/// <summary>The real program in a process of its own, on a virtual display whose pixels the test can read.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    readonly string m_folder = Directory.CreateTempSubdirectory("vantorel-").FullName;
+
+    public ProgramTests() => Assert.SkipUnless(OperatingSystem.IsLinux(), "needs Xvfb");
+
+    string DataFolder => Path.Combine(m_folder, "data");
+
+    public void Dispose() => Directory.Delete(m_folder, recursive: true);
+
+    [Theory]
+    [InlineData("", "DISPLAY is not set")]
+    [InlineData(":4321", "does not answer")]
+    public void WithoutADisplayItExplainsInOneLine(string display, string reason)
+    {
+        using ChildProcess game = Start(display);
+        (int exitCode, string output) = game.Finish();
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(reason, Assert.Single(output.Split('\n')));
+    }
+
+    [Fact]
+    public void AnUnknownOptionGivesTheUsage()
+    {
+        using ChildProcess game = Start("", "--fly");
+        (int exitCode, string output) = game.Finish();
+
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains("--fly", output);
+        Assert.Contains("--data-dir <DIR>", output);
+    }
+
+    [Fact]
+    public void ItDrawsInAWindowOutlivesEscapeTurnsASecondCopyAwayAndSavesAsItEnds()
+    {
+        using ChildProcess server = new("", "Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-fbdir", m_folder);
+        string display = $":{server.ReadLine()}";
+        using ChildProcess game = Start(display);
+
+        Assert.True(SpinWait.SpinUntil(() => game.HasExited || ColoursOnScreen() > 200, ChildProcess.Patience));
+        if (game.HasExited)
+            Assert.Fail(game.Finish().Output);
+
+        string[] actions = ["search", "--name", "^Vantorel$", "windowfocus", "windowsize", "800", "600", "key", "Escape"];
+        Assert.Equal(0, ChildProcess.Run(display, "xdotool", actions).ExitCode);
+
+        using ChildProcess second = Start(display);
+        Assert.Contains("already running", second.Finish().Output);
+        Assert.False(game.HasExited);
+
+        game.Terminate();
+        (int exitCode, string output) = game.Finish();
+        server.Terminate();
+        server.Finish();
+
+        Assert.True(exitCode == 0 && !File.Exists(Path.Combine(DataFolder, "errors.log")), output);
+        Assert.True(File.Exists(Path.Combine(DataFolder, "settings.json")));
+    }
+
+    ChildProcess Start(string display, params string[] options) =>
+        new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, "Vantorel.Desktop.dll"), "--data-dir", DataFolder, .. options]);
+
+    int ColoursOnScreen()
+    {
+        const int SCREEN_BYTES = 1280 * 720 * 4;
+        byte[] dump = File.ReadAllBytes(Path.Combine(m_folder, "Xvfb_screen0"));
+        return MemoryMarshal.Cast<byte, uint>(dump.AsSpan(^SCREEN_BYTES)).ToArray().Distinct().Count();
+    }
+}

@@ -1,0 +1,36 @@
+using System.Numerics;
+using Vantorel.Desktop.Windowing;
+using Vantorel.Engine.Assets;
+using Vantorel.Engine.Host;
+using Vantorel.Engine.Input;
+
+namespace Vantorel.Desktop.Tests.Windowing;
+
+public sealed class WindowTests
+{
+    [Fact]
+    public void AnInstantKeyTapTheMouseAndANewSizeReachTheGame()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux() && DisplayProbe.FindProblem() is null, "needs an X display, which ./test provides");
+        using Window window = Window.Open(new(640, 360));
+        using World world = new(new() { Content = new FolderContent() });
+
+        Act("windowfocus --sync key --delay 0 w", () => Keyboard.WasPressed(Key.W));
+        Assert.Equal("w", Keyboard.Typed);
+
+        Act("windowsize --sync 800 600", () => Display.Size == new Vector2(800, 600));
+        Act("mousemove --window %1 100 50 mousedown 1", () => Pointer.IsHeld);
+        Assert.Equal(new Vector2(100, 550), Pointer.Position);
+
+        Act("mouseup 1 click 4", () => !Pointer.IsHeld && Pointer.Wheel.Y > 0);
+
+        void Act(string actions, Func<bool> arrived)
+        {
+            string display = Environment.GetEnvironmentVariable("DISPLAY")!;
+            ChildProcess.Run(display, "xdotool", $"search --name ^Vantorel$ {actions}".Split(' '));
+            int ticksLeft = 600;
+            window.Play(world, () => !arrived() && ticksLeft-- > 0);
+            Assert.True(arrived(), actions);
+        }
+    }
+}
