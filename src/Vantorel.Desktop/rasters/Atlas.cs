@@ -9,14 +9,17 @@ internal sealed class Atlas : IDisposable
     const int IDLE_FRAMES = 480;
     const int SWEEP_FRAMES = 60;
 
+    /// <summary>Art that shrinks is often about to vanish, so a smaller raster is made only after this long.</summary>
+    const int SHRUNK_FRAMES = 20;
+
     /// <summary>A raster that would take more than this share of a page gets a texture of its own.</summary>
     const float LARGEST_SHARE = 0.06f;
 
     /// <summary>A page with less than this share in use is emptied into the newest one.</summary>
-    const float SPARSE_SHARE = 0.25f;
+    const float SPARSE_SHARE = 0.5f;
 
-    readonly Dictionary<RasterKey, Entry> m_entries = [];
-    readonly List<Entry> m_pending = [];
+    readonly Dictionary<RasterKey, AtlasEntry> m_entries = [];
+    readonly List<AtlasEntry> m_pending = [];
     readonly List<Page> m_pages = [];
     Page? m_newest;
     Resolution m_resolution;
@@ -47,7 +50,7 @@ internal sealed class Atlas : IDisposable
     {
         m_frame += exact ? SWEEP_FRAMES : 1;
         m_resolution = new Resolution(list.Size.Y);
-        m_pageSide = list.Size.Y > 1200 ? 4096 : 2048;
+        m_pageSide = list.Size.Y > 900 ? 4096 : 2048;
 
         do
         {
@@ -94,7 +97,7 @@ internal sealed class Atlas : IDisposable
 
         var key = KeyOf(command, needed);
         if (!m_entries.TryGetValue(key, out var entry))
-            m_entries[key] = entry = new Entry(key);
+            m_entries[key] = entry = new AtlasEntry(key);
 
         var nearest = entry.Nearest(needed);
         if (nearest is not null)
@@ -103,11 +106,16 @@ internal sealed class Atlas : IDisposable
             return;
 
         entry.IsUrgent |= nearest is null && onScreen;
-        if (entry.Work is null)
-        {
-            entry.Start(m_resolution.Chosen(key.Art, needed, mayGrow: nearest is null && !exact));
-            m_pending.Add(entry);
-        }
+        if (entry.Work is not null)
+            return;
+
+        var isShrunk = entry.HasFinerThan(needed);
+        if (isShrunk && !exact && entry.CountShrunkFrame(m_frame) < SHRUNK_FRAMES)
+            return;
+
+        var isGrowing = nearest is null ? m_resolution.IsTiny(needed) : !isShrunk && !nearest.Page.IsRetired;
+        entry.Start(m_resolution.Chosen(key.Art, needed, isGrowing && !exact));
+        m_pending.Add(entry);
     }
 
     /// <summary>Stores the rasters that are ready or must be waited for, and tells whether there were any.</summary>
@@ -126,7 +134,7 @@ internal sealed class Atlas : IDisposable
         return m_pending.Count < count;
     }
 
-    Region Store(Raster raster, Entry entry)
+    Region Store(Raster raster, AtlasEntry entry)
     {
         Page page;
         var uv = new Rect(Vector2.Zero, Vector2.One);
@@ -169,7 +177,7 @@ internal sealed class Atlas : IDisposable
         foreach (var entry in m_entries.Values)
         {
             foreach (var region in entry.Regions)
-                pixels += region.Page == page && m_frame - region.LastUsed <= IDLE_FRAMES ? region.PixelCount : 0;
+                pixels += region.Page == page && m_frame - region.LastUsed <= SWEEP_FRAMES ? region.PixelCount : 0;
         }
         return pixels;
     }
@@ -183,54 +191,5 @@ internal sealed class Atlas : IDisposable
         }
         m_pages.Remove(page);
         page.Dispose();
-    }
-
-    /// <summary>The rasters of one key, and the one being made.</summary>
-    sealed class Entry(RasterKey key)
-    {
-        public RasterKey Key => key;
-        public List<Region> Regions { get; } = [];
-        public Task<Raster>? Work { get; private set; }
-        public Vector2 WorkScale { get; private set; }
-        public bool IsUrgent { get; set; }
-        public bool HasFailed { get; private set; }
-
-        public void Start(Vector2 scale)
-        {
-            WorkScale = scale;
-            Work = Task.Run(() => Rasteriser.Draw(key, scale));
-        }
-
-        public Raster? Finish()
-        {
-            var work = Work!;
-            (Work, IsUrgent) = (null, false);
-            try
-            {
-                return work.GetAwaiter().GetResult();
-            }
-            catch (Exception error)
-            {
-                HasFailed = true;
-                Log.Error($"Cannot draw {key.Art}: {error.Message}");
-                return null;
-            }
-        }
-
-        public Region? Nearest(Vector2 needed)
-        {
-            Region? best = null;
-            var bestCost = float.MaxValue;
-            foreach (var region in Regions)
-            {
-                // Blur is worse than shimmer, and any raster that serves beats all that do not.
-                var mismatch = Vector2.Max(2 * needed / region.Scale, region.Scale / needed);
-                var serves = !region.Page.IsRetired && Resolution.Serves(region.Scale, needed);
-                var cost = mismatch.X + mismatch.Y + (serves ? 0 : 100);
-                if (cost < bestCost)
-                    (best, bestCost) = (region, cost);
-            }
-            return best;
-        }
     }
 }

@@ -4,6 +4,7 @@ namespace Vantorel.Desktop.Rasters;
 internal readonly struct Resolution(float screenHeight)
 {
     const float CANVAS_HEIGHT = 1080;
+    const int SMALLEST_SIDE = 4;
     const int LARGEST_SIDE = 4096;
 
     /// <summary>Small art gets spare pixels, which keep it crisp when it turns or lies between pixels.</summary>
@@ -28,14 +29,17 @@ internal readonly struct Resolution(float screenHeight)
     {
         var size = art.Frame.Size;
         var most = Vector2.Max(new Vector2(Natural * MOST_ENLARGEMENT), new Vector2(GENEROUS_SIDE) / size);
-        return Vector2.Clamp(onScreen, new Vector2(2) / size, Vector2.Min(most, new Vector2(LARGEST_SIDE) / size));
+        return Vector2.Clamp(onScreen, new Vector2(SMALLEST_SIDE) / size, Vector2.Min(most, new Vector2(LARGEST_SIDE) / size));
     }
 
+    /// <summary>Art first seen this small is usually popping up.</summary>
+    public bool IsTiny(Vector2 needed) => MathF.Min(needed.X, needed.Y) < Natural / 8;
+
     /// <summary>The scale to rasterise at.</summary>
-    /// <param name="mayGrow">Art first seen tiny is usually popping up, and is about to need its natural size.</param>
-    public Vector2 Chosen(IArtwork art, Vector2 needed, bool mayGrow)
+    /// <param name="growing">Goes straight to the natural size, instead of through every size on the way.</param>
+    public Vector2 Chosen(IArtwork art, Vector2 needed, bool growing)
     {
-        if (mayGrow && MathF.Min(needed.X, needed.Y) < Natural / 8)
+        if (growing)
             needed = Needed(art, Vector2.Max(needed, new Vector2(Natural)));
         var pixels = art.Frame.Size * needed;
         var isSmall = MathF.Min(pixels.X, pixels.Y) < SMALL_SIDE && MathF.Max(pixels.X, pixels.Y) < LARGEST_SIDE / 2;
