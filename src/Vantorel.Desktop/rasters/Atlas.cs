@@ -54,7 +54,7 @@ internal sealed class Atlas : IDisposable
 
         do
         {
-            foreach (ref readonly var command in list.Commands)
+            foreach (ref readonly DrawCommand command in list.Commands)
             {
                 if (command.Art is not null)
                     Request(command, exact);
@@ -68,8 +68,8 @@ internal sealed class Atlas : IDisposable
     /// <summary>The best raster that there is for a command of the prepared list.</summary>
     public Region? Find(in DrawCommand command)
     {
-        var needed = m_resolution.Needed(command.Art!, command.Scale);
-        var region = m_entries.GetValueOrDefault(KeyOf(command, needed))?.Nearest(needed);
+        Vector2 needed = m_resolution.Needed(command.Art!, command.Scale);
+        Region? region = m_entries.GetValueOrDefault(KeyOf(command, needed))?.Nearest(needed);
         if (region is not null)
             region.LastUsed = region.Page.LastUsed = m_frame;
         return region;
@@ -77,29 +77,29 @@ internal sealed class Atlas : IDisposable
 
     public void Dispose()
     {
-        foreach (var page in m_pages)
+        foreach (Page page in m_pages)
             page.Dispose();
     }
 
     /// <summary>An enlarged raster's fringe would be wide and blurred, so it gets hard edges instead.</summary>
     static RasterKey KeyOf(in DrawCommand command, Vector2 needed)
     {
-        var enlarged = (command.Scale.X > 2 * needed.X ? Axes.X : 0) | (command.Scale.Y > 2 * needed.Y ? Axes.Y : 0);
+        Axes enlarged = (command.Scale.X > 2 * needed.X ? Axes.X : 0) | (command.Scale.Y > 2 * needed.Y ? Axes.Y : 0);
         return new RasterKey(command.Art!, command.Joined | enlarged, command.Repeated);
     }
 
     void Request(in DrawCommand command, bool exact)
     {
-        var needed = m_resolution.Needed(command.Art!, command.Scale);
-        var onScreen = command.Bounds.Overlaps(command.Clip);
+        Vector2 needed = m_resolution.Needed(command.Art!, command.Scale);
+        bool onScreen = command.Bounds.Overlaps(command.Clip);
         if (!float.IsFinite(needed.X + needed.Y) || (exact && !onScreen))
             return;
 
-        var key = KeyOf(command, needed);
-        if (!m_entries.TryGetValue(key, out var entry))
+        RasterKey key = KeyOf(command, needed);
+        if (!m_entries.TryGetValue(key, out AtlasEntry? entry))
             m_entries[key] = entry = new AtlasEntry(key);
 
-        var nearest = entry.Nearest(needed);
+        Region? nearest = entry.Nearest(needed);
         if (nearest is not null)
             nearest.LastUsed = nearest.Page.LastUsed = m_frame;
         if (entry.HasFailed || (nearest is { Page.IsRetired: false } && Resolution.Serves(nearest.Scale, needed)))
@@ -109,11 +109,11 @@ internal sealed class Atlas : IDisposable
         if (entry.Work is not null)
             return;
 
-        var isShrunk = entry.HasFinerThan(needed);
+        bool isShrunk = entry.HasFinerThan(needed);
         if (isShrunk && !exact && entry.CountShrunkFrame(m_frame) < SHRUNK_FRAMES)
             return;
 
-        var isGrowing = nearest is null ? m_resolution.IsTiny(needed) : !isShrunk && !nearest.Page.IsRetired;
+        bool isGrowing = nearest is null ? m_resolution.IsTiny(needed) : !isShrunk && !nearest.Page.IsRetired;
         entry.Start(m_resolution.Chosen(key.Art, needed, isGrowing && !exact));
         m_pending.Add(entry);
     }
@@ -121,10 +121,10 @@ internal sealed class Atlas : IDisposable
     /// <summary>Stores the rasters that are ready or must be waited for, and tells whether there were any.</summary>
     bool Collect(bool all)
     {
-        var count = m_pending.Count;
-        for (var i = count - 1; i >= 0; i--)
+        int count = m_pending.Count;
+        for (int i = count - 1; i >= 0; i--)
         {
-            var entry = m_pending[i];
+            AtlasEntry entry = m_pending[i];
             if (!all && !entry.IsUrgent && !entry.Work!.IsCompleted)
                 continue;
             m_pending.RemoveAt(i);
@@ -137,9 +137,9 @@ internal sealed class Atlas : IDisposable
     Region Store(Raster raster, AtlasEntry entry)
     {
         Page page;
-        var uv = new Rect(Vector2.Zero, Vector2.One);
-        var side = Newest.Size.X;
-        var isLarge =
+        Rect uv = new(Vector2.Zero, Vector2.One);
+        float side = Newest.Size.X;
+        bool isLarge =
             raster.Pixels.Length > side * side * LARGEST_SHARE || Math.Max(raster.Width, 2 * raster.Height) > side;
         if (isLarge || entry.Key.Repeated != Axes.None)
         {
@@ -147,7 +147,7 @@ internal sealed class Atlas : IDisposable
         }
         else
         {
-            var placed = Newest.TryAdd(raster);
+            Rect? placed = Newest.TryAdd(raster);
             if (placed is null)
                 m_newest = null;
             (page, uv) = (Newest, placed ?? Newest.TryAdd(raster)!.Value);
@@ -159,9 +159,9 @@ internal sealed class Atlas : IDisposable
     void Sweep()
     {
         m_lastSweep = m_frame;
-        for (var i = m_pages.Count - 1; i >= 0; i--)
+        for (int i = m_pages.Count - 1; i >= 0; i--)
         {
-            var page = m_pages[i];
+            Page page = m_pages[i];
             if (page == m_newest)
                 continue;
             if (m_frame - page.LastUsed > IDLE_FRAMES)
@@ -173,10 +173,10 @@ internal sealed class Atlas : IDisposable
 
     int PixelsInUse(Page page)
     {
-        var pixels = 0;
-        foreach (var entry in m_entries.Values)
+        int pixels = 0;
+        foreach (AtlasEntry entry in m_entries.Values)
         {
-            foreach (var region in entry.Regions)
+            foreach (Region region in entry.Regions)
                 pixels += region.Page == page && m_frame - region.LastUsed <= SWEEP_FRAMES ? region.PixelCount : 0;
         }
         return pixels;
@@ -184,7 +184,7 @@ internal sealed class Atlas : IDisposable
 
     void Free(Page page)
     {
-        foreach (var (key, entry) in m_entries)
+        foreach ((RasterKey key, AtlasEntry entry) in m_entries)
         {
             if (entry.Regions.RemoveAll(region => region.Page == page) > 0 && entry is { Regions: [], Work: null })
                 m_entries.Remove(key);

@@ -21,7 +21,7 @@ internal sealed class AtlasEntry(RasterKey key)
 
     public Raster? Finish()
     {
-        var work = Work!;
+        Task<Raster> work = Work!;
         (Work, IsUrgent) = (null, false);
         try
         {
@@ -45,7 +45,7 @@ internal sealed class AtlasEntry(RasterKey key)
 
     public bool HasFinerThan(Vector2 needed)
     {
-        foreach (var region in Regions)
+        foreach (Region region in Regions)
         {
             if (!region.Page.IsRetired && Vector2.GreaterThanOrEqualAll(region.Scale, needed))
                 return true;
@@ -56,13 +56,13 @@ internal sealed class AtlasEntry(RasterKey key)
     public Region? Nearest(Vector2 needed)
     {
         Region? best = null;
-        var bestCost = float.MaxValue;
-        foreach (var region in Regions)
+        float bestCost = float.MaxValue;
+        foreach (Region region in Regions)
         {
             // Blur is worse than shimmer, and any raster that serves beats all that do not.
-            var mismatch = Vector2.Max(2 * needed / region.Scale, region.Scale / needed);
-            var serves = !region.Page.IsRetired && Resolution.Serves(region.Scale, needed);
-            var cost = mismatch.X + mismatch.Y + (serves ? 0 : 100);
+            Vector2 mismatch = Vector2.Max(2 * needed / region.Scale, region.Scale / needed);
+            bool serves = !region.Page.IsRetired && Resolution.Serves(region.Scale, needed);
+            float cost = mismatch.X + mismatch.Y + (serves ? 0 : 100);
             if (cost < bestCost)
                 (best, bestCost) = (region, cost);
         }

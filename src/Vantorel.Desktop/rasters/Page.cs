@@ -36,8 +36,8 @@ internal sealed unsafe class Page : IDisposable
 
     public static Page Shared(int side)
     {
-        var page = new Page(side, side, Axes.None);
-        var white = new uint[WHITE_SIDE * WHITE_SIDE];
+        Page page = new(side, side, Axes.None);
+        uint[] white = new uint[WHITE_SIDE * WHITE_SIDE];
         Array.Fill(white, uint.MaxValue);
         page.White = page.TryAdd(new Raster(white, WHITE_SIDE, WHITE_SIDE, default))!.Value.Center;
         return page;
@@ -45,7 +45,7 @@ internal sealed unsafe class Page : IDisposable
 
     public static Page Holding(Raster raster, Axes repeated)
     {
-        var page = new Page(raster.Width, raster.Height, repeated);
+        Page page = new(raster.Width, raster.Height, repeated);
         page.Upload(raster, 0, 0);
         return page;
     }
@@ -53,22 +53,22 @@ internal sealed unsafe class Page : IDisposable
     /// <summary>Stores a raster if there is room, and returns its texture coordinates.</summary>
     public Rect? TryAdd(Raster raster)
     {
-        var index = m_shelves.FindIndex(shelf =>
+        int index = m_shelves.FindIndex(shelf =>
             shelf.Height >= raster.Height
             && shelf.Height <= raster.Height * SHELF_WASTE + 8
             && shelf.Used + raster.Width <= Size.X
         );
         if (index < 0)
         {
-            var top = m_shelves is [.., var last] ? last.Y + last.Height : 0;
-            var height = (raster.Height + 7) & ~7;
+            int top = m_shelves is [.., var last] ? last.Y + last.Height : 0;
+            int height = (raster.Height + 7) & ~7;
             if (top + height > Size.Y)
                 return null;
             index = m_shelves.Count;
             m_shelves.Add((top, height, 0));
         }
 
-        var (y, shelfHeight, x) = m_shelves[index];
+        (int y, int shelfHeight, int x) = m_shelves[index];
         m_shelves[index] = (y, shelfHeight, x + raster.Width);
         Upload(raster, x, y);
         return new Rect(new Vector2(x, y) / Size, new Vector2(x + raster.Width, y + raster.Height) / Size);

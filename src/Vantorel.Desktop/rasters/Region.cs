@@ -14,7 +14,7 @@ internal sealed class Region
         m_uvPerUnit = uv.Size / raster.Area.Size;
         m_uvOrigin = uv.Min - raster.Area.Min * m_uvPerUnit;
 
-        var halfPixel = raster.Area.Size / new Vector2(raster.Width, raster.Height) / 2;
+        Vector2 halfPixel = raster.Area.Size / new Vector2(raster.Width, raster.Height) / 2;
         Drawn = new Rect(raster.Area.Min + halfPixel, raster.Area.Max - halfPixel);
     }
 

@@ -27,8 +27,8 @@ internal readonly struct Resolution(float screenHeight)
     /// <summary>The nearest to a scale on screen that is worth rasterising.</summary>
     public Vector2 Needed(IArtwork art, Vector2 onScreen)
     {
-        var size = art.Frame.Size;
-        var most = Vector2.Max(new Vector2(Natural * MOST_ENLARGEMENT), new Vector2(GENEROUS_SIDE) / size);
+        Vector2 size = art.Frame.Size;
+        Vector2 most = Vector2.Max(new Vector2(Natural * MOST_ENLARGEMENT), new Vector2(GENEROUS_SIDE) / size);
         return Vector2.Clamp(onScreen, new Vector2(SMALLEST_SIDE) / size, Vector2.Min(most, new Vector2(LARGEST_SIDE) / size));
     }
 
@@ -41,8 +41,8 @@ internal readonly struct Resolution(float screenHeight)
     {
         if (growing)
             needed = Needed(art, Vector2.Max(needed, new Vector2(Natural)));
-        var pixels = art.Frame.Size * needed;
-        var isSmall = MathF.Min(pixels.X, pixels.Y) < SMALL_SIDE && MathF.Max(pixels.X, pixels.Y) < LARGEST_SIDE / 2;
+        Vector2 pixels = art.Frame.Size * needed;
+        bool isSmall = MathF.Min(pixels.X, pixels.Y) < SMALL_SIDE && MathF.Max(pixels.X, pixels.Y) < LARGEST_SIDE / 2;
         return isSmall ? needed * OVERSAMPLING : needed;
     }
 }

@@ -21,7 +21,7 @@ internal sealed class Batcher(Atlas atlas)
         m_vertices.Clear();
         m_batches.Clear();
         m_screen = new Rect(Vector2.Zero, list.Size);
-        foreach (ref readonly var command in list.Commands)
+        foreach (ref readonly DrawCommand command in list.Commands)
         {
             if (command.Kind is not (DrawKind.Patch or DrawKind.Mesh))
                 AddStep(command);
@@ -44,10 +44,10 @@ internal sealed class Batcher(Atlas atlas)
     /// <summary>The part of a patch to draw: trimmed, and reaching into the fringe at the artwork's free edges.</summary>
     static Rect SourceOf(in DrawCommand command, Region region)
     {
-        var (min, max) = (command.Source.Min, command.Source.Max);
-        var frame = command.Art!.Frame;
-        var fringe = Vector2.One / region.Scale;
-        for (var axis = 0; axis < 2; axis++)
+        (Vector2 min, Vector2 max) = (command.Source.Min, command.Source.Max);
+        Rect frame = command.Art!.Frame;
+        Vector2 fringe = Vector2.One / region.Scale;
+        for (int axis = 0; axis < 2; axis++)
         {
             if ((command.Joined & (axis == 0 ? Axes.X : Axes.Y)) != 0)
                 continue;
@@ -59,10 +59,10 @@ internal sealed class Batcher(Atlas atlas)
 
     void AddStep(in DrawCommand command)
     {
-        var first = m_vertices.Count;
+        int first = m_vertices.Count;
         if (command.Kind == DrawKind.EndLights)
         {
-            var (corner, white) = (m_screen.Max, uint.MaxValue);
+            (Vector2 corner, uint white) = (m_screen.Max, uint.MaxValue);
             AddQuad(
                 new(Vector2.Zero, Vector2.Zero, white, 0),
                 new(corner with { Y = 0 }, Vector2.UnitX, white, 0),
@@ -83,17 +83,17 @@ internal sealed class Batcher(Atlas atlas)
 
     void AddPatch(in DrawCommand command, Region region)
     {
-        var source = SourceOf(command, region);
-        var matrix = command.Matrix;
-        var clip = command.Clip;
+        Rect source = SourceOf(command, region);
+        Matrix3x2 matrix = command.Matrix;
+        Rect clip = command.Clip;
 
         // An upright patch is cut here, which saves the draw call that a scissor would cost.
-        if (matrix is { M12: 0, M21: 0 } && clip != m_screen && Matrix3x2.Invert(matrix, out var inverse))
+        if (matrix is { M12: 0, M21: 0 } && clip != m_screen && Matrix3x2.Invert(matrix, out Matrix3x2 inverse))
             (source, clip) = (source.Intersection(clip.Transformed(inverse)), m_screen);
         if (source.Size.X <= 0 || source.Size.Y <= 0)
             return;
 
-        var (tint, effect) = GpuVertex.Pack(command.Paint, Color.White);
+        (uint tint, uint effect) = GpuVertex.Pack(command.Paint, Color.White);
         Extend(region.Page, source.Transformed(matrix), clip, 6, effect != 0);
         AddQuad(
             Corner(source.Min),
@@ -107,16 +107,16 @@ internal sealed class Batcher(Atlas atlas)
 
     void AddMesh(in DrawCommand command, ReadOnlySpan<Vertex> vertices, Region region)
     {
-        var frame = command.Art!.Frame;
-        var origin = region.UvOf(frame.Min);
+        Rect frame = command.Art!.Frame;
+        Vector2 origin = region.UvOf(frame.Min);
         AddVertices(command, vertices, region.Page, origin, region.UvOf(frame.Max) - origin);
     }
 
     void AddPlainMesh(in DrawCommand command, ReadOnlySpan<Vertex> vertices)
     {
-        var covered = command.Bounds.Intersection(m_screen).Size / m_screen.Size;
-        var isLargeBox = vertices.Length <= 6 && covered.X * covered.Y > LARGE_SHARE;
-        var page =
+        Vector2 covered = command.Bounds.Intersection(m_screen).Size / m_screen.Size;
+        bool isLargeBox = vertices.Length <= 6 && covered.X * covered.Y > LARGE_SHARE;
+        Page? page =
             isLargeBox ? null
             : m_batches is [.., { Kind: DrawKind.Mesh, Page: null or { White: not null } } last] ? last.Page
             : atlas.Newest;
@@ -131,10 +131,10 @@ internal sealed class Batcher(Atlas atlas)
         Vector2 uvSize
     )
     {
-        var shade = Color.White;
-        var (tint, effect) = GpuVertex.Pack(command.Paint, shade);
+        Color shade = Color.White;
+        (uint tint, uint effect) = GpuVertex.Pack(command.Paint, shade);
         Extend(page, command.Bounds, command.Clip, vertices.Length, effect != 0);
-        foreach (ref readonly var vertex in vertices)
+        foreach (ref readonly Vertex vertex in vertices)
         {
             if (vertex.Color != shade)
                 (tint, effect) = GpuVertex.Pack(command.Paint, shade = vertex.Color);
@@ -148,8 +148,8 @@ internal sealed class Batcher(Atlas atlas)
     void Extend(Page? page, Rect bounds, Rect clip, int count, bool hasEffects)
     {
         bounds = bounds.Intersection(m_screen);
-        var isWhole = Holds(clip, bounds);
-        var fits =
+        bool isWhole = Holds(clip, bounds);
+        bool fits =
             m_batches is [.., { Kind: DrawKind.Mesh } last]
             && last.Page == page
             && (last.Scissor == clip || (isWhole && Holds(last.Scissor, bounds)));
@@ -163,7 +163,7 @@ internal sealed class Batcher(Atlas atlas)
                 }
             );
 
-        ref var batch = ref CollectionsMarshal.AsSpan(m_batches)[^1];
+        ref Batch batch = ref CollectionsMarshal.AsSpan(m_batches)[^1];
         batch.Count += count;
         batch.HasEffects |= hasEffects;
     }

@@ -7,8 +7,8 @@ internal readonly record struct GpuVertex(Vector2 Position, Vector2 Uv, uint Tin
 {
     public static (uint Tint, uint Effect) Pack(in Paint paint, Color shade)
     {
-        var tint = Vector4.Clamp(ToVector(paint.Tint) * ToVector(shade), Vector4.Zero, Vector4.One);
-        var fill = MathX.Clamp01(paint.Fill.A);
+        Vector4 tint = Vector4.Clamp(ToVector(paint.Tint) * ToVector(shade), Vector4.Zero, Vector4.One);
+        float fill = MathX.Clamp01(paint.Fill.A);
         return (
             Pack(tint.AsVector3() * (tint.W * (1 - fill)), paint.Additive ? 0 : tint.W),
             Pack(ToVector(paint.Fill).AsVector3() * (tint.W * fill), paint.Grey ? 1 : 0)
@@ -19,7 +19,7 @@ internal readonly record struct GpuVertex(Vector2 Position, Vector2 Uv, uint Tin
 
     static uint Pack(Vector3 rgb, float alpha)
     {
-        var bytes = Vector4.Min(new Vector4(rgb, alpha), Vector4.One) * 255 + new Vector4(0.5f);
+        Vector4 bytes = Vector4.Min(new Vector4(rgb, alpha), Vector4.One) * 255 + new Vector4(0.5f);
         return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
     }
 }

@@ -41,7 +41,7 @@ internal sealed class Painter : IDisposable
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Clear(output, list.Background with { A = 1 });
-        foreach (ref readonly var batch in m_batcher.Batches)
+        foreach (ref readonly Batch batch in m_batcher.Batches)
             Run(batch, output);
 
         Rlgl.DisableScissorTest();
@@ -99,14 +99,14 @@ internal sealed class Painter : IDisposable
 
     void Draw(in Batch batch, uint texture)
     {
-        var shading = m_masking | (texture != 0 ? Shading.Textured : 0) | (batch.HasEffects ? Shading.Effects : 0);
+        Shading shading = m_masking | (texture != 0 ? Shading.Textured : 0) | (batch.HasEffects ? Shading.Effects : 0);
         m_shaders.Use(shading, m_screen);
         Bind(0, texture);
         if (m_masking != Shading.Plain)
             Bind(Shaders.MaskSlot, m_mask.Texture.Id);
 
-        var min = Vector2.Round(batch.Scissor.Min * m_surface.Size / m_screen);
-        var size = Vector2.Round(batch.Scissor.Max * m_surface.Size / m_screen) - min;
+        Vector2 min = Vector2.Round(batch.Scissor.Min * m_surface.Size / m_screen);
+        Vector2 size = Vector2.Round(batch.Scissor.Max * m_surface.Size / m_screen) - min;
         Rlgl.EnableScissorTest();
         Rlgl.Scissor((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
 

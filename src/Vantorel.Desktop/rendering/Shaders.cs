@@ -56,7 +56,7 @@ internal sealed class Shaders : IDisposable
 
     public unsafe void Use(Shading shading, Vector2 screen)
     {
-        if (!m_variants.TryGetValue(shading, out var variant))
+        if (!m_variants.TryGetValue(shading, out (Shader Shader, int Screen) variant))
             m_variants[shading] = variant = Compile(shading);
         Rlgl.EnableShader(variant.Shader.Id);
         Rlgl.SetUniform(variant.Screen, &screen, (int)ShaderUniformDataType.Vec2, 1);
@@ -64,14 +64,14 @@ internal sealed class Shaders : IDisposable
 
     public void Dispose()
     {
-        foreach (var (shader, _) in m_variants.Values)
+        foreach ((Shader shader, int _) in m_variants.Values)
             Raylib.UnloadShader(shader);
     }
 
     static (Shader, int) Compile(Shading shading)
     {
-        var fragment = $"#version 330\n#define SHADING {(int)shading}\n{FRAGMENT_SOURCE}";
-        var shader = Raylib.LoadShaderFromMemory(VERTEX_SOURCE, fragment);
+        string fragment = $"#version 330\n#define SHADING {(int)shading}\n{FRAGMENT_SOURCE}";
+        Shader shader = Raylib.LoadShaderFromMemory(VERTEX_SOURCE, fragment);
         if (!Raylib.IsShaderValid(shader) || shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The graphics driver refused the shader for {shading}.");
         Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "mask"), MaskSlot, ShaderUniformDataType.Int);

@@ -11,7 +11,7 @@ internal sealed class Target : IDisposable
 
     public Surface Sized(Vector2 size)
     {
-        var (width, height) = (Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
+        (int width, int height) = (Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
         if (Texture.Width != width || Texture.Height != height)
         {
             Dispose();

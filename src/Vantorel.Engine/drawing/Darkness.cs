@@ -14,7 +14,7 @@ public sealed class Darkness : Renderer
     public override void Draw(DrawList list)
     {
         list.BeginLights(Color.Lerp(Color.White, Color with { A = 1 }, Alpha));
-        foreach (var light in Stage.Current.Lights)
+        foreach (PointLight light in Stage.Current.Lights)
             light.Draw(list);
         list.EndLights();
     }

@@ -42,21 +42,21 @@ public sealed class PointLight : Component, ITinted
 
     internal void Draw(DrawList list)
     {
-        var centre = Entity.Position;
+        Vector2 centre = Entity.Position;
         if (!list.VisibleArea.Grown(OuterRadius).Contains(centre))
             return;
 
         Span<Vertex> vertices = stackalloc Vertex[(SPOKES + 1) * RINGS];
-        for (var spoke = 0; spoke <= SPOKES; spoke++)
+        for (int spoke = 0; spoke <= SPOKES; spoke++)
         {
-            var angle = OuterAngle * ((float)spoke / SPOKES - 0.5f);
-            var direction = MathX.Direction(Entity.Rotation + 90 + angle);
-            var strength = Intensity * Falloff(2 * MathF.Abs(angle), InnerAngle, OuterAngle);
-            for (var ring = 0; ring < RINGS; ring++)
+            float angle = OuterAngle * ((float)spoke / SPOKES - 0.5f);
+            Vector2 direction = MathX.Direction(Entity.Rotation + 90 + angle);
+            float strength = Intensity * Falloff(2 * MathF.Abs(angle), InnerAngle, OuterAngle);
+            for (int ring = 0; ring < RINGS; ring++)
             {
-                var share = MathF.Max(0, (ring - 1f) / (RINGS - 2));
-                var radius = ring == 0 ? 0 : MathX.Lerp(MathF.Min(InnerRadius, OuterRadius), OuterRadius, share);
-                var colour = Color with { A = MathX.Clamp01(strength * Falloff(share, 0, 1)) };
+                float share = MathF.Max(0, (ring - 1f) / (RINGS - 2));
+                float radius = ring == 0 ? 0 : MathX.Lerp(MathF.Min(InnerRadius, OuterRadius), OuterRadius, share);
+                Color colour = Color with { A = MathX.Clamp01(strength * Falloff(share, 0, 1)) };
                 vertices[spoke * RINGS + ring] = new Vertex(centre + direction * radius, colour);
             }
         }
@@ -65,7 +65,7 @@ public sealed class PointLight : Component, ITinted
 
     static float Falloff(float value, float full, float none)
     {
-        var left = value <= full ? 1 : MathX.Clamp01((none - value) / (none - full));
+        float left = value <= full ? 1 : MathX.Clamp01((none - value) / (none - full));
         return left * left * (3 - 2 * left);
     }
 }

@@ -16,7 +16,7 @@ public abstract class Sorted : Component
     /// <summary>The nearest enabled group that this is sorted in, other than itself.</summary>
     internal SortingGroup? FindGroup()
     {
-        for (var entity = Entity; entity is not null; entity = entity.Parent)
+        for (Entity? entity = Entity; entity is not null; entity = entity.Parent)
         {
             if (entity.Get<SortingGroup>() is { IsEnabled: true } group && group != this)
                 return group;

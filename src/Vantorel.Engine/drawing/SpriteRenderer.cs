@@ -42,7 +42,7 @@ public sealed class SpriteRenderer : Renderer
         if (Sprite is null)
             return;
 
-        var area = Sprite.BoundsAt(Size);
+        Rect area = Sprite.BoundsAt(Size);
         if (Mode == SpriteMode.Tiled || Scroll != Vector2.Zero)
             list.Tiled(Sprite, area, Matrix, Paint, ART_UNIT, Scroll);
         else if (Mode == SpriteMode.Sliced && m_size is not null)

@@ -36,8 +36,8 @@ public sealed class Stage : TickSystem
             DrawWorld(list, camera.View, lookAhead);
 
         SortOverlays();
-        var view = list.View;
-        foreach (var overlay in m_overlays)
+        Matrix3x2 view = list.View;
+        foreach (IOverlay overlay in m_overlays)
         {
             (list.View, list.Opacity) = (view, 1);
             overlay.Draw(list);
@@ -51,7 +51,7 @@ public sealed class Stage : TickSystem
         list.View = Matrix3x2.CreateTranslation(-area.Min) * Matrix3x2.CreateScale(list.Size / area.Size);
 
         area = area.Grown(lookAhead);
-        foreach (var renderer in m_renderers)
+        foreach (Renderer renderer in m_renderers)
         {
             if (renderer.Alpha > 0 && area.Overlaps(renderer.Bounds) && renderer.Entity.GetInParent<IOverlay>() is null)
                 Gather(renderer);
@@ -63,7 +63,7 @@ public sealed class Stage : TickSystem
     protected internal override void Run()
     {
         m_watched.RemoveAll(static renderer => renderer.IsGone);
-        for (var i = 0; i < m_watched.Count; i++)
+        for (int i = 0; i < m_watched.Count; i++)
             m_watched[i].ReportVisibility();
     }
 
@@ -84,7 +84,7 @@ public sealed class Stage : TickSystem
     {
         if (renderer.Slot < 0)
             return;
-        var last = m_renderers[^1];
+        Renderer last = m_renderers[^1];
         m_renderers[last.Slot = renderer.Slot] = last;
         m_renderers.RemoveAt(m_renderers.Count - 1);
         renderer.Slot = -1;
@@ -94,7 +94,7 @@ public sealed class Stage : TickSystem
 
     void Gather(Sorted item)
     {
-        var group = item.FindGroup();
+        SortingGroup? group = item.FindGroup();
         if (group is { Members.Count: 0 })
             Gather(group);
         (group?.Members ?? m_inView).Add(item);
@@ -103,8 +103,8 @@ public sealed class Stage : TickSystem
     void DrawInOrder(DrawList list, List<Sorted> items)
     {
         items.Sort(Sorted.Compare);
-        var opacity = list.Opacity;
-        foreach (var item in items)
+        float opacity = list.Opacity;
+        foreach (Sorted item in items)
         {
             if (item is SortingGroup group)
             {
@@ -144,10 +144,10 @@ public sealed class Stage : TickSystem
         if (mode == MaskMode.None)
             return;
 
-        var opacity = list.Opacity;
+        float opacity = list.Opacity;
         list.Opacity = 1;
         list.BeginMask();
-        foreach (var mask in Masks)
+        foreach (SpriteMask mask in Masks)
             mask.Draw(list);
         list.UseMask(mode == MaskMode.Inside);
         list.Opacity = opacity;
@@ -156,9 +156,9 @@ public sealed class Stage : TickSystem
     /// <summary>An insertion sort, because it keeps equal orders as they were added.</summary>
     void SortOverlays()
     {
-        for (var i = 1; i < m_overlays.Count; i++)
+        for (int i = 1; i < m_overlays.Count; i++)
         {
-            for (var j = i; j > 0 && m_overlays[j - 1].Order > m_overlays[j].Order; j--)
+            for (int j = i; j > 0 && m_overlays[j - 1].Order > m_overlays[j].Order; j--)
                 (m_overlays[j - 1], m_overlays[j]) = (m_overlays[j], m_overlays[j - 1]);
         }
     }

@@ -41,7 +41,7 @@ public sealed class WorldText : Renderer
 
     TextLayout LaidOut()
     {
-        var style = new TextStyle(FontSize, Align, Wrap: true, MinSize: FontSize * SMALLEST_SHARE, Font: Font);
+        TextStyle style = new(FontSize, Align, Wrap: true, MinSize: FontSize * SMALLEST_SHARE, Font: Font);
         m_layout.Set(Text, style, new Rect(-Box / 2, Box / 2));
         return m_layout;
     }

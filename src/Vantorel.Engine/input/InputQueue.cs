@@ -51,7 +51,7 @@ public sealed class InputQueue : TickSystem
 
     public void Type(ReadOnlySpan<char> text)
     {
-        foreach (var character in text)
+        foreach (char character in text)
             m_events.Enqueue(new(Kind.Character, Character: character));
     }
 
@@ -78,7 +78,7 @@ public sealed class InputQueue : TickSystem
     protected internal override void Run()
     {
         (Changed, Repeated, Typed, PointerChanged, Wheel) = (default, default, "", false, default);
-        while (m_events.TryPeek(out var next) && !MustWait(next))
+        while (m_events.TryPeek(out Event next) && !MustWait(next))
             Apply(m_events.Dequeue());
     }
 

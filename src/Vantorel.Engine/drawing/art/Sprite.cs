@@ -22,10 +22,10 @@ public sealed class Sprite : Asset, IAsset<Sprite>, IArtwork
     {
         m_sheet = sheet;
         m_element = element;
-        var ownBox = sheet.Box(element, "data-box");
+        Rect? ownBox = sheet.Box(element, "data-box");
         m_box = ownBox ?? sheet.ViewBox;
 
-        var pivot = sheet.Numbers(element, "data-pivot", 2);
+        float[]? pivot = sheet.Numbers(element, "data-pivot", 2);
         if (ownBox is null)
             pivot ??= sheet.Numbers(sheet.Root, "data-pivot", 2);
         Pivot = pivot is null ? ArtSize / 2 : new Vector2(pivot[0] - m_box.Min.X, m_box.Max.Y - pivot[1]);
@@ -85,7 +85,7 @@ public sealed class Sprite : Asset, IAsset<Sprite>, IArtwork
     /// <summary>The area covered when drawn at <paramref name="size"/>, the pivot keeping its relative place.</summary>
     public Rect BoundsAt(Vector2 size)
     {
-        var min = -Pivot / ArtSize * size;
+        Vector2 min = -Pivot / ArtSize * size;
         return new Rect(min, min + size);
     }
 
@@ -94,7 +94,7 @@ public sealed class Sprite : Asset, IAsset<Sprite>, IArtwork
 
     public static Sprite? Read(ContentFile file, string part)
     {
-        var sheet = SvgSheet.Of(file);
+        SvgSheet sheet = SvgSheet.Of(file);
         return (part == "" ? sheet.Root : sheet.Part(part)) is { } element ? new Sprite(sheet, element) : null;
     }
 }

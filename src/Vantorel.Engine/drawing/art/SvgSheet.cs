@@ -26,7 +26,7 @@ internal sealed partial class SvgSheet
             throw new ContentException(new(m_path, error.LineNumber), error.Message);
         }
 
-        foreach (var element in Root.Descendants())
+        foreach (XElement element in Root.Descendants())
         {
             if (element.Name.LocalName is "text" or "image")
                 throw Error(element, $"<{element.Name.LocalName}> is not drawn; use shapes");
@@ -60,10 +60,10 @@ internal sealed partial class SvgSheet
         if (element.Attribute(name) is not { } attribute)
             return null;
 
-        var words = attribute.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
-        var numbers = new float[words.Length];
-        var valid = counts.Contains(words.Length);
-        for (var i = 0; i < words.Length; i++)
+        string[] words = attribute.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        float[] numbers = new float[words.Length];
+        bool valid = counts.Contains(words.Length);
+        for (int i = 0; i < words.Length; i++)
             valid &= float.TryParse(words[i], CultureInfo.InvariantCulture, out numbers[i]);
         return valid ? numbers : throw Error(element, $"{name} needs {string.Join(" or ", counts.ToArray())} numbers");
     }
@@ -77,21 +77,21 @@ internal sealed partial class SvgSheet
     /// </summary>
     public string Extract(XElement element, Rect box)
     {
-        var svg = new XElement(element);
+        XElement svg = new(element);
         if (element != Root)
         {
             // Sheets hide alternative parts, such as closed eyes, to stay readable as one picture.
             svg.SetAttributeValue("display", null);
-            foreach (var ancestor in element.Ancestors().Where(ancestor => ancestor.Name.LocalName != "defs"))
+            foreach (XElement? ancestor in element.Ancestors().Where(ancestor => ancestor.Name.LocalName != "defs"))
                 svg = new XElement(ancestor.Name, ancestor.Attributes().Where(a => a.Name != "display"), svg);
 
-            var space = Root.Name.Namespace;
-            var defs = new XElement(space + "defs", Root.Descendants(space + "style"));
+            XNamespace space = Root.Name.Namespace;
+            XElement defs = new(space + "defs", Root.Descendants(space + "style"));
             svg.AddFirst(defs);
             AddReferenced(svg, defs);
         }
 
-        var size = box.Size;
+        Vector2 size = box.Size;
         svg.SetAttributeValue("viewBox", FormattableString.Invariant($"{box.Min.X} {box.Min.Y} {size.X} {size.Y}"));
         svg.SetAttributeValue("width", size.X);
         svg.SetAttributeValue("height", size.Y);
@@ -100,14 +100,14 @@ internal sealed partial class SvgSheet
 
     void AddReferenced(XElement svg, XElement defs)
     {
-        var present = svg.Descendants().Attributes("id").Select(id => id.Value).ToHashSet();
-        var unread = new Queue<XElement>([svg]);
-        while (unread.TryDequeue(out var next))
+        HashSet<string> present = svg.Descendants().Attributes("id").Select(id => id.Value).ToHashSet();
+        Queue<XElement> unread = new([svg]);
+        while (unread.TryDequeue(out XElement? next))
         {
             foreach (Match reference in Reference().Matches(next.ToString(SaveOptions.DisableFormatting)))
             {
-                var id = reference.Groups[1].Value;
-                if (present.Contains(id) || !m_byId.TryGetValue(id, out var target))
+                string id = reference.Groups[1].Value;
+                if (present.Contains(id) || !m_byId.TryGetValue(id, out XElement? target))
                     continue;
                 present.UnionWith(target.DescendantsAndSelf().Attributes("id").Select(inner => inner.Value));
                 defs.Add(new XElement(target));

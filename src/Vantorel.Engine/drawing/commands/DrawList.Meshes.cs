@@ -21,8 +21,8 @@ public sealed partial class DrawList
         in Paint paint
     )
     {
-        var first = m_vertices.Count;
-        foreach (var index in indices)
+        int first = m_vertices.Count;
+        foreach (int index in indices)
             m_vertices.Add(vertices[index]);
         AddMesh(sprite, first, matrix, paint);
     }
@@ -34,7 +34,7 @@ public sealed partial class DrawList
     /// <summary>Fills an area with a colour that changes from bottom to top.</summary>
     public void Gradient(Rect area, Color bottom, Color top, in Matrix3x2 matrix, in Paint paint)
     {
-        var first = m_vertices.Count;
+        int first = m_vertices.Count;
         AddQuad(
             new Vertex(area.Min, bottom),
             new Vertex(area.Min with { X = area.Max.X }, bottom),
@@ -47,13 +47,13 @@ public sealed partial class DrawList
     /// <summary>Draws a line with smooth sides through points, in the paint's colour.</summary>
     public void Stroke(ReadOnlySpan<Vector2> points, float width, bool closed, in Matrix3x2 matrix, in Paint paint)
     {
-        var pixel = 1 / MathF.Sqrt(MathF.Abs((matrix * View).GetDeterminant()));
+        float pixel = 1 / MathF.Sqrt(MathF.Abs((matrix * View).GetDeterminant()));
         if (points.Length < 2 || !float.IsFinite(pixel))
             return;
 
-        var core = MathF.Max(0, width - pixel) / 2;
-        var solid = Color.White with { A = MathF.Min(1, width / pixel) };
-        var clear = Color.White with { A = 0 };
+        float core = MathF.Max(0, width - pixel) / 2;
+        Color solid = Color.White with { A = MathF.Min(1, width / pixel) };
+        Color clear = Color.White with { A = 0 };
         ReadOnlySpan<(float Offset, Color Color)> lanes =
         [
             (-core - pixel, clear),
@@ -62,14 +62,14 @@ public sealed partial class DrawList
             (core + pixel, clear),
         ];
 
-        var first = m_vertices.Count;
-        var (from, fromSide) = (points[0], Mitre(points, 0, closed));
-        for (var i = 1; i < points.Length + (closed ? 1 : 0); i++)
+        int first = m_vertices.Count;
+        (Vector2 from, Vector2 fromSide) = (points[0], Mitre(points, 0, closed));
+        for (int i = 1; i < points.Length + (closed ? 1 : 0); i++)
         {
-            var (to, toSide) = (points[i % points.Length], Mitre(points, i % points.Length, closed));
-            for (var lane = 1; lane < lanes.Length; lane++)
+            (Vector2 to, Vector2 toSide) = (points[i % points.Length], Mitre(points, i % points.Length, closed));
+            for (int lane = 1; lane < lanes.Length; lane++)
             {
-                var (a, b) = (lanes[lane - 1], lanes[lane]);
+                ((float Offset, Color Color) a, (float Offset, Color Color) b) = (lanes[lane - 1], lanes[lane]);
                 AddQuad(
                     new Vertex(from + fromSide * a.Offset, a.Color),
                     new Vertex(to + toSide * a.Offset, a.Color),
@@ -84,15 +84,15 @@ public sealed partial class DrawList
 
     internal static Vector2 Mitre(ReadOnlySpan<Vector2> points, int index, bool closed)
     {
-        var count = points.Length;
-        var before = (
+        int count = points.Length;
+        Vector2 before = (
             points[index] - points[closed ? (index + count - 1) % count : Math.Max(index - 1, 0)]
         ).Normalized();
-        var after = (
+        Vector2 after = (
             points[closed ? (index + 1) % count : Math.Min(index + 1, count - 1)] - points[index]
         ).Normalized();
-        var along = (before + after).Normalized();
-        var cosine = MathF.Max(Vector2.Dot(along, before), Vector2.Dot(along, after));
+        Vector2 along = (before + after).Normalized();
+        float cosine = MathF.Max(Vector2.Dot(along, before), Vector2.Dot(along, after));
         return new Vector2(-along.Y, along.X) / MathF.Max(cosine, 1 / MITRE_LIMIT);
     }
 
@@ -101,22 +101,22 @@ public sealed partial class DrawList
     /// <summary>Moves the vertices from <paramref name="first"/> on to the screen and makes a command of them.</summary>
     void AddMesh(Sprite? sprite, int first, in Matrix3x2 matrix, in Paint paint)
     {
-        var toScreen = matrix * View;
-        var vertices = CollectionsMarshal.AsSpan(m_vertices)[first..];
+        Matrix3x2 toScreen = matrix * View;
+        Span<Vertex> vertices = CollectionsMarshal.AsSpan(m_vertices)[first..];
         if (vertices.IsEmpty || IsClear(paint))
             return;
 
-        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
-        var (minUv, maxUv) = (Vector2.Zero, Vector2.One);
-        foreach (ref var vertex in vertices)
+        (Vector2 min, Vector2 max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        (Vector2 minUv, Vector2 maxUv) = (Vector2.Zero, Vector2.One);
+        foreach (ref Vertex vertex in vertices)
         {
             vertex = vertex with { Position = Vector2.Transform(vertex.Position, toScreen) };
             (min, max) = (Vector2.Min(min, vertex.Position), Vector2.Max(max, vertex.Position));
             (minUv, maxUv) = (Vector2.Min(minUv, vertex.Uv), Vector2.Max(maxUv, vertex.Uv));
         }
 
-        var beyond = maxUv - minUv - Vector2.One;
-        var repeated = (beyond.X > UV_SLACK ? Axes.X : 0) | (beyond.Y > UV_SLACK ? Axes.Y : 0);
+        Vector2 beyond = maxUv - minUv - Vector2.One;
+        Axes repeated = (beyond.X > UV_SLACK ? Axes.X : 0) | (beyond.Y > UV_SLACK ? Axes.Y : 0);
         m_commands.Add(
             new DrawCommand(DrawKind.Mesh)
             {
@@ -135,12 +135,12 @@ public sealed partial class DrawList
     /// <summary>The pixels that one unit of the art takes along each of its axes, averaged over the triangles.</summary>
     static Vector2 MeanScale(ReadOnlySpan<Vertex> corners, Vector2 artSize)
     {
-        var sum = Vector2.Zero;
-        var weight = 0f;
-        for (var i = 0; i + 2 < corners.Length; i += 3)
+        Vector2 sum = Vector2.Zero;
+        float weight = 0f;
+        for (int i = 0; i + 2 < corners.Length; i += 3)
         {
-            var (p, q) = (corners[i + 1].Position - corners[i].Position, corners[i + 2].Position - corners[i].Position);
-            var (s, t) = (corners[i + 1].Uv - corners[i].Uv, corners[i + 2].Uv - corners[i].Uv);
+            (Vector2 p, Vector2 q) = (corners[i + 1].Position - corners[i].Position, corners[i + 2].Position - corners[i].Position);
+            (Vector2 s, Vector2 t) = (corners[i + 1].Uv - corners[i].Uv, corners[i + 2].Uv - corners[i].Uv);
             sum += new Vector2((p * t.Y - q * s.Y).Length(), (q * s.X - p * t.X).Length());
             weight += MathF.Abs(s.X * t.Y - s.Y * t.X);
         }

@@ -39,17 +39,17 @@ public sealed partial class DrawList
             return;
         }
 
-        var min = new Vector2(
+        Vector2 min = new(
             method == FillMethod.FromRight ? 1 - amount : 0,
             method == FillMethod.FromTop ? 1 - amount : 0
         );
-        var max = new Vector2(method == FillMethod.FromLeft ? amount : 1, method == FillMethod.FromBottom ? amount : 1);
+        Vector2 max = new(method == FillMethod.FromLeft ? amount : 1, method == FillMethod.FromBottom ? amount : 1);
         Cropped(sprite, area, new Rect(min * sprite.ArtSize, max * sprite.ArtSize), matrix, paint);
     }
 
     void Cropped(Sprite sprite, Rect area, Rect source, in Matrix3x2 matrix, in Paint paint)
     {
-        var toScreen = Mapping(sprite.Frame, area) * matrix * View;
+        Matrix3x2 toScreen = Mapping(sprite.Frame, area) * matrix * View;
         AddPatch(sprite, source, toScreen, ScaleOf(toScreen), paint, sprite.Tile);
     }
 
@@ -57,33 +57,33 @@ public sealed partial class DrawList
     {
         const int OCTANTS = 8;
         Span<Vertex> fan = stackalloc Vertex[OCTANTS + 2];
-        var count = (int)MathF.Ceiling(amount * OCTANTS);
+        int count = (int)MathF.Ceiling(amount * OCTANTS);
         fan[0] = new Vertex(area.Center, new Vector2(0.5f));
-        for (var i = 0; i <= count; i++)
+        for (int i = 0; i <= count; i++)
         {
-            var (sin, cos) = MathF.SinCos(MathF.Tau * MathF.Min(amount, (float)i / OCTANTS));
-            var uv = new Vector2(0.5f) + new Vector2(sin * side, cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos)));
+            (float sin, float cos) = MathF.SinCos(MathF.Tau * MathF.Min(amount, (float)i / OCTANTS));
+            Vector2 uv = new Vector2(0.5f) + new Vector2(sin * side, cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos)));
             fan[i + 1] = new Vertex(area.Min + uv * area.Size, uv);
         }
 
-        var first = m_vertices.Count;
-        for (var i = 1; i <= count; i++)
+        int first = m_vertices.Count;
+        for (int i = 1; i <= count; i++)
             m_vertices.AddRange(fan[0], fan[i], fan[i + 1]);
         AddMesh(sprite, first, matrix, paint);
     }
 
     void Grid(Sprite sprite, Rect area, in Matrix3x2 matrix, in Paint paint, float artUnit, Axes tiled, Vector2 scroll)
     {
-        var toScreen = matrix * View;
-        if (area.Size.X <= 0 || area.Size.Y <= 0 || artUnit <= 0 || !Matrix3x2.Invert(toScreen, out var toLocal))
+        Matrix3x2 toScreen = matrix * View;
+        if (area.Size.X <= 0 || area.Size.Y <= 0 || artUnit <= 0 || !Matrix3x2.Invert(toScreen, out Matrix3x2 toLocal))
             return;
 
         // A border that does not fit shrinks as a whole, so that round corners stay round.
-        var (left, top, right, bottom) = sprite.Border;
-        var fitting = area.Size / new Vector2(left + right, top + bottom);
+        (float left, float top, float right, float bottom) = sprite.Border;
+        Vector2 fitting = area.Size / new Vector2(left + right, top + bottom);
         artUnit = MathF.Min(artUnit, MathF.Min(fitting.X, fitting.Y));
 
-        var columns = new Slicer(
+        Slicer columns = new(
             sprite.ArtSize.X,
             left,
             right,
@@ -93,7 +93,7 @@ public sealed partial class DrawList
             tiled.HasFlag(Axes.X),
             scroll.X
         );
-        var rows = new Slicer(
+        Slicer rows = new(
             sprite.ArtSize.Y,
             bottom,
             top,
@@ -103,17 +103,17 @@ public sealed partial class DrawList
             tiled.HasFlag(Axes.Y),
             scroll.Y
         );
-        var joined = (columns.JoinsEdges ? Axes.X : 0) | (rows.JoinsEdges ? Axes.Y : 0);
-        var scale = ScaleOf(toScreen) * new Vector2(columns.Scale, rows.Scale);
+        Axes joined = (columns.JoinsEdges ? Axes.X : 0) | (rows.JoinsEdges ? Axes.Y : 0);
+        Vector2 scale = ScaleOf(toScreen) * new Vector2(columns.Scale, rows.Scale);
 
         // Tiles somewhat off screen are listed too, which lets the device prepare their art.
-        var near = new Rect(-Size / 2, Size * 1.5f).Transformed(toLocal);
-        foreach (var row in rows.Within(near.Min.Y, near.Max.Y))
+        Rect near = new Rect(-Size / 2, Size * 1.5f).Transformed(toLocal);
+        foreach (Slicer.Slice row in rows.Within(near.Min.Y, near.Max.Y))
         {
-            foreach (var column in columns.Within(near.Min.X, near.Max.X))
+            foreach (Slicer.Slice column in columns.Within(near.Min.X, near.Max.X))
             {
-                var source = new Rect(new(column.ArtFrom, row.ArtFrom), new(column.ArtTo, row.ArtTo));
-                var target = new Rect(new(column.From, row.From), new(column.To, row.To));
+                Rect source = new(new(column.ArtFrom, row.ArtFrom), new(column.ArtTo, row.ArtTo));
+                Rect target = new(new(column.From, row.From), new(column.To, row.To));
                 AddPatch(sprite, source, Mapping(source, target) * toScreen, scale, paint, joined);
             }
         }
@@ -121,8 +121,8 @@ public sealed partial class DrawList
 
     static Matrix3x2 Mapping(Rect from, Rect to)
     {
-        var scale = to.Size / from.Size;
-        var shift = to.Min - from.Min * scale;
+        Vector2 scale = to.Size / from.Size;
+        Vector2 shift = to.Min - from.Min * scale;
         return new Matrix3x2(scale.X, 0, 0, scale.Y, shift.X, shift.Y);
     }
 }

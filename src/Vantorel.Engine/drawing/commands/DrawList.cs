@@ -25,7 +25,7 @@ public sealed partial class DrawList
     public float Opacity { get; set; }
 
     /// <summary>The part of the space being drawn that is on screen and not clipped.</summary>
-    public Rect VisibleArea => Matrix3x2.Invert(View, out var inverse) ? m_clip.Transformed(inverse) : default;
+    public Rect VisibleArea => Matrix3x2.Invert(View, out Matrix3x2 inverse) ? m_clip.Transformed(inverse) : default;
 
     /// <summary>The size of one pixel in the space being drawn.</summary>
     public float PixelSize => 1 / MathF.Sqrt(MathF.Abs(View.GetDeterminant()));
@@ -76,10 +76,10 @@ public sealed partial class DrawList
     /// <summary>Draws laid-out text. The paint's alpha fades the outline too.</summary>
     public void Text(TextLayout text, in Matrix3x2 matrix, in Paint paint, in TextOutline outline = default)
     {
-        var toScreen = matrix * View;
+        Matrix3x2 toScreen = matrix * View;
         if (outline.Width > 0)
         {
-            var rim = paint with { Tint = outline.Color with { A = outline.Color.A * paint.Tint.A } };
+            Paint rim = paint with { Tint = outline.Color with { A = outline.Color.A * paint.Tint.A } };
             if (outline.Drop != 0)
                 Letters(
                     text,
@@ -94,11 +94,11 @@ public sealed partial class DrawList
 
     void Letters(TextLayout text, in Matrix3x2 toScreen, in Paint paint, float outline)
     {
-        var scale = text.FontSize / Glyph.Em;
-        foreach (var (character, pen) in text.Letters)
+        float scale = text.FontSize / Glyph.Em;
+        foreach ((char character, Vector2 pen) in text.Letters)
         {
-            var glyph = text.Font.GlyphOf(character, outline);
-            var placed = new Matrix3x2(scale, 0, 0, scale, pen.X, pen.Y) * toScreen;
+            Glyph glyph = text.Font.GlyphOf(character, outline);
+            Matrix3x2 placed = new Matrix3x2(scale, 0, 0, scale, pen.X, pen.Y) * toScreen;
             AddPatch(glyph, glyph.Frame, placed, ScaleOf(placed), paint, Axes.None);
         }
     }

@@ -18,13 +18,13 @@ internal struct Slicer
     public Slicer(float artSize, float head, float tail, float from, float to, float artUnit, bool tiled, float scroll)
     {
         // Where the borders meet, a hair's breadth between them is what stretches.
-        var gap = MathF.Max(0, SLIVER * artSize - (artSize - head - tail));
+        float gap = MathF.Max(0, SLIVER * artSize - (artSize - head - tail));
         m_head = new Slice(0, head, from, from + head * artUnit);
         m_tail = new Slice(artSize - tail, artSize, to - tail * artUnit, to);
         m_middle = new Slice(head - gap, artSize - tail + gap, m_head.To, m_tail.From);
 
-        var hasBorder = head + tail > 0;
-        var length = m_middle.To - m_middle.From;
+        bool hasBorder = head + tail > 0;
+        float length = m_middle.To - m_middle.From;
         m_step = tiled ? (m_middle.ArtTo - m_middle.ArtFrom) * artUnit : length;
         if (tiled && hasBorder)
             m_step = length / MathF.Max(1, MathF.Round(length / m_step));
@@ -72,10 +72,10 @@ internal struct Slicer
 
     readonly Slice Piece(int index)
     {
-        var start = m_origin + index * m_step;
-        var from = MathF.Max(start, m_middle.From);
-        var to = MathF.Min(m_origin + (index + 1) * m_step, m_middle.To);
-        var density = (m_middle.ArtTo - m_middle.ArtFrom) / m_step;
+        float start = m_origin + index * m_step;
+        float from = MathF.Max(start, m_middle.From);
+        float to = MathF.Min(m_origin + (index + 1) * m_step, m_middle.To);
+        float density = (m_middle.ArtTo - m_middle.ArtFrom) / m_step;
         return new Slice(
             m_middle.ArtFrom + (from - start) * density,
             m_middle.ArtFrom + (to - start) * density,

@@ -14,14 +14,14 @@ public sealed class Font : Asset, IAsset<Font>
     {
         Data = data;
         float em = Word(Table("head") + 18);
-        var header = Table("hhea");
+        int header = Table("hhea");
         Ascent = (short)Word(header + 4) / em;
         Descent = -(short)Word(header + 6) / em;
         CapHeight = (short)Word(Table("OS/2") + 88) / em;
 
-        var metrics = Table("hmtx");
+        int metrics = Table("hmtx");
         m_advances = new float[Word(header + 34)];
-        for (var i = 0; i < m_advances.Length; i++)
+        for (int i = 0; i < m_advances.Length; i++)
             m_advances[i] = Word(metrics + 4 * i) / em;
         ReadCharacterMap(Table("cmap"));
     }
@@ -61,27 +61,27 @@ public sealed class Font : Asset, IAsset<Font>
     /// <summary>The shape of a character, grown by <paramref name="outline"/> times the font size.</summary>
     internal Glyph GlyphOf(char character, float outline)
     {
-        var key = (Index: IndexOf(character), Outline: (int)MathF.Round(outline * Glyph.Em));
-        if (!m_glyphs.TryGetValue(key, out var glyph))
+        (ushort Index, int Outline) key = (Index: IndexOf(character), Outline: (int)MathF.Round(outline * Glyph.Em));
+        if (!m_glyphs.TryGetValue(key, out Glyph? glyph))
             m_glyphs[key] = glyph = new Glyph(this, key.Index, key.Outline);
         return glyph;
     }
 
     static Font ReadBuiltIn()
     {
-        using var stream = typeof(Font).Assembly.GetManifestResourceStream("default.ttf")!;
-        var data = new byte[stream.Length];
+        using Stream stream = typeof(Font).Assembly.GetManifestResourceStream("default.ttf")!;
+        byte[] data = new byte[stream.Length];
         stream.ReadExactly(data);
         return new Font(data);
     }
 
     ushort IndexOf(char character) =>
-        m_indices.TryGetValue(character, out var index) ? index : m_indices.GetValueOrDefault('?');
+        m_indices.TryGetValue(character, out ushort index) ? index : m_indices.GetValueOrDefault('?');
 
     void ReadCharacterMap(int table)
     {
         const int SEGMENTED_FORMAT = 4;
-        var map = Enumerable
+        int map = Enumerable
             .Range(0, Word(table + 2))
             .Select(i => table + Offset(table + 8 + 8 * i))
             .FirstOrDefault(start => Word(start) == SEGMENTED_FORMAT);
@@ -89,16 +89,16 @@ public sealed class Font : Asset, IAsset<Font>
             throw new InvalidDataException();
 
         int stride = Word(map + 6);
-        for (var entry = map + 14; entry < map + 14 + stride; entry += 2)
+        for (int entry = map + 14; entry < map + 14 + stride; entry += 2)
         {
             int last = Word(entry);
             int first = Word(entry + stride + 2);
             int shift = Word(entry + 2 * stride + 2);
-            var listField = entry + 3 * stride + 2;
+            int listField = entry + 3 * stride + 2;
             int list = Word(listField);
-            for (var code = first; code <= last && code < char.MaxValue; code++)
+            for (int code = first; code <= last && code < char.MaxValue; code++)
             {
-                var index = list == 0 ? code : Word(listField + list + 2 * (code - first));
+                int index = list == 0 ? code : Word(listField + list + 2 * (code - first));
                 if (index != 0)
                     m_indices[(char)code] = (ushort)(index + shift);
             }
@@ -107,7 +107,7 @@ public sealed class Font : Asset, IAsset<Font>
 
     int Table(string tag)
     {
-        for (var record = 12; record < 12 + 16 * Word(4); record += 16)
+        for (int record = 12; record < 12 + 16 * Word(4); record += 16)
         {
             if (Encoding.ASCII.GetString(Data, record, 4) == tag)
                 return Offset(record + 8);

@@ -36,12 +36,12 @@ public sealed class TextLayout
             return;
         (m_text, m_style, m_box) = (text, style, box);
 
-        var room = new Vector2(Limit(box.Size.X), Limit(box.Size.Y));
+        Vector2 room = new(Limit(box.Size.X), Limit(box.Size.Y));
         FontSize = style.Size;
         while (true)
         {
-            var canShrink = style.MinSize > 0 && FontSize > style.MinSize;
-            var size = BreakLines(text, style.Wrap ? room.X : float.PositiveInfinity, splitWords: !canShrink);
+            bool canShrink = style.MinSize > 0 && FontSize > style.MinSize;
+            Vector2 size = BreakLines(text, style.Wrap ? room.X : float.PositiveInfinity, splitWords: !canShrink);
             if (!canShrink || (size.X <= room.X && size.Y <= room.Y))
             {
                 Place(text, size);
@@ -56,12 +56,12 @@ public sealed class TextLayout
     Vector2 BreakLines(string text, float room, bool splitWords)
     {
         m_lines.Clear();
-        var widest = 0f;
-        for (var start = 0; start <= text.Length; )
+        float widest = 0f;
+        for (int start = 0; start <= text.Length; )
         {
-            var (end, next) = LineFrom(text, start, room, splitWords);
-            var width = 0f;
-            for (var i = start; i < end; i++)
+            (int end, int next) = LineFrom(text, start, room, splitWords);
+            float width = 0f;
+            for (int i = start; i < end; i++)
                 width += Font.Advance(text[i]) * FontSize;
             m_lines.Add((start, end, width));
             widest = MathF.Max(widest, width);
@@ -72,9 +72,9 @@ public sealed class TextLayout
 
     (int End, int Next) LineFrom(string text, int start, float room, bool splitWords)
     {
-        var width = 0f;
-        var lastSpace = -1;
-        for (var i = start; i < text.Length; i++)
+        float width = 0f;
+        int lastSpace = -1;
+        for (int i = start; i < text.Length; i++)
         {
             if (text[i] == '\n')
                 return (i, i + 1);
@@ -93,7 +93,7 @@ public sealed class TextLayout
 
     void Place(string text, Vector2 size)
     {
-        var anchor = m_style.Align switch
+        Vector2 anchor = m_style.Align switch
         {
             TextAlign.Left => new Vector2(0, 0.5f),
             TextAlign.Right => new Vector2(1, 0.5f),
@@ -105,16 +105,16 @@ public sealed class TextLayout
             TextAlign.BottomRight => new Vector2(1, 0),
             _ => new Vector2(0.5f),
         };
-        var min = m_box.Min + (m_box.Size - size) * anchor;
+        Vector2 min = m_box.Min + (m_box.Size - size) * anchor;
         Bounds = new Rect(min, min + size);
 
         // Capitals and digits sit in the middle of their line, which is what looks centred on a button.
-        var baseline = Bounds.Max.Y - FontSize * (1 + Font.CapHeight) / 2;
+        float baseline = Bounds.Max.Y - FontSize * (1 + Font.CapHeight) / 2;
         m_letters.Clear();
-        foreach (var (start, end, width) in m_lines)
+        foreach ((int start, int end, float width) in m_lines)
         {
-            var pen = new Vector2(min.X + (size.X - width) * anchor.X, baseline);
-            for (var i = start; i < end; i++)
+            Vector2 pen = new(min.X + (size.X - width) * anchor.X, baseline);
+            for (int i = start; i < end; i++)
             {
                 if (!char.IsWhiteSpace(text[i]))
                     m_letters.Add((text[i], pen));
