@@ -25,7 +25,8 @@ internal static class Launcher
         {
             services = LocalServices.Open(dataFolder, remoteFile);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or ContentException)
+        catch (Exception error)
+            when (error is IOException or UnauthorizedAccessException or ArgumentException or ContentException)
         {
             return Refuse(error);
         }

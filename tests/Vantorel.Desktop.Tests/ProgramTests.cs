@@ -9,6 +9,13 @@ public sealed class ProgramTests : IDisposable
 
     public ProgramTests() => Assert.SkipUnless(OperatingSystem.IsLinux(), "needs Xvfb");
 
+    /// <summary>The program in its own build folder, where its bundles are.</summary>
+    static string Program =>
+        Path.Combine(
+            AppContext.BaseDirectory.Replace("Vantorel.Desktop.Tests", "Vantorel.Desktop"),
+            "Vantorel.Desktop.dll"
+        );
+
     string DataFolder => Path.Combine(m_folder, "data");
 
     public void Dispose() => Directory.Delete(m_folder, recursive: true);
@@ -39,7 +46,17 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void ItDrawsInAWindowOutlivesEscapeTurnsASecondCopyAwayAndSavesAsItEnds()
     {
-        using ChildProcess server = new("", "Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-fbdir", m_folder);
+        using ChildProcess server = new(
+            "",
+            "Xvfb",
+            "-displayfd",
+            "1",
+            "-screen",
+            "0",
+            "1280x720x24",
+            "-fbdir",
+            m_folder
+        );
         string display = $":{server.ReadLine()}";
         using ChildProcess game = Start(display);
 
@@ -47,7 +64,18 @@ public sealed class ProgramTests : IDisposable
         if (game.HasExited)
             Assert.Fail(game.Finish().Output);
 
-        string[] actions = ["search", "--name", "^Vantorel$", "windowfocus", "windowsize", "800", "600", "key", "Escape"];
+        string[] actions =
+        [
+            "search",
+            "--name",
+            "^Vantorel$",
+            "windowfocus",
+            "windowsize",
+            "800",
+            "600",
+            "key",
+            "Escape",
+        ];
         Assert.Equal(0, ChildProcess.Run(display, "xdotool", actions).ExitCode);
 
         using ChildProcess second = Start(display);
@@ -64,7 +92,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     ChildProcess Start(string display, params string[] options) =>
-        new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, "Vantorel.Desktop.dll"), "--data-dir", DataFolder, .. options]);
+        new(display, "dotnet", [Program, "--data-dir", DataFolder, .. options]);
 
     int ColoursOnScreen()
     {

@@ -24,6 +24,7 @@ public sealed unsafe class SoundCard : ISoundDevice, IDisposable
     /// <summary>Opens the default output. Null when the machine has none.</summary>
     public static SoundCard? Open()
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new SoundCard() : null;
     }
@@ -34,6 +35,20 @@ public sealed unsafe class SoundCard : ISoundDevice, IDisposable
     {
         Raylib.UnloadAudioStream(m_stream);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>On a machine without a sound card, ALSA would fill the terminal with its search for one.</summary>
+    static void QuietenAlsa()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

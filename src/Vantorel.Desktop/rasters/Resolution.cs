@@ -29,7 +29,11 @@ internal readonly struct Resolution(float screenHeight)
     {
         Vector2 size = art.Frame.Size;
         Vector2 most = Vector2.Max(new Vector2(Natural * MOST_ENLARGEMENT), new Vector2(GENEROUS_SIDE) / size);
-        return Vector2.Clamp(onScreen, new Vector2(SMALLEST_SIDE) / size, Vector2.Min(most, new Vector2(LARGEST_SIDE) / size));
+        return Vector2.Clamp(
+            onScreen,
+            new Vector2(SMALLEST_SIDE) / size,
+            Vector2.Min(most, new Vector2(LARGEST_SIDE) / size)
+        );
     }
 
     /// <summary>Art first seen this small is usually popping up.</summary>

@@ -11,7 +11,10 @@ public sealed class WindowTests
     [Fact]
     public void AnInstantKeyTapTheMouseAndANewSizeReachTheGame()
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux() && DisplayProbe.FindProblem() is null, "needs an X display, which ./test provides");
+        Assert.SkipUnless(
+            OperatingSystem.IsLinux() && DisplayProbe.FindProblem() is null,
+            "needs an X display, which ./test provides"
+        );
         using Window window = Window.Open(new(640, 360));
         using World world = new(new() { Content = new FolderContent() });
 

@@ -82,7 +82,7 @@ internal sealed partial class SvgSheet
         {
             // Sheets hide alternative parts, such as closed eyes, to stay readable as one picture.
             svg.SetAttributeValue("display", null);
-            foreach (XElement? ancestor in element.Ancestors().Where(ancestor => ancestor.Name.LocalName != "defs"))
+            foreach (XElement ancestor in element.Ancestors().Where(ancestor => ancestor.Name.LocalName != "defs"))
                 svg = new XElement(ancestor.Name, ancestor.Attributes().Where(a => a.Name != "display"), svg);
 
             XNamespace space = Root.Name.Namespace;

@@ -139,7 +139,10 @@ public sealed partial class DrawList
         float weight = 0f;
         for (int i = 0; i + 2 < corners.Length; i += 3)
         {
-            (Vector2 p, Vector2 q) = (corners[i + 1].Position - corners[i].Position, corners[i + 2].Position - corners[i].Position);
+            (Vector2 p, Vector2 q) = (
+                corners[i + 1].Position - corners[i].Position,
+                corners[i + 2].Position - corners[i].Position
+            );
             (Vector2 s, Vector2 t) = (corners[i + 1].Uv - corners[i].Uv, corners[i + 2].Uv - corners[i].Uv);
             sum += new Vector2((p * t.Y - q * s.Y).Length(), (q * s.X - p * t.X).Length());
             weight += MathF.Abs(s.X * t.Y - s.Y * t.X);

@@ -62,7 +62,8 @@ public sealed partial class DrawList
         for (int i = 0; i <= count; i++)
         {
             (float sin, float cos) = MathF.SinCos(MathF.Tau * MathF.Min(amount, (float)i / OCTANTS));
-            Vector2 uv = new Vector2(0.5f) + new Vector2(sin * side, cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos)));
+            Vector2 uv =
+                new Vector2(0.5f) + new Vector2(sin * side, cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos)));
             fan[i + 1] = new Vertex(area.Min + uv * area.Size, uv);
         }
 
