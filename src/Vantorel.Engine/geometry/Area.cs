@@ -25,8 +25,13 @@ public sealed class Area
     }
 
     /// <summary>The part of this area inside a rectangle.</summary>
-    public Area Within(Rect rect) =>
-        Overlap(Inside([rect.Min, new(rect.Max.X, rect.Min.Y), rect.Max, new(rect.Min.X, rect.Max.Y)]));
+    public Area Within(Rect rect)
+    {
+        // The quick cut leaves slivers along its border, so it is made wide and the exact one finishes the job.
+        var (min, max) = (ToSteps(rect.Min - Vector2.One), ToSteps(rect.Max + Vector2.One));
+        var near = new Area(Clipper.RectClip(new Rect64(min.X, min.Y, max.X, max.Y), m_paths));
+        return near.Overlap(Inside([rect.Min, new(rect.Max.X, rect.Min.Y), rect.Max, new(rect.Min.X, rect.Max.Y)]));
+    }
 
     /// <summary>The part of this area that the other covers too.</summary>
     public Area Overlap(Area other) => new(Clipper.Intersect(m_paths, other.m_paths, FillRule.NonZero));
@@ -57,7 +62,10 @@ public sealed class Area
         if (IsEmpty)
             return corners;
         if (Clipper.Triangulate(m_paths, out var triangles, useDelaunay: false) != TriangulateResult.success)
+        {
+            Log.Warn("An area could not be cut into triangles and is left empty.");
             return corners;
+        }
         foreach (var triangle in triangles)
         foreach (var corner in triangle)
             corners.Add(new Vector2(corner.X, corner.Y) / StepsPerUnit);
