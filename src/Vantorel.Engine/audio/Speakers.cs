@@ -15,6 +15,9 @@ public sealed class Speakers : TickSystem
     /// <summary>The sources that are playing now, oldest first.</summary>
     public IReadOnlyList<SoundSource> Playing => m_playing;
 
+    /// <summary>Plays the sounds that clips and timelines ask for. A game puts its own here, to obey its sound switch.</summary>
+    public Action<SoundClip> PlayEffect { get; set; } = PlayPlainly;
+
     protected internal override TickPhase Phase => TickPhase.Sound;
 
     internal List<SoundListener> Listeners { get; } = [];
@@ -46,4 +49,11 @@ public sealed class Speakers : TickSystem
     internal void Remove(SoundSource source) => m_playing.Remove(source);
 
     internal void Send(SoundCommand command) => m_commands.Add(command);
+
+    static void PlayPlainly(SoundClip clip)
+    {
+        SoundSource source = Entity.Create(clip.Key).Add<SoundSource>(added => added.Clip = clip);
+        source.Play();
+        source.Entity.Destroy(clip.Length);
+    }
 }

@@ -130,6 +130,30 @@ public sealed class RigTests : PuppetTest
     }
 
     [Fact]
+    public void UnderACanvasASheetUnitIsACanvasUnitAndGroupsFadeAndClipIt()
+    {
+        Spawn(
+            """
+            Canvas:
+            children:
+              frame:
+                Box: {size: [100, 100]}
+                ClipMask:
+                WidgetGroup: {alpha: 0.5}
+                children: {puppet: {Rig: {rig: puppet}}}
+            """
+        );
+        m_rig.Hidden = true;
+        Tick();
+        DrawList list = new();
+        Stage.Current.Draw(list);
+        DrawCommand body = list.Commands[0];
+        Assert.Equal((3, 0.5f), (list.Commands.Length, body.Paint.Tint.A));
+        AssertNear(256, 256, body.Bounds.Size);
+        AssertNear(100, 100, body.Clip.Size);
+    }
+
+    [Fact]
     public void ARigExtendsAnotherAndReplacesBonesAndClipsByName()
     {
         Files.Put(

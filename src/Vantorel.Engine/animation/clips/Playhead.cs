@@ -36,6 +36,17 @@ internal struct Playhead(float duration, bool loop)
         m_nextCue = -1;
     }
 
+    /// <summary>How many of the cues lie behind it in this lap.</summary>
+    public readonly int CuesPassed(ReadOnlySpan<float> cues)
+    {
+        if (m_nextCue >= 0)
+            return m_nextCue;
+        int passed = 0;
+        while (passed < cues.Length && cues[passed] * duration < m_time - SLACK)
+            passed++;
+        return passed;
+    }
+
     /// <summary>Spends <paramref name="seconds"/> up to the next stop; <paramref name="cues"/> are sorted phases.</summary>
     public Stop Advance(ref double seconds, ReadOnlySpan<float> cues)
     {
@@ -45,12 +56,7 @@ internal struct Playhead(float duration, bool loop)
                 return Stop.None;
             (m_time, m_nextCue, m_lapEnded) = (0, 0, false);
         }
-        if (m_nextCue < 0)
-        {
-            m_nextCue = 0;
-            while (m_nextCue < cues.Length && cues[m_nextCue] * duration < m_time - SLACK)
-                m_nextCue++;
-        }
+        m_nextCue = CuesPassed(cues);
 
         bool toCue = m_nextCue < cues.Length;
         double stop = toCue ? cues[m_nextCue] * duration : duration;

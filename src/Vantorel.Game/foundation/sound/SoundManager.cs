@@ -100,6 +100,7 @@ public sealed class SoundManager : Component
         s_api ??= this;
         LoadCache();
         m_currentMusicVolume = 1;
+        Speakers.Current.PlayEffect = static clip => PlaySound(clip);
         Listen(App.Quitting, MainModel.SaveAllInfo);
     }
 
