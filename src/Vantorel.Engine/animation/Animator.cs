@@ -31,7 +31,8 @@ public sealed class Animator : Component, IPlayer, IChecked
     public string State => Layers[0].Current ?? "";
 
     /// <summary>The names of the parameters that are triggers.</summary>
-    public IReadOnlyList<string> Triggers => field ??= [.. m_parameters.Where(p => p.Value.IsTrigger).Select(p => p.Key)];
+    public IReadOnlyList<string> Triggers =>
+        field ??= [.. m_parameters.Where(p => p.Value.IsTrigger).Select(p => p.Key)];
 
     /// <summary>The names of all parameters and states.</summary>
     internal IEnumerable<string> Names => m_parameters.Keys.Concat(Layers.SelectMany(layer => layer.States.Keys));
@@ -102,5 +103,7 @@ public sealed class Animator : Component, IPlayer, IChecked
     }
 
     Parameter Named(string name) =>
-        m_parameters.TryGetValue(name, out Parameter parameter) ? parameter : throw new KeyNotFoundException($"{this} has no parameter '{name}'.");
+        m_parameters.TryGetValue(name, out Parameter parameter)
+            ? parameter
+            : throw new KeyNotFoundException($"{this} has no parameter '{name}'.");
 }

@@ -104,7 +104,11 @@ public sealed class Timeline : Component, IPlayer
     /// <summary>Mutes a group or lets it join in, as if it had played all along. An unknown name does nothing.</summary>
     public void Mute(string group, bool muted)
     {
-        if (m_groups.TryGetValue(group, out EntityClip? clip) && (muted ? m_muted.Add(clip) : m_muted.Remove(clip)) && m_state != State.Stopped)
+        if (
+            m_groups.TryGetValue(group, out EntityClip? clip)
+            && (muted ? m_muted.Add(clip) : m_muted.Remove(clip))
+            && m_state != State.Stopped
+        )
             CatchUp(0, clip);
     }
 
@@ -170,7 +174,12 @@ public sealed class Timeline : Component, IPlayer
         {
             Clips = clips;
             Length = clips.Select(clip => clip.Length).Concat(markers).Max();
-            Cues = [.. clips.SelectMany(clip => clip.Cues, (clip, cue) => (Time: cue.Phase * clip.Length, cue, clip)).OrderBy(at => at.Time)];
+            Cues =
+            [
+                .. clips
+                    .SelectMany(clip => clip.Cues, (clip, cue) => (Time: cue.Phase * clip.Length, cue, clip))
+                    .OrderBy(at => at.Time),
+            ];
             Phases = [.. Cues.Select(at => Length > 0 ? at.Time / Length : 0)];
         }
 

@@ -20,7 +20,7 @@ public sealed class ContentCheck
     /// <summary>The template's tree; none for a configuration.</summary>
     public Entity? Root { get; private set; }
 
-    /// <summary>Everything that is wrong with a template or a configuration file.</summary>
+    /// <summary>Everything that is wrong with a template, a rig or a configuration file.</summary>
     public static IReadOnlyList<ContentException> Run(ContentFile file)
     {
         ContentCheck check = new(file);
@@ -28,6 +28,8 @@ public sealed class ContentCheck
         {
             if (file.Kind == AssetKind.Config)
                 check.Visit(Content.Get<Config>(file.Key));
+            else if (file.Kind == AssetKind.Rig)
+                Content.Get<Skeleton>(file.Key);
             else if (Content.Get<Template>(file.Key) is { IsAbstract: false } template)
                 check.VisitTree(template.Prototype);
         }

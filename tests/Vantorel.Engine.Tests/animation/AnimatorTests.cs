@@ -74,7 +74,9 @@ public sealed class AnimatorTests : PuppetTest
     [InlineData(false, 100)]
     public void AClipPlayerStopsWhereItIsAndStartsOverFromWhereItRested(bool loop, float angle)
     {
-        Entity gear = Spawn($"rotation: 10\nClipPlayer: {{loop: {(loop ? "true" : "false")}, clip: {{turn: {{1.5: 90 Linear}}}}}}");
+        Entity gear = Spawn(
+            $"rotation: 10\nClipPlayer: {{loop: {(loop ? "true" : "false")}, clip: {{turn: {{1.5: 90 Linear}}}}}}"
+        );
         ClipPlayer player = gear.Require<ClipPlayer>();
         Tick(125);
         Assert.Equal(loop, player.IsPlaying);

@@ -202,8 +202,8 @@ public sealed class RigTests : PuppetTest
     [InlineData("bones: {leg: [0, 0, shoe]}", "unknown part 'shoe'")]
     public void ABrokenRigNamesItsLine(string line, string problem)
     {
-        Files.Put("rigs/broken.yaml", $"extends: puppet\n{line}");
-        string message = Assert.Throws<ContentException>(() => Content.Get<Skeleton>("broken")).Message;
+        ContentFile file = Files.Put("rigs/broken.yaml", $"extends: puppet\n{line}");
+        string message = Assert.Single(ContentCheck.Run(file)).Message;
         Assert.Contains("broken.yaml:2", message);
         Assert.Contains(problem, message);
     }

@@ -90,7 +90,10 @@ public sealed class TimelineTests : PuppetTest
     [InlineData("call: {1: Nobody}", "unknown handler")]
     public void TheCheckFindsABrokenTrack(string track, string problem)
     {
-        ContentFile file = Files.Put("templates/scene.yaml", $"children: {{hero: {{Rig: {{rig: puppet}}}}}}\nTimeline:\n  tracks:\n    {track}");
+        ContentFile file = Files.Put(
+            "templates/scene.yaml",
+            $"children: {{hero: {{Rig: {{rig: puppet}}}}}}\nTimeline:\n  tracks:\n    {track}"
+        );
         Assert.Contains(problem, Assert.Single(ContentCheck.Run(file)).Message);
     }
 }

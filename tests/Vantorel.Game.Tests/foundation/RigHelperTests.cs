@@ -10,7 +10,10 @@ public sealed class RigHelperTests : GameTest
     public void TheBallHasEveryClipAndSkinThatTheCodeNamesAndIsOneUnitWide()
     {
         Rig ball = Spawn("Rig: {rig: ball}").Require<Rig>();
-        Assert.All(typeof(PlayerAnim).GetFields(), name => Assert.True(ball.DurationOf((string)name.GetValue(null)!) > 0));
+        Assert.All(
+            typeof(PlayerAnim).GetFields(),
+            name => Assert.True(ball.DurationOf((string)name.GetValue(null)!) > 0)
+        );
         Assert.All(
             [GameConstant.DEFAULT_SKIN, GameConstant.DAILY_SKIN_2, GameConstant.DAILY_SKIN_5, "2", "4", "101"],
             skin => Assert.True(ball.HasSkin(skin))

@@ -56,12 +56,24 @@ internal sealed class Cast
     {
         switch (channel)
         {
-            case Channel.X: target.LocalPosition = target.LocalPosition with { X = value }; break;
-            case Channel.Y: target.LocalPosition = target.LocalPosition with { Y = value }; break;
-            case Channel.Turn: target.LocalRotation = value; break;
-            case Channel.ScaleX: target.LocalScale = target.LocalScale with { X = value }; break;
-            case Channel.ScaleY: target.LocalScale = target.LocalScale with { Y = value }; break;
-            case Channel.Alpha: target.Get<IFaded>()?.Alpha = value; break;
+            case Channel.X:
+                target.LocalPosition = target.LocalPosition with { X = value };
+                break;
+            case Channel.Y:
+                target.LocalPosition = target.LocalPosition with { Y = value };
+                break;
+            case Channel.Turn:
+                target.LocalRotation = value;
+                break;
+            case Channel.ScaleX:
+                target.LocalScale = target.LocalScale with { X = value };
+                break;
+            case Channel.ScaleY:
+                target.LocalScale = target.LocalScale with { Y = value };
+                break;
+            case Channel.Alpha:
+                target.Get<IFaded>()?.Alpha = value;
+                break;
         }
     }
 

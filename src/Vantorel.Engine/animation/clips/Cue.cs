@@ -27,7 +27,12 @@ internal abstract class Cue
             _ => TrackSyntax.Words(value) switch
             {
                 [var clip] => new Playing { Rig = Rig(), Clip = clip.Text },
-                [var clip, { Text: "loop" }] => new Playing { Rig = Rig(), Clip = clip.Text, Loop = true },
+                [var clip, { Text: "loop" }] => new Playing
+                {
+                    Rig = Rig(),
+                    Clip = clip.Text,
+                    Loop = true,
+                },
                 _ => throw value.Expected("a clip's name, with or without 'loop'"),
             },
         };

@@ -23,7 +23,13 @@ internal sealed class EntityClip : IAuthoredValue<EntityClip>
     public static EntityClip Read(Node node, ContentReader reader)
     {
         var tracks = node.Without("length").Entries;
-        EntityClip clip = new() { Length = TrackSyntax.Length(node.Find("length"), tracks.SelectMany(track => TrackSyntax.Times(track.Value))) };
+        EntityClip clip = new()
+        {
+            Length = TrackSyntax.Length(
+                node.Find("length"),
+                tracks.SelectMany(track => TrackSyntax.Times(track.Value))
+            ),
+        };
         foreach ((Node key, Node track) in tracks)
         {
             (Node[] names, Node? stated) = TrackSyntax.Split(key);
@@ -49,13 +55,24 @@ internal sealed class EntityClip : IAuthoredValue<EntityClip>
     {
         if (Cue.Properties.Contains(property.Text))
         {
-            m_cues.AddRange(TrackSyntax.Keys(track, Length).Select(key => Cue.Read(target, property.Text, key.Phase, key.Value, reader)));
+            m_cues.AddRange(
+                TrackSyntax
+                    .Keys(track, Length)
+                    .Select(key => Cue.Read(target, property.Text, key.Phase, key.Value, reader))
+            );
             return;
         }
         if (property.Text == "alpha" && target.Get<IFaded>() is null)
             throw property.Error($"'{target.Name}' has nothing that can fade");
         foreach ((Channel channel, TrackCurve curve) in TrackSyntax.Curves(property, track, Length))
-            m_tracks.Add(new Track { Target = target, Channel = channel, Curve = curve });
+            m_tracks.Add(
+                new Track
+                {
+                    Target = target,
+                    Channel = channel,
+                    Curve = curve,
+                }
+            );
     }
 
     [Authored]

@@ -10,12 +10,19 @@ internal sealed class Condition : IAuthoredValue<Condition>
 
     Test[][] m_ways = [];
 
-    public IEnumerable<string> Parameters => m_ways.SelectMany(way => way).Select(test => test.Name).Where(name => name != END);
+    public IEnumerable<string> Parameters =>
+        m_ways.SelectMany(way => way).Select(test => test.Name).Where(name => name != END);
 
     public static Condition Read(Node node, ContentReader reader) =>
         new()
         {
-            m_ways = [.. node.AsOneOrMore().Select(way => way.AsText().Split(" and ").Select(test => ReadTest(TrackSyntax.Word(way, test))).ToArray())],
+            m_ways =
+            [
+                .. node.AsOneOrMore()
+                    .Select(way =>
+                        way.AsText().Split(" and ").Select(test => ReadTest(TrackSyntax.Word(way, test))).ToArray()
+                    ),
+            ],
         };
 
     /// <summary>Whether it holds; if so, the triggers that it rests on are used up.</summary>
@@ -28,7 +35,8 @@ internal sealed class Condition : IAuthoredValue<Condition>
             bool triggered = false;
             foreach (Test test in way)
             {
-                Parameter parameter = test.Name == END ? new(ended ? 1 : 0, false) : values.GetValueOrDefault(test.Name);
+                Parameter parameter =
+                    test.Name == END ? new(ended ? 1 : 0, false) : values.GetValueOrDefault(test.Name);
                 holds &= test.Passes(parameter.Value);
                 triggered |= parameter.IsTrigger;
             }

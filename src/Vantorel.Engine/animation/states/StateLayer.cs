@@ -37,12 +37,18 @@ internal sealed class StateLayer
     {
         if (Current is null && States.Count > 0)
             Enter(States.Keys.First(), animator, index);
-        if (Current is not null && (WayOut(Any, values, fromAny: true) ?? WayOut(States[Current].To, values, fromAny: false)) is { } next)
+        if (
+            Current is not null
+            && (WayOut(Any, values, fromAny: true) ?? WayOut(States[Current].To, values, fromAny: false)) is { } next
+        )
             Enter(next, animator, index);
 
         m_ended = m_head.IsOver;
         double left = seconds;
-        while (Current is not null && m_head.Advance(ref left, States[Current].Clip.CuePhases) is not Playhead.Stop.None and var stop)
+        while (
+            Current is not null
+            && m_head.Advance(ref left, States[Current].Clip.CuePhases) is not Playhead.Stop.None and var stop
+        )
         {
             if (stop == Playhead.Stop.Cue)
                 States[Current].Clip.Cues[m_head.Cue].Fire();

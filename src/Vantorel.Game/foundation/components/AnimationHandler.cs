@@ -53,7 +53,8 @@ public sealed class AnimationHandler : Component, IChecked
             RigRule.Clips(check, m_spine.Skeleton, bridge.from, bridge.to, bridge.transition);
     }
 
-    StateNameToAnimationReference? EntryOf(string state) => m_statesAndAnimations.Find(entry => entry.stateName == state);
+    StateNameToAnimationReference? EntryOf(string state) =>
+        m_statesAndAnimations.Find(entry => entry.stateName == state);
 
     void Play(string clip, bool loop, int track)
     {
