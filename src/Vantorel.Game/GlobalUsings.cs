@@ -48,3 +48,4 @@ global using Vantorel.Game.Services.Device;
 global using Vantorel.Game.Services.Leaderboard;
 global using Calendar = Vantorel.Engine.Host.Calendar;
 global using HostServices = Vantorel.Engine.Host.Services;
+global using Vantorel.Game.Foundation.Transition;

@@ -19,12 +19,18 @@ public sealed class PointerEvents : Widget, IPressHandler, IHoverHandler
 
     internal override bool CatchesPointer => true;
 
-    void IPressHandler.PointerDown(Vector2 pixel) => m_onDown.Invoke();
+    void IPressHandler.PointerDown(Vector2 pixel)
+    {
+        if (!WidgetGroup.Locks(Entity))
+            m_onDown.Invoke();
+    }
 
     void IPressHandler.PointerUp(Vector2 pixel) => m_onUp.Invoke();
 
     void IHoverHandler.PointerEntered()
     {
+        if (WidgetGroup.Locks(Entity))
+            return;
         m_sink.IsDown = true;
         m_onEnter.Invoke();
     }
