@@ -4,7 +4,8 @@ namespace Vantorel.Engine.Ui;
 public sealed class Label : Graphic
 {
     const float SMALLEST_SHARE = 0.35f;
-    const float DROP_PER_OUTLINE = 0.55f;
+    const float DROP_PER_OUTLINE = 0.5f;
+    const float WEIGHT_PER_OUTLINE = 0.16f;
 
     readonly TextLayout m_shown = new();
     TextLayout? m_measured;
@@ -45,7 +46,7 @@ public sealed class Label : Graphic
 
     /// <summary>As a share of the font size.</summary>
     [Authored]
-    public float OutlineWidth { get; set; } = 0.11f;
+    public float OutlineWidth { get; set; } = 0.125f;
 
     public override Vector2 NaturalSize
     {
@@ -71,7 +72,7 @@ public sealed class Label : Graphic
             Lines,
             Entity.WorldMatrix,
             new(Color, Grey: Grey),
-            new(OutlineColor, OutlineWidth, OutlineWidth * DROP_PER_OUTLINE)
+            new(OutlineColor, OutlineWidth, OutlineWidth * DROP_PER_OUTLINE, OutlineWidth * WEIGHT_PER_OUTLINE)
         );
 
     void ReshapeBox()

@@ -35,12 +35,13 @@ public sealed class CanvasTests : UiTest
     {
         Show("small: {Box: {size: 200}, at: [300, 0]}, pin: {Box: {anchor: right, size: 10}, at: [-60, 0]}");
 
-        Entity copy = Named("pin").Copy(Named("small"));
-        Named("pin").SetParent(Named("small"), keepWorld: true);
+        Entity pin = Named("pin");
+        Entity copy = pin.Copy(Named("small"));
+        pin.SetParent(Named("small"), keepWorld: true);
         Tick();
 
         AssertNear(new(1300, 540), PointerProbe.CenterOf(copy));
-        AssertNear(new(1860, 540), PointerProbe.CenterOf(Named("small").Children[1]));
+        AssertNear(new(1860, 540), PointerProbe.CenterOf(pin));
     }
 
     [Fact]

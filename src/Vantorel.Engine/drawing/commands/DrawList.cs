@@ -89,7 +89,7 @@ public sealed partial class DrawList
                 );
             Letters(text, toScreen, rim, outline.Width);
         }
-        Letters(text, toScreen, paint, 0);
+        Letters(text, toScreen, paint, outline.Weight);
     }
 
     void Letters(TextLayout text, in Matrix3x2 toScreen, in Paint paint, float outline)

@@ -29,6 +29,8 @@ public sealed class Slider : Control, IDragHandler
         }
     }
 
+    internal override bool CatchesPointer => Interactable;
+
     private protected override bool Sinks => false;
 
     void IDragHandler.Dragged(Vector2 pixel)

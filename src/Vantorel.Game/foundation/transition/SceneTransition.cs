@@ -30,6 +30,7 @@ public sealed partial class SceneTransition : Component
     bool? m_opening;
 
     Action? m_action;
+    bool m_barsMeet;
 
     float Shut => m_canvas.Area.Height / 2;
 
@@ -51,6 +52,13 @@ public sealed partial class SceneTransition : Component
     }
 
     protected override void Started() => ShowSpinner(true);
+
+    // Shut bars stay shut when the window changes its shape.
+    protected override void Frame()
+    {
+        if (m_barsMeet)
+            SetBars(Shut);
+    }
 
     static void ShowSpinner(bool show) => MainController.ActiveLoading(show, SPINNER_STYLE);
 
@@ -123,7 +131,7 @@ public sealed partial class SceneTransition : Component
         ShowSpinner(true);
     }
 
-    void SetBars(float height) => m_top.Height = m_bot.Height = height;
+    void SetBars(float height) => (m_top.Height, m_bot.Height, m_barsMeet) = (height, height, height >= Shut);
 
     Tween MoveBars(float height, float seconds) =>
         Tween.Value(this, () => m_top.Height, height, seconds, SetBars).Eased(Ease.Linear);

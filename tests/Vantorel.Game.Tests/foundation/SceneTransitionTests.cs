@@ -1,0 +1,119 @@
+namespace Vantorel.Game.Tests.Foundation;
+
+public sealed class SceneTransitionTests : GameTest
+{
+    const float SHUT = 540;
+
+    int m_actions;
+
+    static Entity Overlay => Scene.Find<SceneTransition>()!.Entity;
+
+    static float Bars => Overlay.Find("top")!.Require<Box>().Height;
+
+    static bool IsBlocked => PointerProbe.HitAt(Display.Size / 2)?.IsWithin(Overlay) ?? false;
+
+    static bool IsSpinning => Scene.Find<CircleLoading>()!.Entity.Find("fader")!.IsActive;
+
+    [Theory]
+    [InlineData(false, 30)]
+    [InlineData(true, 42)]
+    public void AScreenMoveBlocksUntilItsActionRuns(bool useMask, int ticks)
+    {
+        Options.Saved[RemoteConfig.KEY_USE_NEW_MASK] = useMask ? 1 : 0;
+        Options.Remote[RemoteConfig.KEY_USE_NEW_MASK] = useMask;
+        LaunchTo(SceneType.Home);
+
+        foreach (bool isOpen in (bool[])[false, true])
+        {
+            m_actions = 0;
+            Move(isOpen);
+            Assert.True(IsBlocked && !MainModel.readyToCheckInternet);
+            Assert.InRange(Session.TickUntil(() => m_actions == 1), ticks, ticks + 1);
+            Assert.True(!IsBlocked && MainModel.readyToCheckInternet);
+            Assert.Equal(isOpen || useMask ? 0 : SHUT, Bars);
+
+            Tick(62);
+            Assert.Equal(!isOpen && !useMask, IsSpinning);
+        }
+    }
+
+    [Fact]
+    public void ShutBarsFollowTheWindowAndAnswerAnotherCloseAtOnce()
+    {
+        LaunchClosed();
+        Session.World.ScreenSize = new(1920, 1440);
+        Tick(2);
+        Assert.Equal(720, Bars);
+
+        Move(isOpen: false);
+        Assert.Equal(1, m_actions);
+    }
+
+    [Fact]
+    public void ATeleportMovesTheBallBehindShutBarsAndBlocksForThreeSeconds()
+    {
+        LaunchTo(SceneType.Home);
+        List<(Vector2, float)> arrivals = [];
+        Listen(GameController.maskTeleClosedEvent, to => arrivals.Add((to, Bars)));
+
+        GameController.Teleport(new(4, 2));
+
+        Assert.InRange(Session.TickUntil(() => !IsBlocked), 180, 182);
+        Assert.Equal([(new Vector2(4, 2), SHUT)], arrivals);
+        Assert.Equal(0, Bars);
+    }
+
+    [Theory]
+    [InlineData(false, 120, 120)]
+    [InlineData(true, SHUT, SHUT)]
+    public void ACutsceneIsToldToGoOnOnceAtEachStep(bool isFull, float atStart, float atEnd)
+    {
+        LaunchTo(SceneType.Home);
+        List<float> steps = [];
+        Listen(CutSceneController.nextActionEvent, () => steps.Add(Bars));
+
+        CutSceneController.DoCutSceneTransition(isFull, 1, finish: false);
+        Tick(60);
+        Assert.Equal(120, Bars);
+        CutSceneController.DoCutSceneTransition(isFull, 1, finish: true);
+        Tick(60);
+        CutSceneController.finishEvent.Raise();
+        Tick(60);
+
+        Assert.Equal([atStart, atEnd, 0], steps);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void ALevelsRequestNeverCostsAScreenMoveItsAction(bool isOpen, bool teleport)
+    {
+        if (isOpen)
+            LaunchClosed();
+        else
+            LaunchTo(SceneType.Home);
+        Move(isOpen);
+        Tick(10);
+
+        if (teleport)
+            GameController.Teleport(Vector2.Zero);
+        else
+            CutSceneController.DoCutSceneTransition(isFull: false, 1, finish: false);
+        Tick(200);
+
+        Assert.Equal(1, m_actions);
+        Assert.True(!IsBlocked && MainModel.readyToCheckInternet);
+        Assert.Equal(!isOpen ? SHUT : teleport ? 0 : 120, Bars);
+    }
+
+    void Move(bool isOpen) => MainController.DoSceneTrasition(isOpen, () => m_actions++);
+
+    void LaunchClosed()
+    {
+        LaunchTo(SceneType.Home);
+        MainController.DoSceneTrasition(isOpen: false, null);
+        Tick(32);
+    }
+}
