@@ -30,6 +30,7 @@ global using Vantorel.Game.Foundation.Constants;
 global using Vantorel.Game.Foundation.Progress;
 global using Vantorel.Game.Foundation.Sound;
 global using Vantorel.Game.Foundation.Startup;
+global using Vantorel.Game.Foundation.Transition;
 global using Vantorel.Game.Foundation.Utilities;
 global using Vantorel.Game.Gameplay.Background;
 global using Vantorel.Game.Gameplay.Ball;

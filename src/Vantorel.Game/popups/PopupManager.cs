@@ -10,7 +10,8 @@ public sealed partial class PopupManager : Component
     Image m_mask = null!;
 
     [Authored]
-    SoundClip? m_audioOpen, m_audioClose;
+    SoundClip? m_audioOpen,
+        m_audioClose;
 
     readonly Queue<PopupType> m_queue = [];
 

@@ -8,7 +8,9 @@ public sealed class CanvasTests : UiTest
     [InlineData(2520, 1080, 1)]
     public void AnchorsFollowAResizedScreen(int width, int height, float scale)
     {
-        Show("group: {children: {wide: {Box: {anchor: stretch, size: -40}, children: {pin: {Box: {anchor: top-right}, at: [-80, -30]}}}}}");
+        Show(
+            "group: {children: {wide: {Box: {anchor: stretch, size: -40}, children: {pin: {Box: {anchor: top-right}, at: [-80, -30]}}}}}"
+        );
         World.ScreenSize = new(width, height);
         Tick();
 
@@ -71,7 +73,9 @@ public sealed class CanvasTests : UiTest
     [InlineData("GridLayout: {cell: 40, spacing: 10, columns: 2}", 90, 90, 20, -70)]
     public void LayoutsPlaceActiveChildrenUntilSwitchedOff(string layout, int width, int height, int x, int y)
     {
-        Show($"list: {{{layout}, SizeFitter: {{}}, pivot: top-left, children: {{a: {{Box: {{size: [100, 50]}}}}, hidden: {{Box: {{size: 70}}, active: false}}}}}}");
+        Show(
+            $"list: {{{layout}, SizeFitter: {{}}, pivot: top-left, children: {{a: {{Box: {{size: [100, 50]}}}}, hidden: {{Box: {{size: 70}}, active: false}}}}}}"
+        );
         Entity list = Named("list");
         Named("a").Copy(list);
         Entity last = Named("a").Copy(list);

@@ -2,7 +2,8 @@ namespace Vantorel.Engine.Tests.Ui;
 
 public sealed class ControlTests : UiTest
 {
-    const string OK = "ok: {Button: {onClick: {call: Note, with: ok}}, size: 200, children: {face: {Image: {}, size: 100}}}";
+    const string OK =
+        "ok: {Button: {onClick: {call: Note, with: ok}}, size: 200, children: {face: {Image: {}, size: 100}}}";
 
     [Theory]
     [InlineData(OK, true)]
@@ -54,7 +55,9 @@ public sealed class ControlTests : UiTest
     [Fact]
     public void GroupedTogglesKeepOneOnAndAlsoReportCode()
     {
-        Show("tabs: {ToggleGroup: {}, children: {a: {Toggle: {isOn: true}, size: 90}, b: {Toggle: {}, size: 90, at: [100, 0]}}}");
+        Show(
+            "tabs: {ToggleGroup: {}, children: {a: {Toggle: {isOn: true}, size: 90}, b: {Toggle: {}, size: 90, at: [100, 0]}}}"
+        );
         foreach (Toggle toggle in Screen.GetAllInChildren<Toggle>())
             toggle.Changed.Subscribe(on => Heard.Add($"{toggle.Entity.Name} {on}"));
         Click("b");
@@ -76,7 +79,9 @@ public sealed class ControlTests : UiTest
     [Fact]
     public void AFieldTakesAllowedKeysOnlyWhileFocused()
     {
-        Show("field: {InputField: {maxLength: 3, digitsOnly: true}, Label: {}, size: 100}, away: {Box: {}, at: [300, 0]}");
+        Show(
+            "field: {InputField: {maxLength: 3, digitsOnly: true}, Label: {}, size: 100}, away: {Box: {}, at: [300, 0]}"
+        );
         Hand.Type("9");
         Tick();
         Click("field");
@@ -93,7 +98,11 @@ public sealed class ControlTests : UiTest
     [Fact]
     public void DraggingAListScrollsItWithoutClickingAndItSpringsBack()
     {
-        Show("list: {ScrollView: {content: content}, size: 400, children: {content: {Box: {anchor: top, pivot: top, size: [400, 600]}, children: {" + OK + "}}}}");
+        Show(
+            "list: {ScrollView: {content: content}, size: 400, children: {content: {Box: {anchor: top, pivot: top, size: [400, 600]}, children: {"
+                + OK
+                + "}}}}"
+        );
         ScrollView list = Named("list").Require<ScrollView>();
         Drag(PixelOf("ok"), new(0, 300), 10);
         Assert.True(list.Content.AnchoredPosition.Y > 200);
@@ -115,7 +124,9 @@ public sealed class ControlTests : UiTest
     [Fact]
     public void PagesFollowLateChildrenFlicksAndCode()
     {
-        Show("book: {ScrollView: {content: content}, PagedScroll: {}, size: 800, children: {content: {Box: {}, children: {page: {Box: {}}}}}}");
+        Show(
+            "book: {ScrollView: {content: content}, PagedScroll: {}, size: 800, children: {content: {Box: {}, children: {page: {Box: {}}}}}}"
+        );
         PagedScroll book = Named("book").Require<PagedScroll>();
         book.PageChanged.Subscribe(page => Heard.Add($"{page}"));
         Named("page").Copy(Named("content"));

@@ -105,7 +105,12 @@ public sealed class SceneTransitionTests : GameTest
 
         Assert.Equal(1, m_actions);
         Assert.True(!IsBlocked && MainModel.readyToCheckInternet);
-        Assert.Equal(!isOpen ? SHUT : teleport ? 0 : 120, Bars);
+        Assert.Equal(
+            !isOpen ? SHUT
+                : teleport ? 0
+                : 120,
+            Bars
+        );
     }
 
     void Move(bool isOpen) => MainController.DoSceneTrasition(isOpen, () => m_actions++);

@@ -12,7 +12,7 @@ public sealed class PopupManagerTests : GameTest
         {
             Options.Content.Put(
                 $"screens/stub-{kind}.yaml",
-                $"{{extends: popup, name: {kind}, PopupStub: {{m_type: {kind}}}, panel/: {{children: {{ok: {{extends: button-green, onClick: OkOnclick}}}}}}}}"
+                $"{{extends: popup, name: {kind}, panel/: {{children: {{ok: {{extends: button-green}}}}}}}}"
             );
         }
         Options.Content.Put("screens/stub-broken.yaml", "{extends: popup, panel/: {Image: {sprite: nothing}}}");
@@ -31,7 +31,7 @@ public sealed class PopupManagerTests : GameTest
 
     static Entity Mask => Scene.Find<PopupManager>()!.Entity.Find("mask")!;
 
-    static string Shown => string.Join(' ', Scene.FindAll<PopupStub>().Select(popup => popup.Entity.Name));
+    static string Shown => string.Join(' ', Mask.Parent!.Children.Skip(1).Select(popup => popup.Name));
 
     [Fact]
     public void RequestsTakeTurnsOverOneBackdropWhileTimeIsStopped()
@@ -58,8 +58,7 @@ public sealed class PopupManagerTests : GameTest
         List<PopupType> claims = Record(MainController.closePopupEvent);
         Open(PopupType.Skin);
 
-        InputQueue.Current.Click(PointerProbe.Reach("ok")!.Value);
-        ClickOk();
+        ClickOk(times: 2);
 
         Assert.Single(claims);
     }
@@ -100,18 +99,14 @@ public sealed class PopupManagerTests : GameTest
         Tick(2 * MOVE_TICKS);
     }
 
-    void ClickOk()
+    /// <summary>Clicks the button of the topmost popup, which closes that popup.</summary>
+    void ClickOk(int times = 1)
     {
-        InputQueue.Current.Click(PointerProbe.Reach("ok")!.Value);
+        Entity popup = Mask.Parent!.Children[^1];
+        Button ok = popup.GetInChildren<Button>()!;
+        ok.Click.Subscribe(() => MainController.ClosePopup(Enum.Parse<PopupType>(popup.Name)));
+        for (int i = 0; i < times; i++)
+            InputQueue.Current.Click(PointerProbe.Reach(ok.Entity)!.Value);
         Tick(3 * MOVE_TICKS);
-    }
-
-    public sealed class PopupStub : Component
-    {
-        [Authored]
-        PopupType m_type;
-
-        [Handler]
-        void OkOnclick() => MainController.ClosePopup(m_type);
     }
 }

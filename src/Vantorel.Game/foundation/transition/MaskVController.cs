@@ -17,13 +17,15 @@ public sealed class MaskVController : Component
     Box m_curtain = null!;
 
     [Authored]
-    Image m_mask = null!, m_vImage = null!;
+    Image m_mask = null!,
+        m_vImage = null!;
 
     [Authored]
     float m_resumeMusicDuration = 1.5f;
 
     [Authored]
-    SoundClip? m_audioIn, m_audioOut;
+    SoundClip? m_audioIn,
+        m_audioOut;
 
     Tween? m_sweep;
     Tween? m_adjustMusicVolumeTween;

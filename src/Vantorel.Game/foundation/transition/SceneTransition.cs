@@ -14,7 +14,9 @@ public sealed partial class SceneTransition : Component
     Entity m_blockInput = null!;
 
     [Authored]
-    Box m_top = null!, m_bot = null!, m_canvas = null!;
+    Box m_top = null!,
+        m_bot = null!,
+        m_canvas = null!;
 
     [Authored]
     MaskVController m_maskV = null!;
