@@ -17,10 +17,16 @@ internal sealed class ContactRules(PhysicsWorld world)
     /// <summary>A corner that reaches less than this into a body's path is a seam, not an obstacle.</summary>
     const float SEAM_HEIGHT = 0.025f;
 
+    /// <summary>Keeps a contact out of the search for impacts that ends the step, unless a body in it is braced.</summary>
+    public static void Retire(Contact contact) => contact.Enabled &= contact.FixtureA.Body.IsBullet || contact.FixtureB.Body.IsBullet;
+
     public void Judge(Contact contact, ref Manifold _)
     {
         if (!contact.IsTouching)
+        {
+            Retire(contact);
             return;
+        }
         var (a, b) = ((Presence)contact.FixtureA.Tag, (Presence)contact.FixtureB.Tag);
         contact.Enabled = false;
         if (!world.MayMeet(a, b))
@@ -29,7 +35,7 @@ internal sealed class ContactRules(PhysicsWorld world)
         contact.GetWorldManifold(out var solverNormal, out var points);
         var normal = solverNormal.ToEngine();
         var point = (contact.Manifold.PointCount > 1 ? (points[0] + points[1]) / 2 : points[0]).ToEngine();
-        var velocity = CourseOf(b, contact.FixtureB, point) - CourseOf(a, contact.FixtureA, point);
+        var velocity = CourseOf(b, point) - CourseOf(a, point);
         if (Passes(contact, a, b, normal, velocity))
             return;
         if (IsSeam(contact, normal, velocity))
@@ -52,8 +58,8 @@ internal sealed class ContactRules(PhysicsWorld world)
 
     static float BeltSpeed(Collider belt, Collider load) => Effector.Between<SurfaceEffector>(belt, load)?.Speed ?? 0;
 
-    static Vector2 CourseOf(Presence presence, Fixture fixture, Vector2 point) =>
-        presence.Mover?.Particle?.Course ?? fixture.Body.GetLinearVelocityFromWorldPoint(point.ToSolver()).ToEngine();
+    static Vector2 CourseOf(Presence presence, Vector2 point) =>
+        presence.Mover?.Particle?.Course ?? presence.Solid!.VelocityAt(point);
 
     static float OverlapAlong(Contact contact, Vector2 axis)
     {

@@ -104,12 +104,13 @@ internal sealed class Particle
         SolverBody.LinearVelocity = (Free(velocity) + carrierVelocity).ToSolver();
         SolverBody.AngularVelocity = (SolverBody.FixedRotation ? 0 : spin) + carried.Turn / step;
         m_rail?.LocalAnchorA = SolverBody.WorldCenter;
-
-        // Finding the moment of impact is the solver's dearest work, and the only one that allocates.
-        bool careful = MayHitHard(Free(velocity) * step);
-        SolverBody.IsBullet = careful;
-        SolverBody.IgnoreCCD = !careful;
     }
+
+    /// <summary>
+    /// Has the solver find the moment of impact if this step may need it, and tells whether it does.
+    /// That is the solver's dearest work, and it allocates.
+    /// </summary>
+    public bool Brace(float step) => SolverBody.IsBullet = MayHitHard(step);
 
     /// <summary>Gives the body its new velocity and returns its own move, without its carrier's.</summary>
     public Motion Land(in Orders orders, float step)
@@ -153,30 +154,29 @@ internal sealed class Particle
         m_body.Velocity = velocity;
     }
 
-    bool MayHitHard(Vector2 stride)
+    bool MayHitHard(float step)
     {
-        float length = stride.Length();
-        if (length <= ALLOWED_DEPTH || SolverBody.FixtureList.Count == 0)
-            return false;
-        if (length > m_safeStride)
-            return true;
-
-        var direction = stride / length;
+        var stride = SolverBody.LinearVelocity.ToEngine() * step;
         foreach (var collider in m_body.Colliders)
         {
             if (collider.Presence is not { Solid: not null } own)
                 continue;
+            if (stride.Length() > m_safeStride)
+                return true;
             foreach (var other in own.Near)
-                if (
-                    other.Solid is not null
-                    && m_world.MayMeet(own, other)
-                    && own.Outline.Sweep(direction, length, other.Outline, out var impact)
-                    && (impact.Distance - length) * Vector2.Dot(direction, impact.Normal)
-                        > ALLOWED_DEPTH + own.Outline.Skin
-                )
+                if (other.Solid is { } solid && WouldSink(own, other, stride - solid.VelocityAt(m_start.Position) * step))
                     return true;
         }
         return false;
+    }
+
+    bool WouldSink(Presence own, Presence other, Vector2 stride)
+    {
+        float length = stride.Length();
+        return length > ALLOWED_DEPTH
+            && m_world.MayMeet(own, other)
+            && own.Outline.Sweep(stride / length, length, other.Outline, out var impact)
+            && (impact.Distance / length - 1) * Vector2.Dot(stride, impact.Normal) > ALLOWED_DEPTH;
     }
 
     bool IsLimitedByHinge()

@@ -1,4 +1,5 @@
 using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
+using SolverSettings = nkast.Aether.Physics2D.Settings;
 using SolverWorld = nkast.Aether.Physics2D.Dynamics.World;
 
 namespace Vantorel.Engine.Physics.Simulation;
@@ -22,6 +23,7 @@ internal sealed class PhysicsWorld : TickSystem
         Touches = new Touches(this);
         Ground = Solver.CreateBody();
         Solver.ContactManager.PreSolve = new ContactRules(this).Judge;
+        Solver.ContactManager.PostSolve = (contact, _) => ContactRules.Retire(contact);
     }
 
     public static PhysicsWorld Current => World.Current.Get<PhysicsWorld>();
@@ -108,6 +110,11 @@ internal sealed class PhysicsWorld : TickSystem
         Solids.Steer(step);
         foreach (var link in Links)
             link.Refresh(step);
+
+        bool braced = false;
+        foreach (var mover in m_movers)
+            braced |= mover.Particle?.Brace(step) ?? false;
+        SolverSettings.ContinuousPhysics = braced;
     }
 
     /// <summary>Parents first, and otherwise as before; the list is nearly in order already.</summary>

@@ -54,6 +54,8 @@ internal sealed class Solid
 
     Entity Entity => m_presence.Collider.Entity;
 
+    public Vector2 VelocityAt(Vector2 point) => m_body.GetLinearVelocityFromWorldPoint(point.ToSolver()).ToEngine();
+
     /// <summary>Whether it still has the collider's shape and owner.</summary>
     public bool Fits(Particle? particle) => particle == m_particle && Trace(m_world.Index.Scratch).Matches(m_shape);
 
