@@ -13,6 +13,7 @@ global using Vantorel.Engine.Objects;
 global using Vantorel.Engine.Objects.Lifecycle;
 global using Vantorel.Engine.Objects.Messages;
 global using Vantorel.Engine.Physics;
+global using Vantorel.Engine.Physics.Effectors;
 global using Vantorel.Engine.Routines;
 global using Vantorel.Engine.Templates;
 global using Vantorel.Engine.Tweens;

@@ -12,6 +12,7 @@ global using Vantorel.Engine.Maths;
 global using Vantorel.Engine.Objects;
 global using Vantorel.Engine.Objects.Messages;
 global using Vantorel.Engine.Physics;
+global using Vantorel.Engine.Physics.Effectors;
 global using Vantorel.Engine.Routines;
 global using Vantorel.Engine.Storage;
 global using Vantorel.Engine.Templates;

@@ -127,6 +127,7 @@ public sealed class GameSession : IDisposable
             {
                 Content = m_options.Content,
                 Services = [.. m_options.Services, .. Services.All],
+                Assemblies = m_options.Assemblies,
                 Seed = m_options.Seed,
                 Clock = m_options.Clock,
                 ScreenSize = m_options.ScreenSize,

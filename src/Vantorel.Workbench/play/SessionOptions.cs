@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Reflection;
 using Vantorel.Engine.Assets;
 using Vantorel.Engine.Host;
 
@@ -23,6 +24,9 @@ public sealed class SessionOptions
 
     /// <summary>Devices and back ends. One of these wins over a local back end of the same kind.</summary>
     public List<object> Services { get; } = [];
+
+    /// <summary>Where content finds components besides those of the game, such as the listeners of a test.</summary>
+    public List<Assembly> Assemblies { get; } = [];
 
     public int Seed { get; set; }
 

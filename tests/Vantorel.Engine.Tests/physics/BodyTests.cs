@@ -41,7 +41,8 @@ public sealed class BodyTests : PhysicsTest
     public void FrozenAxesHoldAgainstGravityAndPushing(Constraints constraints, float height, bool keepsHeight)
     {
         Floor();
-        Body crate = Crate(2, height), ball = Ball();
+        Body crate = Crate(2, height),
+            ball = Ball();
         crate.Constraints = constraints;
         InEachStep(ball.Entity, () => ball.AddForce(new(Time.Tick > 40 ? 100 : 0, 0)));
         Tick(150);
@@ -101,7 +102,11 @@ public sealed class BodyTests : PhysicsTest
     [InlineData("BoxCollider: {size: [2, 1], offset: [0, -0.5]}", 3, true)]
     [InlineData("EdgeCollider: {points: [[-1, 0], [1, 0]]}", 7, false)]
     [InlineData("EdgeCollider: {points: [[-1, 0], [1, 0]]}", 3, true)]
-    [InlineData("EdgeCollider: {points: [[-1, 0], [-0.3, 0], [0.3, 0], [1, 0], [1, -2], [-1, -2]], loop: true}", 7, false)]
+    [InlineData(
+        "EdgeCollider: {points: [[-1, 0], [-0.3, 0], [0.3, 0], [1, 0], [1, -2], [-1, -2]], loop: true}",
+        7,
+        false
+    )]
     [InlineData("PolygonCollider: {points: [[-1, 0], [0, 0], [1, 0], [1, -2], [0, -1], [-1, -2]]}", 12, false)]
     public void SeamsNeitherBumpNorSnag(string tile, float speed, bool crate)
     {
@@ -114,7 +119,10 @@ public sealed class BodyTests : PhysicsTest
         {
             body.Velocity = body.Velocity with { X = speed };
             Tick();
-            Assert.True(MathF.Abs(body.Velocity.Y) < 0.25f && body.Velocity.X > speed * 0.6f, $"{body.Velocity} at {body.Position}");
+            Assert.True(
+                MathF.Abs(body.Velocity.Y) < 0.25f && body.Velocity.X > speed * 0.6f,
+                $"{body.Velocity} at {body.Position}"
+            );
         }
     }
 
@@ -135,6 +143,38 @@ public sealed class BodyTests : PhysicsTest
             Assert.True(shot.Position.X < Scene.Entities().First(e => e.Name == "wall").Position.X);
             shot.Entity.DestroyNow();
         }
+    }
+
+    [Fact]
+    public void ABallThrownAboutInsideThinHillsNeverGetsOut()
+    {
+        IEnumerable<Vector2> ring = Enumerable
+            .Range(0, 150)
+            .Select(i => MathX.Direction(i * 2.4f) * (9 + 2 * MathF.Sin(i * MathF.Tau / 15)));
+        Entity.Create("cave").Add<EdgeCollider>(cave => (cave.Points, cave.Loop) = ([.. ring], true));
+        Body ball = Ball();
+        Random random = new(1);
+        for (int i = 0; i < 20_000; i++)
+        {
+            if (i % 11 == 0)
+                ball.Velocity = MathX.Direction(random.Next(360)) * random.Next(70);
+            Tick();
+            Assert.Null(Query.OverlapCircle(ball.Position, 0.3f, (LayerMask)default(Layer)));
+            Assert.True(ball.Position.Length() < 11);
+        }
+    }
+
+    [Fact]
+    public void ABodyAtNoFinitePlaceIsReportedAndSpoilsNoOther()
+    {
+        Floor();
+        Body lost = Ball(),
+            other = Ball(1);
+        Tick();
+        lost.Position = new(float.NaN, 0);
+        Tick(30);
+        Assert.NotEmpty(TakeErrors());
+        Near(new(1, 0.5f), other.Position);
     }
 
     [Fact]
@@ -159,15 +199,22 @@ public sealed class BodyTests : PhysicsTest
     [Fact]
     public void WalkersAmongIdleCoinsAllocateNothing()
     {
-        string line = string.Join(", ", Enumerable.Range(0, 500).Select(i => $"[{i * 0.5f - 10}, {MathF.Sin(i * 0.05f):F3}]"));
+        string line = string.Join(
+            ", ",
+            Enumerable.Range(0, 500).Select(i => $"[{i * 0.5f - 10}, {MathF.Sin(i * 0.05f):F3}]")
+        );
         Make("ground", $"layer: ground, EdgeCollider: {{points: [{line}]}}");
         for (int i = 0; i < 400; i++)
             Make("coin", "layer: zone, CircleCollider: {isTrigger: true, radius: 0.3}", i * 0.55f, 4);
         for (int i = 0; i < 30; i++)
         {
-            const string WALKER = "Body: {constraints: FreezeRotation}, CircleCollider: {}, children: {a: {BoxCollider: {isTrigger: true, size: [1, 0.6]}}, b: {at: [0, 0.5], CircleCollider: {isTrigger: true}}}";
+            const string WALKER =
+                "Body: {constraints: FreezeRotation}, CircleCollider: {}, children: {a: {BoxCollider: {isTrigger: true, size: [1, 0.6]}}, b: {at: [0, 0.5], CircleCollider: {isTrigger: true}}}";
             Body walker = Make("walker", WALKER, i * 7, 1.6f).Require<Body>();
-            InEachStep(walker.Entity, () => walker.Velocity = walker.Velocity with { X = Time.Tick / 60 % 2 == 0 ? 2 : -2 });
+            InEachStep(
+                walker.Entity,
+                () => walker.Velocity = walker.Velocity with { X = Time.Tick / 60 % 2 == 0 ? 2 : -2 }
+            );
         }
         Tick(600);
         long before = GC.GetAllocatedBytesForCurrentThread();

@@ -80,6 +80,26 @@ public sealed class CarrierTests : PhysicsTest
         Near(seat, ball.Entity.LocalPosition);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARiderKeepsItsSeatOnATurningCarrier(bool tweened)
+    {
+        Entity deck = Make("deck", $"Body: {{type: Kinematic}}, {DECK}");
+        Body ball = Ball(4, 0.505f);
+        (ball.Constraints, ball.GravityScale) = (Constraints.FreezeRotation, 1);
+        ball.Entity.SetParent(deck);
+        Tick(10);
+        if (tweened)
+            deck.Add<EachStep>().InFrame = () => deck.Rotation = Tilt();
+        else
+            InEachStep(deck, () => deck.Require<Body>().TurnTo(Tilt()));
+        Tick(3600);
+        Near(new(4, 0.505f), ball.Entity.LocalPosition);
+
+        static float Tilt() => 15 * MathF.Sin((Time.Tick - 10) / 30f);
+    }
+
     [Fact]
     public void ATweenedPlatformCarriesALooseCrateByFriction()
     {

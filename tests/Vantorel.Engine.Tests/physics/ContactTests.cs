@@ -111,6 +111,63 @@ public sealed class ContactTests : PhysicsTest
     }
 
     [Fact]
+    public void WhateverHooksChangeEveryEnterGetsOneExit()
+    {
+        Random random = new(7);
+        ContactLog floor = Floor("ContactLog: {}").Require<ContactLog>();
+        ContactLog zone = Make("zone", "BoxCollider: {size: [6, 3], isTrigger: true}, ContactLog: {}")
+            .Require<ContactLog>();
+        List<Entity> things = [];
+        Action<Entity>[] changes =
+        [
+            thing => thing.SetActive(!thing.IsActiveSelf),
+            thing => thing.Get<Body>()?.Type = (BodyType)random.Next(3),
+            thing => thing.Get<Body>()?.Simulated = random.Next(3) > 0,
+            thing => thing.Get<Body>()?.Constraints = (Constraints)random.Next(8),
+            thing => thing.Get<Body>()?.MoveTo(thing.Position + Vector2.UnitX),
+            thing => thing.Get<Body>()?.RemoveNow(),
+            thing => _ = thing.Get<Body>() ?? thing.Add<Body>(),
+            thing => thing.Get<Collider>()?.IsTrigger ^= true,
+            thing => thing.Get<Collider>()?.Ignore(AnyThing().Require<Collider>(), random.Next(2) == 0),
+            thing => thing.Add<CapsuleCollider>(capsule => capsule.Offset = Vector2.One),
+            thing => thing.Add<HingeJoint>(hinge => hinge.Connected = AnyThing().Get<Body>()),
+            thing => thing.Add<DistanceJoint>(rod => rod.IsRope = random.Next(2) == 0),
+            thing => thing.LocalScale = new(random.Next(-1, 3), 1),
+            thing => thing.SetParent(AnyThing() is var parent && parent.IsWithin(thing) ? null : parent),
+            thing => thing.Position = new(random.Next(-3, 4), 1),
+            thing => thing.DestroyNow(),
+            thing => thing.Destroy(),
+        ];
+        for (int i = 0; i < 5000; i++)
+        {
+            things.RemoveAll(thing => thing.IsGone);
+            if (things.Count < 14)
+            {
+                Body body = i % 2 == 0 ? Ball(random.Next(-3, 4), 1) : Crate(random.Next(-3, 4), 1);
+                body.Entity.Name = $"thing{i}";
+                LogOf(body).OnEnter = other => Change(things.Contains(other.Entity) ? other.Entity : body.Entity);
+                things.Add(body.Entity);
+            }
+            Change(AnyThing());
+            Tick();
+        }
+        things.ForEach(thing => thing.DestroyNow());
+
+        string[] entries = $"{After(floor)} {zone.Take()}".Split(' ');
+        Assert.True(entries.Length > 1000);
+        foreach (
+            IGrouping<string, string> about in entries
+                .GroupBy(entry => entry[1..])
+                .Where(about => about.Key.StartsWith("thing"))
+        )
+            Assert.Equal(about.Count(entry => entry[0] is '+' or '['), about.Count(entry => entry[0] is '-' or ']'));
+
+        Entity AnyThing() => things[random.Next(things.Count)];
+
+        void Change(Entity thing) => changes[random.Next(changes.Length)](thing);
+    }
+
+    [Fact]
     public void TheMatrixIsSymmetricAndFollowsAChangeOfLayer()
     {
         Files.Put(

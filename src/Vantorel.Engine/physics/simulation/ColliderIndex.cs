@@ -58,7 +58,16 @@ internal sealed class ColliderIndex
             presence.IsStirred = true;
 
             var path = presence.Outline.Swept(-presence.Travel).Grown(Touch.Reach);
-            if (presence.TreeNode is null || !presence.Berth.Contains(path.Min) || !presence.Berth.Contains(path.Max))
+            if (!float.IsFinite(path.Width + path.Height))
+            {
+                Log.Error($"{presence.Collider} has no finite shape and is switched off.");
+                presence.Collider.IsEnabled = false;
+            }
+            else if (
+                presence.TreeNode is null
+                || !presence.Berth.Contains(path.Min)
+                || !presence.Berth.Contains(path.Max)
+            )
                 Rehouse(presence, path.Grown(BERTH_MARGIN));
         }
         m_queue.Clear();

@@ -18,7 +18,8 @@ internal sealed class ContactRules(PhysicsWorld world)
     const float SEAM_HEIGHT = 0.025f;
 
     /// <summary>Keeps a contact out of the search for impacts that ends the step, unless a body in it is braced.</summary>
-    public static void Retire(Contact contact) => contact.Enabled &= contact.FixtureA.Body.IsBullet || contact.FixtureB.Body.IsBullet;
+    public static void Retire(Contact contact) =>
+        contact.Enabled &= contact.FixtureA.Body.IsBullet || contact.FixtureB.Body.IsBullet;
 
     public void Judge(Contact contact, ref Manifold _)
     {

@@ -41,7 +41,7 @@ internal sealed class Drift
                 pose.Position,
                 pose.Position - trail.Pose.Position,
                 Pose.Turn(trail.Pose.Angle, pose.Angle)
-            ).Travelled;
+            ).Travelled();
             bool steady = Vector2.Dot(move.Shift, trail.Last.Shift) + move.Turn * trail.Last.Turn > 0;
             trail.Expected = steady ? move : default;
             trail.Last = move;

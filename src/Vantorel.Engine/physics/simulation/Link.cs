@@ -43,6 +43,7 @@ internal sealed class Link
             TakeHold();
         if (
             m_body?.Mover?.Particle is not { } own
+            || m_joint.Connected == m_body
             || m_joint.Connected is { IsInWorld: false }
             || m_holder is { IsGone: true }
         )
@@ -63,7 +64,8 @@ internal sealed class Link
         if (m_solverJoint is RevoluteJoint hinge && m_joint is HingeJoint { Limits: var limits })
         {
             hinge.LimitEnabled = limits is not null;
-            if (limits * -MathX.Deg2Rad is { } ends)
+            float clockwise = -MathX.Sign(m_joint.Entity.Scale.X * m_joint.Entity.Scale.Y) * MathX.Deg2Rad;
+            if (limits * clockwise is { } ends)
                 hinge.SetLimits(MathF.Min(ends.X, ends.Y), MathF.Max(ends.X, ends.Y));
         }
     }
@@ -92,7 +94,7 @@ internal sealed class Link
         m_peg ??= m_world.Solver.CreateBody(point.ToSolver(), HolderAngle, SolverBodyType.Kinematic);
         if (m_peg.Position.ToEngine() != point || m_peg.Rotation != HolderAngle)
             m_peg.SetTransform(point.ToSolver(), m_peg.Rotation + Pose.Turn(m_peg.Rotation, HolderAngle));
-        var motion = (Body.Above(m_holder)?.Mover?.Motion.Travelled ?? default).With(m_world.Drift.Of(m_holder));
+        var motion = (Body.Above(m_holder)?.Mover?.Motion.Travelled() ?? default).With(m_world.Drift.Of(m_holder));
         m_peg.LinearVelocity = (motion.PaceAt(point) / step).ToSolver();
         m_peg.AngularVelocity = motion.Turn / step;
         return m_peg;

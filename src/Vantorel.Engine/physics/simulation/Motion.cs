@@ -10,7 +10,7 @@ internal readonly record struct Motion(Vector2 Origin, Vector2 Shift, float Turn
     public bool IsStill => Shift == Vector2.Zero && Turn == 0;
 
     /// <summary>This motion, or none when it is a teleport.</summary>
-    public Motion Travelled =>
+    public Motion Travelled() =>
         Shift.LengthSquared() > LONGEST_SHIFT * LONGEST_SHIFT || MathF.Abs(Turn) > WIDEST_TURN ? default : this;
 
     /// <summary>How far a point fixed to it moves.</summary>

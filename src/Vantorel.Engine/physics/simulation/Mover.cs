@@ -57,7 +57,12 @@ internal sealed class Mover
     /// <summary>Enters or leaves the solver as the body's type asks, and takes up teleports.</summary>
     public void Place()
     {
-        if (Body.Type == BodyType.Dynamic)
+        if (!float.IsFinite(Body.Position.X + Body.Position.Y + Body.Rotation))
+        {
+            Log.Error($"{Body} has no finite place and is no longer simulated.");
+            Body.Simulated = false;
+        }
+        else if (Body.Type == BodyType.Dynamic)
         {
             (Particle ??= new Particle(m_world, Body)).Place();
             return;
@@ -74,7 +79,7 @@ internal sealed class Mover
         if (Particle is not null)
         {
             m_start = Pose.Of(Body.Entity);
-            Particle.Launch(Orders, carried.Travelled.With(m_world.Drift.Of(Body.Entity.Parent)), step);
+            Particle.Launch(Orders, carried.Travelled().With(m_world.Drift.Of(Body.Entity.Parent)), step);
         }
         else if (Body.Type == BodyType.Kinematic && !IsIdle())
         {

@@ -164,7 +164,10 @@ internal sealed class Particle
             if (stride.Length() > m_safeStride)
                 return true;
             foreach (var other in own.Near)
-                if (other.Solid is { } solid && WouldSink(own, other, stride - solid.VelocityAt(m_start.Position) * step))
+                if (
+                    other.Solid is { } solid
+                    && WouldSink(own, other, stride - solid.VelocityAt(m_start.Position) * step)
+                )
                     return true;
         }
         return false;
@@ -195,7 +198,9 @@ internal sealed class Particle
         SolverBody.ResetMassData();
         float offset = SolverBody.LocalCenter.LengthSquared();
         float perMass = SolverBody.Inertia / SolverBody.Mass - offset;
-        m_inertiaPerMass = perMass > 1e-6f ? perMass : 1;
+
+        // A body without area still turns, and one far from its colliders must not lose its inertia to rounding.
+        m_inertiaPerMass = MathF.Max(perMass > 1e-6f ? perMass : 1, offset * 1e-4f);
 
         var frozen = m_constraints & Constraints.FreezePosition;
         SolverBody.FixedRotation = (m_constraints & Constraints.FreezeRotation) != 0;

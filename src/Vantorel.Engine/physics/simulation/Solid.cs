@@ -68,7 +68,7 @@ internal sealed class Solid
             m_body.SetTransform(pose.Position.ToSolver(), pose.Angle);
             m_world.Drift.Watch(Entity);
         }
-        var motion = (m_presence.Mover?.Motion.Travelled ?? default).With(m_world.Drift.Of(Entity));
+        var motion = (m_presence.Mover?.Motion.Travelled() ?? default).With(m_world.Drift.Of(Entity));
         m_body.LinearVelocity = (motion.PaceAt(pose.Position) / step).ToSolver();
         m_body.AngularVelocity = motion.Turn / step;
     }

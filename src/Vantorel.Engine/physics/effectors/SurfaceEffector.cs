@@ -1,4 +1,4 @@
-namespace Vantorel.Engine.Physics;
+namespace Vantorel.Engine.Physics.Effectors;
 
 /// <summary>A conveyor: the surface of its solid colliders runs, and drags things along by friction.</summary>
 public sealed class SurfaceEffector : Effector

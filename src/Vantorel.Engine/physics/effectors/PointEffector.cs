@@ -1,4 +1,4 @@
-namespace Vantorel.Engine.Physics;
+namespace Vantorel.Engine.Physics.Effectors;
 
 /// <summary>Pushes everything in it away from the middle of its collider.</summary>
 public sealed class PointEffector : ForceEffector

@@ -1,4 +1,4 @@
-namespace Vantorel.Engine.Physics;
+namespace Vantorel.Engine.Physics.Effectors;
 
 /// <summary>Makes solid colliders hold what comes from above and let the rest pass, unreported.</summary>
 public sealed class OneWayEffector : Effector

@@ -1,4 +1,4 @@
-namespace Vantorel.Engine.Physics;
+namespace Vantorel.Engine.Physics.Effectors;
 
 /// <summary>Pushes everything in it the same way.</summary>
 public sealed class AreaEffector : ForceEffector

@@ -1,4 +1,4 @@
-namespace Vantorel.Engine.Physics;
+namespace Vantorel.Engine.Physics.Effectors;
 
 /// <summary>
 /// Changes what the colliders on its entity do to the solid colliders of dynamic bodies that touch

@@ -1,6 +1,6 @@
 using Vantorel.Engine.Physics.Simulation;
 
-namespace Vantorel.Engine.Physics;
+namespace Vantorel.Engine.Physics.Effectors;
 
 /// <summary>
 /// A fluid, or a fan's column of air. A body floats when density x its area exceeds its mass,

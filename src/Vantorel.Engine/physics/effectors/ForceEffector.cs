@@ -1,6 +1,6 @@
 using Vantorel.Engine.Physics.Simulation;
 
-namespace Vantorel.Engine.Physics;
+namespace Vantorel.Engine.Physics.Effectors;
 
 /// <summary>An effector that pushes and slows bodies at every step for as long as they touch it.</summary>
 public abstract class ForceEffector : Effector
