@@ -48,7 +48,7 @@ public sealed class LocalServices : IDisposable
     /// <exception cref="ContentException">The remote file cannot be read.</exception>
     public static LocalServices Open(string dataFolder, string? remoteFile = null)
     {
-        var remote = new LocalRemoteConfig(remoteFile);
+        LocalRemoteConfig remote = new(remoteFile);
         return new(new DiskFolder(dataFolder), new EventLog(dataFolder), remote, new MachineNetwork());
     }
 

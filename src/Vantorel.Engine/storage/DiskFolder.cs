@@ -32,11 +32,11 @@ public sealed class DiskFolder : IFolder
     /// <inheritdoc/>
     public void Write(string name, byte[] bytes)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        FileStreamOptions options = new() { Mode = FileMode.Create, Access = FileAccess.Write };
         // The settings hold the leaderboard's user id, which is all it takes to act as that player.
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using var file = new FileStream(PathOf(name), options);
+        using FileStream file = new(PathOf(name), options);
         file.Write(bytes);
         file.Flush(flushToDisk: true);
     }

@@ -14,8 +14,8 @@ static class SettingsJson
         var mark = Encoding.UTF8.Preamble;
         try
         {
-            using var document = JsonDocument.Parse(bytes.AsMemory(bytes.AsSpan().StartsWith(mark) ? mark.Length : 0));
-            var values = new Dictionary<string, object>();
+            using JsonDocument document = JsonDocument.Parse(bytes.AsMemory(bytes.AsSpan().StartsWith(mark) ? mark.Length : 0));
+            Dictionary<string, object> values = new();
             foreach (var property in document.RootElement.EnumerateObject())
                 values[property.Name] = ValueOf(property.Value);
             return values;
@@ -28,8 +28,8 @@ static class SettingsJson
 
     public static byte[] Format(Dictionary<string, object> values)
     {
-        using var stream = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(stream, s_layout))
+        using MemoryStream stream = new();
+        using (Utf8JsonWriter writer = new(stream, s_layout))
         {
             writer.WriteStartObject();
             foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))

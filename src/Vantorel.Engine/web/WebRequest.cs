@@ -132,7 +132,7 @@ public sealed class WebRequest : IDisposable
 
     async Task<Outcome> Exchange(Uri address)
     {
-        using var message = new HttpRequestMessage(m_body is null ? HttpMethod.Get : HttpMethod.Post, address);
+        using HttpRequestMessage message = new(m_body is null ? HttpMethod.Get : HttpMethod.Post, address);
         if (m_body is not null || ContentType is not null)
         {
             message.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(m_body ?? ""));
@@ -153,7 +153,7 @@ public sealed class WebRequest : IDisposable
     async Task<Outcome> Receive(Stream body, long expectedBytes, int status)
     {
         Volatile.Write(ref m_expectedBytes, expectedBytes);
-        using var received = new MemoryStream((int)Math.Min(expectedBytes, MAX_REPLY_BYTES));
+        using MemoryStream received = new((int)Math.Min(expectedBytes, MAX_REPLY_BYTES));
         var chunk = new byte[CHUNK_BYTES];
         while (await body.ReadAsync(chunk, m_cancel.Token) is > 0 and var count)
         {

@@ -10,7 +10,7 @@ public sealed class SettingsStoreTests : EngineTest
     [Fact]
     public void ValuesAreTypedAndReachTheFileOnlyWhenFlushed()
     {
-        var store = new SettingsStore(m_folder);
+        SettingsStore store = new(m_folder);
         store.SetInt("coins", -7);
         store.SetString("name", "\"Zoë\"\n🙂");
         store.SetString("half a pair", "\ud83d");
@@ -22,7 +22,7 @@ public sealed class SettingsStoreTests : EngineTest
         store.SetInt("coins", -7);
         Assert.False(store.HasChanges);
 
-        var reopened = new SettingsStore(m_folder);
+        SettingsStore reopened = new(m_folder);
         Assert.Equal((-7, "\"Zoë\"\n🙂"), (reopened.GetInt("coins"), reopened.GetString("name")));
         Assert.Equal((3, "none"), (reopened.GetInt("name", 3), reopened.GetString("coins", "none")));
         Assert.False(reopened.Has("gone"));
@@ -35,14 +35,14 @@ public sealed class SettingsStoreTests : EngineTest
     {
         for (var steps = 0; ; steps++)
         {
-            var files = new MemoryFolder();
+            MemoryFolder files = new();
             Save(files, 1);
             Save(files, fromDamagedFile ? 0 : 2);
             if (fromDamagedFile)
                 files.Write(SettingsStore.FileName, "{"u8.ToArray());
             var old = fromDamagedFile ? 1 : 2;
-            var failing = new FailingFolder(files) { StepsLeft = steps };
-            var store = new SettingsStore(failing);
+            FailingFolder failing = new(files) { StepsLeft = steps };
+            SettingsStore store = new(failing);
             store.SetInt("level", 3);
 
             var saved = store.Flush();
@@ -86,7 +86,7 @@ public sealed class SettingsStoreTests : EngineTest
         m_folder.Write(SettingsStore.FileName, """{"a": 1.5, "b": 99999999999, "c": [null], "coins": 8}"""u8.ToArray());
         Save(m_folder, 1);
 
-        var store = new SettingsStore(m_folder);
+        SettingsStore store = new(m_folder);
         Assert.Equal([4, 4, 4, 8], new[] { "a", "b", "c", "coins" }.Select(key => store.GetInt(key, 4)));
     }
 
@@ -94,25 +94,25 @@ public sealed class SettingsStoreTests : EngineTest
     public void AFolderServesOneGameAtATimeAndClosingSaves()
     {
         var folder = Directory.CreateTempSubdirectory("vantorel-").FullName;
-        using (var first = SettingsStore.Open(folder))
+        using (SettingsStore first = SettingsStore.Open(folder))
         {
             first.SetInt("level", 5);
             Assert.Throws<FolderInUseException>(() => SettingsStore.Open(folder));
         }
-        using (var second = SettingsStore.Open(folder))
+        using (SettingsStore second = SettingsStore.Open(folder))
             Assert.Equal(5, second.GetInt("level"));
         Directory.Delete(folder, recursive: true);
     }
 
     static void Save(IFolder folder, int level)
     {
-        using var store = new SettingsStore(folder);
+        using SettingsStore store = new(folder);
         store.SetInt("level", level);
     }
 
     static MemoryFolder CopyOf(MemoryFolder folder)
     {
-        var copy = new MemoryFolder();
+        MemoryFolder copy = new();
         foreach (var name in folder.Names)
             copy.Write(name, folder.Read(name));
         return copy;

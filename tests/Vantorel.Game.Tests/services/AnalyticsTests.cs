@@ -1,7 +1,4 @@
 using System.Globalization;
-using Vantorel.Engine.Web;
-using Vantorel.Game.Foundation;
-using Vantorel.Game.Services.Analytics;
 using static Vantorel.Tests.LoopbackServer;
 
 namespace Vantorel.Game.Tests.Services;

@@ -1,7 +1,3 @@
-using Vantorel.Game.Foundation;
-using Vantorel.Game.Home;
-using Vantorel.Game.Services.Device;
-
 namespace Vantorel.Game.Tests.Services;
 
 public sealed class AppStoreTests : ServiceTest

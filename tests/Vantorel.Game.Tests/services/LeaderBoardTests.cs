@@ -1,7 +1,3 @@
-using Vantorel.Engine.Storage;
-using Vantorel.Game.Foundation.Constants;
-using Vantorel.Game.Foundation.Progress;
-using Vantorel.Game.Services.Leaderboard;
 using static Vantorel.Tests.LoopbackServer;
 
 namespace Vantorel.Game.Tests.Services;

@@ -1,12 +1,6 @@
 using Vantorel.Desktop.Services;
-using Vantorel.Engine.Assets;
-using Vantorel.Engine.Host;
-using Vantorel.Engine.Objects;
-using Vantorel.Engine.Storage;
-using Vantorel.Engine.Templates;
-using Vantorel.Game.Foundation.Catalogue;
-using Vantorel.Game.Services;
 using Vantorel.Tests;
+using Vantorel.Workbench;
 
 namespace Vantorel.Game.Tests.Services;
 
@@ -45,13 +39,13 @@ public abstract class ServiceTest : IDisposable
         m_world = new(
             new()
             {
-                Content = new FolderContent(Path.Combine(AppContext.BaseDirectory, "../../../.."), "content"),
-                Assemblies = [typeof(ServiceSettings).Assembly],
+                Content = Repository.ReadContent(),
+                Assemblies = [VantorelGame.Assembly],
                 Services = [.. replacedBackEnds, Addresses, .. Local.All],
                 Log = (_, line) => Logged.Add(line),
             }
         );
-        LaunchState.Restore(typeof(ServiceSettings).Assembly);
+        LaunchState.Restore(VantorelGame.Assembly);
         WorldLevelConfig world = new() { levels = [.. Enumerable.Range(0, 60).Select(_ => new LevelConfig())] };
         Entity.Create("config").Add<ConfigLoader>(loader => loader.config = new() { worlds = [world] });
         Content.Get<Template>("services").Instantiate();

@@ -3,8 +3,10 @@ namespace Vantorel.Game.Services.Ads;
 /// <summary>The card that stands in for a rewarded video. It counts real time, since the game is stopped behind it.</summary>
 public sealed class PlaceholderVideo : Component
 {
-    [Authored]
-    float m_duration = 3;
+    const int SECONDS = 3;
+
+    [Authored] Image m_progress = null!;
+    [Authored] Label m_countdown = null!;
 
     Action<bool>? m_closed;
 
@@ -21,7 +23,15 @@ public sealed class PlaceholderVideo : Component
 
     IEnumerator<Wait> ICountDown()
     {
-        yield return Wait.RealSeconds(m_duration);
+        for (int second = 0; second < SECONDS; second++)
+        {
+            m_countdown.Text = $"Reward in {SECONDS - second}";
+            for (int tick = 0; tick < Time.TicksPerSecond; tick++)
+            {
+                m_progress.Fill = (second + tick * Time.RealDelta) / SECONDS;
+                yield return Wait.Frame;
+            }
+        }
         Close(watched: true);
     }
 

@@ -60,7 +60,7 @@ public sealed class DatacordaManager : Component
         {
             while (!Network.IsReachable)
                 yield return Wait.RealSeconds(OFFLINE_DELAY);
-            using var request = WebRequest.Get(url);
+            using WebRequest request = WebRequest.Get(url);
             yield return request.Send();
             m_dataRequestCount++;
             if (request.Result == WebResult.Success)

@@ -26,7 +26,7 @@ public sealed partial class TrackingManager : Component
         {
             if (m_instance is null or { IsGone: true })
             {
-                var entity = Entity.Create("tracking");
+                Entity entity = Entity.Create("tracking");
                 entity.Persist();
                 m_instance = entity.Add<TrackingManager>();
             }
@@ -71,7 +71,7 @@ public sealed partial class TrackingManager : Component
         FirebaseLogEvent(AD_IMPRESSION, parameters);
         FirebaseLogEvent("ad_impression_calvexa", earned);
         Attribution.SendEvent(AD_IMPRESSION, AsTexts(parameters));
-        var details = new Dictionary<string, string>
+        Dictionary<string, string> details = new()
         {
             ["country"] = data.Country,
             ["ad_unit"] = data.AdUnit,

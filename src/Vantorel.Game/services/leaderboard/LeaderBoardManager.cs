@@ -136,7 +136,7 @@ public sealed class LeaderBoardManager : Component
             Log.Info($"[DEBUG] - {failure}::{request.Error}");
             return null;
         }
-        var reply = new LeaderBoardReply(request.Text);
+        LeaderBoardReply reply = new(request.Text);
         Log.Info($"[DEBUG] - Time: {Elapsed} - {result}:: {reply.Masked(reply.User() ?? m_user)}");
         return reply;
     }
@@ -195,7 +195,7 @@ public sealed class LeaderBoardManager : Component
         while (ConfigLoader.instance is null)
             yield return Wait.Seconds(RETRY_DELAY);
         Log.Info("[DEBUG] - Leader Board - Start update data...");
-        var upload = new UpdateDataRequest
+        UpdateDataRequest upload = new()
         {
             user_id = m_user!.user_id,
             level_criteria = { point = point },
