@@ -48,7 +48,7 @@ internal static class Launcher
         {
             return Play(services, log);
         }
-        catch (NoDisplayException error)
+        catch (Exception error) when (error is NoDisplayException or ContentException)
         {
             return Refuse(error);
         }

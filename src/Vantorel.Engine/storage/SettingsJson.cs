@@ -14,7 +14,9 @@ static class SettingsJson
         var mark = Encoding.UTF8.Preamble;
         try
         {
-            using JsonDocument document = JsonDocument.Parse(bytes.AsMemory(bytes.AsSpan().StartsWith(mark) ? mark.Length : 0));
+            using JsonDocument document = JsonDocument.Parse(
+                bytes.AsMemory(bytes.AsSpan().StartsWith(mark) ? mark.Length : 0)
+            );
             Dictionary<string, object> values = new();
             foreach (var property in document.RootElement.EnumerateObject())
                 values[property.Name] = ValueOf(property.Value);

@@ -11,7 +11,7 @@ public sealed class RewardedVideoTests : GameTest
     [InlineData(0, null)]
     [InlineData(1, 100)]
     [InlineData(0, 100)]
-    [InlineData(1, 179)]
+    [InlineData(1, 178)] // the click ends in the very tick of the reward
     public void OnlyAVideoWatchedToItsEndPaysAndTimeGoesOnAsItWasFound(float timeScale, int? closedAtTick)
     {
         LaunchTo(SceneType.Home);
@@ -21,7 +21,9 @@ public sealed class RewardedVideoTests : GameTest
         Tick(closedAtTick ?? 179);
         Assert.Equal((0, 0), (m_rewards, Time.Scale));
         if (closedAtTick is not null)
-            InputQueue.Current.Click(Card!.Get<Canvas>()!.WorldToScreen(Card.Entity.Find("card/panel/close")!.Position));
+            InputQueue.Current.Click(
+                Card!.Get<Canvas>()!.WorldToScreen(Card.Entity.Find("card/panel/close")!.Position)
+            );
         Tick(2);
 
         Assert.Null(Card);

@@ -5,8 +5,11 @@ public sealed class PlaceholderVideo : Component
 {
     const int SECONDS = 3;
 
-    [Authored] Image m_progress = null!;
-    [Authored] Label m_countdown = null!;
+    [Authored]
+    Image m_progress = null!;
+
+    [Authored]
+    Label m_countdown = null!;
 
     Action<bool>? m_closed;
 
@@ -19,7 +22,11 @@ public sealed class PlaceholderVideo : Component
     }
 
     [Handler]
-    public void CloseOnclick() => Close(watched: false);
+    public void CloseOnclick()
+    {
+        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        Close(watched: false);
+    }
 
     IEnumerator<Wait> ICountDown()
     {
