@@ -63,22 +63,36 @@ internal static class Launcher
     {
         using PosixSignalRegistration interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToEnd);
         using PosixSignalRegistration terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToEnd);
-        using Window window = Window.Open();
         using SoundCard? sound = SoundCard.Open();
-        using World world = VantorelGame.Launch(
+
+        // Launching takes as long as opening the window, so they overlap. After this the world has only one thread.
+        Task<World> launch = Task.Run(() => Launch(sound is null ? services.All : [sound, .. services.All], log));
+        try
+        {
+            using Window window = Window.Open();
+            World world = launch.GetAwaiter().GetResult();
+            window.Play(world, () => !s_askedToEnd);
+            return world.ExitCode ?? 0;
+        }
+        finally
+        {
+            Task.WaitAny(launch);
+            if (launch.IsCompletedSuccessfully)
+                launch.Result.Dispose();
+        }
+    }
+
+    static World Launch(IReadOnlyList<object> services, ErrorLog log) =>
+        VantorelGame.Launch(
             new()
             {
                 Content = BundleContent.BesideProgram(),
-                Services = sound is null ? services.All : [sound, .. services.All],
+                Services = services,
                 Seed = Random.Shared.Next(),
                 Clock = new SystemClock(),
-                ScreenSize = window.Size,
                 Log = log.Write,
             }
         );
-        window.Play(world, () => !s_askedToEnd);
-        return world.ExitCode ?? 0;
-    }
 
     /// <summary>The first signal closes the game like its window does. A second one is left to end a game that hangs.</summary>
     static void AskToEnd(PosixSignalContext signal)

@@ -25,6 +25,7 @@ public sealed unsafe class SoundCard : ISoundDevice, IDisposable
     public static SoundCard? Open()
     {
         QuietenAlsa();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new SoundCard() : null;
     }
