@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json;
 
 namespace Vantorel.Game;
 
@@ -17,18 +18,26 @@ public static class VantorelGame
     {
         World world = new(options with { Assemblies = [Assembly, .. options.Assemblies] });
         LaunchState.Restore(Assembly);
-        try
-        {
-            Scene.Replace(Content.Get<Template>(LOADING_SCENE));
-        }
-        catch (Exception error) when (error is ContentException or KeyNotFoundException)
-        {
-            Abort(LOADING_SCENE, error.Message);
-        }
+        TryEssential(LOADING_SCENE, () => Scene.Replace(Content.Get<Template>(LOADING_SCENE)));
         return world;
     }
 
-    /// <summary>Ends the program with an error, for want of an asset that it can't run without.</summary>
+    /// <summary>Reads or builds an asset that the game can't run without. If it is faulty, the program ends.</summary>
+    internal static bool TryEssential(string assetKey, Action use)
+    {
+        try
+        {
+            use();
+            return true;
+        }
+        catch (Exception error) when (error is ContentException or KeyNotFoundException or JsonException)
+        {
+            Abort(assetKey, error.Message);
+            return false;
+        }
+    }
+
+    /// <summary>Names the asset that is wanting, and ends the program with an error.</summary>
     internal static void Abort(string assetKey, string? reason = null)
     {
         Log.Error($"The game cannot run: '{assetKey}' failed to load. {reason}".TrimEnd());

@@ -223,6 +223,42 @@ public sealed class LevelRulesTests : GameTest
         Assert.Empty(Info.boostOffers);
     }
 
+    [Theory]
+    [InlineData(2, true, 2)]
+    [InlineData(0, true, 3)]
+    [InlineData(0, false, 0)]
+    public void A_level_is_worth_its_stars_or_else_three_from_its_boss(int stars, bool hasBoss, int maxPoint)
+    {
+        List<int> announced = Record(GameController.initUIEvent);
+        for (int i = 0; i < stars; i++)
+            Entity.Create("star").Tag = GameTag.STAR;
+        if (hasBoss)
+            Entity.Create("boss").Add<Boss>();
+
+        GameController.Init();
+        GameController.LevelReady();
+
+        Assert.Equal([maxPoint], announced);
+        Assert.Equal(maxPoint, MainModel.levelResult!.remainPoint);
+    }
+
+    [Fact]
+    public void Only_a_key_that_is_held_flies_to_its_lock()
+    {
+        List<(string Key, Vector2)> flights = Record(GameController.keyActiveEvent);
+        Enter(level: 0);
+        GameController.PickupKey("gate");
+        GameController.PickupKey("gate");
+
+        foreach (string key in (string[])["other", "gate", "gate", "gate"])
+        {
+            GameController.ActiveKey(key, default);
+            GameController.RemoveKey(key);
+        }
+
+        Assert.Equal(["gate", "gate"], flights.Select(flight => flight.Key));
+    }
+
     static void Reach(int level)
     {
         ConfigLoader.CheatLevel(level, 0);
@@ -234,6 +270,7 @@ public sealed class LevelRulesTests : GameTest
     {
         MainModel.InitGameInfo(level, 0, mode);
         MainModel.levelResult!.fakeLevelIndex = level;
-        MainModel.levelResult.isReplay |= mode != PlayMode.Normal;
     }
+
+    sealed class Boss : ObjectBoss;
 }

@@ -51,6 +51,18 @@ public sealed class MainControllerTests : GameTest
     }
 
     [Fact]
+    public void Skipping_from_home_passes_the_level_only_after_its_video()
+    {
+        MainController.SkipLevel();
+        Tick();
+        Assert.Equal(0, ConfigLoader.mapLevel);
+
+        Session.TickUntil(() => ConfigLoader.mapLevel == 1);
+        Assert.Equal(1, MainModel.gameInfo.level);
+        Assert.Equal([0], ConfigLoader.LoadPoints(0));
+    }
+
+    [Fact]
     public void The_game_screen_opens_only_once_the_transition_has_closed()
     {
         List<(bool IsOpen, Action? Then)> moves = Record(MainController.sceneTransitionEvent);

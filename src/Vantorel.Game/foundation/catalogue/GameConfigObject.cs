@@ -2,7 +2,7 @@ namespace Vantorel.Game.Foundation.Catalogue;
 
 /// <summary>The catalogue: every world and level, with the avatars, backgrounds and music that go with them.</summary>
 [Authored]
-public sealed class GameConfigObject : Config
+public sealed class GameConfigObject : Config, IChecked
 {
     public List<WorldLevelConfig> worlds = [];
     public List<LevelRamadanConfig> ramadanLevels = [];
@@ -42,4 +42,10 @@ public sealed class GameConfigObject : Config
     public void UpdatePlayerAvatars(List<Sprite> avatars) => m_playerAvatars = avatars;
 
     public void UpdateBossAvatars(List<Sprite> avatars) => bossAvatars = avatars;
+
+    void IChecked.Check(ContentCheck check)
+    {
+        if (worlds.Count == 0 || worlds.Exists(world => world.levels.Count == 0))
+            check.Error("the catalogue needs a world, and every world needs a level");
+    }
 }

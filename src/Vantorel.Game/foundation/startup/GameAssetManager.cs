@@ -45,7 +45,7 @@ public sealed class GameAssetManager : Component
         yield return Require(m_gameScene, asset => scene = asset);
         completeEvent.Raise();
         yield return Wait.Until(() => m_activeScene);
-        Open(scene);
+        VantorelGame.TryEssential(scene.Key, () => Scene.Replace(scene));
     }
 
     /// <summary>Waits for an asset that the game can't do without. If it fails, loading and the program end there.</summary>
@@ -66,18 +66,6 @@ public sealed class GameAssetManager : Component
             VantorelGame.Abort(reference.Key);
             StopRoutines();
             yield return Wait.Frame; // a stopped routine runs on to its next wait
-        }
-    }
-
-    static void Open(Template scene)
-    {
-        try
-        {
-            Scene.Replace(scene);
-        }
-        catch (ContentException error)
-        {
-            VantorelGame.Abort(scene.Key, error.Message);
         }
     }
 

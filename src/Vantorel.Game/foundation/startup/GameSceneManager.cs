@@ -50,21 +50,19 @@ public sealed class GameSceneManager : Component
         Load<Template> load = (isHome ? m_home : m_game).Load();
         yield return Wait.For(load);
         if (load.Result is not { } template)
-        {
             VantorelGame.Abort(load.Key);
-            yield break;
-        }
-        // Noted before its hooks run, in case one of them asks for another screen.
-        Entity screen = template.Instantiate(Entity, built => m_currentScene = built);
-        if (screen == m_currentScene)
-            Run(isHome ? IWaitHome() : IWaitGame());
+        // The screen is noted before its hooks run, in case one of them asks for another.
+        else if (
+            VantorelGame.TryEssential(load.Key, () => template.Instantiate(Entity, screen => m_currentScene = screen))
+        )
+            yield return Wait.For(isHome ? IWaitHome() : IWaitGame());
     }
 
     IEnumerator<Wait> IWaitHome()
     {
         LookThrough(m_uiCamera);
         yield return Wait.EndOfFrame;
-        MainController.DoSceneTrasition(isOpen: true, () => MainController.SceneReady(SceneType.Home));
+        Reveal(() => MainController.SceneReady(SceneType.Home));
     }
 
     IEnumerator<Wait> IWaitGame()
@@ -72,13 +70,27 @@ public sealed class GameSceneManager : Component
         yield return Wait.Until(() => Camera.Main is { } camera && camera != m_uiCamera);
         LookThrough(Camera.Main!);
         yield return Wait.EndOfFrame;
-        MainController.DoSceneTrasition(isOpen: true, AnnounceGame);
+        Reveal(AnnounceGame);
     }
 
     void LookThrough(Camera camera)
     {
         m_uiCamera.Entity.SetActive(camera == m_uiCamera);
         m_canvas.Camera = camera;
+    }
+
+    /// <summary>Opens the transition. A screen that is replaced while it opens is never announced.</summary>
+    void Reveal(Action announce)
+    {
+        Entity? screen = m_currentScene;
+        MainController.DoSceneTrasition(
+            isOpen: true,
+            () =>
+            {
+                if (screen == m_currentScene)
+                    announce();
+            }
+        );
     }
 
     static void AnnounceGame()

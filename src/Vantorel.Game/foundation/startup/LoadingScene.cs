@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Vantorel.Game.Foundation.Startup;
 
 /// <summary>The loading screen: reads the player's progress, starts the services, and rolls a ball along its bar.</summary>
@@ -36,15 +34,8 @@ public sealed class LoadingScene : Component
 
     protected override void Created()
     {
-        try
-        {
-            MainController.LoadConfig(m_storeConfig.Text);
-        }
-        catch (JsonException error)
-        {
-            VantorelGame.Abort(m_storeConfig.Key, error.Message);
+        if (!VantorelGame.TryEssential(m_storeConfig.Key, () => MainController.LoadConfig(m_storeConfig.Text)))
             return;
-        }
         m_usualSprite = m_background.Sprite;
         ChooseBackground();
         Listen(SystemController.configLoadedEvt, ChooseBackground);
