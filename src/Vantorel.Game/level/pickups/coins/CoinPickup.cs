@@ -1,0 +1,32 @@
+namespace Vantorel.Game.Level.Pickups.Coins;
+
+/// <summary>A single coin, placed or loose: it chimes, sparkles, shows its worth and pays it.</summary>
+public abstract class CoinPickup : Component
+{
+    /// <summary>The share of the way to its target that a pulled coin covers each frame.</summary>
+    const float PULL = 0.2f;
+
+    [Authored] Template m_effect = null!;
+    [Authored] Template m_text = null!;
+    [Authored] SoundClip? m_audioCollect;
+
+    protected bool m_stop = true;
+
+    /// <summary>One frame of a coin's flight to the ball or its magnet.</summary>
+    public static void Pull(Entity coin, Entity target)
+    {
+        if (Time.Scale > 0)
+            coin.Position = MathX.Lerp(coin.Position, target.Position, PULL);
+    }
+
+    protected void Collect(int worth)
+    {
+        m_stop = true;
+        SoundManager.PlaySound(m_audioCollect);
+        m_effect.Instantiate(Entity.Parent, Position);
+        m_text.Instantiate<FloatingText>(Entity.Parent, Position).Show(FloatingText.ForCoins(worth));
+        GameController.UpdateCoin(worth);
+        GameController.UpdateCoinLeaderBoard(worth);
+        Entity.Destroy();
+    }
+}
