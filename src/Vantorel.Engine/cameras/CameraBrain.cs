@@ -6,6 +6,9 @@ public sealed class CameraBrain : Component
     /// <summary>Raised with the camera that went live and the one it replaced (none for the first), once the blend has been set up.</summary>
     public readonly Signal<VirtualCamera, VirtualCamera?> Activated = new();
 
+    /// <summary>Raised once a tick, when the camera has been placed: the moment to place what must keep step with it.</summary>
+    public readonly Signal<Camera> Placed = new();
+
     Camera m_camera = null!;
     Shot m_shot;
     Shot m_blendFrom;
@@ -44,6 +47,7 @@ public sealed class CameraBrain : Component
         }
         Entity.Position = m_shot.Center + shake;
         m_camera.Size = m_shot.Size;
+        Placed.Raise(m_camera);
     }
 
     void SwitchTo(VirtualCamera camera)

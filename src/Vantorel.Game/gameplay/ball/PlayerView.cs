@@ -9,11 +9,11 @@ public class PlayerView : Component
     [Authored, Clips(PlayerAnim.IDLE_IN_GAME, PlayerAnim.HURT, PlayerAnim.LAUGH, PlayerAnim.HEART_EYES, PlayerAnim.CUT_SCREEN_4)]
     Rig m_spine = null!;
 
-    [Authored] string[] m_starAnims = [];
-    [Authored] string[] m_x4Anims = [];
-    [Authored] string[] m_changeSkinAnims = [];
-    [Authored] string m_animGetAdsCoin = PlayerAnim.COIN_EYES;
-    [Authored] string m_animGetAdsHeart = PlayerAnim.HEART_EYES;
+    [Authored, Clips(Of = nameof(m_spine))] string[] m_starAnims = [];
+    [Authored, Clips(Of = nameof(m_spine))] string[] m_x4Anims = [];
+    [Authored, Clips(Of = nameof(m_spine))] string[] m_changeSkinAnims = [];
+    [Authored, Clips(Of = nameof(m_spine))] string m_animGetAdsCoin = PlayerAnim.COIN_EYES;
+    [Authored, Clips(Of = nameof(m_spine))] string m_animGetAdsHeart = PlayerAnim.HEART_EYES;
     [Authored] Template m_effectJump = null!;
     [Authored] Template m_effSwapPrefab = null!;
     [Authored] SoundClip? m_audioJump;
@@ -33,12 +33,12 @@ public class PlayerView : Component
     public bool IsOverpowering => BigMike || ActiveSmallMonster;
 
     public bool isDead => m_life.IsDead;
-    public bool IsShown => m_spine.IsEnabled;
+    public bool IsShown => !m_spine.Hidden;
 
     /// <summary>The skin that the ball starts in.</summary>
     protected virtual string StartingSkin => MainModel.currentSkin;
 
-    public void Visible(bool visible) => m_spine.IsEnabled = visible;
+    public void Visible(bool visible) => m_spine.Hidden = !visible;
 
     public void ActivateRenderer(bool toActive) => Visible(toActive);
 
@@ -48,7 +48,7 @@ public class PlayerView : Component
     public void Hold(string face) => m_spine.Play(face, loop: true);
 
     /// <summary>Makes a face once and goes back to idling.</summary>
-    public void React(string face) => m_spine.Play(face).OnComplete(Idle);
+    public void React(string face) => m_spine.PlayThen(face, PlayerAnim.IDLE_IN_GAME);
 
     public void Celebrate() => ReactWithOneOf(m_starAnims);
 
@@ -83,7 +83,7 @@ public class PlayerView : Component
 
     protected override void Frame()
     {
-        bool showsSlide = m_spine.CurrentClip == PlayerAnim.CUT_SCREEN_4;
+        bool showsSlide = m_spine.ClipName == PlayerAnim.CUT_SCREEN_4;
         if (movement.isSlopping != showsSlide)
             Hold(showsSlide ? PlayerAnim.IDLE_IN_GAME : PlayerAnim.CUT_SCREEN_4);
     }

@@ -1,6 +1,6 @@
 namespace Vantorel.Game.Gameplay.Cameras;
 
-/// <summary>The level camera's lens: zooms on request, and tidies up after blends to other cameras and back.</summary>
+/// <summary>The level camera's lens: zooms on request, tidies up after blends, and keeps the background fitted to the view.</summary>
 public sealed class CameraZoom : Component
 {
     const float DEFAULT_BLEND_TIME = 1;
@@ -10,9 +10,11 @@ public sealed class CameraZoom : Component
     [Authored] float m_scale = 1;
     [Authored] VirtualCamera m_camera = null!;
     [Authored] CameraBrain m_brain = null!;
+    [Authored] CameraBackground m_backdrop = null!;
 
     float m_baseSize;
     float m_targetSize;
+    float m_currentParallaxSize;
     bool m_zoomed;
     Tween? m_tweener;
 
@@ -26,6 +28,16 @@ public sealed class CameraZoom : Component
         Listen(GameController.zoomCameraEvent, OnZoom);
         Listen(GameController.updateBlendTimeEvent, time => m_brain.BlendTime = time);
         Listen(m_brain.Activated, OnVirtualCameraActive);
+        Listen(m_brain.Placed, FitBackground);
+    }
+
+    protected override void Started() => m_backdrop.Init(Position);
+
+    void FitBackground(Camera view)
+    {
+        if (view.Size != m_currentParallaxSize)
+            m_backdrop.UpdateParallax((m_currentParallaxSize = view.Size) / m_baseSize);
+        m_backdrop.Place(view.Size, view.Position);
     }
 
     void OnZoom(float ratio, float time)

@@ -4,7 +4,7 @@ namespace Vantorel.Game.Gameplay.Effects;
 public class OneShotEffect : Component
 {
     [Authored] Rig m_spine = null!;
-    [Authored] string m_clip = "play";
+    [Authored, Clips(Of = nameof(m_spine))] string m_clip = "play";
 
     protected override void Created() =>
         m_spine
