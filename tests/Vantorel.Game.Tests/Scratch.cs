@@ -6,7 +6,7 @@ public sealed class Scratch : GameTest
     {
         Options.ScreenSize = new(1600, 900);
         LaunchTo(SceneType.Game);
-        using var studio = new Vantorel.Desktop.Rendering.Studio();
+        using var studio = new Vantorel.Desktop.Windowing.Studio();
         var ball = Scene.Find<Vantorel.Game.Gameplay.Ball.PlayerMovement>()!;
         Tick(30);
         studio.Take(Session.World).Save("/tmp/lead/s0.png");

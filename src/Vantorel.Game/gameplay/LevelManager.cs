@@ -1,3 +1,5 @@
+using Vantorel.Engine.Assets.Bundles;
+
 namespace Vantorel.Game.Gameplay;
 
 /// <summary>Turns the current level record into a level in the scene.</summary>
@@ -16,8 +18,10 @@ public sealed class LevelManager : Component
 
     protected override void Destroyed()
     {
-        if (m_template is not null)
-            Content.Release(m_template);
+        if (m_template is null)
+            return;
+        Content.Release(m_template);
+        EncryptedBundleResource.ClearLevelBundle(m_template.Key);
     }
 
     static string LevelPath(GameInfo info)

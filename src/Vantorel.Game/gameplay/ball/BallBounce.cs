@@ -51,7 +51,7 @@ public sealed class BallBounce : BallPart
     void CastShadow()
     {
         float reach = Movement.Radius + SHADOW_REACH;
-        Hit? ground = View.IsShown ? Probe.Ray(Position, -Vector2.UnitY, reach, ContactFilter.Solid(m_shadowLayers)) : null;
+        Hit? ground = View.IsShown ? Query.Ray(Position, -Vector2.UnitY, reach, ContactFilter.Solid(m_shadowLayers)) : null;
         m_shadow.Alpha = 1 - (ground?.Distance ?? reach) / reach;
         if (ground is { } hit)
             m_shadow.Entity.SetPlacement(hit.Point, hit.Normal.Angle() - 90);

@@ -46,7 +46,7 @@ public partial class PlayerMovement
     {
         float radius = Radius - GROUND_CAST_INSET;
         var solid = ContactFilter.Solid(m_groundLayer);
-        if (Probe.Circle(Body.Position, radius, -Vector2.UnitY, M_GROUNDED_RAY_CAST_DISTANCE, solid) is not { } hit)
+        if (Query.Circle(Body.Position, radius, -Vector2.UnitY, M_GROUNDED_RAY_CAST_DISTANCE, solid) is not { } hit)
             return false;
         if (hit.Collider.HasTag(GameTag.OBJECT_BOX))
             m_curentBoxObject = hit.Body;
@@ -65,6 +65,6 @@ public partial class PlayerMovement
             return;
         Vector2 ahead = m_wallCheckDirectionBonus + new Vector2(m_inputMove != 0 ? m_inputMove : faceDirection, 0);
         float reach = m_collider.Radius + WALL_REACH + m_bonusWallCheckDistance;
-        isWalled = Probe.Ray(Body.Position, ahead, reach, ContactFilter.Solid(m_wallLayer)) is not null;
+        isWalled = Query.Ray(Body.Position, ahead, reach, ContactFilter.Solid(m_wallLayer)) is not null;
     }
 }
