@@ -3,7 +3,8 @@ namespace Vantorel.Game.Gameplay;
 /// <summary>The Game screen's root: it starts the level, and leaves the screen when the level is over.</summary>
 public sealed class GamePlayScene : Component
 {
-    [Authored] SoundClip m_musicNormal = null!;
+    [Authored]
+    SoundClip m_musicNormal = null!;
 
     bool m_stop;
 
@@ -42,6 +43,8 @@ public sealed class GamePlayScene : Component
     static void OpenNextScreen(QuitGameReason reason)
     {
         MainModel.levelFreeLive = -1;
-        MainController.OpenScene(reason is QuitGameReason.Restart or QuitGameReason.Skip ? SceneType.Game : SceneType.Home);
+        MainController.OpenScene(
+            reason is QuitGameReason.Restart or QuitGameReason.Skip ? SceneType.Game : SceneType.Home
+        );
     }
 }

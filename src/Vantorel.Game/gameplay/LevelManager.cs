@@ -39,7 +39,8 @@ public sealed class LevelManager : Component
         MainModel.levelResult?.fakeLevelIndex = ConfigLoader.GetFakeLevelIndex(info.level, info.world);
 
         string path = LevelPath(info);
-        string preferred = info.playMode == PlayMode.Normal ? RemoteConfig.testLevels.GetValueOrDefault(path, path) : path;
+        string preferred =
+            info.playMode == PlayMode.Normal ? RemoteConfig.testLevels.GetValueOrDefault(path, path) : path;
         foreach ((string name, string report) in new[] { (preferred, "LEVEL_LOAD_1:"), (path, "LEVEL_LOAD_2:") })
         {
             Load<Template> load = Content.Load<Template>(ContentFile.LevelPrefix + name);

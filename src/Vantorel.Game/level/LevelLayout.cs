@@ -7,11 +7,20 @@ public sealed class LevelLayout : Component, IBuildable, IChecked
     const float WALL_HEADROOM = 100;
     const int MAX_STARS = 3;
 
-    [Authored] Entity m_ball = null!;
-    [Authored] Entity m_view = null!;
-    [Authored] BoxCollider m_border = null!;
-    [Authored] BoxCollider m_leftWall = null!;
-    [Authored] BoxCollider m_rightWall = null!;
+    [Authored]
+    Entity m_ball = null!;
+
+    [Authored]
+    Entity m_view = null!;
+
+    [Authored]
+    BoxCollider m_border = null!;
+
+    [Authored]
+    BoxCollider m_leftWall = null!;
+
+    [Authored]
+    BoxCollider m_rightWall = null!;
 
     [Authored]
     public Vector2 Start { get; private set; }
@@ -40,5 +49,6 @@ public sealed class LevelLayout : Component, IBuildable, IChecked
             check.Error($"a level holds at most {MAX_STARS} stars");
     }
 
-    static void Place(BoxCollider box, Vector2 center, Vector2 size) => (box.Entity.LocalPosition, box.Size) = (center, size);
+    static void Place(BoxCollider box, Vector2 center, Vector2 size) =>
+        (box.Entity.LocalPosition, box.Size) = (center, size);
 }

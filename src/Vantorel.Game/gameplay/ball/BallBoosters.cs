@@ -5,13 +5,26 @@ public sealed class BallBoosters : BallPart
 {
     const float BOOST_SHOW_TIME = 2.5f;
 
-    [Authored] Entity m_magnet = null!;
-    [Authored] Template? m_goldPotionPrefab;
-    [Authored] Template m_effectBoostDamage = null!;
-    [Authored] Template m_effectBoostHealth = null!;
-    [Authored] SoundClip? m_audioBoostDamage;
-    [Authored] SoundClip? m_audioBoostHp;
-    [Authored] SoundClip? m_audioMagnet;
+    [Authored]
+    Entity m_magnet = null!;
+
+    [Authored]
+    Template? m_goldPotionPrefab;
+
+    [Authored]
+    Template m_effectBoostDamage = null!;
+
+    [Authored]
+    Template m_effectBoostHealth = null!;
+
+    [Authored]
+    SoundClip? m_audioBoostDamage;
+
+    [Authored]
+    SoundClip? m_audioBoostHp;
+
+    [Authored]
+    SoundClip? m_audioMagnet;
 
     bool m_boostDamage;
     bool m_boostHealth;

@@ -12,12 +12,23 @@ public sealed class BallBounce : BallPart
     const float SHADOW_REACH = 5;
 
     /// <summary>Stays level while the ball rolls, so that the squash is always from above.</summary>
-    [Authored] Entity m_squash = null!;
-    [Authored] Entity m_spin = null!;
-    [Authored] SpriteRenderer m_shadow = null!;
-    [Authored] LayerMask m_shadowLayers;
-    [Authored] Template? m_effectLand;
-    [Authored] SoundClip? m_audioLand;
+    [Authored]
+    Entity m_squash = null!;
+
+    [Authored]
+    Entity m_spin = null!;
+
+    [Authored]
+    SpriteRenderer m_shadow = null!;
+
+    [Authored]
+    LayerMask m_shadowLayers;
+
+    [Authored]
+    Template? m_effectLand;
+
+    [Authored]
+    SoundClip? m_audioLand;
 
     float m_stretch;
     float m_stretchSpeed;
@@ -51,7 +62,9 @@ public sealed class BallBounce : BallPart
     void CastShadow()
     {
         float reach = Movement.Radius + SHADOW_REACH;
-        Hit? ground = View.IsShown ? Query.Ray(Position, -Vector2.UnitY, reach, ContactFilter.Solid(m_shadowLayers)) : null;
+        Hit? ground = View.IsShown
+            ? Query.Ray(Position, -Vector2.UnitY, reach, ContactFilter.Solid(m_shadowLayers))
+            : null;
         m_shadow.Alpha = 1 - (ground?.Distance ?? reach) / reach;
         if (ground is { } hit)
             m_shadow.Entity.SetPlacement(hit.Point, hit.Normal.Angle() - 90);

@@ -6,7 +6,8 @@ public class BallJourneys : BallPart
     const float GLIDE_TIME = 0.5f;
     const float VANISH_TIME = 0.5f;
 
-    [Authored] SoundClip? m_audioComplete;
+    [Authored]
+    SoundClip? m_audioComplete;
 
     Entity? m_soundComplete;
 

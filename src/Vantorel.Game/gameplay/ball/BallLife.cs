@@ -7,15 +7,32 @@ public class BallLife : BallPart
     const float RECOVERY_TIME = 2;
     const float RESTART_DELAY = 1;
 
-    [Authored] int m_blinks = 3;
-    [Authored] Template m_effectDead = null!;
-    [Authored] Template? m_effectHurt;
-    [Authored] Template? m_effectRevive;
-    [Authored] SoundClip? m_audioHurt;
-    [Authored] SoundClip? m_audioDead;
-    [Authored] SoundClip? m_audioRevive;
-    [Authored] PassiveSkillManager m_passiveSkillManager = null!;
-    [Authored] BigBall m_bigBall = null!;
+    [Authored]
+    int m_blinks = 3;
+
+    [Authored]
+    Template m_effectDead = null!;
+
+    [Authored]
+    Template? m_effectHurt;
+
+    [Authored]
+    Template? m_effectRevive;
+
+    [Authored]
+    SoundClip? m_audioHurt;
+
+    [Authored]
+    SoundClip? m_audioDead;
+
+    [Authored]
+    SoundClip? m_audioRevive;
+
+    [Authored]
+    PassiveSkillManager m_passiveSkillManager = null!;
+
+    [Authored]
+    BigBall m_bigBall = null!;
 
     Routine? m_hurtTimer;
     bool m_levelOver;

@@ -10,5 +10,6 @@ public abstract class BallPart : Component
 
     protected PlayerMovement Movement => View.movement;
 
-    protected void PlayAtBall(SoundClip? clip) => SoundManager.PlaySound3D(clip, AUDIBLE_DISTANCE, loop: false, Position);
+    protected void PlayAtBall(SoundClip? clip) =>
+        SoundManager.PlaySound3D(clip, AUDIBLE_DISTANCE, loop: false, Position);
 }

@@ -9,9 +9,14 @@ public class BigBall : BallPart
     const float GROW_TIME = 1;
     const float SHRINK_TIME = 0.5f;
 
-    [Authored] Entity m_electricEff = null!;
-    [Authored] SoundClip? m_audioBigMike;
-    [Authored] SoundClip? m_audioShrink;
+    [Authored]
+    Entity m_electricEff = null!;
+
+    [Authored]
+    SoundClip? m_audioBigMike;
+
+    [Authored]
+    SoundClip? m_audioShrink;
 
     Routine? m_bigMikeRoutine;
     int m_bigMikeRemainTime;

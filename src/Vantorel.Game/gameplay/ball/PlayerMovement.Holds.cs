@@ -8,7 +8,8 @@ public partial class PlayerMovement
     const float WEIGHTLESS_SPEED_RATIO = 0.4f;
     const float HYPNOTISED_SPEED_RATIO = 0.2f;
 
-    [Authored] PassiveSkillManager m_passiveSkillManager = null!;
+    [Authored]
+    PassiveSkillManager m_passiveSkillManager = null!;
 
     readonly List<ObjectFollowable> m_followingObjects = [];
     readonly HashSet<ObjectWeightLessZone> m_weightLessZones = [];
@@ -66,7 +67,8 @@ public partial class PlayerMovement
             UnFreeze();
     }
 
-    public void FreezePosition() => Body.Constraints = Constraints.FreezeX | Constraints.FreezeY | Constraints.FreezeRotation;
+    public void FreezePosition() =>
+        Body.Constraints = Constraints.FreezeX | Constraints.FreezeY | Constraints.FreezeRotation;
 
     public void UnFreeze() => Body.Constraints = Constraints.None;
 
@@ -98,7 +100,13 @@ public partial class PlayerMovement
     }
 
     /// <summary>Enters or leaves a weightless zone. The ball weighs again once it has left them all.</summary>
-    public void SetWeightLess(bool active, bool slowerMove, bool slowerJump, float jumpSpeedRatio, ObjectWeightLessZone zone)
+    public void SetWeightLess(
+        bool active,
+        bool slowerMove,
+        bool slowerJump,
+        float jumpSpeedRatio,
+        ObjectWeightLessZone zone
+    )
     {
         if (active)
             m_weightLessZones.Add(zone);

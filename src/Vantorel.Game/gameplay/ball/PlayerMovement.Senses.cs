@@ -9,8 +9,11 @@ public partial class PlayerMovement
     // The ground cast is this much thinner than the ball, so that a wall beside it is not taken for ground.
     const float GROUND_CAST_INSET = 0.05f;
 
-    [Authored] LayerMask m_groundLayer;
-    [Authored] LayerMask m_wallLayer;
+    [Authored]
+    LayerMask m_groundLayer;
+
+    [Authored]
+    LayerMask m_wallLayer;
 
     Body? m_curentBoxObject;
     float m_lastPosY;

@@ -16,14 +16,29 @@ public partial class PlayerMovement : Component
     const float WEIGHTLESS_REARM_TIME = 0.5f;
     const float BIG_ROLL_VIBRATION = 0.2f;
 
-    [Authored] float m_torqueSpeed = 20;
-    [Authored] float m_moveSpeed = 8;
-    [Authored] float m_jumpSpeed = 30;
-    [Authored] float m_maxVelocityY = 20;
-    [Authored] WiredEvent m_jumpEvent = new();
-    [Authored] public Body playerRigidbody = null!;
-    [Authored] public CircleCollider m_collider = null!;
-    [Authored] PlayerView m_playerView = null!;
+    [Authored]
+    float m_torqueSpeed = 20;
+
+    [Authored]
+    float m_moveSpeed = 8;
+
+    [Authored]
+    float m_jumpSpeed = 30;
+
+    [Authored]
+    float m_maxVelocityY = 20;
+
+    [Authored]
+    WiredEvent m_jumpEvent = new();
+
+    [Authored]
+    public Body playerRigidbody = null!;
+
+    [Authored]
+    public CircleCollider m_collider = null!;
+
+    [Authored]
+    PlayerView m_playerView = null!;
 
     float m_baseMoveSpeed;
     float m_baseJumpSpeed;

@@ -6,20 +6,50 @@ namespace Vantorel.Game.Gameplay.Ball;
 /// </summary>
 public class PlayerView : Component
 {
-    [Authored, Clips(PlayerAnim.IDLE_IN_GAME, PlayerAnim.HURT, PlayerAnim.LAUGH, PlayerAnim.HEART_EYES, PlayerAnim.CUT_SCREEN_4)]
+    [
+        Authored,
+        Clips(
+            PlayerAnim.IDLE_IN_GAME,
+            PlayerAnim.HURT,
+            PlayerAnim.LAUGH,
+            PlayerAnim.HEART_EYES,
+            PlayerAnim.CUT_SCREEN_4
+        )
+    ]
     Rig m_spine = null!;
 
-    [Authored, Clips(Of = nameof(m_spine))] string[] m_starAnims = [];
-    [Authored, Clips(Of = nameof(m_spine))] string[] m_x4Anims = [];
-    [Authored, Clips(Of = nameof(m_spine))] string[] m_changeSkinAnims = [];
-    [Authored, Clips(Of = nameof(m_spine))] string m_animGetAdsCoin = PlayerAnim.COIN_EYES;
-    [Authored, Clips(Of = nameof(m_spine))] string m_animGetAdsHeart = PlayerAnim.HEART_EYES;
-    [Authored] Template m_effectJump = null!;
-    [Authored] Template m_effSwapPrefab = null!;
-    [Authored] SoundClip? m_audioJump;
-    [Authored] public PlayerMovement movement = null!;
-    [Authored] BigBall m_bigBall = null!;
-    [Authored] BallLife m_life = null!;
+    [Authored, Clips(Of = nameof(m_spine))]
+    string[] m_starAnims = [];
+
+    [Authored, Clips(Of = nameof(m_spine))]
+    string[] m_x4Anims = [];
+
+    [Authored, Clips(Of = nameof(m_spine))]
+    string[] m_changeSkinAnims = [];
+
+    [Authored, Clips(Of = nameof(m_spine))]
+    string m_animGetAdsCoin = PlayerAnim.COIN_EYES;
+
+    [Authored, Clips(Of = nameof(m_spine))]
+    string m_animGetAdsHeart = PlayerAnim.HEART_EYES;
+
+    [Authored]
+    Template m_effectJump = null!;
+
+    [Authored]
+    Template m_effSwapPrefab = null!;
+
+    [Authored]
+    SoundClip? m_audioJump;
+
+    [Authored]
+    public PlayerMovement movement = null!;
+
+    [Authored]
+    BigBall m_bigBall = null!;
+
+    [Authored]
+    BallLife m_life = null!;
 
     Entity? m_effSwap;
 

@@ -3,10 +3,12 @@ namespace Vantorel.Game.Gameplay.Cameras;
 /// <summary>Sits on a cutscene's, boss's or zone's camera and says how long the blend into it takes.</summary>
 public sealed class CameraBlendController : Component
 {
-    [Authored] float m_blendTime = 1;
+    [Authored]
+    float m_blendTime = 1;
 
     /// <summary>Whether the camera switches itself off when a cutscene begins to finish.</summary>
-    [Authored] bool m_hasToBeDisable;
+    [Authored]
+    bool m_hasToBeDisable;
 
     public float BlendTime => m_blendTime;
 

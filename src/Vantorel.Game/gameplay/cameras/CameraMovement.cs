@@ -12,12 +12,23 @@ public class CameraMovement : Component
     const float REVIVE_TRAVEL_TIME = 0.5f;
     const int BORDER_SWITCH_FRAMES = 3;
 
-    [Authored] float m_smoothTime = 0.2f;
-    [Authored] Entity m_cameraFollowTarget = null!;
-    [Authored] CameraConfiner m_playerCameraConfiner = null!;
-    [Authored] List<Collider> m_borders = [];
-    [Authored] CameraZoom m_zoom = null!;
-    [Authored] protected Entity? m_player;
+    [Authored]
+    float m_smoothTime = 0.2f;
+
+    [Authored]
+    Entity m_cameraFollowTarget = null!;
+
+    [Authored]
+    CameraConfiner m_playerCameraConfiner = null!;
+
+    [Authored]
+    List<Collider> m_borders = [];
+
+    [Authored]
+    CameraZoom m_zoom = null!;
+
+    [Authored]
+    protected Entity? m_player;
 
     Collider? m_baseBorder;
     Vector2 m_velocity;
@@ -45,7 +56,13 @@ public class CameraMovement : Component
 
         Vector2 goal = new Vector2(ball.X, m_targetY) + ZoomCameraController.DragValue;
         float smoothTime = m_smoothTime * m_zoom.Widening;
-        m_cameraFollowTarget.Position = MathX.SmoothDamp(m_cameraFollowTarget.Position, goal, ref m_velocity, smoothTime, Time.Delta);
+        m_cameraFollowTarget.Position = MathX.SmoothDamp(
+            m_cameraFollowTarget.Position,
+            goal,
+            ref m_velocity,
+            smoothTime,
+            Time.Delta
+        );
     }
 
     void CutToPlayer()

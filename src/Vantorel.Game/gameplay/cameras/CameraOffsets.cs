@@ -5,7 +5,8 @@ public sealed class CameraOffsets : Component
 {
     const float SHIFT_TIME = 2;
 
-    [Authored] VirtualCamera m_camera = null!;
+    [Authored]
+    VirtualCamera m_camera = null!;
 
     readonly List<ObjectChangeCameraOffset> m_offsetQueue = [];
     ObjectChangeCameraOffset? m_currentOffsetChanger;
@@ -30,6 +31,12 @@ public sealed class CameraOffsets : Component
             return;
         m_currentOffsetChanger = ruling;
         m_changeOffsetTweener?.Kill();
-        m_changeOffsetTweener = Tween.Value(this, m_camera.Offset, ruling?.offset ?? m_baseOffset, SHIFT_TIME, offset => m_camera.Offset = offset);
+        m_changeOffsetTweener = Tween.Value(
+            this,
+            m_camera.Offset,
+            ruling?.offset ?? m_baseOffset,
+            SHIFT_TIME,
+            offset => m_camera.Offset = offset
+        );
     }
 }

@@ -7,10 +7,17 @@ public sealed class CameraZoom : Component
     const float SETTLE_TIME = 0.25f;
 
     /// <summary>This level's normal view, as a multiple of the player camera's authored size.</summary>
-    [Authored] float m_scale = 1;
-    [Authored] VirtualCamera m_camera = null!;
-    [Authored] CameraBrain m_brain = null!;
-    [Authored] CameraBackground m_backdrop = null!;
+    [Authored]
+    float m_scale = 1;
+
+    [Authored]
+    VirtualCamera m_camera = null!;
+
+    [Authored]
+    CameraBrain m_brain = null!;
+
+    [Authored]
+    CameraBackground m_backdrop = null!;
 
     float m_baseSize;
     float m_targetSize;
@@ -48,7 +55,9 @@ public sealed class CameraZoom : Component
         if (time <= 0)
             m_camera.Size = m_targetSize;
         else
-            m_tweener = Tween.Value(this, m_camera.Size, m_targetSize, time, size => m_camera.Size = size).Eased(Ease.Linear);
+            m_tweener = Tween
+                .Value(this, m_camera.Size, m_targetSize, time, size => m_camera.Size = size)
+                .Eased(Ease.Linear);
     }
 
     void OnVirtualCameraActive(VirtualCamera to, VirtualCamera? from)

@@ -3,10 +3,17 @@ namespace Vantorel.Game.Gameplay.Cameras;
 /// <summary>The look-around control: while its stick is held the view widens and follows the drag.</summary>
 public sealed class UIZoomCamera : Component
 {
-    [Authored] UIJoystick m_joyStick = null!;
-    [Authored] float m_zoomScale = 1.1f;
-    [Authored] float m_zoomDuration = 2;
-    [Authored] float m_zoomOffset = 10;
+    [Authored]
+    UIJoystick m_joyStick = null!;
+
+    [Authored]
+    float m_zoomScale = 1.1f;
+
+    [Authored]
+    float m_zoomDuration = 2;
+
+    [Authored]
+    float m_zoomOffset = 10;
 
     protected override void Created()
     {

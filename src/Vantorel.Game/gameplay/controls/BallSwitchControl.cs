@@ -3,11 +3,20 @@ namespace Vantorel.Game.Gameplay.Controls;
 /// <summary>The button that hands the controls from the red ball to the blue one and back.</summary>
 public sealed class BallSwitchControl : Component
 {
-    [Authored] Entity m_buttonSwitch = null!;
-    [Authored] Entity m_buttonHandSwitchRB = null!;
-    [Authored] Entity m_iconRed = null!;
-    [Authored] Entity m_iconBlue = null!;
-    [Authored] SoundClip? m_audioSwitchCharacter;
+    [Authored]
+    Entity m_buttonSwitch = null!;
+
+    [Authored]
+    Entity m_buttonHandSwitchRB = null!;
+
+    [Authored]
+    Entity m_iconRed = null!;
+
+    [Authored]
+    Entity m_iconBlue = null!;
+
+    [Authored]
+    SoundClip? m_audioSwitchCharacter;
 
     Entity? m_playerRed;
     Entity? m_playerBlue;

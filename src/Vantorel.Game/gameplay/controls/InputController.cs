@@ -15,15 +15,27 @@ public sealed class InputController : Component
     public static readonly Signal fightAction = new();
     public static readonly Signal dashAction = new();
 
-    [Authored] Entity m_buttonJump = null!;
-    [Authored] Entity m_buttonMakeChoice = null!;
-    [Authored] Image m_choiceIcon = null!;
-    [Authored] Entity m_buttonFight = null!;
-    [Authored] Entity m_buttonDash = null!;
-    [Authored] Entity m_joyZoomCamera = null!;
+    [Authored]
+    Entity m_buttonJump = null!;
+
+    [Authored]
+    Entity m_buttonMakeChoice = null!;
+
+    [Authored]
+    Image m_choiceIcon = null!;
+
+    [Authored]
+    Entity m_buttonFight = null!;
+
+    [Authored]
+    Entity m_buttonDash = null!;
+
+    [Authored]
+    Entity m_joyZoomCamera = null!;
 
     /// <summary>Holds the buttons, and is hidden while the controls are off.</summary>
-    [Authored] Box m_inputControl = null!;
+    [Authored]
+    Box m_inputControl = null!;
 
     bool m_stop = true;
     bool m_leftEnter;
@@ -137,15 +149,21 @@ public sealed class InputController : Component
             dashAction.Raise();
     }
 
-    [Handler] void OnLeftPointerEnter() => m_leftEnter = true;
+    [Handler]
+    void OnLeftPointerEnter() => m_leftEnter = true;
 
-    [Handler] void OnLeftPointerExit() => m_leftEnter = false;
+    [Handler]
+    void OnLeftPointerExit() => m_leftEnter = false;
 
-    [Handler] void OnRightPointerEnter() => m_rightEnter = true;
+    [Handler]
+    void OnRightPointerEnter() => m_rightEnter = true;
 
-    [Handler] void OnRightPointerExit() => m_rightEnter = false;
+    [Handler]
+    void OnRightPointerExit() => m_rightEnter = false;
 
-    [Handler] void OnJumpPointerEnter() => m_jumpEnter = true;
+    [Handler]
+    void OnJumpPointerEnter() => m_jumpEnter = true;
 
-    [Handler] void OnJumpPointerExit() => m_jumpEnter = false;
+    [Handler]
+    void OnJumpPointerExit() => m_jumpEnter = false;
 }

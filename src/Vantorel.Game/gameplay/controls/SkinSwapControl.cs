@@ -7,8 +7,11 @@ public sealed class SkinSwapControl : Component
     const float ECHO_TIME = 1.5f;
     const float ECHO_SCALE = 4;
 
-    [Authored] Entity m_buttonSwapSkin = null!;
-    [Authored] Rig m_swapGraphic = null!;
+    [Authored]
+    Entity m_buttonSwapSkin = null!;
+
+    [Authored]
+    Rig m_swapGraphic = null!;
 
     string m_ballSkin = "";
     string m_skinInButton = "";

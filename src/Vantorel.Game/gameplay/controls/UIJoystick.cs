@@ -8,13 +8,24 @@ public sealed class UIJoystick : Component, IPressHandler, IDragHandler
     public readonly Signal onTouchDrag = new();
 
     /// <summary>Whether the ring stays put rather than jumping under the finger.</summary>
-    [Authored] bool m_lockPos = true;
-    [Authored] bool m_autoReset = true;
+    [Authored]
+    bool m_lockPos = true;
+
+    [Authored]
+    bool m_autoReset = true;
 
     /// <summary>Each suppresses one half of an axis: left, right, up, down.</summary>
-    [Authored] bool m_lockXL, m_lockXR, m_lockYU, m_lockYD;
-    [Authored] Box m_joyStickLimit = null!;
-    [Authored] Entity m_joyStickButton = null!;
+    [Authored]
+    bool m_lockXL,
+        m_lockXR,
+        m_lockYU,
+        m_lockYD;
+
+    [Authored]
+    Box m_joyStickLimit = null!;
+
+    [Authored]
+    Entity m_joyStickButton = null!;
 
     Canvas? m_canvas;
     Vector2 m_joyStickLimitPosPrimary;

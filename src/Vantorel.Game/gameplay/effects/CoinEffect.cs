@@ -5,9 +5,14 @@ public sealed class CoinEffect : Component
 {
     const int BATCH = 20;
 
-    [Authored] public float timeDelay = 0.2f;
-    [Authored] Template m_coinEffect = null!;
-    [Authored] SoundClip? m_audioCollect;
+    [Authored]
+    public float timeDelay = 0.2f;
+
+    [Authored]
+    Template m_coinEffect = null!;
+
+    [Authored]
+    SoundClip? m_audioCollect;
 
     public void Init(int coins, Entity? parent)
     {

@@ -6,8 +6,11 @@ public class FloatingText : Component
     const float RISE_TIME = 0.5f;
     const float FADE_TIME = 0.5f;
 
-    [Authored] float m_rise = 1;
-    [Authored] WorldText m_label = null!;
+    [Authored]
+    float m_rise = 1;
+
+    [Authored]
+    WorldText m_label = null!;
 
     /// <summary>The text for so many level coins: what they will pay into the wallet.</summary>
     public static string ForCoins(int coins) => $"+{coins * MapConstant.COIN_RATIO}";

@@ -7,15 +7,27 @@ public sealed class IdleMotion : Component
     const float PHASE_PER_UNIT = 0.09f;
     const float THINNEST_SPIN = 0.16f;
 
-    [Authored] float m_period = 1.8f;
-    [Authored] float m_bob;
-    [Authored] float m_rock;
-    [Authored] float m_breathe;
+    [Authored]
+    float m_period = 1.8f;
+
+    [Authored]
+    float m_bob;
+
+    [Authored]
+    float m_rock;
+
+    [Authored]
+    float m_breathe;
 
     /// <summary>Degrees a second.</summary>
-    [Authored] float m_turn;
-    [Authored] bool m_spin;
-    [Authored] Renderer m_picture = null!;
+    [Authored]
+    float m_turn;
+
+    [Authored]
+    bool m_spin;
+
+    [Authored]
+    Renderer m_picture = null!;
 
     Vector2 m_restPosition;
     Vector2 m_restScale;

@@ -6,8 +6,11 @@ public sealed class PassiveSkillHeart : ObjectFollowable
     const float FADE_DELAY = 1;
     const float FADE_TIME = 1;
 
-    [Authored] float m_smoothTime = 0.3f;
-    [Authored] SpriteRenderer m_sprite = null!;
+    [Authored]
+    float m_smoothTime = 0.3f;
+
+    [Authored]
+    SpriteRenderer m_sprite = null!;
 
     PlayerMovement? m_player;
 
@@ -24,7 +27,10 @@ public sealed class PassiveSkillHeart : ObjectFollowable
 
     protected override void Created()
     {
-        Listen(GameController.activeBigMikeEvent, (active, _, _) => Entity.LocalScale = new(active ? BigBall.SCALE : 1));
+        Listen(
+            GameController.activeBigMikeEvent,
+            (active, _, _) => Entity.LocalScale = new(active ? BigBall.SCALE : 1)
+        );
         Listen(CutSceneController.transitionEvent, (_, _, finish) => ShowHideIcon(finish));
     }
 

@@ -7,12 +7,23 @@ public sealed class PassiveSkillManager : Component
     const float RING_HEIGHT = 0.2f;
     const float RESIZE_TIME = 1;
 
-    [Authored] Template m_trailFire = null!;
-    [Authored] Template m_trailIce = null!;
-    [Authored] Template m_trailRainbow = null!;
-    [Authored] Template m_heart = null!;
-    [Authored] Template m_skillIconPrefab = null!;
-    [Authored] PlayerMovement m_player = null!;
+    [Authored]
+    Template m_trailFire = null!;
+
+    [Authored]
+    Template m_trailIce = null!;
+
+    [Authored]
+    Template m_trailRainbow = null!;
+
+    [Authored]
+    Template m_heart = null!;
+
+    [Authored]
+    Template m_skillIconPrefab = null!;
+
+    [Authored]
+    PlayerMovement m_player = null!;
 
     PassiveSkillTrail? m_trail;
     Rig? m_skillIcon;
@@ -52,7 +63,8 @@ public sealed class PassiveSkillManager : Component
     protected override void LateFrame() =>
         m_skillIcon?.Position = Position + new Vector2(0, m_baseYOffset * m_skillIcon.Entity.LocalScale.Y);
 
-    static bool SkinHas(BoosterType skill) => ConfigLoader.instance.uniqueSkinConfig.SkinContainSkill(MainModel.currentSkin, skill);
+    static bool SkinHas(BoosterType skill) =>
+        ConfigLoader.instance.uniqueSkinConfig.SkinContainSkill(MainModel.currentSkin, skill);
 
     Template? TrailOfSkin()
     {

@@ -7,8 +7,11 @@ public sealed class PassiveSkillTrail : BallAttachment
     const float LIFE = 0.3f;
     const float BIG_LIFE = 0.6f;
 
-    [Authored] Particles m_particle = null!;
-    [Authored] Trail? m_trailRenderer;
+    [Authored]
+    Particles m_particle = null!;
+
+    [Authored]
+    Trail? m_trailRenderer;
 
     public PassiveSkillTrail() => m_offsetY = -0.5f;
 

@@ -4,5 +4,6 @@ namespace Vantorel.Game.Level.Pickups;
 public class ObjectChooseable : Component
 {
     /// <summary>What the make-choice button shows for it.</summary>
-    [Authored] public Sprite? icon;
+    [Authored]
+    public Sprite? icon;
 }

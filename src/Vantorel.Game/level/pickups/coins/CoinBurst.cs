@@ -8,13 +8,26 @@ public abstract class CoinBurst : Component, IChecked
     const float EFFECT_LIFE = 0.5f;
 
     /// <summary>What one piece pays into the wallet.</summary>
-    [Authored] int m_valueCoins = 100;
-    [Authored] int m_numberCoin = 10;
-    [Authored] bool m_autoCollect;
-    [Authored] Vector2 m_scatterSpeed = new(4, 12);
-    [Authored] Entity m_coinObject = null!;
-    [Authored] protected BoxCollider m_collider = null!;
-    [Authored] SoundClip? m_audioCollect;
+    [Authored]
+    int m_valueCoins = 100;
+
+    [Authored]
+    int m_numberCoin = 10;
+
+    [Authored]
+    bool m_autoCollect;
+
+    [Authored]
+    Vector2 m_scatterSpeed = new(4, 12);
+
+    [Authored]
+    Entity m_coinObject = null!;
+
+    [Authored]
+    protected BoxCollider m_collider = null!;
+
+    [Authored]
+    SoundClip? m_audioCollect;
 
     readonly List<Entity> m_coins = [];
 

@@ -6,9 +6,14 @@ public abstract class CoinPickup : Component
     /// <summary>The share of the way to its target that a pulled coin covers each frame.</summary>
     const float PULL = 0.2f;
 
-    [Authored] Template m_effect = null!;
-    [Authored] Template m_text = null!;
-    [Authored] SoundClip? m_audioCollect;
+    [Authored]
+    Template m_effect = null!;
+
+    [Authored]
+    Template m_text = null!;
+
+    [Authored]
+    SoundClip? m_audioCollect;
 
     protected bool m_stop = true;
 

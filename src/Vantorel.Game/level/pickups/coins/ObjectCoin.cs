@@ -4,9 +4,14 @@ namespace Vantorel.Game.Level.Pickups.Coins;
 public sealed class ObjectCoin : CoinPickup
 {
     /// <summary>One for each <see cref="CoinType"/>.</summary>
-    [Authored] Sprite[] m_sprites = [];
-    [Authored] CoinType m_type;
-    [Authored] SpriteRenderer m_picture = null!;
+    [Authored]
+    Sprite[] m_sprites = [];
+
+    [Authored]
+    CoinType m_type;
+
+    [Authored]
+    SpriteRenderer m_picture = null!;
 
     Entity? m_target;
 

@@ -3,7 +3,8 @@ namespace Vantorel.Game.Level.Pickups.Coins;
 /// <summary>A coin burst that a trigger key sets off, once.</summary>
 public sealed class ObjectCoinPhysicsSpawner : CoinBurst
 {
-    [Authored, HearsKey] string m_key = "";
+    [Authored, HearsKey]
+    string m_key = "";
 
     bool m_dropped;
 

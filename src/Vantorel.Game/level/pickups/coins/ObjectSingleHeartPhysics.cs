@@ -3,7 +3,8 @@ namespace Vantorel.Game.Level.Pickups.Coins;
 /// <summary>A loose heart that falls and rolls.</summary>
 public sealed class ObjectSingleHeartPhysics : Component
 {
-    [Authored] SoundClip? m_audioCollect;
+    [Authored]
+    SoundClip? m_audioCollect;
 
     bool m_stop;
 

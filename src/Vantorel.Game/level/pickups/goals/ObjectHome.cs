@@ -5,12 +5,23 @@ public sealed class ObjectHome : Component
 {
     const float AUDIBLE_DISTANCE = 10;
 
-    [Authored] Entity m_finishPoint = null!;
-    [Authored] Entity m_startFinishPont = null!;
-    [Authored, Clips("open", "open2", "close")] Rig m_spine = null!;
-    [Authored] Template? m_effectFinish;
-    [Authored] SoundClip? m_audioOpen;
-    [Authored] SoundClip? m_audioWheel;
+    [Authored]
+    Entity m_finishPoint = null!;
+
+    [Authored]
+    Entity m_startFinishPont = null!;
+
+    [Authored, Clips("open", "open2", "close")]
+    Rig m_spine = null!;
+
+    [Authored]
+    Template? m_effectFinish;
+
+    [Authored]
+    SoundClip? m_audioOpen;
+
+    [Authored]
+    SoundClip? m_audioWheel;
 
     bool m_stop;
     Entity? m_soundWheel;

@@ -6,12 +6,23 @@ public sealed class ObjectHome2 : Component
     const float AUDIBLE_DISTANCE = 10;
     const float KEYHOLE_HEIGHT = 1.5f;
 
-    [Authored, HearsKey] string m_key = "";
-    [Authored] int m_skin = 1;
-    [Authored] Entity m_startFinishPont = null!;
-    [Authored, Clips("idle", "dead", "dead_idle")] Rig m_door = null!;
-    [Authored, Clips(PlayerAnim.LAUGH)] Rig m_skinSpine = null!;
-    [Authored] SoundClip? m_audioOpen;
+    [Authored, HearsKey]
+    string m_key = "";
+
+    [Authored]
+    int m_skin = 1;
+
+    [Authored]
+    Entity m_startFinishPont = null!;
+
+    [Authored, Clips("idle", "dead", "dead_idle")]
+    Rig m_door = null!;
+
+    [Authored, Clips(PlayerAnim.LAUGH)]
+    Rig m_skinSpine = null!;
+
+    [Authored]
+    SoundClip? m_audioOpen;
 
     bool m_state;
     bool m_trigger;

@@ -3,9 +3,14 @@ namespace Vantorel.Game.Level.Pickups.Goals;
 /// <summary>One of the level's stars.</summary>
 public sealed class ObjectStar : Component
 {
-    [Authored] Template m_text = null!;
-    [Authored] Template? m_effect;
-    [Authored] SoundClip? m_audio;
+    [Authored]
+    Template m_text = null!;
+
+    [Authored]
+    Template? m_effect;
+
+    [Authored]
+    SoundClip? m_audio;
 
     bool m_stop;
 
