@@ -2,45 +2,36 @@ namespace Vantorel.Desktop.Rasters;
 
 /// <summary>
 /// Keeps artwork in textures at about the size it is shown. Rasters are made on worker threads when first asked for,
-/// made again when the size on screen has changed much, and freed some seconds after their last use.
+/// made again when the size on screen has changed much, and dropped when they have not been shown for a while.
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
-    const int IDLE_FRAMES = 480;
-    const int SWEEP_FRAMES = 60;
+    /// <summary>Art that was listed this recently is in use.</summary>
+    const int RECENT_FRAMES = 30;
+
+    /// <summary>A large raster is freed after this long.</summary>
+    const int IDLE_FRAMES = 240;
 
     /// <summary>Art that shrinks is often about to vanish, so a smaller raster is made only after this long.</summary>
     const int SHRUNK_FRAMES = 20;
 
-    /// <summary>A raster that would take more than this share of a page gets a texture of its own.</summary>
-    const float LARGEST_SHARE = 0.06f;
-
-    /// <summary>A page with less than this share in use is emptied into the newest one.</summary>
-    const float SPARSE_SHARE = 0.5f;
+    /// <summary>A raster of more than this share of the screen gets a texture of its own.</summary>
+    const float LARGE_SHARE = 0.25f;
 
     readonly Dictionary<RasterKey, AtlasEntry> m_entries = [];
     readonly List<AtlasEntry> m_pending = [];
-    readonly List<Page> m_pages = [];
-    Page? m_newest;
+    readonly List<Region> m_large = [];
     Resolution m_resolution;
-    int m_pageSide;
+    Vector2 m_screen;
     long m_frame;
-    long m_lastSweep;
 
-    public int TextureCount => m_pages.Count;
+    public Atlas() => Shared = new SharedPage(Forget);
 
-    public long Bytes => m_pages.Sum(page => 4 * (long)page.Size.X * (long)page.Size.Y);
+    public SharedPage Shared { get; }
 
-    /// <summary>The shared page that takes new rasters.</summary>
-    public Page Newest
-    {
-        get
-        {
-            if (m_newest is null)
-                m_pages.Add(m_newest = Page.Shared(m_pageSide));
-            return m_newest;
-        }
-    }
+    public int TextureCount => 1 + m_large.Count;
+
+    public long Bytes => sizeof(uint) * (Shared.Page.PixelCount + m_large.Sum(region => region.Page.PixelCount));
 
     /// <summary>
     /// Sees to it that all art on screen has a raster, waiting only for art that has none at all unless
@@ -48,9 +39,9 @@ internal sealed class Atlas : IDisposable
     /// </summary>
     public void Prepare(DrawList list, bool exact)
     {
-        m_frame += exact ? SWEEP_FRAMES : 1;
+        m_frame += exact ? RECENT_FRAMES : 1;
         m_resolution = new Resolution(list.Size.Y);
-        m_pageSide = list.Size.Y > 900 ? 4096 : 2048;
+        m_screen = list.Size;
 
         do
         {
@@ -61,8 +52,7 @@ internal sealed class Atlas : IDisposable
             }
         } while (Collect(exact) && exact);
 
-        if (m_frame - m_lastSweep >= SWEEP_FRAMES)
-            Sweep();
+        FreeIdleTextures();
     }
 
     /// <summary>The best raster that there is for a command of the prepared list.</summary>
@@ -71,21 +61,22 @@ internal sealed class Atlas : IDisposable
         Vector2 needed = m_resolution.Needed(command.Art!, command.Scale);
         Region? region = m_entries.GetValueOrDefault(KeyOf(command, needed))?.Nearest(needed);
         if (region is not null)
-            region.LastUsed = region.Page.LastUsed = m_frame;
+            region.LastUsed = m_frame;
         return region;
     }
 
     public void Dispose()
     {
-        foreach (Page page in m_pages)
-            page.Dispose();
+        Shared.Dispose();
+        foreach (Region region in m_large)
+            region.Page.Dispose();
     }
 
     /// <summary>An enlarged raster's fringe would be wide and blurred, so it gets hard edges instead.</summary>
     static RasterKey KeyOf(in DrawCommand command, Vector2 needed)
     {
         Axes enlarged = (command.Scale.X > 2 * needed.X ? Axes.X : 0) | (command.Scale.Y > 2 * needed.Y ? Axes.Y : 0);
-        return new RasterKey(command.Art!, command.Joined | enlarged, command.Repeated);
+        return new RasterKey(command.Art!, command.Joined | enlarged);
     }
 
     void Request(in DrawCommand command, bool exact)
@@ -101,8 +92,8 @@ internal sealed class Atlas : IDisposable
 
         Region? nearest = entry.Nearest(needed);
         if (nearest is not null)
-            nearest.LastUsed = nearest.Page.LastUsed = m_frame;
-        if (entry.HasFailed || (nearest is { Page.IsRetired: false } && Resolution.Serves(nearest.Scale, needed)))
+            nearest.LastUsed = m_frame;
+        if (entry.HasFailed || (nearest is not null && Resolution.Serves(nearest.Scale, needed)))
             return;
 
         entry.IsUrgent |= nearest is null && onScreen;
@@ -113,7 +104,7 @@ internal sealed class Atlas : IDisposable
         if (isShrunk && !exact && entry.CountShrunkFrame(m_frame) < SHRUNK_FRAMES)
             return;
 
-        bool isGrowing = nearest is null ? m_resolution.IsTiny(needed) : !isShrunk && !nearest.Page.IsRetired;
+        bool isGrowing = nearest is null ? m_resolution.IsTiny(needed) : !isShrunk;
         entry.Start(m_resolution.Chosen(key.Art, needed, isGrowing && !exact));
         m_pending.Add(entry);
     }
@@ -129,67 +120,45 @@ internal sealed class Atlas : IDisposable
                 continue;
             m_pending.RemoveAt(i);
             if (entry.Finish() is { } raster)
-                entry.Regions.Add(Store(raster, entry));
+                Store(raster, entry);
         }
         return m_pending.Count < count;
     }
 
-    Region Store(Raster raster, AtlasEntry entry)
+    void Store(Raster raster, AtlasEntry entry)
     {
-        Page page;
-        Rect uv = new(Vector2.Zero, Vector2.One);
-        float side = Newest.Size.X;
-        bool isLarge =
-            raster.Pixels.Length > side * side * LARGEST_SHARE || Math.Max(raster.Width, 2 * raster.Height) > side;
-        if (isLarge || entry.Key.Repeated != Axes.None)
+        Region region = new(entry.Key, raster, entry.WorkScale) { LastUsed = m_frame };
+        entry.Regions.Add(region);
+
+        bool isLarge = raster.Pixels.Length > m_screen.X * m_screen.Y * LARGE_SHARE;
+        if (isLarge || Math.Max(raster.Width, raster.Height) > SharedPage.Side)
         {
-            m_pages.Add(page = Page.Holding(raster, entry.Key.Repeated));
+            region.TryPlace(raster, new Page(raster.Width, raster.Height));
+            m_large.Add(region);
         }
         else
         {
-            Rect? placed = Newest.TryAdd(raster);
-            if (placed is null)
-                m_newest = null;
-            (page, uv) = (Newest, placed ?? Newest.TryAdd(raster)!.Value);
+            Shared.Add(region, raster, inUseSince: m_frame - RECENT_FRAMES + 1);
         }
-        page.LastUsed = m_frame;
-        return new Region(page, uv, raster, entry.WorkScale) { LastUsed = m_frame };
     }
 
-    void Sweep()
+    void FreeIdleTextures()
     {
-        m_lastSweep = m_frame;
-        for (int i = m_pages.Count - 1; i >= 0; i--)
+        for (int i = m_large.Count - 1; i >= 0; i--)
         {
-            Page page = m_pages[i];
-            if (page == m_newest)
+            if (m_frame - m_large[i].LastUsed <= IDLE_FRAMES)
                 continue;
-            if (m_frame - page.LastUsed > IDLE_FRAMES)
-                Free(page);
-            else if (page.White is not null)
-                page.IsRetired |= PixelsInUse(page) < page.Size.X * page.Size.Y * SPARSE_SHARE;
+            m_large[i].Page.Dispose();
+            Forget(m_large[i]);
+            m_large.RemoveAt(i);
         }
     }
 
-    int PixelsInUse(Page page)
+    void Forget(Region region)
     {
-        int pixels = 0;
-        foreach (AtlasEntry entry in m_entries.Values)
-        {
-            foreach (Region region in entry.Regions)
-                pixels += region.Page == page && m_frame - region.LastUsed <= SWEEP_FRAMES ? region.PixelCount : 0;
-        }
-        return pixels;
-    }
-
-    void Free(Page page)
-    {
-        foreach ((RasterKey key, AtlasEntry entry) in m_entries)
-        {
-            if (entry.Regions.RemoveAll(region => region.Page == page) > 0 && entry is { Regions: [], Work: null })
-                m_entries.Remove(key);
-        }
-        m_pages.Remove(page);
-        page.Dispose();
+        AtlasEntry entry = m_entries[region.Key];
+        entry.Regions.Remove(region);
+        if (entry is { Regions: [], Work: null })
+            m_entries.Remove(region.Key);
     }
 }

@@ -47,7 +47,7 @@ internal sealed class AtlasEntry(RasterKey key)
     {
         foreach (Region region in Regions)
         {
-            if (!region.Page.IsRetired && Vector2.GreaterThanOrEqualAll(region.Scale, needed))
+            if (Vector2.GreaterThanOrEqualAll(region.Scale, needed))
                 return true;
         }
         return false;
@@ -61,7 +61,7 @@ internal sealed class AtlasEntry(RasterKey key)
         {
             // Blur is worse than shimmer, and any raster that serves beats all that do not.
             Vector2 mismatch = Vector2.Max(2 * needed / region.Scale, region.Scale / needed);
-            bool serves = !region.Page.IsRetired && Resolution.Serves(region.Scale, needed);
+            bool serves = Resolution.Serves(region.Scale, needed);
             float cost = mismatch.X + mismatch.Y + (serves ? 0 : 100);
             if (cost < bestCost)
                 (best, bestCost) = (region, cost);

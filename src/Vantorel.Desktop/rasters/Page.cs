@@ -2,85 +2,61 @@ using Raylib_cs;
 
 namespace Vantorel.Desktop.Rasters;
 
-/// <summary>A texture that holds rasters: many side by side on shelves, or one that is large or repeats.</summary>
+/// <summary>A texture that holds rasters side by side on shelves.</summary>
 internal sealed unsafe class Page : IDisposable
 {
     /// <summary>A raster goes on a shelf up to this much taller than itself.</summary>
     const float SHELF_WASTE = 1.35f;
-
-    const int WHITE_SIDE = 4;
+    const int SHELF_STEP = 8;
 
     readonly List<(int Y, int Height, int Used)> m_shelves = [];
+    readonly int m_width;
+    readonly int m_height;
 
-    Page(int width, int height, Axes repeated)
+    public Page(int width, int height)
     {
-        Size = new Vector2(width, height);
+        (m_width, m_height) = (width, height);
         Texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
         Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_S, Wrap(repeated.HasFlag(Axes.X)));
-        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_T, Wrap(repeated.HasFlag(Axes.Y)));
+        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
+        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
     }
 
     public uint Texture { get; }
 
-    public Vector2 Size { get; }
+    public long PixelCount => (long)m_width * m_height;
 
-    /// <summary>Where a shared page is plain white, which lets untextured shapes join its batch.</summary>
-    public Vector2? White { get; private set; }
+    /// <summary>How much of its height the shelves take.</summary>
+    public float FilledShare => (float)Top / m_height;
 
-    /// <summary>It takes no more rasters, and those still in use are to move to another page.</summary>
-    public bool IsRetired { get; set; }
-
-    public long LastUsed { get; set; }
-
-    public static Page Shared(int side)
-    {
-        Page page = new(side, side, Axes.None);
-        uint[] white = new uint[WHITE_SIDE * WHITE_SIDE];
-        Array.Fill(white, uint.MaxValue);
-        page.White = page.TryAdd(new Raster(white, WHITE_SIDE, WHITE_SIDE, default))!.Value.Center;
-        return page;
-    }
-
-    public static Page Holding(Raster raster, Axes repeated)
-    {
-        Page page = new(raster.Width, raster.Height, repeated);
-        page.Upload(raster, 0, 0);
-        return page;
-    }
+    int Top => m_shelves is [.., var last] ? last.Y + last.Height : 0;
 
     /// <summary>Stores a raster if there is room, and returns its texture coordinates.</summary>
     public Rect? TryAdd(Raster raster)
     {
         int index = m_shelves.FindIndex(shelf =>
             shelf.Height >= raster.Height
-            && shelf.Height <= raster.Height * SHELF_WASTE + 8
-            && shelf.Used + raster.Width <= Size.X
+            && shelf.Height <= raster.Height * SHELF_WASTE + SHELF_STEP
+            && shelf.Used + raster.Width <= m_width
         );
         if (index < 0)
         {
-            int top = m_shelves is [.., var last] ? last.Y + last.Height : 0;
-            int height = (raster.Height + 7) & ~7;
-            if (top + height > Size.Y)
+            int top = Top;
+            if (top + raster.Height > m_height)
                 return null;
             index = m_shelves.Count;
-            m_shelves.Add((top, height, 0));
+            m_shelves.Add((top, Math.Min(raster.Height + SHELF_STEP / 2, m_height - top), 0));
         }
 
-        (int y, int shelfHeight, int x) = m_shelves[index];
-        m_shelves[index] = (y, shelfHeight, x + raster.Width);
-        Upload(raster, x, y);
-        return new Rect(new Vector2(x, y) / Size, new Vector2(x + raster.Width, y + raster.Height) / Size);
+        (int y, int height, int x) = m_shelves[index];
+        m_shelves[index] = (y, height, x + raster.Width);
+        fixed (uint* pixels = raster.Pixels)
+            Rlgl.UpdateTexture(Texture, x, y, raster.Width, raster.Height, PixelFormat.UncompressedR8G8B8A8, pixels);
+
+        Vector2 size = new(m_width, m_height);
+        return new Rect(new Vector2(x, y) / size, new Vector2(x + raster.Width, y + raster.Height) / size);
     }
 
     public void Dispose() => Rlgl.UnloadTexture(Texture);
-
-    static int Wrap(bool repeats) => repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
-
-    void Upload(Raster raster, int x, int y)
-    {
-        fixed (uint* pixels = raster.Pixels)
-            Rlgl.UpdateTexture(Texture, x, y, raster.Width, raster.Height, PixelFormat.UncompressedR8G8B8A8, pixels);
-    }
 }

@@ -30,7 +30,7 @@ internal static class Rasteriser
             Row(whole, y)[ink.Left..ink.Right]
                 .CopyTo(raster.Pixels.AsSpan((y - bottom) * raster.Width + ink.Left - left));
 
-        ExtendEdges(raster, key.Joined & ~key.Repeated);
+        ExtendEdges(raster, key.Joined);
         return raster;
     }
 
@@ -106,11 +106,9 @@ internal static class Rasteriser
         return ink;
     }
 
-    /// <summary>The pixels to keep in one direction, with a margin of one for filtering unless the texture wraps.</summary>
+    /// <summary>The pixels to keep in one direction, with a margin of one for filtering.</summary>
     static (int From, int To) Extent(int inkFrom, int inkTo, int whole, Axes axis, RasterKey key) =>
-        key.Repeated.HasFlag(axis) ? (0, whole)
-        : key.Joined.HasFlag(axis) ? (-1, whole + 1)
-        : (inkFrom - 1, inkTo + 1);
+        key.Joined.HasFlag(axis) ? (-1, whole + 1) : (inkFrom - 1, inkTo + 1);
 
     /// <summary>Copies the outermost pixels into the margin, so that filtering does not fade an edge that meets another.</summary>
     static void ExtendEdges(Raster raster, Axes axes)

@@ -10,6 +10,7 @@ internal sealed class Batcher(Atlas atlas)
 
     readonly List<GpuVertex> m_vertices = [];
     readonly List<Batch> m_batches = [];
+    readonly TileCutter m_cutter = new();
     Rect m_screen;
 
     public ReadOnlySpan<GpuVertex> Vertices => CollectionsMarshal.AsSpan(m_vertices);
@@ -107,6 +108,9 @@ internal sealed class Batcher(Atlas atlas)
 
     void AddMesh(in DrawCommand command, ReadOnlySpan<Vertex> vertices, Region region)
     {
+        if (command.Repeated != Axes.None)
+            vertices = m_cutter.Cut(vertices, command.Repeated, command.Clip);
+
         Rect frame = command.Art!.Frame;
         Vector2 origin = region.UvOf(frame.Min);
         AddVertices(command, vertices, region.Page, origin, region.UvOf(frame.Max) - origin);
@@ -116,11 +120,9 @@ internal sealed class Batcher(Atlas atlas)
     {
         Vector2 covered = command.Bounds.Intersection(m_screen).Size / m_screen.Size;
         bool isLargeBox = vertices.Length <= 6 && covered.X * covered.Y > LARGE_SHARE;
-        Page? page =
-            isLargeBox ? null
-            : m_batches is [.., { Kind: DrawKind.Mesh, Page: null or { White: not null } } last] ? last.Page
-            : atlas.Newest;
-        AddVertices(command, vertices, page, page?.White ?? default, Vector2.Zero);
+        bool isAlone = isLargeBox || m_batches is [.., { Kind: DrawKind.Mesh, Page: null }];
+        Page? page = isAlone ? null : atlas.Shared.Page;
+        AddVertices(command, vertices, page, atlas.Shared.White, Vector2.Zero);
     }
 
     void AddVertices(

@@ -181,14 +181,14 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void ArtThatIsNoLongerShownIsFreed()
+    public void LargeArtThatIsNoLongerShownIsFreed()
     {
         Entity kept = Spawn("SpriteRenderer: {sprite: disc}");
         m_studio.Take(m_world);
         int before = m_studio.TextureCount;
 
         Entity level = Entity.Create("level");
-        for (int i = 0; i < 60; i++)
+        for (int i = 0; i < 6; i++)
         {
             Art($"big-{i}", "<rect width='128' height='128' fill='lime'/>");
             Spawn($"{{scale: 6, SpriteRenderer: {{sprite: big-{i}}}}}").SetParent(level);
@@ -197,9 +197,55 @@ public sealed class RenderingTests : IDisposable
         Assert.True(m_studio.TextureCount > before);
 
         level.DestroyNow();
-        for (int i = 0; i < 25; i++)
+        for (int i = 0; i < 10; i++)
             AssertColour(s_red, m_studio.Take(m_world), kept.Position.X, kept.Position.Y);
         Assert.Equal(before, m_studio.TextureCount);
+    }
+
+    [Fact]
+    public void EndlessNewArtStaysInOneDrawCallAndSparesWhatIsInUse()
+    {
+        m_world.ScreenSize = new(1600);
+        Spawn("{at: [3, 3], SpriteRenderer: {sprite: disc, order: 1}}");
+        for (int screen = 0; screen < 4; screen++)
+        {
+            Entity root = Entity.Create("screen");
+            for (int i = 0; i < 20; i++)
+            {
+                Art($"art-{screen}-{i}", $"<rect width='128' height='128' fill='rgb(0,{60 * screen},{12 * i})'/>");
+                Spawn($"{{at: [{0.25f * i - 2.5f}, 0], scale: 2.5, SpriteRenderer: {{sprite: art-{screen}-{i}}}}}")
+                    .SetParent(root);
+            }
+
+            Picture picture = m_studio.Take(m_world);
+
+            for (int i = 0; i < 20; i++)
+                AssertColour(new(0, 60 * screen / 255f, 12 * i / 255f), picture, 0.25f * i - 3.6f, 0);
+            AssertColour(s_red, picture, 3, 3);
+            Assert.Equal(1, m_studio.DrawCalls);
+            root.DestroyNow();
+        }
+    }
+
+    [Fact]
+    public void AMeshRepeatsItsSpriteWithoutCracks()
+    {
+        Art("soil", "<rect width='128' height='128' fill='red'/><rect width='64' height='64' fill='yellow'/>");
+        Vector2[] corners = [new(-40.3f, -9.1f), new(31.7f, -7.7f), new(9.2f, 50.9f), new(-11.1f, 6.3f)];
+        DrawList list = NewList();
+        list.Mesh(
+            Content.Get<Sprite>("soil"),
+            [.. corners.Select(p => new Vertex(p, p))],
+            [0, 1, 3, 3, 2, 1],
+            s_same,
+            Paint.Plain
+        );
+
+        Picture picture = m_studio.Take(list);
+
+        AssertColour(new(1, 1, 0), picture, -2.75f, 1.75f);
+        AssertColour(s_red, picture, 2.75f, -1.25f);
+        Assert.DoesNotContain(Enumerable.Range(0, SIDE * SIDE), i => picture[i % SIDE, i / SIDE].R < 0.99f);
     }
 
     static DrawList NewList()

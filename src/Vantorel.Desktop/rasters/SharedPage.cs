@@ -1,0 +1,65 @@
+namespace Vantorel.Desktop.Rasters;
+
+/// <summary>
+/// The one texture for all but the largest art, so that sprites in any order make one draw call. When it is full it is
+/// packed afresh from the rasters used last, at the size that those in use need.
+/// </summary>
+internal sealed class SharedPage(Action<Region> dropped) : IDisposable
+{
+    /// <summary>Its least width and height, and so the most of a raster on it.</summary>
+    public const int Side = 2048;
+
+    /// <summary>Packing keeps rasters that are not in use only while all those kept have fewer pixels than this.</summary>
+    const int KEPT_PIXELS = Side * Side / 3;
+
+    /// <summary>Packing must leave room, or the next raster would cause another.</summary>
+    const float MOST_FILLED = 0.75f;
+
+    static readonly Raster s_white = new([.. Enumerable.Repeat(uint.MaxValue, 16)], 4, 4, default);
+
+    readonly List<(Region Region, Raster Raster)> m_held = [];
+    Page? m_page;
+
+    public Page Page => m_page ?? Open(0);
+
+    /// <summary>Where the page is plain white, which lets untextured shapes join its draw call.</summary>
+    public Vector2 White { get; private set; }
+
+    /// <param name="inUseSince">Regions used in this frame or later are never dropped to make room.</param>
+    public void Add(Region region, Raster raster, long inUseSince)
+    {
+        m_held.Add((region, raster));
+        if (!region.TryPlace(raster, Page))
+            Repack(inUseSince);
+    }
+
+    public void Dispose() => m_page?.Dispose();
+
+    /// <summary>Starts an empty page, each doubling twice the area of the one before.</summary>
+    Page Open(int doublings)
+    {
+        m_page?.Dispose();
+        m_page = new Page(Side << ((doublings + 1) / 2), Side << (doublings / 2));
+        White = m_page.TryAdd(s_white)!.Value.Center;
+        return m_page;
+    }
+
+    void Repack(long inUseSince)
+    {
+        long pixels = 0;
+        m_held.Sort((a, b) => b.Region.LastUsed.CompareTo(a.Region.LastUsed));
+        int kept = m_held
+            .TakeWhile(held =>
+                (pixels += held.Raster.Pixels.Length) < KEPT_PIXELS || held.Region.LastUsed >= inUseSince
+            )
+            .Count();
+        foreach ((Region region, _) in m_held[kept..])
+            dropped(region);
+        m_held.RemoveRange(kept, m_held.Count - kept);
+
+        m_held.Sort((a, b) => b.Raster.Height.CompareTo(a.Raster.Height));
+        int doublings = 0;
+        do Open(doublings++);
+        while (!m_held.TrueForAll(held => held.Region.TryPlace(held.Raster, Page)) || Page.FilledShare > MOST_FILLED);
+    }
+}
