@@ -6,7 +6,8 @@ public sealed class ItemDropper : Component, IChecked
     const float DROP_HEIGHT = 1;
     const float UPWARD_SCATTER = 100;
 
-    [Authored] ItemToDrop[] itemList = [];
+    [Authored]
+    ItemToDrop[] itemList = [];
 
     public void Drop(Vector2 startPos, Entity? collector = null)
     {
@@ -16,7 +17,8 @@ public sealed class ItemDropper : Component, IChecked
             item.SetKey(row.keyTrigger, row.secondKeyTrigger);
             item.hasAds = row.hasAds;
             item.collector = collector ?? item.collector;
-            item.Get<Body>()?.AddForce(new(Rng.Range(-row.xForce, row.xForce), Rng.Range(row.yForce - UPWARD_SCATTER, row.yForce)));
+            item.Get<Body>()
+                ?.AddForce(new(Rng.Range(-row.xForce, row.xForce), Rng.Range(row.yForce - UPWARD_SCATTER, row.yForce)));
         }
     }
 

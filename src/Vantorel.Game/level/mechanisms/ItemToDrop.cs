@@ -12,7 +12,10 @@ public sealed class ItemToDrop
     /// <summary>The greatest push upwards.</summary>
     public float yForce;
 
-    [RaisesKey(Optional = true)] public string keyTrigger = "";
-    [RaisesKey(Optional = true)] public string secondKeyTrigger = "";
+    [RaisesKey(Optional = true)]
+    public string keyTrigger = "";
+
+    [RaisesKey(Optional = true)]
+    public string secondKeyTrigger = "";
     public bool hasAds;
 }

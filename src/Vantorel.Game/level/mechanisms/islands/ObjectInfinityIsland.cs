@@ -4,18 +4,31 @@ namespace Vantorel.Game.Level.Mechanisms.Islands;
 public sealed class ObjectInfinityIsland : Component, IBuildable
 {
     /// <summary>Measured from where the chain is placed.</summary>
-    [Authored("path")] Vector2[] localNodes = [Vector2.Zero];
-    [Authored] public float islandSpeed = 1;
+    [Authored("path")]
+    Vector2[] localNodes = [Vector2.Zero];
+
+    [Authored]
+    public float islandSpeed = 1;
 
     /// <summary>Whether the path closes. At the end of an open one an island drops the ball and starts again.</summary>
-    [Authored] public bool loop;
-    [Authored("count")] int m_islandCount = 3;
-    [Authored] Template m_child = null!;
-    [Authored] Template m_rope = null!;
-    [Authored] Template m_point = null!;
+    [Authored]
+    public bool loop;
+
+    [Authored("count")]
+    int m_islandCount = 3;
+
+    [Authored]
+    Template m_child = null!;
+
+    [Authored]
+    Template m_rope = null!;
+
+    [Authored]
+    Template m_point = null!;
 
     /// <summary>From an island's place to the gear that runs on the rope.</summary>
-    [Authored] Vector2 m_runner;
+    [Authored]
+    Vector2 m_runner;
 
     public IReadOnlyList<Vector2> worldNode { get; private set; } = [];
 
@@ -35,7 +48,8 @@ public sealed class ObjectInfinityIsland : Component, IBuildable
 
     protected override void Created() => worldNode = Array.ConvertAll(localNodes, Entity.ToWorld);
 
-    protected override void Started() => PathGuide.Draw(Entity, worldNode.Select(node => node + m_runner), loop, m_rope, m_point);
+    protected override void Started() =>
+        PathGuide.Draw(Entity, worldNode.Select(node => node + m_runner), loop, m_rope, m_point);
 
     static int SegmentAt(Vector2[] nodes, float distance)
     {

@@ -8,16 +8,30 @@ public sealed class ObjectIslandInfinityChild : Component
     const float SHAKE_RATE = 50;
     const float EARSHOT = 12;
 
-    [Authored] Body m_rigidbody = null!;
-    [Authored] PlatformCatcher m_catcher = null!;
-    [Authored] Entity m_view = null!;
-    [Authored] ClipPlayer m_gearAnimation = null!;
-    [Authored] Template? m_effectVanish;
-    [Authored] SoundClip? m_audioShake;
+    [Authored]
+    Body m_rigidbody = null!;
+
+    [Authored]
+    PlatformCatcher m_catcher = null!;
+
+    [Authored]
+    Entity m_view = null!;
+
+    [Authored]
+    ClipPlayer m_gearAnimation = null!;
+
+    [Authored]
+    Template? m_effectVanish;
+
+    [Authored]
+    SoundClip? m_audioShake;
 
     // Set by the chain as it is built, and authored so that a copy of the chain keeps them.
-    [Authored] ObjectInfinityIsland? m_parent;
-    [Authored] int m_passedIndex;
+    [Authored]
+    ObjectInfinityIsland? m_parent;
+
+    [Authored]
+    int m_passedIndex;
 
     bool m_moving = true;
 

@@ -7,22 +7,43 @@ public sealed class ObjectIslandScale : Component, IBuildable
     const float PULLEY_TURN = 100;
     const float LEVEL_TOLERANCE = 0.01f;
 
-    [Authored] float m_moveSpeed = 5;
-    [Authored] float m_revertSpeed = 2;
-    [Authored] float m_leftSize = 3;
-    [Authored] float m_rightSize = 3;
+    [Authored]
+    float m_moveSpeed = 5;
+
+    [Authored]
+    float m_revertSpeed = 2;
+
+    [Authored]
+    float m_leftSize = 3;
+
+    [Authored]
+    float m_rightSize = 3;
 
     /// <summary>The distance between the ropes.</summary>
-    [Authored("span")] float m_span = 6;
+    [Authored("span")]
+    float m_span = 6;
 
     /// <summary>How far below the pulleys the left and the right floor rest.</summary>
-    [Authored("drops")] Vector2 m_drops = new(4, 4);
-    [Authored] ObjectIslandScaleFloor m_leftFloor = null!;
-    [Authored] ObjectIslandScaleFloor m_rightFloor = null!;
-    [Authored] Line m_rope = null!;
-    [Authored] SpriteRenderer m_beam = null!;
-    [Authored] Entity m_leftCircle = null!;
-    [Authored] Entity m_rightCircle = null!;
+    [Authored("drops")]
+    Vector2 m_drops = new(4, 4);
+
+    [Authored]
+    ObjectIslandScaleFloor m_leftFloor = null!;
+
+    [Authored]
+    ObjectIslandScaleFloor m_rightFloor = null!;
+
+    [Authored]
+    Line m_rope = null!;
+
+    [Authored]
+    SpriteRenderer m_beam = null!;
+
+    [Authored]
+    Entity m_leftCircle = null!;
+
+    [Authored]
+    Entity m_rightCircle = null!;
 
     public void Build()
     {

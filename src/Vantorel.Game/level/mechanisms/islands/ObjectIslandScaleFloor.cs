@@ -5,12 +5,18 @@ public sealed class ObjectIslandScaleFloor : Component
 {
     const float TOP = -0.5f;
 
-    [Authored] LayerMask m_layerMask;
-    [Authored] Collider m_collider = null!;
-    [Authored] Body m_body = null!;
+    [Authored]
+    LayerMask m_layerMask;
+
+    [Authored]
+    Collider m_collider = null!;
+
+    [Authored]
+    Body m_body = null!;
 
     /// <summary>How far above its top the load is counted.</summary>
-    [Authored] float m_offset = 0.1f;
+    [Authored]
+    float m_offset = 0.1f;
 
     readonly List<Hit> m_hits = [];
     float m_restHeight;

@@ -3,7 +3,8 @@ namespace Vantorel.Game.Level.Mechanisms.Lifts;
 /// <summary>Sends its platform to the end of its path while a trigger key is on, and back when the key goes off.</summary>
 public abstract class KeyedLift : Component
 {
-    [Authored] protected MovingPlatform m_movingPlatform = null!;
+    [Authored]
+    protected MovingPlatform m_movingPlatform = null!;
 
     bool m_state;
     Entity? m_triggerSource;

@@ -3,7 +3,8 @@ namespace Vantorel.Game.Level.Mechanisms.Lifts;
 /// <summary>The plain keyed elevator. On a revival it is the save point that puts it back in its place.</summary>
 public sealed class ObjectElevatorPath : ResettableLift
 {
-    [Authored, HearsKey] string m_key = "";
+    [Authored, HearsKey]
+    string m_key = "";
 
     protected override string Key => m_key;
 }

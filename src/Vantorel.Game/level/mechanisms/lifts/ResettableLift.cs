@@ -3,7 +3,8 @@ namespace Vantorel.Game.Level.Mechanisms.Lifts;
 /// <summary>A lift that a save point can have rewound when the ball is revived.</summary>
 public abstract class ResettableLift : KeyedLift
 {
-    [Authored] public bool canReset;
+    [Authored]
+    public bool canReset;
 
     protected override void Created()
     {

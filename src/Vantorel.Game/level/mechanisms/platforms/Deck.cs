@@ -3,13 +3,18 @@ namespace Vantorel.Game.Level.Mechanisms.Platforms;
 /// <summary>Gives a platform's collider and picture one width.</summary>
 public sealed class Deck : Component, IBuildable
 {
-    [Authored] BoxCollider? m_box;
-    [Authored] SpriteRenderer m_picture = null!;
+    [Authored]
+    BoxCollider? m_box;
+
+    [Authored]
+    SpriteRenderer m_picture = null!;
 
     /// <summary>Whether the entity's place is the deck's left end instead of its middle, as a hinge needs.</summary>
-    [Authored] bool m_fromLeftEnd;
+    [Authored]
+    bool m_fromLeftEnd;
 
-    [Authored] public float Width { get; set; } = 3;
+    [Authored]
+    public float Width { get; set; } = 3;
 
     public void Build()
     {

@@ -7,8 +7,11 @@ public sealed class MotionSound : Component
     const float LEAST_SPEED = 0.25f;
     const float LINGER_TIME = 0.12f;
 
-    [Authored] SoundClip m_audioMove = null!;
-    [Authored] float m_earshot = 11;
+    [Authored]
+    SoundClip m_audioMove = null!;
+
+    [Authored]
+    float m_earshot = 11;
 
     Entity? m_sound;
     Vector2 m_lastPosition;

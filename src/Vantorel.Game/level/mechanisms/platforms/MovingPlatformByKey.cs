@@ -4,7 +4,8 @@ namespace Vantorel.Game.Level.Mechanisms.Platforms;
 public sealed class MovingPlatformByKey : PathMover
 {
     /// <summary>One for each node; empty where it only passes through.</summary>
-    [Authored, HearsKey] string[] keys = [""];
+    [Authored, HearsKey]
+    string[] keys = [""];
 
     public override void Check(ContentCheck check)
     {

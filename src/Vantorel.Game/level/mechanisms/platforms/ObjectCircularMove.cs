@@ -6,12 +6,23 @@ public sealed class ObjectCircularMove : Component
     const float ARRIVAL_DISTANCE = 0.05f;
 
     /// <summary>The arc takes one second divided by this.</summary>
-    [Authored] float m_speed;
-    [Authored] bool m_clockwise;
-    [Authored] float m_centerOffset = 3;
-    [Authored] Vector2 localStartPos = Vector2.One;
-    [Authored] SoundClip? m_audioArrive;
-    [Authored] Template? m_effectArrive;
+    [Authored]
+    float m_speed;
+
+    [Authored]
+    bool m_clockwise;
+
+    [Authored]
+    float m_centerOffset = 3;
+
+    [Authored]
+    Vector2 localStartPos = Vector2.One;
+
+    [Authored]
+    SoundClip? m_audioArrive;
+
+    [Authored]
+    Template? m_effectArrive;
 
     Vector2 startPosition;
     Vector2 m_endPosition;
@@ -37,7 +48,8 @@ public sealed class ObjectCircularMove : Component
 
     IEnumerator<Wait> IMove()
     {
-        Vector2 center = (startPosition + m_endPosition) / 2 - new Vector2(m_clockwise ? m_centerOffset : -m_centerOffset);
+        Vector2 center =
+            (startPosition + m_endPosition) / 2 - new Vector2(m_clockwise ? m_centerOffset : -m_centerOffset);
         (Vector2 from, Vector2 to) = (startPosition - center, m_endPosition - center);
         float sweep = MathX.DeltaAngle(from.Angle(), to.Angle());
         float t = 0;

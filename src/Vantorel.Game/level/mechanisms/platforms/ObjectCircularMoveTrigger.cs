@@ -4,15 +4,27 @@ namespace Vantorel.Game.Level.Mechanisms.Platforms;
 public sealed class ObjectCircularMoveTrigger : Component
 {
     /// <summary>When empty, every such piece below this entity.</summary>
-    [Authored] List<ObjectCircularMove> m_childs = [];
+    [Authored]
+    List<ObjectCircularMove> m_childs = [];
 
     /// <summary>Whether the pieces all come from <see cref="startPos"/>, with the values below.</summary>
-    [Authored] bool m_childUseMyParams;
-    [Authored] Vector2 startPos;
-    [Authored] float m_speed = 3;
-    [Authored] float m_centerOffset = 3;
-    [Authored] bool m_clockwise;
-    [Authored] SoundClip? m_audioStart;
+    [Authored]
+    bool m_childUseMyParams;
+
+    [Authored]
+    Vector2 startPos;
+
+    [Authored]
+    float m_speed = 3;
+
+    [Authored]
+    float m_centerOffset = 3;
+
+    [Authored]
+    bool m_clockwise;
+
+    [Authored]
+    SoundClip? m_audioStart;
 
     bool m_actived;
 

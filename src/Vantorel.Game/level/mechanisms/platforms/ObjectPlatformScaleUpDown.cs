@@ -6,23 +6,46 @@ public sealed class ObjectPlatformScaleUpDown : Component, IBuildable
     const float EARSHOT = 12;
 
     /// <summary>Whether it begins spread out.</summary>
-    [Authored] bool m_firstScaleUp;
-    [Authored] float m_firstScaleDelay = 2;
+    [Authored]
+    bool m_firstScaleUp;
+
+    [Authored]
+    float m_firstScaleDelay = 2;
 
     /// <summary>The pause between changes, and between moves.</summary>
-    [Authored] float m_scaleDuration = 5;
-    [Authored] float m_scaleTime = 1;
-    [Authored] float m_moveTime = 1;
+    [Authored]
+    float m_scaleDuration = 5;
+
+    [Authored]
+    float m_scaleTime = 1;
+
+    [Authored]
+    float m_moveTime = 1;
 
     /// <summary>The far point, measured from where it is placed.</summary>
-    [Authored] Vector2 endPosition;
-    [Authored("count")] int m_blockCount = 5;
-    [Authored] Entity m_blockContainer = null!;
-    [Authored] Template m_blockPrefab = null!;
-    [Authored] Body m_rigibody = null!;
-    [Authored] BoxCollider m_box = null!;
-    [Authored] SoundClip? m_audioSpread;
-    [Authored] SoundClip? m_audioFold;
+    [Authored]
+    Vector2 endPosition;
+
+    [Authored("count")]
+    int m_blockCount = 5;
+
+    [Authored]
+    Entity m_blockContainer = null!;
+
+    [Authored]
+    Template m_blockPrefab = null!;
+
+    [Authored]
+    Body m_rigibody = null!;
+
+    [Authored]
+    BoxCollider m_box = null!;
+
+    [Authored]
+    SoundClip? m_audioSpread;
+
+    [Authored]
+    SoundClip? m_audioFold;
 
     public void Build()
     {
@@ -45,7 +68,9 @@ public sealed class ObjectPlatformScaleUpDown : Component, IBuildable
             .Value(this, spread ? 0 : 1, spread ? 1 : 0, m_scaleTime, ShowSpread)
             .Eased(Ease.Linear)
             .After(delayTime)
-            .OnStart(() => SoundManager.PlaySound3D(spread ? m_audioSpread : m_audioFold, EARSHOT, loop: false, Position))
+            .OnStart(() =>
+                SoundManager.PlaySound3D(spread ? m_audioSpread : m_audioFold, EARSHOT, loop: false, Position)
+            )
             .Then(() => Scale(!spread, m_scaleDuration));
 
     void Move(Vector2 from, Vector2 to, float delayTime) =>

@@ -4,19 +4,34 @@ namespace Vantorel.Game.Level.Mechanisms.Platforms;
 public sealed class ObjectRotate : Component, IBuildable
 {
     /// <summary>When empty, it starts by itself.</summary>
-    [Authored, HearsKey] string m_key = "";
-    [Authored] float m_timeRotate = 1;
-    [Authored] bool m_useLimits = true;
+    [Authored, HearsKey]
+    string m_key = "";
+
+    [Authored]
+    float m_timeRotate = 1;
+
+    [Authored]
+    bool m_useLimits = true;
 
     /// <summary>The angles that a limited run starts and ends at, in degrees.</summary>
-    [Authored] float m_minAngle;
-    [Authored] float m_maxAngle;
-    [Authored] bool m_clockwise;
-    [Authored] bool m_loop;
-    [Authored] LoopType m_loopType = LoopType.Yoyo;
+    [Authored]
+    float m_minAngle;
+
+    [Authored]
+    float m_maxAngle;
+
+    [Authored]
+    bool m_clockwise;
+
+    [Authored]
+    bool m_loop;
+
+    [Authored]
+    LoopType m_loopType = LoopType.Yoyo;
 
     /// <summary>Whether a further trigger reverses it, instead of pausing it.</summary>
-    [Authored] bool m_canInvert;
+    [Authored]
+    bool m_canInvert;
 
     Body? m_rig;
     Tween? m_tweener;

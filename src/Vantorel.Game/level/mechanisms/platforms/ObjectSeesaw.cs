@@ -5,9 +5,14 @@ public sealed class ObjectSeesaw : Component, IBuildable
 {
     const float ROUNDED_ENDS = 0.18f;
 
-    [Authored("width")] float m_size = 7;
-    [Authored] SpriteRenderer m_floor = null!;
-    [Authored] BoxCollider m_box = null!;
+    [Authored("width")]
+    float m_size = 7;
+
+    [Authored]
+    SpriteRenderer m_floor = null!;
+
+    [Authored]
+    BoxCollider m_box = null!;
 
     public void Build()
     {

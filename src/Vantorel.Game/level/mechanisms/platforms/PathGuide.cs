@@ -3,12 +3,18 @@ namespace Vantorel.Game.Level.Mechanisms.Platforms;
 /// <summary>Shows where a platform will travel: a line along its path and a marker on every node.</summary>
 public class PathGuide : Component
 {
-    [Authored] PathMover m_mover = null!;
-    [Authored] Template m_line = null!;
-    [Authored] Template m_point = null!;
+    [Authored]
+    PathMover m_mover = null!;
+
+    [Authored]
+    Template m_line = null!;
+
+    [Authored]
+    Template m_point = null!;
 
     /// <summary>From the platform's place to the part of it that runs on the line.</summary>
-    [Authored] Vector2 m_runner;
+    [Authored]
+    Vector2 m_runner;
 
     public static void Draw(Entity? parent, IEnumerable<Vector2> nodes, bool closed, Template line, Template point)
     {

@@ -8,15 +8,22 @@ public abstract class PathMover : Component, IChecked
 
     const float ARRIVAL_DISTANCE = 0.1f;
 
-    [Authored] public float speed = 1;
-    [Authored] public MovingPlatformType platformType;
+    [Authored]
+    public float speed = 1;
+
+    [Authored]
+    public MovingPlatformType platformType;
 
     /// <summary>Measured from where the platform is placed.</summary>
-    [Authored("path")] public Vector2[] localNodes = [Vector2.Zero];
+    [Authored("path")]
+    public Vector2[] localNodes = [Vector2.Zero];
 
     /// <summary>Seconds of rest at each node. The last entry also serves the nodes after it.</summary>
-    [Authored] public float[] waitTimes = [0];
-    [Authored] Body m_rigibody = null!;
+    [Authored]
+    public float[] waitTimes = [0];
+
+    [Authored]
+    Body m_rigibody = null!;
 
     protected int m_current;
     protected int m_next;
@@ -104,7 +111,8 @@ public abstract class PathMover : Component, IChecked
 
     protected bool IsAt(int node) => Vector2.Distance(Position, m_worldNode[node]) < ARRIVAL_DISTANCE;
 
-    protected void RestAt(int node) => m_waitTime = waitTimes.Length == 0 ? 0 : waitTimes[Math.Min(node, waitTimes.Length - 1)];
+    protected void RestAt(int node) =>
+        m_waitTime = waitTimes.Length == 0 ? 0 : waitTimes[Math.Min(node, waitTimes.Length - 1)];
 
     void StepTowards(int node)
     {

@@ -8,9 +8,14 @@ public class PlatformCatcher : Component
     const float RESTING_DEPTH = 0.03f;
 
     /// <summary>What passengers become children of; by default this entity.</summary>
-    [Authored] Entity? m_rootTransform;
-    [Authored] LayerMask m_layerMask;
-    [Authored] Collider m_collider = null!;
+    [Authored]
+    Entity? m_rootTransform;
+
+    [Authored]
+    LayerMask m_layerMask;
+
+    [Authored]
+    Collider m_collider = null!;
 
     readonly List<CatchObject> m_objects = [];
     readonly List<Hit> m_hits = [];
@@ -82,7 +87,9 @@ public class PlatformCatcher : Component
         }
 
         // Another catcher, a bubble or a launcher keeps what it has.
-        bool taken = body.Get<PlayerMovement>() is { } ball ? parent != ball.firstParent : parent?.Get<PlatformCatcher>() is not null;
+        bool taken = body.Get<PlayerMovement>() is { } ball
+            ? parent != ball.firstParent
+            : parent?.Get<PlatformCatcher>() is not null;
         if (taken || Root.IsWithin(body.Entity))
             return;
         m_objects.Add(new CatchObject(body, parent));

@@ -3,7 +3,8 @@ namespace Vantorel.Game.Level.Mechanisms.Platforms;
 /// <summary>Turns a wheel's picture by as much as it has travelled.</summary>
 public sealed class RollingWheel : Component
 {
-    [Authored] float m_radius = 0.3f;
+    [Authored]
+    float m_radius = 0.3f;
 
     Vector2 m_lastPosition;
 

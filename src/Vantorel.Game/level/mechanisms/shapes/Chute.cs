@@ -6,10 +6,17 @@ namespace Vantorel.Game.Level.Mechanisms.Shapes;
 public sealed class Chute : Component, IBuildable
 {
     /// <summary>Points to curve through, measured from where it is placed. Without them the shape is taken as it is.</summary>
-    [Authored("path")] Vector2[] m_path = [];
-    [Authored] SplineShape m_shape = null!;
-    [Authored] EdgeCollider m_collider = null!;
-    [Authored] Template m_endCap = null!;
+    [Authored("path")]
+    Vector2[] m_path = [];
+
+    [Authored]
+    SplineShape m_shape = null!;
+
+    [Authored]
+    EdgeCollider m_collider = null!;
+
+    [Authored]
+    Template m_endCap = null!;
 
     public void Build()
     {

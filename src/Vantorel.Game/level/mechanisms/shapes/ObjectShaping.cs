@@ -3,13 +3,21 @@ namespace Vantorel.Game.Level.Mechanisms.Shapes;
 /// <summary>Spaces its children evenly round a circle or along a path.</summary>
 public sealed class ObjectShaping : Component, IBuildable
 {
-    [Authored] ShapingType shapeType;
-    [Authored] float radius = 3;
-    [Authored("path")] Vector2[] localNodes = [Vector2.Zero];
+    [Authored]
+    ShapingType shapeType;
+
+    [Authored]
+    float radius = 3;
+
+    [Authored("path")]
+    Vector2[] localNodes = [Vector2.Zero];
 
     /// <summary>Copies of this join the children first.</summary>
-    [Authored("piece")] Template? m_piece;
-    [Authored("count")] int m_count;
+    [Authored("piece")]
+    Template? m_piece;
+
+    [Authored("count")]
+    int m_count;
 
     public void Build()
     {
@@ -21,6 +29,8 @@ public sealed class ObjectShaping : Component, IBuildable
         int count = Entity.Children.Count;
         for (int i = 0; i < count; i++)
             Entity.Children[i].LocalPosition =
-                shapeType == ShapingType.Circle ? MathX.Direction(360f * i / count) * radius : path.At((i + 0.5f) / count);
+                shapeType == ShapingType.Circle
+                    ? MathX.Direction(360f * i / count) * radius
+                    : path.At((i + 0.5f) / count);
     }
 }

@@ -3,7 +3,8 @@ namespace Vantorel.Game.Level.Mechanisms.Shapes;
 /// <summary>Lays an edge along the top of this entity's picture, for its one-way effector to act through.</summary>
 public sealed class PlatformOneWayCollider : Component
 {
-    [Authored] Vector2 m_offset;
+    [Authored]
+    Vector2 m_offset;
 
     protected override void Created()
     {

@@ -7,11 +7,15 @@ public sealed class ShapeCircle : Component, IBuildable
 {
     const float HANDLE_SCALE = 0.71f;
 
-    [Authored] SplineShape m_shape = null!;
-    [Authored] float m_radius = 5;
+    [Authored]
+    SplineShape m_shape = null!;
+
+    [Authored]
+    float m_radius = 5;
 
     /// <summary>How many of the circle's runs an arc leaves out. There are about three for each unit of radius.</summary>
-    [Authored] int m_piceCut = 1;
+    [Authored]
+    int m_piceCut = 1;
 
     public void Build()
     {
@@ -21,7 +25,9 @@ public sealed class ShapeCircle : Component, IBuildable
             throw new ContentException(Entity.Source, "this circle is too small, or too much of it is cut away");
         m_shape.Points =
         [
-            .. Enumerable.Range(0, count).Select(i => SplinePoint.Continuous(At(i - 1), At(i), At(i + 1), HANDLE_SCALE)),
+            .. Enumerable
+                .Range(0, count)
+                .Select(i => SplinePoint.Continuous(At(i - 1), At(i), At(i + 1), HANDLE_SCALE)),
         ];
 
         Vector2 At(int point) => MathX.Direction(-point * 360f / runs) * m_radius;

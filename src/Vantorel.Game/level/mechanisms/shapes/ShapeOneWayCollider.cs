@@ -5,10 +5,12 @@ public sealed class ShapeOneWayCollider : Component, IChecked
 {
     const float STEEPEST = 20;
 
-    [Authored] SplineShape m_shape = null!;
+    [Authored]
+    SplineShape m_shape = null!;
 
     /// <summary>A line that is drawn along each top, so that the player sees where it holds.</summary>
-    [Authored] Template? m_top;
+    [Authored]
+    Template? m_top;
 
     /// <summary>The walkable stretches, as indices of the points. Each run must start at a corner that faces up and left.</summary>
     public static List<List<int>> GetPaths(IReadOnlyList<Vector2> points)

@@ -5,13 +5,21 @@ public sealed class ObjectCar : Component, IBuildable, IChecked
 {
     const float CART_LENGTH = 2.3f;
 
-    [Authored] float m_speed = 10;
+    [Authored]
+    float m_speed = 10;
 
     /// <summary>The rail's right end, in the same coordinates as this entity's place, which is its left end.</summary>
-    [Authored("to")] Vector2 m_endPoint;
-    [Authored] Entity m_endPointObj = null!;
-    [Authored] SpriteRenderer m_line = null!;
-    [Authored] Body m_truckle = null!;
+    [Authored("to")]
+    Vector2 m_endPoint;
+
+    [Authored]
+    Entity m_endPointObj = null!;
+
+    [Authored]
+    SpriteRenderer m_line = null!;
+
+    [Authored]
+    Body m_truckle = null!;
 
     int m_direction;
     int m_seated;

@@ -8,10 +8,17 @@ public sealed class ObjectCarGround : Component
     const float WHEEL_TURN = 2;
 
     /// <summary>The factor on a seated ball's speed, on the level.</summary>
-    [Authored] float m_speed = 2;
-    [Authored] Body m_rigidbody = null!;
-    [Authored] Entity m_wheelLeft = null!;
-    [Authored] Entity m_wheelRight = null!;
+    [Authored]
+    float m_speed = 2;
+
+    [Authored]
+    Body m_rigidbody = null!;
+
+    [Authored]
+    Entity m_wheelLeft = null!;
+
+    [Authored]
+    Entity m_wheelRight = null!;
 
     PlayerMovement? m_player;
     bool m_activeLeft;
@@ -73,11 +80,15 @@ public sealed class ObjectCarGround : Component
         UpdateDriver();
     }
 
-    [Handler] void OnLeftEnter(Collider other) => Seat(other, ref m_activeLeft, true);
+    [Handler]
+    void OnLeftEnter(Collider other) => Seat(other, ref m_activeLeft, true);
 
-    [Handler] void OnLeftExit(Collider other) => Seat(other, ref m_activeLeft, false);
+    [Handler]
+    void OnLeftExit(Collider other) => Seat(other, ref m_activeLeft, false);
 
-    [Handler] void OnRightEnter(Collider other) => Seat(other, ref m_activeRight, true);
+    [Handler]
+    void OnRightEnter(Collider other) => Seat(other, ref m_activeRight, true);
 
-    [Handler] void OnRightExit(Collider other) => Seat(other, ref m_activeRight, false);
+    [Handler]
+    void OnRightExit(Collider other) => Seat(other, ref m_activeRight, false);
 }

@@ -8,16 +8,30 @@ public sealed class ObjectConveyor : Component, IBuildable, IChecked
     const float SCROLL_WRAP = 360;
 
     /// <summary>Positive runs to the right.</summary>
-    [Authored] float m_speed = 10;
+    [Authored]
+    float m_speed = 10;
 
     /// <summary>The belt's right end, in the same coordinates as this entity's place, which is its left end.</summary>
-    [Authored("to")] Vector2 m_endPoint;
-    [Authored] Entity m_gearStart = null!;
-    [Authored] Entity m_gearEnd = null!;
-    [Authored] SpriteRenderer m_line = null!;
-    [Authored] SpriteRenderer m_frame = null!;
-    [Authored] CapsuleCollider m_collider = null!;
-    [Authored] SurfaceEffector m_effector = null!;
+    [Authored("to")]
+    Vector2 m_endPoint;
+
+    [Authored]
+    Entity m_gearStart = null!;
+
+    [Authored]
+    Entity m_gearEnd = null!;
+
+    [Authored]
+    SpriteRenderer m_line = null!;
+
+    [Authored]
+    SpriteRenderer m_frame = null!;
+
+    [Authored]
+    CapsuleCollider m_collider = null!;
+
+    [Authored]
+    SurfaceEffector m_effector = null!;
 
     float m_offsetX;
 
