@@ -6,7 +6,7 @@ namespace Vantorel.Game;
 /// <summary>The way into the game, for every host: the window, the workbench and the tests.</summary>
 public static class VantorelGame
 {
-    const string LOADING_SCENE = "loading-scene";
+    public const string LOADING_SCENE = "loading-scene";
 
     public static Assembly Assembly => typeof(VantorelGame).Assembly;
 

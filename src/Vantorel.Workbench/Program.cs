@@ -1,8 +1,14 @@
-using System.CommandLine;
+using Vantorel.Workbench.Check;
 using Vantorel.Workbench.Pack;
 using Vantorel.Workbench.Sound;
 
-RootCommand workbench = new("Vantorel's workbench: what an editor would give us.");
-workbench.Add(SoundTool.Create());
-workbench.Add(PackTool.Create());
+CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+RootCommand workbench = new("Vantorel's workbench: what an editor would give us.")
+{
+    CheckTool.Create(),
+    LevelsTool.Create(),
+    RunTool.Create(),
+    SoundTool.Create(),
+    PackTool.Create(),
+};
 return workbench.Parse(args).Invoke();

@@ -7,6 +7,7 @@ public abstract class GameTest : IDisposable
 {
     readonly List<Subscription> m_subscriptions = [];
     GameSession? m_session;
+    Pilot? m_pilot;
     int m_spawned;
 
     protected SessionOptions Options { get; } = new();
@@ -46,10 +47,14 @@ public abstract class GameTest : IDisposable
         Session.WaitForScreen(screen);
     }
 
-    protected void WaitForAssets()
+    protected void WaitForAssets() => Session.WaitForAssets();
+
+    /// <summary>Plays lines of a route and lets go of the keys. A line that fails throws, and says where the ball was.</summary>
+    protected void Play(string route)
     {
-        List<long> completed = Record(GameAssetManager.completeEvent);
-        Session.TickUntil(() => completed.Count > 0);
+        m_pilot ??= new(Session);
+        m_pilot.Play(Route.Parse(route, "route"));
+        m_pilot.LetGo();
     }
 
     /// <summary>Builds a template from its text.</summary>

@@ -75,6 +75,14 @@ public sealed class Window : IDisposable
         SetIconWhenReady();
     }
 
+    /// <summary>Shows a world that something else is playing. The window's keys and pointer do not reach it.</summary>
+    public void Mirror(World world)
+    {
+        Raylib.PollInputEvents();
+        world.ScreenSize = Size;
+        Show(world);
+    }
+
     /// <summary>Runs a world at sixty ticks a second until the window is closed or the game quits.</summary>
     /// <param name="beforeTick">Called before every tick; false ends the run.</param>
     public void Play(World world, Func<bool>? beforeTick = null)

@@ -1,10 +1,12 @@
 namespace Vantorel.Engine.Assets;
 
 /// <summary>An authored key whose asset is loaded only when it is asked for.</summary>
-public sealed class AssetReference<T>(string key) : IAuthoredValue<AssetReference<T>>
+public sealed class AssetReference<T>(string key) : IAssetReference, IAuthoredValue<AssetReference<T>>
     where T : Asset
 {
     public string Key => key;
+
+    AssetKind IAssetReference.Kind => AssetLibrary.KindOf(typeof(T));
 
     /// <inheritdoc cref="Content.Load{T}"/>
     public Load<T> Load() => Content.Load<T>(key);

@@ -21,7 +21,7 @@ public sealed class ContentFile(AssetKind kind, string key, string path, Func<by
     public Node Yaml => field ??= Node.Parse(Text, path);
 
     /// <summary>Whether this is a level rather than another template.</summary>
-    public bool IsLevel => kind == AssetKind.Template && path.Split('/').Contains("levels");
+    public bool IsLevel { get; init; } = kind == AssetKind.Template && path.Split('/').Contains("levels");
 
     /// <summary>A content file for a path such as <c>content/rigs/ball.yaml</c>; none for a file that the game does not read.</summary>
     public static ContentFile? At(string path, Func<byte[]> read)

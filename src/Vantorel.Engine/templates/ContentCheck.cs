@@ -8,6 +8,7 @@ public sealed class ContentCheck
     readonly List<ContentException> m_problems = [];
     readonly HashSet<(string What, string Name)> m_provided = [];
     readonly List<(string What, string Name, SourcePosition Position)> m_needed = [];
+    readonly HashSet<(AssetKind, string)> m_references = [];
     SourcePosition m_position;
 
     ContentCheck(ContentFile file) => (File, m_position) = (file, new(file.Path, 1));
@@ -20,8 +21,16 @@ public sealed class ContentCheck
     /// <summary>The template's tree; none for a configuration.</summary>
     public Entity? Root { get; private set; }
 
-    /// <summary>Everything that is wrong with a template, a rig or a configuration file.</summary>
-    public static IReadOnlyList<ContentException> Run(ContentFile file)
+    public IReadOnlyList<ContentException> Problems => m_problems;
+
+    /// <summary>The assets that the file's authored values name.</summary>
+    public IReadOnlySet<(AssetKind Kind, string Key)> References => m_references;
+
+    /// <summary>Everything that is wrong with a template, a rig, a picture or a configuration file.</summary>
+    public static IReadOnlyList<ContentException> Run(ContentFile file) => Inspect(file).Problems;
+
+    /// <summary>Checks a file, and keeps what was found out about it.</summary>
+    public static ContentCheck Inspect(ContentFile file)
     {
         ContentCheck check = new(file);
         try
@@ -30,14 +39,16 @@ public sealed class ContentCheck
                 check.Visit(Content.Get<Config>(file.Key));
             else if (file.Kind == AssetKind.Rig)
                 Content.Get<Skeleton>(file.Key);
-            else if (Content.Get<Template>(file.Key) is { IsAbstract: false } template)
+            else if (file.Kind == AssetKind.Art)
+                Content.Get<Sprite>(file.Key);
+            else if (file.Kind == AssetKind.Template && Content.Get<Template>(file.Key) is { IsAbstract: false } template)
                 check.VisitTree(template.Prototype);
         }
         catch (ContentException problem)
         {
             check.m_problems.Add(problem);
         }
-        return check.m_problems;
+        return check;
     }
 
     /// <summary>The present value of an authored member, for a rule that depends on a second one.</summary>
@@ -87,7 +98,11 @@ public sealed class ContentCheck
 
     void VisitRecordsIn(object? value)
     {
-        if (value is null or string or Entity or Component or Asset)
+        if (value is Asset asset)
+            m_references.Add((AssetLibrary.KindOf(asset.GetType()), asset.Key));
+        if (value is IAssetReference reference)
+            m_references.Add((reference.Kind, reference.Key));
+        if (value is null or string or Entity or Component or Asset or IAssetReference)
             return;
         if (value is not IEnumerable items)
         {

@@ -22,6 +22,9 @@ public sealed partial class PopupManager : Component
     readonly Dictionary<PopupType, Entity> m_popups = [];
     readonly Dictionary<PopupType, Template> m_loaded = [];
 
+    /// <summary>The popup in front, from the moment it is asked for until it has gone.</summary>
+    public PopupType? Current => m_prev is [.., var last] ? last : null;
+
     protected override void Created()
     {
         Listen(MainController.openPopupEvent, OnOpenPopup);

@@ -1,7 +1,4 @@
-using System.CommandLine;
-using Vantorel.Engine.Assets;
 using Vantorel.Engine.Assets.Bundles;
-using Vantorel.Engine.Assets.Text;
 
 namespace Vantorel.Workbench.Pack;
 

@@ -1,12 +1,7 @@
-using System.Globalization;
 using System.Runtime.CompilerServices;
 using Vantorel.Desktop.Services;
-using Vantorel.Engine.Host;
-using Vantorel.Engine.Objects.Messages;
 using Vantorel.Engine.Storage;
-using Vantorel.Game;
-using Vantorel.Game.Foundation.Constants;
-using Vantorel.Game.Home;
+using Vantorel.Game.Foundation.Startup;
 
 namespace Vantorel.Workbench.Play;
 
@@ -21,7 +16,6 @@ public sealed class GameSession : IDisposable
     readonly SessionOptions m_options;
     readonly MemoryFolder m_memory = new();
     readonly List<string> m_errors = [];
-    readonly Subscription[] m_subscriptions;
 
     /// <summary>Launches the game, which then stands before the first tick of its loading screen.</summary>
     public GameSession(SessionOptions options)
@@ -36,19 +30,16 @@ public sealed class GameSession : IDisposable
                 Store.SetString(key, (string)value);
         }
         World = Launch();
-        m_subscriptions =
-        [
-            MainController.openSceneEvent.Subscribe(_ => Screen = null),
-            MainController.readySceneEvent.Subscribe(screen => Screen = screen),
-        ];
+        Spectator = new();
     }
 
     public World World { get; private set; }
     public LocalServices Services { get; private set; }
     public SettingsStore Store => Services.Settings;
+    public Spectator Spectator { get; }
 
     /// <summary>The screen that the transition has opened on; none while loading and between screens.</summary>
-    public SceneType? Screen { get; private set; }
+    public SceneType? Screen => Spectator.Screen;
 
     /// <summary>Switch this off where errors are expected, and read them with <see cref="TakeErrors"/>.</summary>
     public bool ThrowsOnError { get; set; } = true;
@@ -86,6 +77,21 @@ public sealed class GameSession : IDisposable
     public int WaitForScreen(SceneType? screen = null) =>
         TickUntil(() => Screen is { } ready && ready == (screen ?? ready), what: $"the screen {screen}");
 
+    /// <summary>Plays on from the launch until the model and the catalogue are ready behind the loading screen.</summary>
+    public void WaitForAssets()
+    {
+        bool loaded = false;
+        Subscription subscription = GameAssetManager.completeEvent.Subscribe(() => loaded = true);
+        try
+        {
+            TickUntil(() => loaded);
+        }
+        finally
+        {
+            subscription.End();
+        }
+    }
+
     /// <summary>Quits as a player would, and launches again on the progress that reached the data folder.</summary>
     public void Restart()
     {
@@ -106,8 +112,7 @@ public sealed class GameSession : IDisposable
 
     public void Dispose()
     {
-        foreach (Subscription subscription in m_subscriptions)
-            subscription.End();
+        Spectator.Dispose();
         Quit();
     }
 
@@ -139,7 +144,7 @@ public sealed class GameSession : IDisposable
     {
         World.Dispose();
         Services.Dispose();
-        Screen = null;
+        Spectator.Forget();
     }
 
     void OnLog(LogLevel level, string message)

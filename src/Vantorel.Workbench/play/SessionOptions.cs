@@ -1,7 +1,4 @@
-using System.Numerics;
 using System.Reflection;
-using Vantorel.Engine.Assets;
-using Vantorel.Engine.Host;
 
 namespace Vantorel.Workbench.Play;
 

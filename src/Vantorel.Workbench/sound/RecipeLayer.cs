@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vantorel.Desktop.Audio;
 
 namespace Vantorel.Workbench.Sound;

@@ -1,5 +1,4 @@
 using Vantorel.Desktop.Audio;
-using Vantorel.Engine.Assets.Text;
 
 namespace Vantorel.Workbench.Sound;
 

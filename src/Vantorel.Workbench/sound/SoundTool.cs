@@ -1,6 +1,4 @@
-using System.CommandLine;
 using Vantorel.Desktop.Audio;
-using Vantorel.Engine.Assets.Text;
 
 namespace Vantorel.Workbench.Sound;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vantorel.Workbench.Sound;
 
 /// <summary>A frequency that glides through its stops over the length of a note: <c>440</c>, <c>C5</c>, <c>200>900>F#4</c>.</summary>

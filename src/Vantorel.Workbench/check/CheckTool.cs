@@ -1,0 +1,67 @@
+namespace Vantorel.Workbench.Check;
+
+/// <summary><c>./dev check</c>.</summary>
+static class CheckTool
+{
+    public static Command Create()
+    {
+        Argument<string[]> files = new("FILE") { Description = "Check only these. A .yaml file outside content is taken for a level." };
+        return new Command("check", "Say what is wrong with the content, and which components it leaves unused.") { files }.Doing(
+            given => given.GetValue(files) is [_, ..] named ? CheckSome(named) : CheckAll()
+        );
+    }
+
+    static int CheckAll()
+    {
+        FolderContent content = Repository.ReadContent();
+        using Inspector inspector = new(content);
+        List<string> routes = [.. Repository.Routes()];
+        List<ContentException> problems =
+        [
+            .. content.Files.SelectMany(inspector.Check),
+            .. routes.SelectMany(inspector.CheckRoute),
+            .. inspector.CheckCatalogue(),
+        ];
+        if (problems.Count == 0 && inspector.UnusedComponents().Select(type => type.Name).Order().ToList() is [_, ..] unused)
+            Console.WriteLine($"No shipped level or screen uses: {string.Join(", ", unused)}");
+        return Conclude(problems, content.Files.Count() + routes.Count);
+    }
+
+    static int CheckSome(string[] paths)
+    {
+        if (Array.Find(paths, path => !File.Exists(path)) is { } missing)
+            throw new UsageException($"There is no file {missing}.");
+        FolderContent content = Repository.ReadContent();
+        ILookup<bool, string> isRoute = paths.ToLookup(path => path.EndsWith(Route.EXTENSION));
+        List<ContentFile> files = [.. isRoute[false].Select(path => content.Put(Read(path)))];
+
+        using Inspector inspector = new(content);
+        List<ContentException> problems =
+        [
+            .. files.SelectMany(inspector.Check),
+            .. isRoute[true].Select(Repository.ShownPath).SelectMany(inspector.CheckRoute),
+            .. inspector.CheckCatalogue().Where(problem => files.Exists(file => file.Path == problem.Position.File)),
+        ];
+        return Conclude(problems, paths.Length);
+    }
+
+    static ContentFile Read(string path)
+    {
+        string shown = Repository.ShownPath(path);
+        return ContentFile.At(shown, () => File.ReadAllBytes(path))
+            ?? (
+                shown.EndsWith(".yaml") && !shown.StartsWith("content/")
+                    ? LevelSource.ReadFile(path)
+                    : throw new UsageException($"The game does not read {path}.")
+            );
+    }
+
+    static int Conclude(List<ContentException> problems, int files)
+    {
+        // A mistake in one template shows up in all that build on it.
+        List<string> messages = [.. problems.Select(problem => problem.Message).Distinct()];
+        messages.ForEach(Console.Error.WriteLine);
+        Console.WriteLine($"Files checked: {files}. Problems: {messages.Count}.");
+        return messages.Count == 0 ? 0 : Tool.FAILURE;
+    }
+}

@@ -1,0 +1,108 @@
+using System.Text.Json;
+
+namespace Vantorel.Workbench.Check;
+
+/// <summary>Finds what is wrong with content, without playing it. Like a game, it is the one world while it lives.</summary>
+public sealed class Inspector : IDisposable
+{
+    readonly FolderContent m_content;
+    readonly World m_world;
+    readonly Dictionary<ContentFile, ContentCheck> m_checks = [];
+    readonly List<string> m_logged = [];
+
+    public Inspector(FolderContent content)
+    {
+        m_content = content;
+        m_world = new(new() { Content = content, Assemblies = [VantorelGame.Assembly], Log = OnLog });
+        LaunchState.Restore(VantorelGame.Assembly);
+    }
+
+    public IEnumerable<ContentException> Check(ContentFile file)
+    {
+        m_logged.Clear();
+        List<ContentException> problems = [.. file.Kind == AssetKind.Text ? Try(() => ReadJson(file)) : Inspect(file).Problems];
+        return [.. problems, .. m_logged.Select(file.Error)];
+    }
+
+    /// <summary>A route must be readable, and one among the levels must belong to one of them.</summary>
+    public IEnumerable<ContentException> CheckRoute(string path) =>
+        Try(() =>
+        {
+            Route.Read(Repository.FullPath(path));
+            string level = LevelSource.NameForRoute(path);
+            if (path.Split('/').Contains("levels") && FindLevel(level) is null)
+                throw new ContentException(new(path, 1), $"there is no level '{level}' for this route");
+        });
+
+    /// <summary>Every level of the catalogue needs a file, and a route that proves it can be won.</summary>
+    public IEnumerable<ContentException> CheckCatalogue()
+    {
+        List<CatalogueEntry> entries = [];
+        foreach (ContentException unreadable in Try(() => entries = CatalogueEntry.ReadAll(m_content)))
+            yield return unreadable;
+        foreach (CatalogueEntry entry in entries)
+        {
+            if (FindLevel(entry.Path) is not { } file || file.Path.StartsWith("tests/"))
+                yield return new(entry.Position, $"the level '{entry.Path}' has no file in content/levels");
+            else if (!new LevelSource(file, m_content).HasRoute)
+                yield return file.Error($"a catalogue level needs a route: write {entry.Path}{Route.EXTENSION} beside it");
+        }
+    }
+
+    /// <summary>The components that no player can meet, from the loading screen on or in a level of the catalogue.</summary>
+    public IEnumerable<Type> UnusedComponents()
+    {
+        Stack<ContentFile?> open = new(CatalogueEntry.ReadAll(m_content).Select(entry => FindLevel(entry.Path)));
+        open.Push(m_content.Find(AssetKind.Template, VantorelGame.LOADING_SCENE));
+        HashSet<ContentFile> reached = [];
+        HashSet<Type> used = [];
+        while (open.TryPop(out ContentFile? file))
+        {
+            if (file is not { Kind: AssetKind.Template or AssetKind.Config } || !reached.Add(file))
+                continue;
+            ContentCheck check = Inspect(file);
+            used.UnionWith(check.Root?.GetAllInChildren<Component>().Select(component => component.GetType()) ?? []);
+            foreach ((AssetKind kind, string key) in check.References)
+                open.Push(m_content.Find(kind, key));
+        }
+        return m_world.Types.DerivedFrom(typeof(Component)).Where(type => !used.Any(type.IsAssignableFrom));
+    }
+
+    public void Dispose() => m_world.Dispose();
+
+    static ContentException[] Try(Action read)
+    {
+        try
+        {
+            read();
+            return [];
+        }
+        catch (ContentException problem)
+        {
+            return [problem];
+        }
+    }
+
+    static void ReadJson(ContentFile file)
+    {
+        try
+        {
+            JsonDocument.Parse(file.Text).Dispose();
+        }
+        catch (JsonException error)
+        {
+            throw new ContentException(new(file.Path, (int)(error.LineNumber ?? 0) + 1), error.Message);
+        }
+    }
+
+    ContentFile? FindLevel(string name) => m_content.Find(AssetKind.Template, ContentFile.LevelPrefix + name);
+
+    ContentCheck Inspect(ContentFile file) =>
+        m_checks.GetValueOrDefault(file) ?? (m_checks[file] = ContentCheck.Inspect(file));
+
+    void OnLog(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error)
+            m_logged.Add(message);
+    }
+}

@@ -1,0 +1,114 @@
+namespace Vantorel.Workbench.Play;
+
+/// <summary>One run of the real game from its launch: into a level, where a win ends the route, or wherever the route leads.</summary>
+/// <param name="level">None starts at the loading screen.</param>
+/// <param name="route">None only lets time pass.</param>
+public sealed class Playthrough(SessionOptions options, LevelSource? level, Route? route)
+{
+    /// <summary>How long the ball may take to win once its route has ended.</summary>
+    const int GRACE_TICKS = 10 * Time.TicksPerSecond;
+
+    const int IDLE_TICKS = 10 * Time.TicksPerSecond;
+
+    RunReport? m_win;
+
+    /// <summary>Each press and release comes up to this many ticks late.</summary>
+    public int Jitter { get; init; }
+
+    public int? TickLimit { get; init; }
+
+    /// <summary>The game goes on to this tick even when the route is over.</summary>
+    public int? LastWatchedTick { get; init; }
+
+    /// <summary>Called at tick 0 and after every tick.</summary>
+    public Action<GameSession, int>? Watch { get; init; }
+
+    /// <inheritdoc cref="Pilot.Shoot"/>
+    public Action<string>? Shoot { get; init; }
+
+    public RunReport Play()
+    {
+        foreach ((string key, object value) in route?.Given ?? [])
+            options.Saved[key] = value;
+        GameSession session = new(options);
+        RunReport report;
+        using (session)
+            report = Play(new Pilot(session, Jitter, options.Seed) { Shoot = Shoot });
+        return session.TakeErrors() is [var first, ..] errors && report.Outcome != Outcome.Error
+            ? report with { Outcome = Outcome.Error, Errors = errors.Length, Failure = $"On quitting: {first}" }
+            : report;
+    }
+
+    RunReport Play(Pilot pilot)
+    {
+        try
+        {
+            level?.Start(pilot.Session);
+            Watch?.Invoke(pilot.Session, 0);
+            pilot.Ticked += () => OnTicked(pilot);
+            RunReport report = route is null ? Idle(pilot) : Follow(pilot, route);
+            pilot.WaitUntil(() => pilot.Ticks >= Math.Min(LastWatchedTick ?? 0, TickLimit ?? int.MaxValue));
+            return report;
+        }
+        catch (RouteException failure)
+        {
+            return Report(pilot, failure.Outcome, failure.Message);
+        }
+        catch (SessionException error)
+        {
+            return Report(pilot, Outcome.Error, error.Message);
+        }
+    }
+
+    void OnTicked(Pilot pilot)
+    {
+        Watch?.Invoke(pilot.Session, pilot.Ticks);
+        if (pilot.Spectator.HasWon)
+            m_win ??= Report(pilot, Outcome.Won);
+    }
+
+    RunReport Idle(Pilot pilot)
+    {
+        pilot.WaitUntil(() => m_win is not null || pilot.Ticks >= (TickLimit ?? LastWatchedTick ?? IDLE_TICKS));
+        return m_win ?? Report(pilot, Outcome.Timeout);
+    }
+
+    RunReport Follow(Pilot pilot, Route route)
+    {
+        pilot.Play(route, IsOver);
+        if (level is null)
+            return Report(pilot, m_win is null ? Outcome.Timeout : Outcome.Won);
+
+        int end = TickLimit ?? pilot.Ticks + GRACE_TICKS;
+        pilot.WaitUntil(() => IsOver() || pilot.Ticks >= end);
+        return m_win ?? throw pilot.Failure(Outcome.Timeout, "the route ended without a win");
+
+        bool IsOver()
+        {
+            if (level is not null && m_win is not null)
+                return true;
+            if (level is not null && pilot.Spectator.IsDead && !route.ExpectsDeath)
+                throw pilot.Failure(Outcome.Lost, "the ball died");
+            return pilot.Ticks >= TickLimit ? throw pilot.Failure(Outcome.Timeout, "the ticks ran out") : false;
+        }
+    }
+
+    static RunReport Report(Pilot pilot, Outcome outcome, string? failure = null)
+    {
+        Attempt? attempt = pilot.Spectator.Attempt;
+        return new(
+            outcome,
+            pilot.Ticks,
+            attempt?.Result.point ?? 0,
+            attempt?.Result.maxPoint ?? 0,
+            attempt?.Info.levelCoin ?? 0,
+            pilot.Spectator.Hurts.Count,
+            pilot.Session.World.ErrorCount,
+            $"{pilot.Session.World.Hash():x16}"
+        )
+        {
+            Failure = failure,
+            Hits = [.. pilot.Spectator.Hurts],
+        };
+    }
+}

@@ -1,0 +1,123 @@
+using Vantorel.Game.Gameplay.Controls;
+
+namespace Vantorel.Workbench.Play;
+
+/// <summary>Watches the game for routes, reports and tests. It only looks.</summary>
+public sealed class Spectator : IDisposable
+{
+    readonly Subscription[] m_subscriptions;
+    readonly List<Hurt> m_hurts = [];
+    readonly HashSet<string> m_namesSeen = [];
+    List<PlayerMovement> m_balls = [];
+    InputController? m_controls;
+
+    internal Spectator() =>
+        m_subscriptions = [
+            MainController.openSceneEvent.Subscribe(_ => Screen = null),
+            MainController.readySceneEvent.Subscribe(screen => Screen = screen),
+            GameController.readyPlayEvent.Subscribe(OnLevelStarted),
+            GameController.ballHurtEvent.Subscribe(fatal => m_hurts.Add(Hurt.Investigate(Ball?.Entity, fatal))),
+        ];
+
+    /// <inheritdoc cref="GameSession.Screen"/>
+    public SceneType? Screen { get; private set; }
+
+    public PopupType? Popup => Scene.Find<PopupManager>()?.Current;
+
+    /// <summary>The latest level whose controls went live.</summary>
+    public Attempt? Attempt { get; private set; }
+
+    /// <summary>The ball under control; none outside a level.</summary>
+    public PlayerMovement? Ball => m_balls.Find(IsControlled);
+
+    /// <summary>Every hit since the session began.</summary>
+    public IReadOnlyList<Hurt> Hurts => m_hurts;
+
+    public bool InputIsOn => m_controls is { IsGone: false, IsLive: true };
+    public bool IsDead => Attempt is { Info.health: <= 0 };
+    public bool HasWon => Attempt is { Result.isComplete: true };
+
+    /// <summary>The entities of a name, or whose path ends in <c>parent/name</c>.</summary>
+    public List<Entity> AllNamed(string name)
+    {
+        string last = LastOf(name);
+        List<Entity> found =
+        [
+            .. Scene.Entities().Where(e => e.Name == last && $"/{e.Path}".EndsWith($"/{name}", StringComparison.Ordinal)),
+        ];
+        if (found.Count > 0)
+            m_namesSeen.Add(last);
+        return found;
+    }
+
+    /// <summary>Of several that share a name, an active one before an inactive, and then the nearest to the ball.</summary>
+    public Entity? Named(string name)
+    {
+        Vector2 ball = Ball?.Position ?? default;
+        return AllNamed(name).MinBy(entity => (!entity.IsActive, Vector2.DistanceSquared(entity.Position, ball)));
+    }
+
+    /// <summary>What is wrong with a name that nothing has had or is likely to get; none for a good name.</summary>
+    public string? Doubt(string name)
+    {
+        string last = LastOf(name);
+        if (m_namesSeen.Contains(last) || Content.Keys(AssetKind.Template).Contains(last))
+            return null;
+        RememberNames();
+        return m_namesSeen.Contains(last) ? null : $"nothing is named '{last}'{Suggestion.For(last, m_namesSeen)}";
+    }
+
+    /// <summary>Where things stand, for the message of a failure.</summary>
+    public string Describe()
+    {
+        List<string> lines = [];
+        if (Ball is { } ball)
+        {
+            (Vector2 at, Vector2 speed) = (ball.Position, ball.playerRigidbody.Velocity);
+            string state = IsDead ? "dead" : ball.isGrounded ? "on the ground" : "in the air";
+            lines.Add(
+                $"the ball is at ({at.X:0.0#}, {at.Y:0.0#}), {state}, moving ({speed.X:0.0}, {speed.Y:0.0})"
+                    + (InputIsOn ? "" : ", with its controls off")
+            );
+        }
+        else
+        {
+            lines.Add(Screen is null ? "no screen is ready" : $"the screen is {Screen}");
+        }
+        if (Popup is { } popup)
+            lines.Add($"the popup {popup} is open");
+        lines.AddRange(m_hurts.TakeLast(MapConstant.MAX_HEALTH).Select(hurt => hurt.ToString()));
+        return string.Concat(lines.Select(line => $"\n  {line}"));
+    }
+
+    public void Dispose()
+    {
+        foreach (Subscription subscription in m_subscriptions)
+            subscription.End();
+    }
+
+    /// <summary>The game has quit.</summary>
+    internal void Forget() => (Screen, Attempt) = (null, null);
+
+    static string LastOf(string path) => path[(path.LastIndexOf('/') + 1)..];
+
+    static bool IsControlled(PlayerMovement ball) =>
+        !ball.IsGone
+        && ball.Entity.Get<PlayerIdentity>()?.Type switch
+        {
+            PlayerIdentity.IdentityType.Red => MainModel.currentPlayer == PlayerType.Red,
+            PlayerIdentity.IdentityType.Blue => MainModel.currentPlayer == PlayerType.Blue,
+            _ => true,
+        };
+
+    void OnLevelStarted()
+    {
+        if (MainModel.levelResult is { } result)
+            Attempt = new(MainModel.gameInfo, result);
+        m_balls = [.. Scene.Entities().SelectMany(entity => entity.GetAll<PlayerMovement>())];
+        m_controls = Scene.Find<InputController>();
+        RememberNames();
+    }
+
+    void RememberNames() => m_namesSeen.UnionWith(Scene.Entities().Select(entity => entity.Name));
+}

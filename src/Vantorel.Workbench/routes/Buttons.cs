@@ -1,0 +1,11 @@
+namespace Vantorel.Workbench.Routes;
+
+/// <summary>The ball's controls that are held during a tick.</summary>
+[Flags]
+enum Buttons
+{
+    None = 0,
+    Left = 1,
+    Right = 2,
+    Jump = 4,
+}

@@ -1,0 +1,156 @@
+using Act = System.Func<Vantorel.Workbench.Routes.Pilot, System.Collections.Generic.IEnumerable<Vantorel.Workbench.Routes.Buttons>>;
+
+namespace Vantorel.Workbench.Routes;
+
+/// <summary>Turns the text of a route into steps.</summary>
+sealed class RouteParser(string text, string file)
+{
+    const float LONGEST_SECONDS = 24 * 60 * 60;
+    const int DRAG_TICKS = 15;
+
+    static readonly string[] s_verbs =
+    [
+        "left", "right", "jump", "wait", "roll", "tap", "type", "click", "press", "drag", "expect", "repeat", "if", "shot", "restart", "given",
+    ];
+
+    readonly Route m_route = new();
+    readonly Queue<Words> m_lines = new(
+        text.Split('\n').Select((line, index) => new Words(line, new(file, index + 1))).Where(line => !line.AtEnd)
+    );
+
+    public Route Parse()
+    {
+        while (m_lines.TryPeek(out Words? line) && line.Take("given"))
+        {
+            string key = m_lines.Dequeue().TakeName("the key of a saved value");
+            string value = line.TakeRest("a value");
+            m_route.Given[key] = int.TryParse(value, out int number) ? number : value.Trim('"');
+        }
+        m_route.Steps.AddRange(Block(outerIndent: -1));
+        return m_route;
+    }
+
+    List<Step> Block(int outerIndent)
+    {
+        List<Step> steps = [];
+        int? indent = null;
+        while (m_lines.TryPeek(out Words? line) && line.Indent > outerIndent)
+        {
+            if (line.Indent != (indent ??= line.Indent))
+                throw line.Error("this line does not line up with the one before it");
+            steps.Add(new(line.Position, line.Text, Line(m_lines.Dequeue())));
+            line.RequireEnd();
+        }
+        return steps;
+    }
+
+    List<Step> BlockUnder(Words line)
+    {
+        line.RequireEnd();
+        return Block(line.Indent) is [_, ..] steps ? steps : throw line.Error("expected indented lines below this one");
+    }
+
+    Act Line(Words line)
+    {
+        if (line.Next is "left" or "right" or "jump")
+            return Hold(line);
+        switch (line.TakeName("something to do"))
+        {
+            case "wait":
+                Span wait = Span(line, bareSeconds: true);
+                return pilot => pilot.Hold(Buttons.None, wait);
+            case "roll":
+                line.Require("to");
+                var goal = new ConditionParser(line).ReadNumber();
+                return pilot => pilot.RollTo(goal);
+            case "tap":
+                Key key = line.TakeChoice<Key>("key");
+                return pilot => pilot.Tap(key);
+            case "type":
+                string typed = line.TakeRest("a text");
+                return pilot => pilot.Type(typed);
+            case "click":
+                return Pointing(Target(line), new(1), Vector2.Zero);
+            case "press":
+                return Pointing(Target(line), Span(line), Vector2.Zero);
+            case "drag":
+                Target dragged = Target(line);
+                line.Require("by");
+                return Pointing(dragged, new(DRAG_TICKS), Shares(line));
+            case "expect":
+                Condition expected = Condition(line);
+                return pilot => pilot.Expect(expected);
+            case "repeat":
+                line.Require("until");
+                (Condition end, List<Step> block) = (Condition(line), BlockUnder(line));
+                return pilot => pilot.Repeat(block, end);
+            case "if":
+                return Choice(line);
+            case "shot":
+                string picture = line.TakeRest("a file name");
+                m_route.TakesShots = true;
+                return pilot => pilot.TakeShot(picture);
+            case "restart":
+                return pilot => pilot.Restart();
+            case "else":
+                throw line.Error("this 'else' follows no 'if'");
+            case "given":
+                throw line.Error("'given' lines come before all others");
+            case var verb:
+                throw line.Unknown("word", verb, s_verbs);
+        }
+    }
+
+    Act Hold(Words line)
+    {
+        Buttons held = Buttons.None;
+        while (line.Next is "left" or "right" or "jump")
+            held |= line.TakeChoice<Buttons>("button");
+        bool jumps = held.HasFlag(Buttons.Jump);
+        if (jumps && line.AtEnd)
+            return pilot => pilot.TakeOff(held);
+
+        Span span = Span(line);
+        // The ball is grounded as it starts, and would bounce straight off again with the key still down.
+        return jumps && span.Until?.Mentioned.ContainsKey(Vocabulary.GROUNDED) == true
+            ? pilot => pilot.TakeOff(held).Concat(pilot.Hold(held & ~Buttons.Jump, span))
+            : pilot => pilot.Hold(held, span);
+    }
+
+    Act Choice(Words line)
+    {
+        (Condition condition, List<Step> then) = (Condition(line), BlockUnder(line));
+        List<Step> otherwise = [];
+        if (m_lines.TryPeek(out Words? next) && next.Indent == line.Indent && next.Take("else"))
+        {
+            m_lines.Dequeue();
+            otherwise = next.Take("if") ? [new(next.Position, next.Text, Choice(next))] : BlockUnder(next);
+        }
+        return pilot => pilot.Follow(pilot.Sees(condition) ? then : otherwise);
+    }
+
+    static Act Pointing(Target target, Span span, Vector2 travel) => pilot => pilot.Press(target, span, travel);
+
+    static Target Target(Words line) => line.Take("at") ? new(null, Shares(line)) : new(line.TakeName("a widget's name"));
+
+    static Vector2 Shares(Words line) =>
+        new(line.TakeNumber("a share of the screen's width"), line.TakeNumber("a share of the screen's height"));
+
+    Span Span(Words line, bool bareSeconds = false)
+    {
+        if (line.Take("until"))
+            return new(Moves.PATIENCE, Condition(line));
+        if (!line.Take("for") && !bareSeconds)
+            throw line.Expected("'until' or 'for'");
+        return line.TakeNumber("seconds") is >= 0 and <= LONGEST_SECONDS and var seconds
+            ? new((int)MathF.Round(seconds * Time.TicksPerSecond))
+            : throw line.Error("that is no length of time to wait");
+    }
+
+    Condition Condition(Words line)
+    {
+        Condition condition = new ConditionParser(line).ReadCondition();
+        m_route.ExpectsDeath |= condition.Mentioned.ContainsKey(Vocabulary.DEAD);
+        return condition;
+    }
+}

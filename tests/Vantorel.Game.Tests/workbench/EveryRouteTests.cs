@@ -1,0 +1,38 @@
+namespace Vantorel.Game.Tests.Workbench;
+
+public sealed class EveryRouteTests
+{
+    const int JITTER = 3;
+    const int JITTERED_SEEDS = 3;
+
+    public static TheoryData<string> Routes => [.. Repository.Routes()];
+
+    [Theory]
+    [MemberData(nameof(Routes))]
+    public void ARouteWinsItsLevel(string route)
+    {
+        RunReport report = Play(route, out bool isProof);
+
+        if (!isProof)
+            return;
+        Assert.Equal(report.MaxStars, report.Stars);
+        Assert.Empty(report.Hits);
+        for (int seed = 1; seed <= JITTERED_SEEDS; seed++)
+        {
+            report = Play(route, out _, JITTER, seed);
+            Assert.True(report.Stars == report.MaxStars, $"A star is missed with --jitter {JITTER} --seed {seed}");
+        }
+    }
+
+    /// <param name="isProof">Whether this is the route of a catalogue level, of which more is asked.</param>
+    static RunReport Play(string route, out bool isProof, int jitter = 0, int seed = 0)
+    {
+        SessionOptions options = new() { Seed = seed };
+        var level = LevelSource.Find(LevelSource.NameForRoute(route), options.Content);
+        isProof = level.Entry is not null && Repository.ShownPath(level.RoutePath) == route;
+
+        RunReport report = new Playthrough(options, level, Route.Read(Repository.FullPath(route))) { Jitter = jitter }.Play();
+        Assert.True(report.Outcome == Outcome.Won, $"With --jitter {jitter} --seed {seed}: {report.Failure}");
+        return report;
+    }
+}
