@@ -21,7 +21,10 @@ static class Tool
     };
 
     public static Argument<string> LevelArgument() =>
-        new("LEVEL") { Description = "A level path from the catalogue, the name of a level in tests/levels, or a file." };
+        new("LEVEL")
+        {
+            Description = "A level path from the catalogue, the name of a level in tests/levels, or a file.",
+        };
 
     public static Argument<string> PictureArgument() => new("FILE.png") { Description = "The picture to write." };
 
@@ -62,8 +65,15 @@ static class Tool
                 return work(given);
             }
             catch (Exception error)
-                when (error is ContentException or UsageException or SessionException or RouteException
-                    or NoDisplayException or IOException or UnauthorizedAccessException)
+                when (error
+                        is ContentException
+                            or UsageException
+                            or SessionException
+                            or RouteException
+                            or NoDisplayException
+                            or IOException
+                            or UnauthorizedAccessException
+                )
             {
                 Console.Error.WriteLine(error.Message);
                 return error is NoDisplayException ? NO_DISPLAY : FAILURE;

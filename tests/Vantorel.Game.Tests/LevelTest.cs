@@ -41,7 +41,8 @@ public abstract class LevelTest : GameTest
 
     /// <summary>The first component of a type on an active entity.</summary>
     protected static T Find<T>()
-        where T : class => Scene.Find<T>() ?? throw new InvalidOperationException($"There is no active {typeof(T).Name}.");
+        where T : class =>
+        Scene.Find<T>() ?? throw new InvalidOperationException($"There is no active {typeof(T).Name}.");
 
     /// <summary>The entity of a name; of several, the nearest to the ball.</summary>
     protected Entity Named(string name) =>

@@ -41,7 +41,10 @@ public sealed class ContentCheck
                 Content.Get<Skeleton>(file.Key);
             else if (file.Kind == AssetKind.Art)
                 Content.Get<Sprite>(file.Key);
-            else if (file.Kind == AssetKind.Template && Content.Get<Template>(file.Key) is { IsAbstract: false } template)
+            else if (
+                file.Kind == AssetKind.Template
+                && Content.Get<Template>(file.Key) is { IsAbstract: false } template
+            )
                 check.VisitTree(template.Prototype);
         }
         catch (ContentException problem)

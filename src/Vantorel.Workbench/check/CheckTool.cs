@@ -5,10 +5,14 @@ static class CheckTool
 {
     public static Command Create()
     {
-        Argument<string[]> files = new("FILE") { Description = "Check only these. A .yaml file outside content is taken for a level." };
-        return new Command("check", "Say what is wrong with the content, and which components it leaves unused.") { files }.Doing(
-            given => given.GetValue(files) is [_, ..] named ? CheckSome(named) : CheckAll()
-        );
+        Argument<string[]> files = new("FILE")
+        {
+            Description = "Check only these. A .yaml file outside content is taken for a level.",
+        };
+        return new Command("check", "Say what is wrong with the content, and which components it leaves unused.")
+        {
+            files,
+        }.Doing(given => given.GetValue(files) is [_, ..] named ? CheckSome(named) : CheckAll());
     }
 
     static int CheckAll()
@@ -22,7 +26,10 @@ static class CheckTool
             .. routes.SelectMany(inspector.CheckRoute),
             .. inspector.CheckCatalogue(),
         ];
-        if (problems.Count == 0 && inspector.UnusedComponents().Select(type => type.Name).Order().ToList() is [_, ..] unused)
+        if (
+            problems.Count == 0
+            && inspector.UnusedComponents().Select(type => type.Name).Order().ToList() is [_, ..] unused
+        )
             Console.WriteLine($"No shipped level or screen uses: {string.Join(", ", unused)}");
         return Conclude(problems, content.Files.Count() + routes.Count);
     }

@@ -13,14 +13,24 @@ public sealed class Inspector : IDisposable
     public Inspector(FolderContent content)
     {
         m_content = content;
-        m_world = new(new() { Content = content, Assemblies = [VantorelGame.Assembly], Log = OnLog });
+        m_world = new(
+            new()
+            {
+                Content = content,
+                Assemblies = [VantorelGame.Assembly],
+                Log = OnLog,
+            }
+        );
         LaunchState.Restore(VantorelGame.Assembly);
     }
 
     public IEnumerable<ContentException> Check(ContentFile file)
     {
         m_logged.Clear();
-        List<ContentException> problems = [.. file.Kind == AssetKind.Text ? Try(() => ReadJson(file)) : Inspect(file).Problems];
+        List<ContentException> problems =
+        [
+            .. file.Kind == AssetKind.Text ? Try(() => ReadJson(file)) : Inspect(file).Problems,
+        ];
         return [.. problems, .. m_logged.Select(file.Error)];
     }
 
@@ -45,7 +55,9 @@ public sealed class Inspector : IDisposable
             if (FindLevel(entry.Path) is not { } file || file.Path.StartsWith("tests/"))
                 yield return new(entry.Position, $"the level '{entry.Path}' has no file in content/levels");
             else if (!new LevelSource(file, m_content).HasRoute)
-                yield return file.Error($"a catalogue level needs a route: write {entry.Path}{Route.EXTENSION} beside it");
+                yield return file.Error(
+                    $"a catalogue level needs a route: write {entry.Path}{Route.EXTENSION} beside it"
+                );
         }
     }
 

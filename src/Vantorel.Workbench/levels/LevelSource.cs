@@ -54,8 +54,9 @@ public sealed class LevelSource(ContentFile file, FolderContent content)
     {
         session.Services.Remote.Overlay[RemoteConfig.KEY_FORCE_PLAY_BEGIN] = bool.TrueString;
         session.WaitForAssets();
-        (int world, int index, PlayMode mode) =
-            Entry is null ? (0, MakeRoom(), PlayMode.Normal) : (Entry.World, Entry.Index, Entry.Mode);
+        (int world, int index, PlayMode mode) = Entry is null
+            ? (0, MakeRoom(), PlayMode.Normal)
+            : (Entry.World, Entry.Index, Entry.Mode);
         if (mode == PlayMode.Normal && ConfigLoader.fakeMapLevel < ConfigLoader.GetFakeLevelIndex(index, world))
             ConfigLoader.CheatLevel(index, world);
         MainModel.InitGameInfo(index, world, mode);

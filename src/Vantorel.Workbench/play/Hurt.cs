@@ -29,7 +29,8 @@ public sealed record Hurt(Vector2 Position, string Culprit, bool Fatal)
 
     static float Distance(Component component, Vector2 point)
     {
-        Rect area = component.Entity.GetInChildren<Collider>()?.Bounds ?? Rect.Around(component.Entity.Position, default);
+        Rect area =
+            component.Entity.GetInChildren<Collider>()?.Bounds ?? Rect.Around(component.Entity.Position, default);
         return Vector2.Distance(point, Vector2.Clamp(point, area.Min, area.Max));
     }
 

@@ -35,7 +35,12 @@ public sealed class Playthrough(SessionOptions options, LevelSource? level, Rout
         using (session)
             report = Play(new Pilot(session, Jitter, options.Seed) { Shoot = Shoot });
         return session.TakeErrors() is [var first, ..] errors && report.Outcome != Outcome.Error
-            ? report with { Outcome = Outcome.Error, Errors = errors.Length, Failure = $"On quitting: {first}" }
+            ? report with
+            {
+                Outcome = Outcome.Error,
+                Errors = errors.Length,
+                Failure = $"On quitting: {first}",
+            }
             : report;
     }
 

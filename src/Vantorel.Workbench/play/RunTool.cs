@@ -7,15 +7,35 @@ namespace Vantorel.Workbench.Play;
 static class RunTool
 {
     static readonly Argument<string> s_level = Tool.LevelArgument();
-    static readonly Option<bool> s_launch = new("--launch") { Description = "Start at the loading screen, not in a level." };
+    static readonly Option<bool> s_launch = new("--launch")
+    {
+        Description = "Start at the loading screen, not in a level.",
+    };
     static readonly Option<string> s_route = Tool.RouteOption();
     static readonly Option<int?> s_seed = Tool.CountOption("--seed", "Seeds the game and the jitter. [default: 0]");
-    static readonly Option<int?> s_jitter = Tool.CountOption("--jitter", "Each press and release comes 0 to N ticks late.");
-    static readonly Option<int?> s_ticks = Tool.CountOption("--ticks", "Stop after N ticks. In a level they count from when its controls go live.");
+    static readonly Option<int?> s_jitter = Tool.CountOption(
+        "--jitter",
+        "Each press and release comes 0 to N ticks late."
+    );
+    static readonly Option<int?> s_ticks = Tool.CountOption(
+        "--ticks",
+        "Stop after N ticks. In a level they count from when its controls go live."
+    );
     static readonly Option<Vector2?> s_size = Tool.SizeOption();
-    static readonly Option<bool> s_window = new("--window") { Description = "Watch it in a window, at the game's own speed." };
-    static readonly Option<string> s_data = Tool.TextOption("--data-dir", "DIR", "Keep progress in this folder, not in memory.");
-    static readonly Option<string> s_remote = Tool.TextOption("--remote", "FILE", "A flat JSON object of remote values to lay over the shipped ones.");
+    static readonly Option<bool> s_window = new("--window")
+    {
+        Description = "Watch it in a window, at the game's own speed.",
+    };
+    static readonly Option<string> s_data = Tool.TextOption(
+        "--data-dir",
+        "DIR",
+        "Keep progress in this folder, not in memory."
+    );
+    static readonly Option<string> s_remote = Tool.TextOption(
+        "--remote",
+        "FILE",
+        "A flat JSON object of remote values to lay over the shipped ones."
+    );
     static readonly Option<List<(int Tick, string File)>> s_shots = new("--shot")
     {
         HelpName = "TICK=FILE.png",
@@ -28,7 +48,17 @@ static class RunTool
         s_level.Arity = ArgumentArity.ZeroOrOne;
         return new Command("run", "Play a route through the real game.")
         {
-            s_level, s_launch, s_route, s_seed, s_jitter, s_ticks, s_shots, s_size, s_window, s_data, s_remote,
+            s_level,
+            s_launch,
+            s_route,
+            s_seed,
+            s_jitter,
+            s_ticks,
+            s_shots,
+            s_size,
+            s_window,
+            s_data,
+            s_remote,
         }.Doing(Run);
     }
 

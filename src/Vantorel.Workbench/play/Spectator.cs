@@ -43,7 +43,9 @@ public sealed class Spectator : IDisposable
         string last = LastOf(name);
         List<Entity> found =
         [
-            .. Scene.Entities().Where(e => e.Name == last && $"/{e.Path}".EndsWith($"/{name}", StringComparison.Ordinal)),
+            .. Scene
+                .Entities()
+                .Where(e => e.Name == last && $"/{e.Path}".EndsWith($"/{name}", StringComparison.Ordinal)),
         ];
         if (found.Count > 0)
             m_namesSeen.Add(last);
@@ -74,7 +76,10 @@ public sealed class Spectator : IDisposable
         if (Ball is { } ball)
         {
             (Vector2 at, Vector2 speed) = (ball.Position, ball.playerRigidbody.Velocity);
-            string state = IsDead ? "dead" : ball.isGrounded ? "on the ground" : "in the air";
+            string state =
+                IsDead ? "dead"
+                : ball.isGrounded ? "on the ground"
+                : "in the air";
             lines.Add(
                 $"the ball is at ({at.X:0.0#}, {at.Y:0.0#}), {state}, moving ({speed.X:0.0}, {speed.Y:0.0})"
                     + (InputIsOn ? "" : ", with its controls off")

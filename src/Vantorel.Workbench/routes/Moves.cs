@@ -32,7 +32,11 @@ static class Moves
             return Phase(grounded: true).Concat(Phase(grounded: false));
 
             IEnumerable<Buttons> Phase(bool grounded) =>
-                pilot.Until(() => pilot.Spectator.Ball?.isGrounded == grounded, () => "the ball has not jumped", () => held);
+                pilot.Until(
+                    () => pilot.Spectator.Ball?.isGrounded == grounded,
+                    () => "the ball has not jumped",
+                    () => held
+                );
         }
 
         public IEnumerable<Buttons> RollTo(Func<Spectator, float> goal)
@@ -127,7 +131,10 @@ static class Moves
                     if (pilot.Sees(end))
                         yield break;
                     if (pilot.Ticks >= deadline)
-                        throw pilot.Failure(Outcome.Timeout, $"its 'repeat' has not ended: {end.Explain(pilot.Spectator)}");
+                        throw pilot.Failure(
+                            Outcome.Timeout,
+                            $"its 'repeat' has not ended: {end.Explain(pilot.Spectator)}"
+                        );
                 }
             }
         }

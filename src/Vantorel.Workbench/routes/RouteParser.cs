@@ -1,4 +1,7 @@
-using Act = System.Func<Vantorel.Workbench.Routes.Pilot, System.Collections.Generic.IEnumerable<Vantorel.Workbench.Routes.Buttons>>;
+using Act = System.Func<
+    Vantorel.Workbench.Routes.Pilot,
+    System.Collections.Generic.IEnumerable<Vantorel.Workbench.Routes.Buttons>
+>;
 
 namespace Vantorel.Workbench.Routes;
 
@@ -10,7 +13,22 @@ sealed class RouteParser(string text, string file)
 
     static readonly string[] s_verbs =
     [
-        "left", "right", "jump", "wait", "roll", "tap", "type", "click", "press", "drag", "expect", "repeat", "if", "shot", "restart", "given",
+        "left",
+        "right",
+        "jump",
+        "wait",
+        "roll",
+        "tap",
+        "type",
+        "click",
+        "press",
+        "drag",
+        "expect",
+        "repeat",
+        "if",
+        "shot",
+        "restart",
+        "given",
     ];
 
     readonly Route m_route = new();
@@ -131,7 +149,8 @@ sealed class RouteParser(string text, string file)
 
     static Act Pointing(Target target, Span span, Vector2 travel) => pilot => pilot.Press(target, span, travel);
 
-    static Target Target(Words line) => line.Take("at") ? new(null, Shares(line)) : new(line.TakeName("a widget's name"));
+    static Target Target(Words line) =>
+        line.Take("at") ? new(null, Shares(line)) : new(line.TakeName("a widget's name"));
 
     static Vector2 Shares(Words line) =>
         new(line.TakeNumber("a share of the screen's width"), line.TakeNumber("a share of the screen's height"));

@@ -7,7 +7,8 @@ sealed record Target(string? Name, Vector2 Shares = default)
     public Vector2? Reach(Spectator game) =>
         Name is null
             ? Shares * Display.Size
-            : PointerProbe.Reach(Name) ?? game.AllNamed(Name).Select(MiddleIfBare).FirstOrDefault(pixel => pixel is not null);
+            : PointerProbe.Reach(Name)
+                ?? game.AllNamed(Name).Select(MiddleIfBare).FirstOrDefault(pixel => pixel is not null);
 
     /// <summary>For what is dragged or touched without being a button.</summary>
     static Vector2? MiddleIfBare(Entity widget)

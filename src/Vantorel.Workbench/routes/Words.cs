@@ -8,7 +8,7 @@ sealed partial class Words
     /// <summary>Keeps brackets from nesting deeper than the parser's stack.</summary>
     const int LONGEST_LINE = 500;
 
-    readonly List<Match> m_words;
+    readonly MatchCollection m_words;
     int m_next;
 
     public Words(string line, SourcePosition position)
@@ -18,7 +18,7 @@ sealed partial class Words
         Text = Comment().Replace(line, "").Trim();
         if (Text.Length > LONGEST_LINE)
             throw Error("the line is too long");
-        m_words = [.. Word().Matches(Text)];
+        m_words = Word().Matches(Text);
     }
 
     public SourcePosition Position { get; }
@@ -86,14 +86,17 @@ sealed partial class Words
 
     public ContentException Error(string problem) => new(Position, problem);
 
-    public ContentException Expected(string what) => Error($"expected {what}, found {(AtEnd ? "nothing" : $"'{Next}'")}");
+    public ContentException Expected(string what) =>
+        Error($"expected {what}, found {(AtEnd ? "nothing" : $"'{Next}'")}");
 
     public ContentException Unknown(string what, string word, IEnumerable<string> known) =>
         Error(Suggestion.Unknown(what, word, known));
 
-    [GeneratedRegex("""
-        "[^"]*"|[\w.][\w./#-]*|[<>=!]=|\S
-        """)]
+    [GeneratedRegex(
+        """
+            "[^"]*"|[\w.][\w./#-]*|[<>=!]=|\S
+            """
+    )]
     private static partial Regex Word();
 
     [GeneratedRegex(@"(^|\s)#.*")]

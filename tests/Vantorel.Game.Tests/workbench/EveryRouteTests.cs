@@ -31,7 +31,10 @@ public sealed class EveryRouteTests
         var level = LevelSource.Find(LevelSource.NameForRoute(route), options.Content);
         isProof = level.Entry is not null && Repository.ShownPath(level.RoutePath) == route;
 
-        RunReport report = new Playthrough(options, level, Route.Read(Repository.FullPath(route))) { Jitter = jitter }.Play();
+        RunReport report = new Playthrough(options, level, Route.Read(Repository.FullPath(route)))
+        {
+            Jitter = jitter,
+        }.Play();
         Assert.True(report.Outcome == Outcome.Won, $"With --jitter {jitter} --seed {seed}: {report.Failure}");
         return report;
     }

@@ -42,6 +42,9 @@ public sealed class InputController : Component
     bool m_rightEnter;
     bool m_jumpEnter;
 
+    /// <summary>Whether the controls reach the player.</summary>
+    public bool IsLive => !m_stop && Time.Scale != 0;
+
     static bool IsStickFight => MainModel.gameInfo.playMode == PlayMode.StickFight;
 
     protected override void Created()
@@ -58,7 +61,7 @@ public sealed class InputController : Component
     // Keys are read as they stand rather than as they change, so one held through a pause or a revive still counts.
     protected override void Frame()
     {
-        if (m_stop || Time.Scale == 0)
+        if (!IsLive)
             return;
 
         if (m_leftEnter || Keyboard.IsHeld(Key.Left))
