@@ -6,6 +6,7 @@ namespace Vantorel.Engine.Animation;
 public sealed class Skeleton : Asset, IAsset<Skeleton>
 {
     readonly Dictionary<string, RigClip> m_clips;
+    readonly Dictionary<string, Sprite> m_portraits = [];
 
     Skeleton(SkeletonFile file)
     {
@@ -55,6 +56,16 @@ public sealed class Skeleton : Asset, IAsset<Skeleton>
     internal Rect Reach { get; }
 
     public RigClip? FindClip(string name) => m_clips.GetValueOrDefault(name);
+
+    /// <summary>The rig at rest in a skin, as one picture with the sheet's frame; none for an unknown skin.</summary>
+    public Sprite? Portrait(string skin)
+    {
+        if (m_portraits.TryGetValue(skin, out Sprite? portrait) || !SkinNames.Contains(skin))
+            return portrait;
+        Sprite?[] drawings = Art.Dress(skin);
+        var layers = Art.RestDrawings.Select(drawings.ElementAtOrDefault).OfType<Sprite>();
+        return m_portraits[skin] = Art.Sheet.Showing($"{Key}/portrait-{skin}", [.. layers]);
+    }
 
     public static Skeleton Read(ContentFile file, string part) => new(new SkeletonFile(file));
 }

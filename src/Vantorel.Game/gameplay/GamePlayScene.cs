@@ -1,27 +1,47 @@
 namespace Vantorel.Game.Gameplay;
 
-/// <summary>The Game screen's root: it starts the level, and leaves the screen when the level is over.</summary>
+/// <summary>
+/// The Game screen's root: it starts the level, records its score and leaves the screen when it is over. The HUD's
+/// widgets listen to the hub by themselves.
+/// </summary>
 public sealed class GamePlayScene : Component
 {
-    [Authored]
-    SoundClip m_musicNormal = null!;
+    [Authored] ScoreUI m_boardScore = null!;
+    [Authored] Entity[] m_starAndCoinDisplay = [];
 
     bool m_stop;
 
+    static bool IsRanked =>
+        LeaderBoardManager.api.IsLeaderBoard
+        && LeaderBoardManager.api.CanShowLeaderBoard(MainModel.gameInfo.level, MainModel.gameInfo.world);
+
+    /// <summary>Makes room for the level-progress strip, or takes it back.</summary>
+    public void ActivateStarAndCoinDisplay(bool toActive)
+    {
+        foreach (Entity display in m_starAndCoinDisplay)
+            display.SetActive(toActive);
+    }
+
     protected override void Created()
     {
-        Listen(GameController.initUIEvent, InitUI);
+        Listen(GameController.initUIEvent, _ => InitUI());
+        Listen(GameController.finishEvent, (_, _) => OnFinish());
         Listen(GameController.quitEvent, OnShowHome);
         Listen(MainController.readySceneEvent, OnSceneReady);
     }
 
     protected override void Started() => GameController.Init();
 
-    void InitUI(int maxPoint)
+    [Handler]
+    void ShowPanelPauseOnclick()
     {
-        GameInfo info = MainModel.gameInfo;
-        m_musicNormal = ConfigLoader.GetBackgroundMusic(info.world, info.playMode, m_musicNormal) ?? m_musicNormal;
-        SoundManager.PlaySound(m_musicNormal, loop: true, music: true);
+        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        MainController.OpenPopup(PopupType.Pause);
+    }
+
+    void InitUI()
+    {
+        m_boardScore.Initialized(MainModel.gameInfo.playMode == PlayMode.Normal && IsRanked);
         GameController.ReadyPlay();
     }
 
@@ -31,11 +51,24 @@ public sealed class GamePlayScene : Component
             GameController.Ready();
     }
 
+    void OnFinish()
+    {
+        m_boardScore.StopTime();
+        // The records are kept by campaign level: another mode's score would land on the level of the same number.
+        if (m_stop || MainModel.gameInfo.playMode != PlayMode.Normal)
+            return;
+        int level = MainModel.historyLevel.level;
+        GameController.UpdateHistoryScore(level, MainModel.leaderboardScore.TotalScore);
+        if (IsRanked)
+            LeaderBoardManager.api.UpdateData(level, PlayerPrefController.GetHistoryLevel(level).highScore);
+    }
+
     void OnShowHome(QuitGameReason reason, bool force)
     {
         if (m_stop && !force)
             return;
         m_stop = true;
+        m_boardScore.StopTime();
         GameController.StopPlayer(isFinish: false);
         MainController.DoSceneTrasition(isOpen: false, () => OpenNextScreen(reason));
     }
@@ -43,8 +76,8 @@ public sealed class GamePlayScene : Component
     static void OpenNextScreen(QuitGameReason reason)
     {
         MainModel.levelFreeLive = -1;
-        MainController.OpenScene(
-            reason is QuitGameReason.Restart or QuitGameReason.Skip ? SceneType.Game : SceneType.Home
-        );
+        MainController.OpenScene(reason is QuitGameReason.Restart or QuitGameReason.Skip ? SceneType.Game : SceneType.Home);
+        if (reason == QuitGameReason.Skip && IsRanked)
+            LeaderBoardManager.api.FetchTopUser(ConfigLoader.fakeMapLevel);
     }
 }

@@ -98,6 +98,15 @@ internal sealed partial class SvgSheet
         return svg.ToString(SaveOptions.DisableFormatting);
     }
 
+    /// <summary>Lays documents of one size over each other. Each one's ids are made its own.</summary>
+    public static string Stack(IEnumerable<string> documents, Vector2 size)
+    {
+        var layers = documents.Select((document, index) => IdOrReference().Replace(document, $"$0layer{index}-"));
+        return FormattableString.Invariant(
+            $"""<svg xmlns="http://www.w3.org/2000/svg" width="{size.X}" height="{size.Y}">{string.Concat(layers)}</svg>"""
+        );
+    }
+
     void AddReferenced(XElement svg, XElement defs)
     {
         HashSet<string> present = svg.Descendants().Attributes("id").Select(id => id.Value).ToHashSet();
@@ -121,4 +130,7 @@ internal sealed partial class SvgSheet
 
     [GeneratedRegex("""(?:url\('?|href=")#([\w.-]+)""")]
     private static partial Regex Reference();
+
+    [GeneratedRegex("""\sid="|url\('?#|href="#""")]
+    private static partial Regex IdOrReference();
 }

@@ -13,6 +13,10 @@ public sealed class GameConfigObject : Config, IChecked
     [Authored]
     List<Sprite> m_playerAvatars = [];
 
+    /// <summary>Poses for the avatar of every skin that has none in the list.</summary>
+    [Authored]
+    Skeleton? m_avatarRig;
+
     /// <summary>Named as <see cref="ConfigLoader.GetBossName"/> reads a level's path.</summary>
     public List<Sprite> bossAvatars = [];
 
@@ -30,7 +34,7 @@ public sealed class GameConfigObject : Config, IChecked
             PlayMode.StickFight when updateByPlaymode => "avatar-Zero",
             _ => "avatar-" + skinName,
         };
-        return m_playerAvatars.Find(avatar => avatar.Name == name);
+        return m_playerAvatars.Find(avatar => avatar.Name == name) ?? m_avatarRig?.Portrait(skinName);
     }
 
     public Template? GetBackground(Season season) => m_backgrounds.Find(source => source.season == season)?.background;

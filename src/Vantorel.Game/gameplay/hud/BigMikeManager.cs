@@ -1,0 +1,104 @@
+namespace Vantorel.Game.Gameplay.Hud;
+
+/// <summary>Counts the big ball's time down, raises the pickup's trigger keys, and offers one extension for a video.</summary>
+public sealed class BigMikeManager : Component
+{
+    const float MARGIN = 130;
+    const float MOVE_TIME = 1;
+
+    [Authored] Box m_rectTransform = null!;
+    [Authored] Entity m_progress = null!;
+    [Authored] Entity m_buttonAds = null!;
+    [Authored] Image m_processImage = null!;
+
+    float m_duration;
+    string m_firstKey = "";
+    string m_secondKey = "";
+    bool m_hasAdsMoreTime;
+    bool m_showing;
+    Tween? m_countdownTween;
+
+    protected override void Created()
+    {
+        Listen(GameController.eatBigMikeObjectEvent, OnEatBigMike);
+        Listen(GameController.eatBigMikeObjectRedBlueEvent, OnEatBigMikeRedBlue);
+        Listen(GameController.activeBigMikeEvent, OnBigMikeActivate);
+        Listen(GameController.activeInputEvent, OnActiveInput);
+        bool right = RemoteConfig.showX4ExtendRight;
+        m_rectTransform.Anchor = Anchor.At(right ? 1 : 0, 1);
+        m_rectTransform.AnchoredPosition = new(right ? -MARGIN : MARGIN, 0);
+    }
+
+    void OnEatBigMike(float duration, string firstKey, string secondKey, bool hasAds) =>
+        (m_duration, m_firstKey, m_secondKey, m_hasAdsMoreTime) = (duration, firstKey, secondKey, hasAds);
+
+    void OnEatBigMikeRedBlue(float duration, string firstKey, string secondKey, bool hasAds, Entity user) =>
+        OnEatBigMike(duration, firstKey, secondKey, hasAds);
+
+    void OnBigMikeActivate(bool isActive, string key, string secondKey)
+    {
+        if (!isActive)
+            return;
+        bool isExtension = m_showing;
+        m_buttonAds.SetActive(false);
+        GameController.DoTrigger(isExtension ? secondKey : key, true, null);
+        if (!isExtension)
+            ShowContent();
+
+        m_countdownTween?.Kill();
+        m_processImage.Fill = 1;
+        m_countdownTween = m_processImage.TweenFill(0, m_duration).Then(() => OnTimeUp(isExtension));
+    }
+
+    void OnTimeUp(bool wasExtension)
+    {
+        if (!wasExtension && m_hasAdsMoreTime)
+            ShowButtonAds();
+        else
+            HideContent();
+    }
+
+    void OnActiveInput(bool active)
+    {
+        if (active)
+            m_countdownTween?.PlayForwards();
+        else
+            m_countdownTween?.Pause();
+    }
+
+    // A pickup taken while the last one's dial is still shrinking is a fresh one, and keeps the dial.
+    void ShowContent()
+    {
+        m_showing = true;
+        m_progress.KillTweens();
+        m_progress.SetActive(true);
+        m_progress.LocalScale = Vector2.Zero;
+        m_progress.TweenScale(1, MOVE_TIME).Eased(Ease.OutBack);
+    }
+
+    void HideContent()
+    {
+        m_showing = false;
+        m_progress.TweenScale(0, MOVE_TIME).Eased(Ease.InBack).Then(() => m_progress.SetActive(false));
+    }
+
+    void ShowButtonAds()
+    {
+        m_buttonAds.SetActive(true);
+        m_buttonAds.Pop();
+    }
+
+    [Handler]
+    void AdsGetFreeOnClick()
+    {
+        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        AdsManager.api.ShowVideoReward(AdsRewardPlacement.ADS_EXTEND_X4_SIZE, GetFree);
+    }
+
+    void GetFree()
+    {
+        GameController.EatBigMikeObject(m_duration, m_firstKey, m_secondKey, hasAds: false);
+        m_firstKey = m_secondKey = "";
+        TrackingManager.WatchAdExtend4XSize();
+    }
+}
