@@ -6,8 +6,11 @@ namespace Vantorel.Game.Gameplay;
 /// </summary>
 public sealed class GamePlayScene : Component
 {
-    [Authored] ScoreUI m_boardScore = null!;
-    [Authored] Entity[] m_starAndCoinDisplay = [];
+    [Authored]
+    ScoreUI m_boardScore = null!;
+
+    [Authored]
+    Entity[] m_starAndCoinDisplay = [];
 
     bool m_stop;
 
@@ -76,7 +79,9 @@ public sealed class GamePlayScene : Component
     static void OpenNextScreen(QuitGameReason reason)
     {
         MainModel.levelFreeLive = -1;
-        MainController.OpenScene(reason is QuitGameReason.Restart or QuitGameReason.Skip ? SceneType.Game : SceneType.Home);
+        MainController.OpenScene(
+            reason is QuitGameReason.Restart or QuitGameReason.Skip ? SceneType.Game : SceneType.Home
+        );
         if (reason == QuitGameReason.Skip && IsRanked)
             LeaderBoardManager.api.FetchTopUser(ConfigLoader.fakeMapLevel);
     }

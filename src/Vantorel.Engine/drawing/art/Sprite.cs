@@ -91,7 +91,10 @@ public sealed class Sprite : Asset, IAsset<Sprite>, IArtwork
     }
 
     /// <summary>An SVG document of <see cref="ArtSize"/> that holds just this picture. Safe on any thread.</summary>
-    public string ToSvg() => m_layers is null ? m_sheet.Extract(m_element, m_box) : SvgSheet.Stack(m_layers.Select(layer => layer.ToSvg()), ArtSize);
+    public string ToSvg() =>
+        m_layers is null
+            ? m_sheet.Extract(m_element, m_box)
+            : SvgSheet.Stack(m_layers.Select(layer => layer.ToSvg()), ArtSize);
 
     /// <summary>A picture with this one's frame that shows others, back to front. They may come from any sheets.</summary>
     internal Sprite Showing(string key, Sprite[] layers) => new(m_sheet, m_element) { Key = key, m_layers = layers };

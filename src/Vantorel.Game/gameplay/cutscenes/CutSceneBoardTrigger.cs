@@ -14,18 +14,36 @@ public sealed class CutSceneBoardTrigger : Component
         Stop = 2,
     }
 
-    [Authored] string mesage = "";
-    [Authored] string textOk = "OK";
-    [Authored] string textCancel = "CANCEL";
-    [Authored] ActionType m_okAction = ActionType.Continue;
-    [Authored] ActionType m_cancelAction = ActionType.Stop;
-    [Authored] bool m_showAds;
+    [Authored]
+    string mesage = "";
+
+    [Authored]
+    string textOk = "OK";
+
+    [Authored]
+    string textCancel = "CANCEL";
+
+    [Authored]
+    ActionType m_okAction = ActionType.Continue;
+
+    [Authored]
+    ActionType m_cancelAction = ActionType.Stop;
+
+    [Authored]
+    bool m_showAds;
 
     /// <summary>Seconds until the board answers cancel by itself. At 0 or less it waits for ever.</summary>
-    [Authored] int m_timeWaiting = -1;
-    [Authored] bool m_hasToPause = true;
-    [Authored] string[] okGroups = [];
-    [Authored] string[] cancelGroup = [];
+    [Authored]
+    int m_timeWaiting = -1;
+
+    [Authored]
+    bool m_hasToPause = true;
+
+    [Authored]
+    string[] okGroups = [];
+
+    [Authored]
+    string[] cancelGroup = [];
 
     bool m_trigger;
     bool m_result;
@@ -52,7 +70,8 @@ public sealed class CutSceneBoardTrigger : Component
 
     protected override void Created() => Listen(CutSceneController.boardResultEvent, OnBoardResult);
 
-    protected override void Started() => After(Wait.Frame, () => CutSceneController.ActiveGroups(false, [.. okGroups, .. cancelGroup]));
+    protected override void Started() =>
+        After(Wait.Frame, () => CutSceneController.ActiveGroups(false, [.. okGroups, .. cancelGroup]));
 
     void OnBoardResult(bool isOk)
     {

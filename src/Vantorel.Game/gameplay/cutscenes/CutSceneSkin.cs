@@ -3,8 +3,11 @@ namespace Vantorel.Game.Gameplay.Cutscenes;
 /// <summary>Lets a timeline dress the player in a skin, on trial or for good.</summary>
 public sealed class CutSceneSkin : Component
 {
-    [Authored] int m_skin = 1;
-    [Authored] bool m_isTry;
+    [Authored]
+    int m_skin = 1;
+
+    [Authored]
+    bool m_isTry;
 
     [Handler]
     public void OnSkin()

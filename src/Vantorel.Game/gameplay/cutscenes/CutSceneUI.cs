@@ -5,19 +5,39 @@ public sealed class CutSceneUI : Component
 {
     const float TIMEOUT_DELAY = 1;
 
-    [Authored] Entity m_board = null!;
-    [Authored] Entity m_messageBox = null!;
-    [Authored] Label m_textMessage = null!;
-    [Authored] Image m_buttonOk = null!;
-    [Authored] Label m_textOk = null!;
-    [Authored] Entity m_iconAds = null!;
-    [Authored] Entity m_buttonCancel = null!;
-    [Authored] Label m_textCancel = null!;
-    [Authored] Image m_timeProgress = null!;
+    [Authored]
+    Entity m_board = null!;
+
+    [Authored]
+    Entity m_messageBox = null!;
+
+    [Authored]
+    Label m_textMessage = null!;
+
+    [Authored]
+    Image m_buttonOk = null!;
+
+    [Authored]
+    Label m_textOk = null!;
+
+    [Authored]
+    Entity m_iconAds = null!;
+
+    [Authored]
+    Entity m_buttonCancel = null!;
+
+    [Authored]
+    Label m_textCancel = null!;
+
+    [Authored]
+    Image m_timeProgress = null!;
 
     /// <summary>Draws the eye to an OK that offers a video.</summary>
-    [Authored] ClipPlayer m_pulse = null!;
-    [Authored] SoundClip? m_audioShow;
+    [Authored]
+    ClipPlayer m_pulse = null!;
+
+    [Authored]
+    SoundClip? m_audioShow;
 
     bool m_showAds;
 
@@ -42,7 +62,7 @@ public sealed class CutSceneUI : Component
         m_pulse.IsEnabled = showAds;
         m_pulse.Entity.LocalScale = Vector2.One;
         ApplyStyle(ConfigLoader.instance.buttonStyleConfig);
-        m_board.Pop();
+        m_messageBox.Pop();
         SoundManager.PlaySound(m_audioShow);
         if (timeWait > 0)
             Run(ICountDown(timeWait));

@@ -4,9 +4,14 @@ namespace Vantorel.Game.Gameplay.Cutscenes;
 public sealed class CutsceneFastForward : Component, IPressHandler
 {
     /// <summary>Seconds to hold.</summary>
-    [Authored] float m_condition = 10;
-    [Authored] Image m_process = null!;
-    [Authored] Image m_arrow = null!;
+    [Authored]
+    float m_condition = 10;
+
+    [Authored]
+    Image m_process = null!;
+
+    [Authored]
+    Image m_arrow = null!;
 
     bool m_skiping;
     bool m_skiped;

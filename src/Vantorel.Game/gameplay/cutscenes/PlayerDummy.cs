@@ -3,8 +3,11 @@ namespace Vantorel.Game.Gameplay.Cutscenes;
 /// <summary>The ball's double in a cutscene, which can wear the player's skin.</summary>
 public sealed class PlayerDummy : Component
 {
-    [Authored] bool m_syncSkin;
-    [Authored] Rig m_spine = null!;
+    [Authored]
+    bool m_syncSkin;
+
+    [Authored]
+    Rig m_spine = null!;
 
     protected override void Created() => Listen(MainController.changeSkinEvent, (_, skin) => Wear(skin));
 

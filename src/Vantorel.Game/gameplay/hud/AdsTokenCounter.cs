@@ -7,11 +7,20 @@ public sealed class AdsTokenCounter : Component
     const float FLIGHT_TIME = 1;
     const float LINGER_TIME = 2;
 
-    [Authored] HudFlight m_flight = null!;
-    [Authored] Image m_itemToken = null!;
-    [Authored] Label m_adsTokenText = null!;
-    [Authored] Image m_icon = null!;
-    [Authored] WidgetGroup m_display = null!;
+    [Authored]
+    HudFlight m_flight = null!;
+
+    [Authored]
+    Image m_itemToken = null!;
+
+    [Authored]
+    Label m_adsTokenText = null!;
+
+    [Authored]
+    Image m_icon = null!;
+
+    [Authored]
+    WidgetGroup m_display = null!;
 
     protected override void Created()
     {
@@ -22,7 +31,14 @@ public sealed class AdsTokenCounter : Component
     void OnUpdateAdsToken(Vector2 itemPos)
     {
         FadeAdsTokenDisplay(1, delayTime: 0);
-        m_flight.Collect(m_itemToken, itemPos, m_icon, direction: 0, token => HudFlight.Dissolve(token, 0).Then(Gain), FLIGHT_TIME);
+        m_flight.Collect(
+            m_itemToken,
+            itemPos,
+            m_icon,
+            direction: 0,
+            token => HudFlight.Dissolve(token, 0).Then(Gain),
+            FLIGHT_TIME
+        );
     }
 
     void Gain()

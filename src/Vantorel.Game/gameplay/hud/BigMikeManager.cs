@@ -6,10 +6,17 @@ public sealed class BigMikeManager : Component
     const float MARGIN = 130;
     const float MOVE_TIME = 1;
 
-    [Authored] Box m_rectTransform = null!;
-    [Authored] Entity m_progress = null!;
-    [Authored] Entity m_buttonAds = null!;
-    [Authored] Image m_processImage = null!;
+    [Authored]
+    Box m_rectTransform = null!;
+
+    [Authored]
+    Entity m_progress = null!;
+
+    [Authored]
+    Entity m_buttonAds = null!;
+
+    [Authored]
+    Image m_processImage = null!;
 
     float m_duration;
     string m_firstKey = "";

@@ -10,15 +10,24 @@ public sealed class BossBar : Component
     /// <summary>A bar this empty does not come back after a cutscene, which then tells the boss's end.</summary>
     const float SPENT = 0.1f;
 
-    [Authored] Slider m_bossPoint = null!;
-    [Authored] Image m_bossTarget = null!;
+    [Authored]
+    Slider m_bossPoint = null!;
+
+    [Authored]
+    Image m_bossTarget = null!;
 
     /// <summary>Follows the fill late, to show how much a blow took.</summary>
-    [Authored] Image m_wound = null!;
-    [Authored] LevelMusic m_music = null!;
+    [Authored]
+    Image m_wound = null!;
+
+    [Authored]
+    LevelMusic m_music = null!;
 
     List<ObjectBoss> m_bosses = [];
     STObjectBoss? m_bossStick;
+
+    /// <summary>The catalogue knows this boss. One that it does not know shows the skull, and falls without a fanfare.</summary>
+    bool m_hasFace;
 
     protected override void Created()
     {
@@ -32,7 +41,9 @@ public sealed class BossBar : Component
     {
         GameInfo info = MainModel.gameInfo;
         string levelPath = ConfigLoader.GetLevel(info.world, info.level, info.playMode).levelPath;
-        m_bossTarget.ShowFace(ConfigLoader.FindBossAvatar(ConfigLoader.GetBossName(levelPath)));
+        Sprite? face = ConfigLoader.FindBossAvatar(ConfigLoader.GetBossName(levelPath));
+        m_hasFace = face is not null;
+        m_bossTarget.Sprite = face ?? m_bossTarget.Sprite;
         m_bossStick = Scene.Find<STObjectBoss>();
         m_bosses = Scene.FindAll<ObjectBoss>();
     }
@@ -60,7 +71,7 @@ public sealed class BossBar : Component
         if (current > 0)
             return;
         drain.Then(Leave);
-        if (m_bossTarget.Sprite is not null)
+        if (m_hasFace)
             m_music.OnBossDefeated();
     }
 

@@ -3,9 +3,14 @@ namespace Vantorel.Game.Gameplay.Hud;
 /// <summary>Spends one owned booster in a level. It is there only while the player has one to spend.</summary>
 public sealed class ButtonUseBooster : Component
 {
-    [Authored] WidgetGroup m_canvasGroup = null!;
-    [Authored] BoosterType m_type;
-    [Authored] Label m_amountText = null!;
+    [Authored]
+    WidgetGroup m_canvasGroup = null!;
+
+    [Authored]
+    BoosterType m_type;
+
+    [Authored]
+    Label m_amountText = null!;
 
     int m_amount;
     bool m_unlimit;

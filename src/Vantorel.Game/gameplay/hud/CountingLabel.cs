@@ -5,7 +5,8 @@ public sealed class CountingLabel : Component
 {
     const float COUNT_TIME = 0.5f;
 
-    [Authored] Label m_label = null!;
+    [Authored]
+    Label m_label = null!;
 
     int m_shown;
 

@@ -3,11 +3,15 @@ namespace Vantorel.Game.Gameplay.Hud;
 /// <summary>The ball's health, a pip for each point. A longer row takes over while a boost holds it above the usual.</summary>
 public sealed class HealthPips : Component
 {
-    [Authored] Entity m_progresHp = null!;
-    [Authored] Entity m_progresHpExtend = null!;
+    [Authored]
+    Entity m_progresHp = null!;
+
+    [Authored]
+    Entity m_progresHpExtend = null!;
 
     /// <summary>Darkens a lost pip, which is also drawn grey.</summary>
-    [Authored] Color m_colorLost = Color.White;
+    [Authored]
+    Color m_colorLost = Color.White;
 
     protected override void Created() => Listen(GameController.updateHealthEvent, OnUpdateHealth);
 

@@ -7,12 +7,23 @@ public sealed class HeartCounter : Component
     const float REVIVE_GROW_TIME = 0.5f;
     const float REVIVE_FLIGHT_TIME = 0.8f;
 
-    [Authored] HudFlight m_flight = null!;
-    [Authored] Image m_itemHeart = null!;
-    [Authored] Box m_avatar = null!;
-    [Authored] Label m_textHeart = null!;
-    [Authored] Image m_icon = null!;
-    [Authored] SoundClip? m_audioFlight;
+    [Authored]
+    HudFlight m_flight = null!;
+
+    [Authored]
+    Image m_itemHeart = null!;
+
+    [Authored]
+    Box m_avatar = null!;
+
+    [Authored]
+    Label m_textHeart = null!;
+
+    [Authored]
+    Image m_icon = null!;
+
+    [Authored]
+    SoundClip? m_audioFlight;
 
     protected override void Created()
     {
@@ -23,7 +34,13 @@ public sealed class HeartCounter : Component
     void OnUpdateHeart(int value, Vector2? itemPos)
     {
         if (itemPos is { } found)
-            m_flight.Collect(m_itemHeart, found, m_avatar, direction: 0, heart => HudFlight.Dissolve(heart, 0).Then(Gain));
+            m_flight.Collect(
+                m_itemHeart,
+                found,
+                m_avatar,
+                direction: 0,
+                heart => HudFlight.Dissolve(heart, 0).Then(Gain)
+            );
         else
             ShowTotal();
     }

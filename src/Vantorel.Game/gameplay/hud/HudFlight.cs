@@ -13,7 +13,8 @@ public sealed class HudFlight : Component
     /// <summary>How far a flight swings out before it turns to its target, in canvas units.</summary>
     const float SWING = 100;
 
-    [Authored] Template m_sparkle = null!;
+    [Authored]
+    Template m_sparkle = null!;
 
     /// <summary>The place on this layer that covers a point of the level.</summary>
     public Vector2 Over(Vector2 levelPoint) => Entity.ToLocal(Entity.GetInParent<Canvas>()!.Over(levelPoint));
@@ -31,10 +32,18 @@ public sealed class HudFlight : Component
     }
 
     /// <summary>Pops a copy of an item out of the level and flies it to a widget, where it is the caller's to remove.</summary>
-    public void Collect(Image model, Vector2 levelPoint, Component target, int direction, Action<Image> arrived, float seconds = FLIGHT_TIME)
+    public void Collect(
+        Image model,
+        Vector2 levelPoint,
+        Component target,
+        int direction,
+        Action<Image> arrived,
+        float seconds = FLIGHT_TIME
+    )
     {
         Image item = Launch(model, Over(levelPoint), scale: 0);
-        item.Entity.TweenScale(1, APPEAR_TIME).Then(() => Fly(item, target, direction, seconds).Then(() => arrived(item)));
+        item.Entity.TweenScale(1, APPEAR_TIME)
+            .Then(() => Fly(item, target, direction, seconds).Then(() => arrived(item)));
     }
 
     /// <summary>Flies to a widget: straight, or with a first swing to the left (-1) or the right (1).</summary>

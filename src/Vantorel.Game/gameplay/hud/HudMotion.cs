@@ -1,6 +1,6 @@
 namespace Vantorel.Game.Gameplay.Hud;
 
-/// <summary>Small touches that the HUD's widgets share.</summary>
+/// <summary>How a widget draws the eye to a change.</summary>
 public static class HudMotion
 {
     const float POP_SCALE = 1.35f;
@@ -13,7 +13,4 @@ public static class HudMotion
         widget.LocalScale = new(POP_SCALE);
         widget.TweenScale(1, POP_TIME).Eased(Ease.OutBack);
     }
-
-    /// <summary>Shows a face, or nothing when there is none: an image without a sprite would be a plain rectangle.</summary>
-    public static void ShowFace(this Image image, Sprite? face) => (image.Sprite, image.IsEnabled) = (face, face is not null);
 }

@@ -4,11 +4,20 @@ namespace Vantorel.Game.Gameplay.Hud;
 public sealed class HudVisibility : Component
 {
     /// <summary>Holders, switched as a whole. What is inside them keeps its own reasons to show or not.</summary>
-    [Authored] Entity[] m_hiddenCutSceneUI = [];
-    [Authored] Entity m_buttonIdleChest = null!;
-    [Authored] Entity m_buttonPause = null!;
-    [Authored] Entity m_liveNormalPanel = null!;
-    [Authored] Entity m_liveStickPanel = null!;
+    [Authored]
+    Entity[] m_hiddenCutSceneUI = [];
+
+    [Authored]
+    Entity m_buttonIdleChest = null!;
+
+    [Authored]
+    Entity m_buttonPause = null!;
+
+    [Authored]
+    Entity m_liveNormalPanel = null!;
+
+    [Authored]
+    Entity m_liveStickPanel = null!;
 
     protected override void Created()
     {

@@ -5,10 +5,17 @@ public sealed class LevelMusic : Component
 {
     const float FANFARE_TIME = 4.5f;
 
-    [Authored] SoundClip m_musicNormal = null!;
-    [Authored] SoundClip m_musicBoss = null!;
-    [Authored] SoundClip m_musicWinBoss = null!;
-    [Authored] SoundClip m_musicBigMike = null!;
+    [Authored]
+    SoundClip m_musicNormal = null!;
+
+    [Authored]
+    SoundClip m_musicBoss = null!;
+
+    [Authored]
+    SoundClip m_musicWinBoss = null!;
+
+    [Authored]
+    SoundClip m_musicBigMike = null!;
 
     public void OnBossDefeated()
     {

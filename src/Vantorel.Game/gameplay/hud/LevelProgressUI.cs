@@ -14,18 +14,41 @@ public sealed class LevelProgressUI : Component
     /// <summary>A longer road is drawn smaller, to stay clear of the widgets in the corners.</summary>
     const int FULL_SIZE_NODES = 9;
 
-    [Authored] GamePlayScene m_gameplayScene = null!;
-    [Authored] Entity m_content = null!;
-    [Authored] WidgetGroup m_canvas = null!;
-    [Authored] Entity m_endPos = null!;
-    [Authored] Entity m_nodes = null!;
-    [Authored] Entity m_nodeNormal = null!;
-    [Authored] Entity m_nodeBonus = null!;
-    [Authored] Entity m_nodeSkin = null!;
-    [Authored] Image m_bossAvatar = null!;
-    [Authored] Sprite[] m_spritesYellow = [];
-    [Authored] Sprite[] m_spritesGreen = [];
-    [Authored] SoundClip? m_audioShow;
+    [Authored]
+    GamePlayScene m_gameplayScene = null!;
+
+    [Authored]
+    Entity m_content = null!;
+
+    [Authored]
+    WidgetGroup m_canvas = null!;
+
+    [Authored]
+    Entity m_endPos = null!;
+
+    [Authored]
+    Entity m_nodes = null!;
+
+    [Authored]
+    Entity m_nodeNormal = null!;
+
+    [Authored]
+    Entity m_nodeBonus = null!;
+
+    [Authored]
+    Entity m_nodeSkin = null!;
+
+    [Authored]
+    Image m_bossAvatar = null!;
+
+    [Authored]
+    Sprite[] m_spritesYellow = [];
+
+    [Authored]
+    Sprite[] m_spritesGreen = [];
+
+    [Authored]
+    SoundClip? m_audioShow;
 
     bool m_stop;
 
@@ -45,7 +68,8 @@ public sealed class LevelProgressUI : Component
             return;
 
         m_content.SetActive(true);
-        m_bossAvatar.ShowFace(ConfigLoader.FindBossAvatar(ConfigLoader.GetBossName(PathOf(boss))));
+        m_bossAvatar.Sprite =
+            ConfigLoader.FindBossAvatar(ConfigLoader.GetBossName(PathOf(boss))) ?? m_bossAvatar.Sprite;
         List<MapInfo> road = Road(ConfigLoader.GetBeginLevelProgress(current.world, current.level), boss);
         int reached = road.IndexOf(current);
         for (int i = 0; i < road.Count; i++)

@@ -7,11 +7,20 @@ public sealed class PlayerAvatar : Component
     const float FLINCH_DEGREES = 18;
     const float FLINCH_RATE = 20;
 
-    [Authored] Image m_avatar = null!;
-    [Authored] Entity m_avatarRedBlue = null!;
-    [Authored] Image m_avatarRed = null!;
-    [Authored] Image m_avatarBlue = null!;
-    [Authored] string m_blueSkin = "";
+    [Authored]
+    Image m_avatar = null!;
+
+    [Authored]
+    Entity m_avatarRedBlue = null!;
+
+    [Authored]
+    Image m_avatarRed = null!;
+
+    [Authored]
+    Image m_avatarBlue = null!;
+
+    [Authored]
+    string m_blueSkin = "";
 
     protected override void Created()
     {
@@ -33,14 +42,21 @@ public sealed class PlayerAvatar : Component
         bool isPair = info.playMode == PlayMode.Normal && ConfigLoader.GetIsWorldRedBlue(info.world);
         m_avatarRedBlue.SetActive(isPair);
         m_avatar.Entity.SetActive(!isPair);
-        (isPair ? m_avatarRed : m_avatar).ShowFace(FaceOf(skin, updateByPlaymode: true));
+        ShowFace(isPair ? m_avatarRed : m_avatar, skin, updateByPlaymode: true);
     }
 
     void OnChangeSkinRedBlue(string skin, PlayerType playerType) =>
-        (playerType == PlayerType.Red ? m_avatarRed : m_avatarBlue).ShowFace(FaceOf(skin, updateByPlaymode: false));
+        ShowFace(playerType == PlayerType.Red ? m_avatarRed : m_avatarBlue, skin, updateByPlaymode: false);
 
     void Flinch() => Entity.TweenShakeRotation(FLINCH_DEGREES, FLINCH_TIME, FLINCH_RATE);
 
-    static Sprite? FaceOf(string skin, bool updateByPlaymode) =>
-        ConfigLoader.instance.config.GetPlayerAvatar(skin, MainModel.gameInfo.playMode, updateByPlaymode);
+    static void ShowFace(Image image, string skin, bool updateByPlaymode)
+    {
+        image.Sprite = ConfigLoader.instance.config.GetPlayerAvatar(
+            skin,
+            MainModel.gameInfo.playMode,
+            updateByPlaymode
+        );
+        image.IsEnabled = image.Sprite is not null;
+    }
 }

@@ -10,14 +10,24 @@ public sealed class RewardCoinFlight : Component
     const float COLLECT_INTERVAL = 0.1f;
     const float ARRIVAL_SCALE = 3;
 
-    [Authored] HudFlight m_flight = null!;
-    [Authored] Image m_itemCoin = null!;
-    [Authored] Box m_target = null!;
+    [Authored]
+    HudFlight m_flight = null!;
+
+    [Authored]
+    Image m_itemCoin = null!;
+
+    [Authored]
+    Box m_target = null!;
 
     /// <summary>As large as the area that the coins scatter over.</summary>
-    [Authored] Box m_coinCompleteHolder = null!;
-    [Authored] SoundClip m_audioCollectCoin = null!;
-    [Authored] SoundClip m_audioRainCoin = null!;
+    [Authored]
+    Box m_coinCompleteHolder = null!;
+
+    [Authored]
+    SoundClip m_audioCollectCoin = null!;
+
+    [Authored]
+    SoundClip m_audioRainCoin = null!;
 
     Entity? m_soundRainCoin;
 

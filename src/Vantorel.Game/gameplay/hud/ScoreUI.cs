@@ -3,8 +3,11 @@ namespace Vantorel.Game.Gameplay.Hud;
 /// <summary>The leaderboard's score and its countdown, which runs only while the board can be seen.</summary>
 public sealed class ScoreUI : Component
 {
-    [Authored] Label m_textTime = null!;
-    [Authored] CountingLabel m_textScore = null!;
+    [Authored]
+    Label m_textTime = null!;
+
+    [Authored]
+    CountingLabel m_textScore = null!;
 
     bool m_init;
     Routine? m_timeCountDown;

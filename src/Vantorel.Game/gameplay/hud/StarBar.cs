@@ -7,13 +7,26 @@ public sealed class StarBar : Component
     const int EMPTY = 1;
     const float START_SCALE = 2;
 
-    [Authored] HudFlight m_flight = null!;
-    [Authored] Image m_pointTemp = null!;
-    [Authored] Entity m_pointObject = null!;
-    [Authored] Image[] m_points = [];
-    [Authored] Sprite[] m_spriteStars = [];
-    [Authored] Sprite[] m_spriteRamadanStar = [];
-    [Authored] SoundClip? m_audioArrive;
+    [Authored]
+    HudFlight m_flight = null!;
+
+    [Authored]
+    Image m_pointTemp = null!;
+
+    [Authored]
+    Entity m_pointObject = null!;
+
+    [Authored]
+    Image[] m_points = [];
+
+    [Authored]
+    Sprite[] m_spriteStars = [];
+
+    [Authored]
+    Sprite[] m_spriteRamadanStar = [];
+
+    [Authored]
+    SoundClip? m_audioArrive;
 
     int m_maxPoint;
 

@@ -5,7 +5,8 @@ public sealed class StickHealthBar : Component
 {
     const float FILL_TIME = 0.5f;
 
-    [Authored] Image m_healthBar = null!;
+    [Authored]
+    Image m_healthBar = null!;
 
     protected override void Created() => Listen(STGameController.updatePlayerHpEvent, OnUpdateStickHP);
 

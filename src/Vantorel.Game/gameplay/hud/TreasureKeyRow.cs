@@ -9,12 +9,23 @@ public sealed class TreasureKeyRow : Component
     const float LINGER_TIME = 5;
     const float ARRIVAL_SCALE = 2;
 
-    [Authored] HudFlight m_flight = null!;
-    [Authored] Image m_keyTemp = null!;
-    [Authored] WidgetGroup m_objectTreasureKeys = null!;
-    [Authored] Image[] m_keys = [];
-    [Authored] Sprite[] m_spriteKeys = [];
-    [Authored] SoundClip? m_audioArrive;
+    [Authored]
+    HudFlight m_flight = null!;
+
+    [Authored]
+    Image m_keyTemp = null!;
+
+    [Authored]
+    WidgetGroup m_objectTreasureKeys = null!;
+
+    [Authored]
+    Image[] m_keys = [];
+
+    [Authored]
+    Sprite[] m_spriteKeys = [];
+
+    [Authored]
+    SoundClip? m_audioArrive;
 
     protected override void Created() => Listen(GameController.updateTreasureKeyEvent, OnUpdateTreasureKey);
 

@@ -4,12 +4,23 @@ namespace Vantorel.Game.Gameplay.Panels;
 public sealed class BoostRow : Component
 {
     /// <summary>What the item multiplies, as its title says it.</summary>
-    [Authored] string m_subject = "";
-    [Authored] Label m_title = null!;
-    [Authored] Button m_buttonBuy = null!;
-    [Authored] Label m_price = null!;
-    [Authored] Entity m_buttonGet = null!;
-    [Authored] Entity m_taken = null!;
+    [Authored]
+    string m_subject = "";
+
+    [Authored]
+    Label m_title = null!;
+
+    [Authored]
+    Button m_buttonBuy = null!;
+
+    [Authored]
+    Label m_price = null!;
+
+    [Authored]
+    Entity m_buttonGet = null!;
+
+    [Authored]
+    Entity m_taken = null!;
 
     /// <summary>The item, from when it is offered until it is taken.</summary>
     public BoostOffer? Offer { get; private set; }

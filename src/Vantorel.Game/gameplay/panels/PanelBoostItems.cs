@@ -5,10 +5,17 @@ public sealed class PanelBoostItems : Component
 {
     const float CLOSE_DELAY = 0.5f;
 
-    [Authored] BoostRow m_itemDamage = null!;
-    [Authored] BoostRow m_itemHealth = null!;
-    [Authored] Label m_textCoin = null!;
-    [Authored] SoundClip? m_audioTaken;
+    [Authored]
+    BoostRow m_itemDamage = null!;
+
+    [Authored]
+    BoostRow m_itemHealth = null!;
+
+    [Authored]
+    Label m_textCoin = null!;
+
+    [Authored]
+    SoundClip? m_audioTaken;
 
     protected override void Created()
     {
@@ -18,13 +25,17 @@ public sealed class PanelBoostItems : Component
         ShowWallet();
     }
 
-    [Handler] void BuyItemDamageOnclick() => Buy(m_itemDamage);
+    [Handler]
+    void BuyItemDamageOnclick() => Buy(m_itemDamage);
 
-    [Handler] void BuyItemHealthOnclick() => Buy(m_itemHealth);
+    [Handler]
+    void BuyItemHealthOnclick() => Buy(m_itemHealth);
 
-    [Handler] void GetItemDamageOnclick() => Earn(m_itemDamage, AdsRewardPlacement.ADS_INGAME_DAMAGE_BOOST_ITEM);
+    [Handler]
+    void GetItemDamageOnclick() => Earn(m_itemDamage, AdsRewardPlacement.ADS_INGAME_DAMAGE_BOOST_ITEM);
 
-    [Handler] void GetItemHealthOnclick() => Earn(m_itemHealth, AdsRewardPlacement.ADS_INGAME_HEALTH_BOOST_ITEM);
+    [Handler]
+    void GetItemHealthOnclick() => Earn(m_itemHealth, AdsRewardPlacement.ADS_INGAME_HEALTH_BOOST_ITEM);
 
     [Handler]
     void CloseOnclick()

@@ -3,12 +3,19 @@ namespace Vantorel.Game.Gameplay.Panels;
 /// <summary>The pause panel. The game stands still exactly while it exists.</summary>
 public sealed class PanelPause : Component
 {
-    [Authored] Toggle m_music = null!;
-    [Authored] Toggle m_sound = null!;
-    [Authored] Button m_buttonSkip = null!;
+    [Authored]
+    Toggle m_music = null!;
+
+    [Authored]
+    Toggle m_sound = null!;
+
+    [Authored]
+    Button m_buttonSkip = null!;
 
     /// <summary>Shown only where there is a page to open.</summary>
-    [Authored] Entity m_buttonRating = null!, m_buttonFacebook = null!;
+    [Authored]
+    Entity m_buttonRating = null!,
+        m_buttonFacebook = null!;
 
     protected override void Started()
     {

@@ -3,7 +3,8 @@ namespace Vantorel.Game.Gameplay.Panels;
 /// <summary>The revive panel of the ball, which pleads in the skin it wears.</summary>
 public sealed class PanelRivive : RevivePanel
 {
-    [Authored] Rig m_ball = null!;
+    [Authored]
+    Rig m_ball = null!;
 
     protected override PopupType Popup => PopupType.Revive;
 

@@ -3,11 +3,16 @@ namespace Vantorel.Game.Gameplay.Panels;
 /// <summary>What every mode offers a player with no heart left: a revive for a video, before a countdown fails the level.</summary>
 public abstract class RevivePanel : Component
 {
-    [Authored] Label m_textTime = null!;
+    [Authored]
+    Label m_textTime = null!;
 
     /// <summary>Runs down with the countdown.</summary>
-    [Authored] Image m_dial = null!;
-    [Authored] SoundClip? m_audioTick, m_audioFail;
+    [Authored]
+    Image m_dial = null!;
+
+    [Authored]
+    SoundClip? m_audioTick,
+        m_audioFail;
 
     protected abstract PopupType Popup { get; }
 
