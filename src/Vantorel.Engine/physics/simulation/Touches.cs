@@ -22,8 +22,8 @@ internal sealed class Touches(PhysicsWorld world)
         {
             if (touch.HasEnded)
                 continue;
-            ApplyEffectors(touch.A, touch.B);
-            ApplyEffectors(touch.B, touch.A);
+            ApplyEffectors(touch, touch.A, touch.B);
+            ApplyEffectors(touch, touch.B, touch.A);
         }
     }
 
@@ -90,13 +90,15 @@ internal sealed class Touches(PhysicsWorld world)
         }
     }
 
-    static void ApplyEffectors(Presence own, Presence other)
+    static void ApplyEffectors(Touch touch, Presence own, Presence other)
     {
         if (!other.IsDynamic || other.Collider.IsTrigger)
             return;
         foreach (var component in own.Collider.Entity.Components)
             if (component is ForceEffector effector && effector.Acts(own.Collider, other.Collider))
                 effector.Apply(own.Collider, other.Collider, ref other.Mover!.Orders);
+        if (touch.IsSolid && Effector.Between<SurfaceEffector>(own.Collider, other.Collider) is { } belt)
+            other.Mover!.Orders.Force += belt.PullOn(other.Mover.Body, touch.SeenFrom(other).Normal);
     }
 
     /// <summary>Both sides hear of it, whatever the first does about it.</summary>

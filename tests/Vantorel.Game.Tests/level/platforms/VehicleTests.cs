@@ -1,0 +1,69 @@
+namespace Vantorel.Game.Tests.Level.Platforms;
+
+public sealed class VehicleTests : PlatformTest
+{
+    [Theory]
+    [InlineData("[10, 0]")]
+    [InlineData("[9.6, 2.8]")]
+    [InlineData("[9.6, -2.8]")]
+    public void ACartRunsBetweenItsStopsAndKeepsTheBall(string to)
+    {
+        Entity cart = Stage($"cart: [0, 0], to: {to}", start: "[1.1, 1.6]").Find("truckle")!;
+        Tick(30);
+        foreach ((Key key, float stop) in ((Key, float)[])[(Key.Right, 8.85f), (Key.Left, 1.15f)])
+        {
+            Hold(key);
+            Assert.InRange(TickUntil(() => MathF.Abs(cart.LocalPosition.X - stop) < 0.001f), 47, 49);
+            Tick(20);
+            Assert.Equal(stop, cart.LocalPosition.X, 0.001f);
+            Assert.Same(cart, Ball.Entity.Parent);
+        }
+
+        Hold(Key.Right);
+        Tick(10);
+        Ball.Position = new(30, 0);
+        Tick(2);
+        Vector2 abandoned = cart.Position;
+        Tick(10);
+        Assert.Equal(abandoned, cart.Position);
+    }
+
+    [Fact]
+    public void TheBallIsFasterInAWagonAndItselfAgainOutOfIt()
+    {
+        Entity wagon = Stage("wagon: [0, -10]", start: "[0, -8.5]");
+        Tick(20);
+        Hold(Key.Right);
+        Tick(90);
+        Assert.InRange(wagon.Require<Body>().Velocity.X, 8.5f, 12);
+        Assert.InRange(Vector2.Distance(wagon.Position, Ball.Position), 0, 1.5f);
+
+        Ball.Position = new(50, -9.5f);
+        Tick(60);
+        Assert.Equal(7.2f, Ball.playerRigidbody.Velocity.X, 0.3f);
+    }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(-6)]
+    public void ABeltCarriesAFreeBallAndCanBeRunAgainst(float speed)
+    {
+        Stage($"conveyor: [-10, 0], to: [30, 0], m_speed: {speed}", start: "[10, 0.6]");
+        Tick(60);
+        Assert.InRange(Ball.playerRigidbody.Velocity.X / speed, 0.6f, 1);
+        Hold(speed > 0 ? Key.Left : Key.Right);
+        Tick(60);
+        Assert.InRange(-Ball.playerRigidbody.Velocity.X / speed, 0.3f, 0.7f);
+    }
+
+    [Fact]
+    public void ASlideTakesTheBallsDragAwayUntilItIsOff()
+    {
+        Stage("slide: [0, 0], path: [[0, 0], [6, -4], [11, -6], [14, -6.2]]", start: "[1, 0.2]");
+        TickUntil(() => Ball.Position.X > 10);
+        Assert.InRange(Ball.playerRigidbody.Velocity.Length(), 12, 14);
+        TickUntil(() => Ball.Position.Y < -9);
+        Tick(30);
+        Assert.Equal(2, Ball.playerRigidbody.Drag);
+    }
+}
