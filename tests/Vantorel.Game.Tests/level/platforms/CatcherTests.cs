@@ -3,7 +3,8 @@ namespace Vantorel.Game.Tests.Level.Platforms;
 public sealed class CatcherTests : PlatformTest
 {
     const string MOVER = "platform-moving: [0, 0], width: 8, speed: 10, path: [[0, 0], [20, 0]], waitTimes: [0]";
-    const string ABOARD = "[0, 0.6]";
+    
+    static readonly Vector2 s_aboard = new(0, 0.6f);
 
     [Theory]
     [InlineData("platform-moving", 10, 20, 0)]
@@ -12,7 +13,7 @@ public sealed class CatcherTests : PlatformTest
     [InlineData("island-moving", 10, -12, 9)]
     public void APlatformCarriesTheBallWithoutSlipOrJitter(string piece, float speed, float x, float y)
     {
-        Stage($"{piece}: [0, 0], speed: {speed}, path: [[0, 0], [{x}, {y}]], waitTimes: [0.5]", ABOARD);
+        Stage($"{piece}: [0, 0], speed: {speed}, path: [[0, 0], [{x}, {y}]], waitTimes: [0.5]", s_aboard);
         Tick(45);
         Vector2 stride = new Vector2(x, y).Normalized() * speed / 10 * Time.Step;
         for (int i = 0; i < 100; i++)
@@ -26,7 +27,7 @@ public sealed class CatcherTests : PlatformTest
     [Fact]
     public void TheBallStaysAboardWhenAFastPlatformTurnsRound()
     {
-        Entity platform = Stage("platform-moving: [0, 0], speed: 80, path: [[0, 0], [3, 3]], waitTimes: [0.2, 0]", ABOARD);
+        Entity platform = Stage("platform-moving: [0, 0], speed: 80, path: [[0, 0], [3, 3]], waitTimes: [0.2, 0]", s_aboard);
         Tick(15);
         Vector2 seat = Ball.Entity.LocalPosition;
         for (int i = 0; i < 150; i++, Tick())
@@ -39,12 +40,12 @@ public sealed class CatcherTests : PlatformTest
     [Fact]
     public void ARidingBallStopsSpinningAQuarterSecondAfterRelease()
     {
-        Stage(MOVER, "[-3, 0.6]");
+        Stage(MOVER, new(-3, 0.6f));
         Tick(30);
         Hold(Key.Right);
         Tick(20);
         Release();
-        Assert.InRange(TickUntil(() => Ball.playerRigidbody.AngularVelocity == 0), 15, 17);
+        Assert.InRange(Session.TickUntil(() => Ball.playerRigidbody.AngularVelocity == 0), 15, 17);
     }
 
     [Theory]
@@ -55,7 +56,7 @@ public sealed class CatcherTests : PlatformTest
     [InlineData("deactivate")]
     public void TheBallIsHandedBackHoweverTheRideEnds(string ending)
     {
-        Entity platform = Stage(MOVER, ABOARD);
+        Entity platform = Stage(MOVER, s_aboard);
         Tick(30);
         Assert.Same(platform, Ball.Entity.Parent);
 
@@ -68,7 +69,8 @@ public sealed class CatcherTests : PlatformTest
                 Ball.Position = new(30, 0);
                 break;
             case "death":
-                GameController.StopPlayer(isFinish: false);
+                GameController.UpdateHealth(-Health, checkMaxHealth: false);
+                Session.TickUntil(() => Ball.isDead);
                 break;
             case "destroy":
                 platform.Destroy();
@@ -86,17 +88,18 @@ public sealed class CatcherTests : PlatformTest
     [Fact]
     public void ABallAcrossTwoCatchersEndsUpWithTheLevelAgain()
     {
-        Stage("platform-moving: [0, 0], speed: 0", ABOARD, "platform-moving: [2.9, 0], speed: 0");
+        Stage("platform-moving: [0, 0], speed: 0", s_aboard);
+        Place("platform-moving: [2.9, 0], speed: 0");
         Tick(20);
         Hold(Key.Right);
-        TickUntil(() => Ball.Position.X > 6);
+        Session.TickUntil(() => Ball.Position.X > 6);
         Assert.Same(Ball.firstParent, Ball.Entity.Parent);
     }
 
     [Fact]
     public void ACrateRidesOnWhenTheBallIsLetGoAndMayBeDestroyedAboard()
     {
-        Entity platform = Stage(MOVER, ABOARD);
+        Entity platform = Stage(MOVER, s_aboard);
         Entity crate = Spawn("{at: [2, 0.6], layer: box, Body: {}, BoxCollider: {size: [1, 1]}}");
         Tick(40);
         platform.Require<PlatformCatcher>().RemovePlayer();
@@ -111,7 +114,7 @@ public sealed class CatcherTests : PlatformTest
     [Fact]
     public void ABalanceSinksUnderTheBallToItsLimitAndDriftsBack()
     {
-        Entity balance = Stage("balance: [3, 2], drops: [2, 2], m_moveSpeed: 20, m_revertSpeed: 30", ABOARD);
+        Entity balance = Stage("balance: [3, 2], drops: [2, 2], m_moveSpeed: 20, m_revertSpeed: 30", s_aboard);
         (Entity left, Entity right) = (balance.Find("left")!, balance.Find("right")!);
         Tick(80);
         Assert.Equal(-0.5f, right.LocalPosition.Y, 0.04f);

@@ -49,12 +49,13 @@ public sealed class ChangingPlatformTests : PlatformTest
     [InlineData("true", -1)]
     public void ASlabSwingsInOnItsArcOnlyOnceTheBallIsNear(string clockwise, int centerSide)
     {
-        Entity slab = Stage($"platform-swing-in: [10, 0], localStartPos: [4, -4], m_speed: 2, m_clockwise: {clockwise}", more: "swing-in-zone: [0, -10], m_childs: [piece]");
+        Entity slab = Stage($"platform-swing-in: [10, 0], localStartPos: [4, -4], m_speed: 2, m_clockwise: {clockwise}");
+        slab.SetParent(Place("swing-in-zone: [0, -10]"));
         Tick(20);
         Assert.False(slab.IsActive);
 
         Hold(Key.Right);
-        TickUntil(() => slab.IsActive);
+        Session.TickUntil(() => slab.IsActive);
         Vector2 center = new Vector2(12, -2) + new Vector2(3 * centerSide);
         for (int i = 0; i < 31; i++, Tick())
             Assert.Equal(MathF.Sqrt(26), Vector2.Distance(center, slab.Position), 0.01f);

@@ -24,9 +24,9 @@ public sealed class PathTests : PlatformTest
     public void APlatformRestsAtEachNodeForItsOwnTime()
     {
         var platform = Stage("platform-moving: [0, 0], path: [[0, 0], [1, 0]], waitTimes: [0, 1.5]").Require<MovingPlatform>();
-        TickUntil(() => platform.velocity.X > 0);
-        TickUntil(() => platform.velocity.X == 0);
-        Assert.InRange(TickUntil(() => platform.velocity.X < 0), 89, 92);
+        Session.TickUntil(() => platform.velocity.X > 0);
+        Session.TickUntil(() => platform.velocity.X == 0);
+        Assert.InRange(Session.TickUntil(() => platform.velocity.X < 0), 89, 92);
     }
 
     [Theory]
@@ -47,7 +47,7 @@ public sealed class PathTests : PlatformTest
         foreach (bool atTop in (bool[])[false, true, false])
         {
             Switch("lift", atTop, !atTop, atTop);
-            TickUntil(() => MathF.Abs(lift.Position.Y - (atTop ? 2 : 0)) < 0.1f);
+            Session.TickUntil(() => MathF.Abs(lift.Position.Y - (atTop ? 2 : 0)) < 0.1f);
             Tick(2);
             Vector2 end = lift.Position;
 
@@ -90,14 +90,14 @@ public sealed class PathTests : PlatformTest
     [Fact]
     public void AChainSpacesItsIslandsAndSendsEachBackWithoutTheBall()
     {
-        Entity chain = Stage("island-chain: [0, 0], path: [[0, 0], [5, 0], [9, 0]], islandSpeed: 30", start: "[7.5, 0.55]");
+        Entity chain = Stage("island-chain: [0, 0], path: [[0, 0], [5, 0], [9, 0]], islandSpeed: 30", ball: new(7.5f, 0.55f));
         var islands = chain.GetAllInChildren<ObjectIslandInfinityChild>();
         Assert.Equal(3, islands[1].Position.X - islands[0].Position.X, 0.001f);
         Assert.Equal(3, islands[2].Position.X - islands[1].Position.X, 0.001f);
 
-        TickUntil(() => islands[2].Position.X > 8.99f);
+        Session.TickUntil(() => islands[2].Position.X > 8.99f);
         Assert.Same(islands[2].Entity, Ball.Entity.Parent);
-        Assert.InRange(TickUntil(() => islands[2].Position.X < 1), 29, 32);
+        Assert.InRange(Session.TickUntil(() => islands[2].Position.X < 1), 29, 32);
         Assert.Same(Ball.firstParent, Ball.Entity.Parent);
         Assert.InRange(Ball.Position.X, 8, 10);
         Tick(20);

@@ -8,12 +8,12 @@ public sealed class VehicleTests : PlatformTest
     [InlineData("[9.6, -2.8]")]
     public void ACartRunsBetweenItsStopsAndKeepsTheBall(string to)
     {
-        Entity cart = Stage($"cart: [0, 0], to: {to}", start: "[1.1, 1.6]").Find("truckle")!;
+        Entity cart = Stage($"cart: [0, 0], to: {to}", ball: new(1.1f, 1.6f)).Find("truckle")!;
         Tick(30);
         foreach ((Key key, float stop) in ((Key, float)[])[(Key.Right, 8.85f), (Key.Left, 1.15f)])
         {
             Hold(key);
-            Assert.InRange(TickUntil(() => MathF.Abs(cart.LocalPosition.X - stop) < 0.001f), 47, 49);
+            Assert.InRange(Session.TickUntil(() => MathF.Abs(cart.LocalPosition.X - stop) < 0.001f), 47, 49);
             Tick(20);
             Assert.Equal(stop, cart.LocalPosition.X, 0.001f);
             Assert.Same(cart, Ball.Entity.Parent);
@@ -31,7 +31,7 @@ public sealed class VehicleTests : PlatformTest
     [Fact]
     public void TheBallIsFasterInAWagonAndItselfAgainOutOfIt()
     {
-        Entity wagon = Stage("wagon: [0, -10]", start: "[0, -8.5]");
+        Entity wagon = Stage("wagon: [0, -10]", ball: new(0, -8.5f));
         Tick(20);
         Hold(Key.Right);
         Tick(90);
@@ -48,7 +48,7 @@ public sealed class VehicleTests : PlatformTest
     [InlineData(-6)]
     public void ABeltCarriesAFreeBallAndCanBeRunAgainst(float speed)
     {
-        Stage($"conveyor: [-10, 0], to: [30, 0], m_speed: {speed}", start: "[10, 0.6]");
+        Stage($"conveyor: [-10, 0], to: [30, 0], m_speed: {speed}", ball: new(10, 0.6f));
         Tick(60);
         Assert.InRange(Ball.playerRigidbody.Velocity.X / speed, 0.6f, 1);
         Hold(speed > 0 ? Key.Left : Key.Right);
@@ -59,10 +59,10 @@ public sealed class VehicleTests : PlatformTest
     [Fact]
     public void ASlideTakesTheBallsDragAwayUntilItIsOff()
     {
-        Stage("slide: [0, 0], path: [[0, 0], [6, -4], [11, -6], [14, -6.2]]", start: "[1, 0.2]");
-        TickUntil(() => Ball.Position.X > 10);
+        Stage("slide: [0, 0], path: [[0, 0], [6, -4], [11, -6], [14, -6.2]]", ball: new(1, 0.2f));
+        Session.TickUntil(() => Ball.Position.X > 10);
         Assert.InRange(Ball.playerRigidbody.Velocity.Length(), 12, 14);
-        TickUntil(() => Ball.Position.Y < -9);
+        Session.TickUntil(() => Ball.Position.Y < -9);
         Tick(30);
         Assert.Equal(2, Ball.playerRigidbody.Drag);
     }
