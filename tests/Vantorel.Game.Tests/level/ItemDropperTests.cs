@@ -18,7 +18,10 @@ public sealed class ItemDropperTests : GameTest
         owner.Require<ItemDropper>().Drop(new(3, 4));
         owner.Destroy();
         List<Dropable> items = Scene.FindAll<Dropable>();
-        Assert.Equal([("one", "two", false), ("", "", true)], items.Select(item => (item.keyTrigger, item.secondKeyTrigger, item.hasAds)));
+        Assert.Equal(
+            [("one", "two", false), ("", "", true)],
+            items.Select(item => (item.keyTrigger, item.secondKeyTrigger, item.hasAds))
+        );
         Assert.All(items, item => Assert.Equal(new Vector2(3, 5), item.Position));
 
         Tick(5);

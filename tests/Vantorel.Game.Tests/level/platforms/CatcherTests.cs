@@ -3,7 +3,7 @@ namespace Vantorel.Game.Tests.Level.Platforms;
 public sealed class CatcherTests : PlatformTest
 {
     const string MOVER = "platform-moving: [0, 0], width: 8, speed: 10, path: [[0, 0], [20, 0]], waitTimes: [0]";
-    
+
     static readonly Vector2 s_aboard = new(0, 0.6f);
 
     [Theory]
@@ -27,7 +27,10 @@ public sealed class CatcherTests : PlatformTest
     [Fact]
     public void TheBallStaysAboardWhenAFastPlatformTurnsRound()
     {
-        Entity platform = Stage("platform-moving: [0, 0], speed: 80, path: [[0, 0], [3, 3]], waitTimes: [0.2, 0]", s_aboard);
+        Entity platform = Stage(
+            "platform-moving: [0, 0], speed: 80, path: [[0, 0], [3, 3]], waitTimes: [0.2, 0]",
+            s_aboard
+        );
         Tick(15);
         Vector2 seat = Ball.Entity.LocalPosition;
         for (int i = 0; i < 150; i++, Tick())

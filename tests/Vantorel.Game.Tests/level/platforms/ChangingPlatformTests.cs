@@ -7,12 +7,18 @@ public sealed class ChangingPlatformTests : PlatformTest
     [InlineData(4, -1.5f, 2.5f)]
     public void AFoldingPlatformsColliderFollowsItsBlocksAsItShuttles(int count, float left, float right)
     {
-        var box = Stage($"platform-folding: [0, 0], count: {count}, endPosition: [0, 4], m_firstScaleUp: false, m_firstScaleDelay: 0.5, m_scaleTime: 0.5, m_moveTime: 0.5, m_scaleDuration: 1")
+        var box = Stage(
+                $"platform-folding: [0, 0], count: {count}, endPosition: [0, 4], m_firstScaleUp: false, m_firstScaleDelay: 0.5, m_scaleTime: 0.5, m_moveTime: 0.5, m_scaleDuration: 1"
+            )
             .Require<BoxCollider>();
         foreach (Vector3 expected in (Vector3[])[new(-0.5f, 0.5f, 0), new(left, right, 4), new(-0.5f, 0.5f, 0)])
         {
             Tick(20);
-            Assert.InRange(Vector3.Distance(expected, new(box.Bounds.Min.X, box.Bounds.Max.X, box.Bounds.Max.Y)), 0, 0.01f);
+            Assert.InRange(
+                Vector3.Distance(expected, new(box.Bounds.Min.X, box.Bounds.Max.X, box.Bounds.Max.Y)),
+                0,
+                0.01f
+            );
             Tick(40 + (int)expected.Z * 10);
         }
     }
@@ -49,7 +55,9 @@ public sealed class ChangingPlatformTests : PlatformTest
     [InlineData("true", -1)]
     public void ASlabSwingsInOnItsArcOnlyOnceTheBallIsNear(string clockwise, int centerSide)
     {
-        Entity slab = Stage($"platform-swing-in: [10, 0], localStartPos: [4, -4], m_speed: 2, m_clockwise: {clockwise}");
+        Entity slab = Stage(
+            $"platform-swing-in: [10, 0], localStartPos: [4, -4], m_speed: 2, m_clockwise: {clockwise}"
+        );
         slab.SetParent(Place("swing-in-zone: [0, -10]"));
         Tick(20);
         Assert.False(slab.IsActive);
@@ -69,7 +77,12 @@ public sealed class ChangingPlatformTests : PlatformTest
     public void OnlyTheTopsOfAClockwiseShapeAreWalkable(string outline, string expected)
     {
         LaunchHubs();
-        var corners = Spawn($"SplineShape: {{points: {outline}}}").Require<SplineShape>().Points.ConvertAll(point => point.Position);
-        Assert.Equal(expected, string.Join(", ", ShapeOneWayCollider.GetPaths(corners).Select(path => string.Join(' ', path))));
+        var corners = Spawn($"SplineShape: {{points: {outline}}}")
+            .Require<SplineShape>()
+            .Points.ConvertAll(point => point.Position);
+        Assert.Equal(
+            expected,
+            string.Join(", ", ShapeOneWayCollider.GetPaths(corners).Select(path => string.Join(' ', path)))
+        );
     }
 }

@@ -11,7 +11,8 @@ public sealed class PathTests : PlatformTest
     [InlineData("Elevator", true, "012")]
     public void APlatformVisitsItsNodesInTheOrderOfItsType(string type, bool forward, string expected)
     {
-        var platform = Stage($"platform-moving: [0, 0], {TRIANGLE}, speed: 150, waitTimes: [0], platformType: {type}").Require<MovingPlatform>();
+        var platform = Stage($"platform-moving: [0, 0], {TRIANGLE}, speed: 150, waitTimes: [0], platformType: {type}")
+            .Require<MovingPlatform>();
         if (forward)
             platform.StartMoving();
         else
@@ -23,7 +24,8 @@ public sealed class PathTests : PlatformTest
     [Fact]
     public void APlatformRestsAtEachNodeForItsOwnTime()
     {
-        var platform = Stage("platform-moving: [0, 0], path: [[0, 0], [1, 0]], waitTimes: [0, 1.5]").Require<MovingPlatform>();
+        var platform = Stage("platform-moving: [0, 0], path: [[0, 0], [1, 0]], waitTimes: [0, 1.5]")
+            .Require<MovingPlatform>();
         Session.TickUntil(() => platform.velocity.X > 0);
         Session.TickUntil(() => platform.velocity.X == 0);
         Assert.InRange(Session.TickUntil(() => platform.velocity.X < 0), 89, 92);
@@ -34,7 +36,9 @@ public sealed class PathTests : PlatformTest
     [InlineData("Loop")]
     public void CoincidingNodesDoNotHangTheStep(string type)
     {
-        Entity piece = Stage($"platform-moving: [3, 1], path: [[0, 0], [0, 0], [0, 0]], waitTimes: [0], platformType: {type}");
+        Entity piece = Stage(
+            $"platform-moving: [3, 1], path: [[0, 0], [0, 0], [0, 0]], waitTimes: [0], platformType: {type}"
+        );
         piece.Require<MovingPlatform>().StartMoving();
         Tick(10);
         Assert.Equal(new Vector2(3, 1), piece.Position);
@@ -61,9 +65,14 @@ public sealed class PathTests : PlatformTest
     [Fact]
     public void AKeyedPlatformGoesStraightToItsNodeAndOnThroughUnkeyedOnes()
     {
-        var platform = Stage("platform-keyed: [0, 0], path: [[0, 0], [2, 0], [2, 2], [0, 2]], keys: [home, one, '', three], speed: 90, waitTimes: [0]")
+        var platform = Stage(
+                "platform-keyed: [0, 0], path: [[0, 0], [2, 0], [2, 2], [0, 2]], keys: [home, one, '', three], speed: 90, waitTimes: [0]"
+            )
             .Require<MovingPlatformByKey>();
-        foreach ((string key, string expected) in ((string, string)[])[("three", "03"), ("other", "3"), ("one", "312"), ("home", "20")])
+        foreach (
+            (string key, string expected) in ((string, string)[])
+                [("three", "03"), ("other", "3"), ("one", "312"), ("home", "20")]
+        )
         {
             Switch(key, true);
             Assert.Equal(expected, Visits(platform, 45));
@@ -75,7 +84,9 @@ public sealed class PathTests : PlatformTest
     [InlineData(false, 4)]
     public void ARevivalRewindsMoveableGroundOnlyIfASavePointListsIt(bool canReset, float height)
     {
-        Entity ground = Stage($"ground-moving: [0, 0], m_keyTrigger: rise, speed: 80, canReset: {(canReset ? "true" : "false")}");
+        Entity ground = Stage(
+            $"ground-moving: [0, 0], m_keyTrigger: rise, speed: 80, canReset: {(canReset ? "true" : "false")}"
+        );
         Switch("rise", true);
         Tick(60);
         GameController.buffHeartEvent.Raise(Ball.Position);
@@ -90,7 +101,10 @@ public sealed class PathTests : PlatformTest
     [Fact]
     public void AChainSpacesItsIslandsAndSendsEachBackWithoutTheBall()
     {
-        Entity chain = Stage("island-chain: [0, 0], path: [[0, 0], [5, 0], [9, 0]], islandSpeed: 30", ball: new(7.5f, 0.55f));
+        Entity chain = Stage(
+            "island-chain: [0, 0], path: [[0, 0], [5, 0], [9, 0]], islandSpeed: 30",
+            ball: new(7.5f, 0.55f)
+        );
         var islands = chain.GetAllInChildren<ObjectIslandInfinityChild>();
         Assert.Equal(3, islands[1].Position.X - islands[0].Position.X, 0.001f);
         Assert.Equal(3, islands[2].Position.X - islands[1].Position.X, 0.001f);

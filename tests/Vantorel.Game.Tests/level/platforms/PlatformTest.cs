@@ -6,7 +6,9 @@ public abstract class PlatformTest : LevelTest
     /// <summary>Starts the level and places a piece, written as in a level without the braces.</summary>
     protected Entity Stage(string piece, Vector2? ball = null)
     {
-        StartYaml("{extends: level-spring, start: [-8, -9.5], bounds: [-30, -30, 100, 40], ground: [sharp: [[-40, -10], [120, -10]]]}");
+        StartYaml(
+            "{extends: level-spring, start: [-8, -9.5], bounds: [-30, -30, 100, 40], ground: [sharp: [[-40, -10], [120, -10]]]}"
+        );
         Ball.Position = ball ?? Ball.Position;
         return Place(piece);
     }

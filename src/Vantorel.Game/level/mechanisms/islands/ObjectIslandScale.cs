@@ -48,12 +48,12 @@ public sealed class ObjectIslandScale : Component, IBuildable
     public void Build()
     {
         float x = m_span / 2;
-        Hang(m_leftFloor, new(-x, -m_drops.X), m_leftSize);
-        Hang(m_rightFloor, new(x, -m_drops.Y), m_rightSize);
+        m_leftFloor.Hang(new(-x, -m_drops.X), m_leftSize);
+        m_rightFloor.Hang(new(x, -m_drops.Y), m_rightSize);
         m_leftCircle.LocalPosition = new(PULLEY_INSET - x, -PULLEY_INSET);
         m_rightCircle.LocalPosition = new(x - PULLEY_INSET, -PULLEY_INSET);
         m_beam.Size = m_beam.Size with { X = m_span + 1 };
-        m_rope.Points = [m_leftFloor.Entity.LocalPosition, new(-x, 0), new(x, 0), m_rightFloor.Entity.LocalPosition];
+        m_rope.Points = [m_leftFloor.Knot, new(-x, 0), new(x, 0), m_rightFloor.Knot];
     }
 
     protected override void PhysicsStep()
@@ -68,14 +68,11 @@ public sealed class ObjectIslandScale : Component, IBuildable
 
     protected override void Frame()
     {
-        m_rope.Points[0] = m_leftFloor.Entity.LocalPosition;
-        m_rope.Points[^1] = m_rightFloor.Entity.LocalPosition;
+        m_rope.Points[0] = m_leftFloor.Knot;
+        m_rope.Points[^1] = m_rightFloor.Knot;
     }
 
     static float Stride(float speed) => speed * PathMover.SPEED_UNIT * Time.Step;
-
-    static void Hang(ObjectIslandScaleFloor floor, Vector2 place, float width) =>
-        (floor.Entity.LocalPosition, floor.Entity.Require<Deck>().Width) = (place, width);
 
     void SinkLeft(float distance)
     {

@@ -19,6 +19,9 @@ public sealed class ObjectCar : Component, IBuildable, IChecked
     SpriteRenderer m_line = null!;
 
     [Authored]
+    EdgeCollider m_rail = null!;
+
+    [Authored]
     Body m_truckle = null!;
 
     int m_direction;
@@ -30,6 +33,7 @@ public sealed class ObjectCar : Component, IBuildable, IChecked
         Entity.LocalRotation = rail.Angle();
         m_line.Size = m_line.Size with { X = rail.Length() };
         m_endPointObj.LocalPosition = new(rail.Length(), 0);
+        m_rail.Points = [Vector2.Zero, m_endPointObj.LocalPosition];
         m_truckle.Entity.LocalPosition = new(CART_LENGTH / 2, 0);
     }
 
