@@ -1,0 +1,106 @@
+namespace Vantorel.Game.Level.Mechanisms.Doors;
+
+/// <summary>A sliding door. Every raising of its key turns it round, whatever the state.</summary>
+public sealed class ObjectDoor : Component
+{
+    const float AUDIBLE_DISTANCE = 10;
+    const float SHOW_LINGER = 0.5f;
+
+    [Authored, HearsKey]
+    string m_key = "";
+
+    [Authored]
+    float m_time = 1;
+
+    [Authored]
+    float m_distance = 4;
+
+    [Authored]
+    bool m_openFirst;
+
+    /// <summary>The first time that it moves, its own camera shows it.</summary>
+    [Authored]
+    bool m_activeCamera;
+
+    [Authored]
+    Entity m_virtualCamera = null!;
+
+    [Authored]
+    MaskMode m_maskInteraction = MaskMode.Inside;
+
+    [Authored]
+    SpriteRenderer m_sprite = null!;
+
+    [Authored]
+    Entity m_door = null!;
+
+    [Authored]
+    BoxCollider m_collider = null!;
+
+    [Authored]
+    SoundClip? m_audioOpen;
+
+    Entity? m_sound;
+    Routine? m_opening;
+    bool m_shown;
+
+    public bool IsOpen { get; private set; }
+
+    protected override void Created()
+    {
+        IsOpen = m_openFirst;
+        m_door.LocalPosition = m_door.LocalPosition with { Y = IsOpen ? m_distance : 0 };
+        m_collider.IsEnabled = !IsOpen;
+        m_sprite.Mask = m_maskInteraction;
+        this.ListenForKey(m_key, _ => Toggle());
+    }
+
+    protected override void Destroyed() => Hush();
+
+    void Toggle()
+    {
+        if (!Entity.IsActiveSelf)
+            return;
+        IsOpen = !IsOpen;
+        m_sound ??= SoundManager.PlaySound3D(m_audioOpen, AUDIBLE_DISTANCE, loop: true, Position);
+
+        // An opening that has yet to start must not overtake a closing of the same frame.
+        m_opening?.Stop();
+        m_door.KillTweens();
+        if (IsOpen)
+            m_opening = After(Wait.Frame, Slide);
+        else
+            Slide();
+        if (m_activeCamera && !m_shown)
+            Run(IShow());
+    }
+
+    void Slide()
+    {
+        m_collider.IsEnabled |= !IsOpen;
+        m_door.TweenLocalY(IsOpen ? m_distance : 0, m_time).Then(Arrive);
+    }
+
+    void Arrive()
+    {
+        m_collider.IsEnabled = !IsOpen;
+        Hush();
+    }
+
+    void Hush()
+    {
+        m_sound?.Destroy();
+        m_sound = null;
+    }
+
+    IEnumerator<Wait> IShow()
+    {
+        m_shown = true;
+        GameController.ActiveInput(false);
+        m_virtualCamera.SetActive(true);
+        yield return Wait.Seconds(m_time + SHOW_LINGER);
+        if (!MainModel.inCutscene)
+            GameController.ActiveInput(true);
+        m_virtualCamera.SetActive(false);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Vantorel.Game.Level.Mechanisms.Doors;
+
+/// <summary>A locked gate. It calls its key from the ball, and its two halves part for good.</summary>
+public sealed class ObjectDoorKey : BallZone
+{
+    const float AUDIBLE_DISTANCE = 10;
+    const float TRAVEL = 2.5f;
+    const float OPEN_TIME = 0.5f;
+
+    [Authored, HearsKey]
+    string m_key = "";
+
+    [Authored]
+    BoxCollider m_top = null!;
+
+    [Authored]
+    BoxCollider m_bot = null!;
+
+    [Authored]
+    BoxCollider m_collider = null!;
+
+    [Authored]
+    SoundClip? m_audioOpen;
+
+    Entity? m_sound;
+    bool m_stop;
+    bool m_trigger;
+
+    protected override void Started() => this.ListenForKey(m_key, _ => Open());
+
+    protected override void Destroyed() => m_sound?.Destroy();
+
+    protected override void BallEntered(Collider ball)
+    {
+        if (m_stop || m_trigger || !MainModel.gameInfo.HasKey(m_key))
+            return;
+        m_trigger = true;
+        GameController.ActiveKey(m_key, Position);
+    }
+
+    void Open()
+    {
+        if (m_stop)
+            return;
+        m_stop = true;
+        m_sound = SoundManager.PlaySound3D(m_audioOpen, AUDIBLE_DISTANCE, loop: true, Position);
+        m_top.Entity.TweenLocalY(TRAVEL, OPEN_TIME);
+        m_bot.Entity.TweenLocalY(-TRAVEL, OPEN_TIME).Then(OnOpened);
+    }
+
+    void OnOpened()
+    {
+        m_top.IsEnabled = m_bot.IsEnabled = m_collider.IsEnabled = false;
+        m_sound?.Destroy();
+    }
+}

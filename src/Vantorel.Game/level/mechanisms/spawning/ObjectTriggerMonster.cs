@@ -1,0 +1,80 @@
+namespace Vantorel.Game.Level.Mechanisms.Spawning;
+
+/// <summary>A wave of monsters. Its key brings them in through portals, and the last one's death raises the next key.</summary>
+public sealed class ObjectTriggerMonster : Component
+{
+    const float PORTAL_LINGER = 0.2f;
+
+    [Authored, HearsKey]
+    string m_key = "";
+
+    [Authored, RaisesKey]
+    string m_nextWaveKey = "";
+
+    /// <summary>The portals grow in the first half of it, the monsters in the second.</summary>
+    [Authored]
+    float m_readySpawnTime = 2;
+
+    /// <summary>Unless they are listed, the wave is the pieces below it.</summary>
+    [Authored]
+    List<Entity> m_monsters = [];
+
+    [Authored]
+    Template m_portal = null!;
+
+    [Authored]
+    SoundClip? m_audio;
+
+    List<Entity> m_realMonsters = [];
+
+    protected override void Created()
+    {
+        if (m_monsters.Count == 0)
+            m_monsters = [.. Entity.Children];
+        if (m_monsters.Count == 0)
+            return;
+        m_realMonsters = m_monsters.FindAll(member => member.Get<ObjectBase>() is not null);
+        m_monsters.ForEach(member => member.SetActive(false));
+        this.ListenForKeyOnce(m_key, Summon);
+        Listen(GameController.monsterDeadEvent, OnMonsterDead);
+        Listen(GameController.monsterTransformEvent, OnMonsterTransform);
+    }
+
+    void Summon()
+    {
+        SoundManager.PlaySound(m_audio);
+        foreach (Entity member in m_monsters)
+        {
+            if (member.Get<ObjectBase>() is { } monster)
+                OpenPortal(monster);
+            else
+                member.SetActive(true);
+        }
+    }
+
+    void OpenPortal(ObjectBase monster)
+    {
+        monster.HoldBehaviour();
+        Entity portal = m_portal.Instantiate(Entity.Parent, monster.Position, rotation: 0);
+        portal.GrowIn(m_readySpawnTime / 2).Then(() => BringIn(monster));
+        portal.TweenScale(0, PORTAL_LINGER).After(m_readySpawnTime).Then(() => portal.Destroy());
+    }
+
+    void BringIn(ObjectBase monster)
+    {
+        monster.Entity.SetActive(true);
+        monster.Entity.GrowIn(m_readySpawnTime / 2).Then(monster.StartBehaviour);
+    }
+
+    void OnMonsterDead(Entity monster)
+    {
+        if (m_realMonsters.Remove(monster) && m_realMonsters.Count == 0)
+            GameController.DoTrigger(m_nextWaveKey, true, null);
+    }
+
+    void OnMonsterTransform(Entity old, Entity gold)
+    {
+        if (m_realMonsters.Remove(old))
+            m_realMonsters.Add(gold);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Vantorel.Game.Level.Mechanisms.Switches;
+
+/// <summary>Marks the part of a lever that the ball pushes.</summary>
+public sealed class ObjectSwitchChild : Component;
