@@ -31,6 +31,7 @@ public sealed partial class PopupManager : Component
         Listen(MainController.closePopupEvent, ClosePopup);
         Listen(MainController.clearAllPrevPopupEvent, OnClearAllPrevPopup);
         Listen(MainController.worldChangeEvent, OnWorldChange);
+        Listen(MainController.openSceneEvent, OnOpenScene);
     }
 
     // The video offer is the one popup that does not wait: it opens over the store that asked for it.

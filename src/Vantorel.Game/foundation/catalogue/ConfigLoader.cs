@@ -40,10 +40,12 @@ public sealed partial class ConfigLoader : Component
         instance ??= this;
     }
 
+    public static bool IsWorldNumber(int world) => world >= 0 && world < MAX_ROUNDS * worlds.Count;
+
     /// <summary>The global number of a level; 0 for the tutorial, and for a level that does not exist.</summary>
     public static int GetFakeLevelIndex(int level, int world)
     {
-        if (world < 0 || world >= MAX_ROUNDS * worlds.Count || level < 0 || level >= WorldAt(world).levels.Count)
+        if (!IsWorldNumber(world) || level < 0 || level >= WorldAt(world).levels.Count)
             return 0;
         int number = level;
         for (int earlier = 0; earlier < world; earlier++)

@@ -1,0 +1,70 @@
+namespace Vantorel.Game.Home.Bonus;
+
+/// <summary>Scatters a level's coins over a box and flies them into the coin bar. The wallet already holds them.</summary>
+public sealed class CoinRain : Component
+{
+    const int MAX_COINS = 20;
+    const float SCATTER_INTERVAL = 0.05f;
+    const float SCATTER_TIME = 0.1f;
+
+    [Authored]
+    Entity m_coinLevelStartPos = null!,
+        m_coinCompleteFinishPos = null!;
+
+    [Authored]
+    Box m_coinCompleteHolder = null!;
+
+    /// <summary>The hidden coin that is copied.</summary>
+    [Authored]
+    Image m_coin = null!;
+
+    [Authored]
+    SoundClip? m_audioRainCoin,
+        m_audioCollectCoin;
+
+    Entity? m_soundRainCoin;
+
+    /// <param name="count">Coins collected in the level.</param>
+    public void Play(int count)
+    {
+        if (count > 0)
+            Run(IRain(Math.Min(count, MAX_COINS)));
+    }
+
+    protected override void Disabled() => m_soundRainCoin?.Destroy();
+
+    static void Count(int stillFlying) =>
+        MainController.SimulateUpdateCoin(RewardFlight.CoinsShown(stillFlying * MapConstant.COIN_RATIO));
+
+    IEnumerator<Wait> IRain(int count)
+    {
+        Count(count);
+        m_soundRainCoin?.Destroy();
+        m_soundRainCoin = SoundManager.PlaySound(m_audioRainCoin, loop: true);
+        Queue<Image> coins = [];
+        while (coins.Count < count)
+        {
+            coins.Enqueue(Scatter());
+            yield return Wait.Seconds(coins.Count < count ? SCATTER_INTERVAL : SCATTER_TIME);
+        }
+        m_soundRainCoin?.Destroy();
+
+        while (coins.TryDequeue(out Image? coin))
+        {
+            int behind = coins.Count;
+            RewardFlight.Coin.Fly(coin, m_coinCompleteFinishPos.Position, m_audioCollectCoin, () => Count(behind));
+            yield return Wait.Seconds(RewardFlight.INTERVAL);
+        }
+    }
+
+    Image Scatter()
+    {
+        Entity coin = m_coin.Entity.Copy(m_coinCompleteHolder.Entity);
+        coin.SetActive(true);
+        coin.Position = m_coinLevelStartPos.Position;
+        Rect area = m_coinCompleteHolder.Area;
+        Vector2 share = new(Rng.Cosmetic.Value, Rng.Cosmetic.Value);
+        coin.TweenLocalPosition(area.Min + area.Size * share, SCATTER_TIME);
+        return coin.Require<Image>();
+    }
+}

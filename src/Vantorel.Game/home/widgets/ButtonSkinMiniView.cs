@@ -1,0 +1,47 @@
+namespace Vantorel.Game.Home.Widgets;
+
+/// <summary>An island's offer of the skin that its ball wears: to select if it is free or owned, else to try for a video.</summary>
+public sealed class ButtonSkinMiniView : Component
+{
+    [Authored]
+    Rig m_ball = null!;
+
+    /// <summary>The island's own lock.</summary>
+    [Authored]
+    Entity? m_lock;
+
+    [Authored]
+    Entity m_iconLock = null!,
+        m_buttonSkin = null!,
+        m_buttonSelectText = null!,
+        m_buttonTryText = null!;
+
+    [Handler]
+    public void UpdateButton()
+    {
+        bool isFree = RemoteConfig.skinIslandFree;
+        bool isLocked = isFree && m_lock is { IsActiveSelf: true };
+        bool canSelect = isFree || MainModel.IsSkinUnlock(m_ball.Skin);
+        m_iconLock.SetActive(isLocked);
+        m_buttonSkin.SetActive(!isLocked);
+        m_buttonSelectText.SetActive(canSelect);
+        m_buttonTryText.SetActive(!canSelect);
+    }
+
+    protected override void Started() => UpdateButton();
+
+    [Handler]
+    void OnClick()
+    {
+        string skin = m_ball.Skin;
+        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        m_buttonSkin.SetActive(false);
+        if (m_buttonSelectText.IsActiveSelf)
+        {
+            MainController.SelectSkin(skin);
+            return;
+        }
+        AdsManager.api.ShowVideoReward(AdsRewardPlacement.ADS_TRY_SKIN_ISLAND, () => MainController.SelectSkin(skin));
+        TrackingManager.WatchAdsTrySkinIsland(skin);
+    }
+}
