@@ -56,7 +56,9 @@ public sealed class LevelReturn : Component
     static bool IsWorldTargetDue(LevelResult result) =>
         RemoteConfig.showWorldTarget
         && result.isComplete
-        && result.fakeLevelIndex - ConfigLoader.GetOffsetLevelWorldRedBlue(result.worldLevel) is 0 or SECOND_WORLD_TARGET
+        && result.fakeLevelIndex - ConfigLoader.GetOffsetLevelWorldRedBlue(result.worldLevel)
+            is 0
+                or SECOND_WORLD_TARGET
         && !IsListed(result, MainModel.introWorldTarget);
 
     static void ShowReplay(LevelResult result)
