@@ -63,6 +63,25 @@ public sealed class PathTests : PlatformTest
     }
 
     [Fact]
+    public void ALiftRisesUnderTheBallAloneAndCreepsBackWithItsArrowTurned()
+    {
+        Entity lift = Stage("lift: [0, 0], speed: 30, path: [[0, 0], [0, 6]]", ball: new(0, 0.6f));
+        Entity neighbour = Place("lift: [8, 0]");
+        (MovingPlatform platform, Entity arrow) = (lift.Require<MovingPlatform>(), lift.Find("arrow")!);
+        Session.TickUntil(() => lift.Position.Y > 1);
+        Assert.Equal(3, platform.velocity.Y, 0.01f);
+        Assert.Equal(0, neighbour.Position.Y);
+
+        Ball.Position = new(30, 0);
+        Tick(3);
+        Assert.Equal(-0.6f, platform.velocity.Y, 0.01f);
+        Assert.Equal(270, arrow.Rotation, 0.01f);
+        Session.TickUntil(() => !platform.IsTravelling);
+        Assert.Equal(0, lift.Position.Y, 0.1f);
+        Assert.Equal(90, arrow.Rotation, 0.01f);
+    }
+
+    [Fact]
     public void AKeyedPlatformGoesStraightToItsNodeAndOnThroughUnkeyedOnes()
     {
         var platform = Stage(
