@@ -6,20 +6,37 @@ public sealed class ObjectElevatorArrow : KeyedLift, IBuildable, IChecked
     const float PLATE_INSET = 0.5f;
 
     /// <summary>Shared with its plate. When empty it is made from the lift's place, so that two lifts keep apart.</summary>
-    [Authored] string m_key = "";
-    [Authored] float m_slowSpeedRatio = 0.2f;
-    [Authored] Deck m_deck = null!;
-    [Authored] ObjectSwitchPress m_press = null!;
-    [Authored] BoxCollider m_pressCollider = null!;
-    [Authored] SpriteRenderer m_platformRenderer = null!;
-    [Authored] SpriteRenderer m_circleRenderer = null!;
-    [Authored] Entity m_arrow = null!;
+    [Authored]
+    string m_key = "";
+
+    [Authored]
+    float m_slowSpeedRatio = 0.2f;
+
+    [Authored]
+    Deck m_deck = null!;
+
+    [Authored]
+    ObjectSwitchPress m_press = null!;
+
+    [Authored]
+    BoxCollider m_pressCollider = null!;
+
+    [Authored]
+    SpriteRenderer m_platformRenderer = null!;
+
+    [Authored]
+    SpriteRenderer m_circleRenderer = null!;
+
+    [Authored]
+    Entity m_arrow = null!;
 
     /// <summary>The pictures at rest or going back, and going forward.</summary>
-    [Authored] Sprite[] m_platformSprites = [];
+    [Authored]
+    Sprite[] m_platformSprites = [];
 
     /// <inheritdoc cref="m_platformSprites"/>
-    [Authored] Sprite[] m_circleSprites = [];
+    [Authored]
+    Sprite[] m_circleSprites = [];
 
     bool m_checkStop;
 
