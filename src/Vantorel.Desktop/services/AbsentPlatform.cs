@@ -7,9 +7,11 @@ using Vantorel.Game.Services.Device;
 namespace Vantorel.Desktop.Services;
 
 /// <summary>What a phone has and a desktop lacks. Each answers "not required" or "not available".</summary>
-sealed class AbsentPlatform : IConsentPlatform, IPushMessaging, INotifications, IAppStore
+sealed class AbsentPlatform : IConsentPlatform, IPushMessaging, INotifications, IAppStore, INativeAdNetwork
 {
     public bool IsAvailable => false;
+
+    public void Fetch(NativeAdHolder holder) { }
 
     public void UpdateInformation(Action<string?> done) => done(null);
 

@@ -6,5 +6,7 @@ public abstract class ObjectBoss : Component
     [Authored]
     public int health;
 
-    public int m_currentHp;
+    protected int m_currentHp;
+
+    public int currentHp => m_currentHp;
 }

@@ -78,6 +78,8 @@ public sealed class GamePlayScene : Component
 
     static void OpenNextScreen(QuitGameReason reason)
     {
+        // A pause asked for in the level's very last moment would hold the next screen still.
+        MainController.ClosePopup(PopupType.Pause);
         MainModel.levelFreeLive = -1;
         MainController.OpenScene(
             reason is QuitGameReason.Restart or QuitGameReason.Skip ? SceneType.Game : SceneType.Home

@@ -13,7 +13,7 @@ public sealed class BigMikeManager : Component
     Entity m_progress = null!;
 
     [Authored]
-    Entity m_buttonAds = null!;
+    Button m_buttonAds = null!;
 
     [Authored]
     Image m_processImage = null!;
@@ -31,6 +31,9 @@ public sealed class BigMikeManager : Component
         Listen(GameController.eatBigMikeObjectRedBlueEvent, OnEatBigMikeRedBlue);
         Listen(GameController.activeBigMikeEvent, OnBigMikeActivate);
         Listen(GameController.activeInputEvent, OnActiveInput);
+        // A dead ball can't grow, and the video would be watched for nothing.
+        Listen(GameController.ballHurtEvent, isDead => m_buttonAds.SetAvailable(!isDead));
+        Listen(GameController.loadSavePointEvent, _ => m_buttonAds.SetAvailable(true));
         bool right = RemoteConfig.showX4ExtendRight;
         m_rectTransform.Anchor = Anchor.At(right ? 1 : 0, 1);
         m_rectTransform.AnchoredPosition = new(right ? -MARGIN : MARGIN, 0);
@@ -47,7 +50,7 @@ public sealed class BigMikeManager : Component
         if (!isActive)
             return;
         bool isExtension = m_showing;
-        m_buttonAds.SetActive(false);
+        m_buttonAds.Entity.SetActive(false);
         GameController.DoTrigger(isExtension ? secondKey : key, true, null);
         if (!isExtension)
             ShowContent();
@@ -91,8 +94,8 @@ public sealed class BigMikeManager : Component
 
     void ShowButtonAds()
     {
-        m_buttonAds.SetActive(true);
-        m_buttonAds.Pop();
+        m_buttonAds.Entity.SetActive(true);
+        m_buttonAds.Entity.Pop();
     }
 
     [Handler]

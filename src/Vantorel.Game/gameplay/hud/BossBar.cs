@@ -59,7 +59,7 @@ public sealed class BossBar : Component
     {
         (int current, int max) = m_bossStick is { } stick
             ? ((int)stick.m_currentHP, (int)stick.maxHP)
-            : (m_bosses.Sum(boss => Math.Max(0, boss.m_currentHp)), m_bosses.Sum(boss => boss.health));
+            : (m_bosses.Sum(boss => Math.Max(0, boss.currentHp)), m_bosses.Sum(boss => boss.health));
         if (max <= 0)
             return;
 
