@@ -79,7 +79,8 @@ public sealed partial class DrawList
         Matrix3x2 toScreen = matrix * View;
         if (outline.Width > 0)
         {
-            Paint rim = paint with { Tint = outline.Color with { A = outline.Color.A * paint.Tint.A } };
+            // The rim lies under the whole letter, so it fades faster: otherwise it would show through and muddy it.
+            Paint rim = paint with { Tint = outline.Color.WithAlpha(outline.Color.A * MathF.Pow(paint.Tint.A, 3)) };
             if (outline.Drop != 0)
                 Letters(
                     text,
