@@ -1,0 +1,104 @@
+namespace Vantorel.Game.Tests.Hero;
+
+public sealed class BallMovementTests : LevelTest
+{
+    /// <summary>The figures that docs/authoring.md gives, and that every level is drawn to.</summary>
+    [Theory]
+    [InlineData("wait 0.1", 7.6f)]
+    [InlineData("right for 1.5", 10.2f)]
+    public void The_ball_keeps_its_reach(string runUp, float length)
+    {
+        StartWith();
+        Play(runUp);
+        Vector2 takeOff = Ball.Position;
+        float peak = 0;
+        Listen(InputController.rightAction, () => peak = MathF.Max(peak, Ball.Position.Y - takeOff.Y));
+        Play("jump right until grounded");
+        Assert.Equal(3.6f, peak, 0.1f);
+        Assert.Equal(length, Ball.Position.X - takeOff.X, 0.4f);
+    }
+
+    [Fact]
+    public void Both_arrows_move_left_and_a_held_jump_bounces_only_from_the_ground()
+    {
+        StartWith();
+        InputQueue.Current.Press(Key.Right);
+        InputQueue.Current.Press(Key.Left);
+        InputQueue.Current.Press(Key.Space);
+        Session.TickSeconds(2.5f);
+        Assert.True(Ball.Position.X < -15);
+        Assert.Equal(3, Speakers.Current.TimesPlayed("jump"));
+    }
+
+    [Fact]
+    public void A_finger_steers_only_while_it_is_down_and_slides_from_button_to_button()
+    {
+        StartWith();
+        Play("wait until button-right.reachable");
+        InputQueue.Current.MovePointer(PointerProbe.Reach("button-right")!.Value);
+        Tick(20);
+        Assert.False(Ball.m_activeMoveInput);
+
+        InputQueue.Current.PressPointer();
+        Tick(30);
+        Assert.True(Ball.playerRigidbody.Velocity.X > 6);
+
+        InputQueue.Current.MovePointer(PointerProbe.Reach("button-left")!.Value);
+        Tick(60);
+        Assert.True(Ball.playerRigidbody.Velocity.X < -6);
+
+        InputQueue.Current.SetFocus(false);
+        Tick(2);
+        Assert.False(Ball.m_activeMoveInput);
+    }
+
+    [Fact]
+    public void A_key_held_through_a_stop_still_counts_and_none_counts_while_time_stands_still()
+    {
+        StartWith();
+        InputQueue.Current.Press(Key.Right);
+        Tick(5);
+        GameController.StopPlayer(isFinish: false);
+        Tick(5);
+        GameController.ResumePlayer();
+        Tick(30);
+        Assert.True(Ball.playerRigidbody.Velocity.X > 6);
+
+        Time.Scale = 0;
+        InputQueue.Current.Tap(Key.Space);
+        Tick(5);
+        Assert.Equal(0, Speakers.Current.TimesPlayed("jump"));
+    }
+
+    [Theory]
+    [InlineData("ground", true)]
+    [InlineData("flax", false)]
+    public void Flax_gives_a_falling_ball_no_footing(string tag, bool grounded)
+    {
+        StartWith();
+        Spawn($"{{at: [0, 4], tag: {tag}, layer: ground, BoxCollider: {{size: [4, 1]}}}}");
+        Ball.Position = new(0, 7);
+        Tick(90);
+        Assert.Equal((5, grounded), (MathF.Round(Ball.Position.Y), Ball.isGrounded));
+    }
+
+    [Fact]
+    public void Hypnosis_walks_the_ball_slowly_against_the_controls_and_then_lets_go()
+    {
+        StartWith("{sign: [-20, 0]}");
+        Ball.Hyposis(Named("sign"), 2);
+        InputQueue.Current.Press(Key.Right);
+        Session.TickSeconds(1.9f);
+        Assert.InRange(Ball.Position.X, -5, -2);
+        Session.TickSeconds(1.1f);
+        Assert.True(Ball.playerRigidbody.Velocity.X > 7);
+    }
+
+    [Fact]
+    public void The_tutorial_is_won_by_holding_right_and_jump()
+    {
+        StartLevel("tutorial");
+        Play("jump right until won");
+        Assert.Empty(Hurts);
+    }
+}
