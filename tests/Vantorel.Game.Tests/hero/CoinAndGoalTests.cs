@@ -81,13 +81,13 @@ public sealed class CoinAndGoalTests : LevelTest
     }
 
     [Theory]
-    [InlineData("tutorial:proving", "LEVEL_LOAD_1:proving")]
-    [InlineData("tutorial:missing", "LEVEL_LOAD_2:tutorial")]
+    [InlineData("proving", "LEVEL_LOAD_1:proving")]
+    [InlineData("missing", "LEVEL_LOAD_2:tutorial")]
     public void A_remote_test_level_replaces_the_catalogues_if_it_exists(string remote, string report)
     {
-        Options.Content.Put("levels/proving.yaml", "extends: tutorial-stand-in");
-        Options.Content.Put("templates/tutorial-stand-in.yaml", "{extends: level-spring, ground: [{sharp: [[-9, 0], [9, 0]]}]}");
-        Options.Remote["LEVEL_TEST_LIST"] = remote;
+        Options.Content.Put("levels/proving.yaml", "{extends: level-spring, ground: [{sharp: [[-9, 0], [9, 0]]}]}");
+        Options.Remote["LEVEL_TEST_LIST"] = "LEVEL_TEST_tutorial";
+        Options.Remote["LEVEL_TEST_tutorial"] = remote;
         LaunchTo(SceneType.Game);
         Tick(30);
         Assert.Contains(Reports, line => line.Contains(report));
