@@ -42,7 +42,9 @@ public sealed class CoinAndGoalTests : LevelTest
     [InlineData(false, 0)]
     public void A_spawner_goes_off_once_and_its_coins_come_by_themselves_only_if_told_to(bool auto, int coins)
     {
-        StartWith($"{{coin-spawner: [14, 2], m_key: loot, m_numberCoin: 3, m_autoCollect: {(auto ? "true" : "false")}}}");
+        StartWith(
+            $"{{coin-spawner: [14, 2], m_key: loot, m_numberCoin: 3, m_autoCollect: {(auto ? "true" : "false")}}}"
+        );
         GameController.DoTrigger("loot", true, null);
         GameController.DoTrigger("loot", true, null);
         Play("wait 4");

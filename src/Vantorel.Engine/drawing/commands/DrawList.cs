@@ -80,7 +80,10 @@ public sealed partial class DrawList
         if (outline.Width > 0)
         {
             // The rim lies under the whole letter, so it fades faster: otherwise it would show through and muddy it.
-            Paint rim = paint with { Tint = outline.Color.WithAlpha(outline.Color.A * MathF.Pow(paint.Tint.A, 3)) };
+            Paint rim = paint with
+            {
+                Tint = outline.Color.WithAlpha(outline.Color.A * MathF.Pow(paint.Tint.A, 3)),
+            };
             if (outline.Drop != 0)
                 Letters(
                     text,
