@@ -1,5 +1,8 @@
+using Vantorel.Workbench.Bench;
 using Vantorel.Workbench.Check;
+using Vantorel.Workbench.Monkeys;
 using Vantorel.Workbench.Pack;
+using Vantorel.Workbench.Pictures;
 using Vantorel.Workbench.Sound;
 
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
@@ -8,6 +11,10 @@ RootCommand workbench = new("Vantorel's workbench: what an editor would give us.
     CheckTool.Create(),
     LevelsTool.Create(),
     RunTool.Create(),
+    MapTool.Create(),
+    SheetTool.Create(),
+    MonkeyTool.Create(),
+    BenchTool.Create(),
     SoundTool.Create(),
     PackTool.Create(),
 };

@@ -96,6 +96,28 @@ public abstract class Collider : Component
     /// <summary>Whether a point of the world lies in the shape.</summary>
     public bool Contains(Vector2 point) => Outline.Touches(PhysicsWorld.Current.Index.Scratch.SetCircle(point, 0));
 
+    /// <summary>A line along the shape's edge in the world, for drawing it. A closed shape ends where it began.</summary>
+    public Vector2[] Perimeter()
+    {
+        const int HALF_TURN_STEPS = 12;
+
+        Outline outline = Outline;
+        if (outline.Kind == OutlineKind.Chain || outline.Points.IsEmpty)
+            return [.. outline.Points];
+        if (outline.Kind != OutlineKind.Round)
+            return [.. outline.Points, outline.Points[0]];
+
+        (Vector2 first, Vector2 last) = (outline.Points[0], outline.Points[^1]);
+        float side = (last - first).Angle() + 90;
+        Vector2[] rim = [.. HalfTurn(first, side), .. HalfTurn(last, side + 180)];
+        return [.. rim, rim[0]];
+
+        IEnumerable<Vector2> HalfTurn(Vector2 center, float from) =>
+            Enumerable
+                .Range(0, HALF_TURN_STEPS + 1)
+                .Select(step => center + outline.Radius * MathX.Direction(from + 180f * step / HALF_TURN_STEPS));
+    }
+
     /// <summary>Writes the shape as it lies in the space that the matrix takes its entity to.</summary>
     internal Outline Trace(Outline into, Matrix3x2 entityToSpace)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Vantorel.Desktop.Services;
 using Vantorel.Engine.Storage;
@@ -44,11 +45,16 @@ public sealed class GameSession : IDisposable
     /// <summary>Switch this off where errors are expected, and read them with <see cref="TakeErrors"/>.</summary>
     public bool ThrowsOnError { get; set; } = true;
 
+    /// <summary>What the latest tick took and allocated.</summary>
+    public (TimeSpan Time, long Bytes) LastTick { get; private set; }
+
     public void Tick(int count = 1)
     {
         for (int i = 0; i < count; i++)
         {
+            (long started, long allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             World.Tick();
+            LastTick = (Stopwatch.GetElapsedTime(started), GC.GetAllocatedBytesForCurrentThread() - allocated);
             if (ThrowsOnError && m_errors.Count > 0)
                 throw new SessionException($"Tick {Time.Tick}: {string.Join('\n', TakeErrors())}");
         }

@@ -21,7 +21,7 @@ public sealed class Playthrough(SessionOptions options, LevelSource? level, Rout
     public int? LastWatchedTick { get; init; }
 
     /// <summary>Called at tick 0 and after every tick.</summary>
-    public Action<GameSession, int>? Watch { get; init; }
+    public Action<Pilot>? Watch { get; init; }
 
     /// <inheritdoc cref="Pilot.Shoot"/>
     public Action<string>? Shoot { get; init; }
@@ -49,7 +49,7 @@ public sealed class Playthrough(SessionOptions options, LevelSource? level, Rout
         try
         {
             level?.Start(pilot.Session);
-            Watch?.Invoke(pilot.Session, 0);
+            Watch?.Invoke(pilot);
             pilot.Ticked += () => OnTicked(pilot);
             RunReport report = route is null ? Idle(pilot) : Follow(pilot, route);
             pilot.WaitUntil(() => pilot.Ticks >= Math.Min(LastWatchedTick ?? 0, TickLimit ?? int.MaxValue));
@@ -67,7 +67,7 @@ public sealed class Playthrough(SessionOptions options, LevelSource? level, Rout
 
     void OnTicked(Pilot pilot)
     {
-        Watch?.Invoke(pilot.Session, pilot.Ticks);
+        Watch?.Invoke(pilot);
         if (pilot.Spectator.HasWon)
             m_win ??= Report(pilot, Outcome.Won);
     }

@@ -97,13 +97,14 @@ static class RunTool
             TickLimit = given.GetValue(s_ticks),
             LastWatchedTick = shots.Max(shot => (int?)shot.Tick),
             Shoot = Shoot,
-            Watch = (session, tick) =>
+            Watch = pilot =>
             {
+                int tick = pilot.Ticks;
                 foreach ((_, string file) in shots.FindAll(shot => shot.Tick == tick))
                     Shoot(file);
                 shots.RemoveAll(shot => shot.Tick == tick);
                 if (window is not null)
-                    ShowInTime(window, session.World, clock, tick);
+                    ShowInTime(window, pilot.Session.World, clock, tick);
             },
         }.Play();
 

@@ -14,6 +14,9 @@ public sealed class Pilot(GameSession session, int jitter = 0, int seed = 0)
     /// <summary>How many ticks it has played.</summary>
     public int Ticks { get; private set; }
 
+    /// <summary>The number of the line that is being played; 0 before the first.</summary>
+    public int Line => m_step?.Position.Line ?? 0;
+
     /// <summary>Takes the picture that a <c>shot</c> line asks for. Without it such lines are passed over.</summary>
     public Action<string>? Shoot { get; init; }
 

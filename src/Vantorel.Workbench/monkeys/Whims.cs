@@ -1,0 +1,91 @@
+namespace Vantorel.Workbench.Monkeys;
+
+/// <summary>Makes up what a monkey does, as lines of a route.</summary>
+sealed class Whims(RandomStream random, FolderContent content)
+{
+    const float FOLLOWS_ROUTE = 0.6f;
+    const float FOLLOWS_TO_THE_END = 0.5f;
+    const float PLAYS_ON = 0.9f;
+
+    static readonly string[] s_holds =
+    [
+        "right",
+        "right",
+        "right",
+        "jump right",
+        "jump right",
+        "left",
+        "jump left",
+        "jump",
+        "wait",
+    ];
+    static readonly int[] s_coins = [0, 150, 3000, 50000];
+
+    Attempt? m_attempt;
+
+    /// <summary>A new player, or one anywhere in the campaign with anything in the wallet.</summary>
+    public IEnumerable<string> Progress()
+    {
+        List<CatalogueEntry> campaign = CatalogueEntry.ReadAll(content).FindAll(entry => entry.Mode == PlayMode.Normal);
+        int reached = random.Range(0, campaign.Count);
+        if (reached == 0)
+            yield break;
+        yield return $"given {DataKey.WORLD_LEVEL} {campaign[reached].World}";
+        yield return $"given {DataKey.MAP_LEVEL} {campaign[reached].Index}";
+        foreach (IGrouping<int, CatalogueEntry> world in campaign.Take(reached).GroupBy(entry => entry.World))
+            yield return $"given {DataKey.WORLD_POINT}{world.Key} \"{string.Join(',', world.Select(_ => random.Range(0, 4)))}\"";
+        yield return $"given {DataKey.USER_COIN} {random.Pick(s_coins)}";
+        foreach (
+            string key in new[]
+            {
+                DataKey.USER_HEART,
+                DataKey.KEY_QUANTITY,
+                DataKey.SPIN_QUANTITY,
+                DataKey.USER_ADS_TOKEN,
+            }
+        )
+            yield return $"given {key} {random.Range(0, 4)}";
+    }
+
+    /// <summary>
+    /// As a level begins, often the start of its route or all of it: chance alone would never reach a boss or a win.
+    /// </summary>
+    public string? HeadStart(Spectator game)
+    {
+        if (
+            game.Attempt == m_attempt
+            || (m_attempt = game.Attempt) is not { Info: var info }
+            || random.Value > FOLLOWS_ROUTE
+        )
+            return null;
+        var level = LevelSource.Find(ConfigLoader.GetLevel(info.world, info.level, info.playMode).levelPath, content);
+        if (level.ReadRoute() is not { Given.Count: 0 } route)
+            return null;
+        string[] lines = File.ReadAllLines(level.RoutePath);
+        bool isWhole = random.Value < FOLLOWS_TO_THE_END || route.Steps.Count == 0;
+        return string.Join('\n', isWhole ? lines : lines[..(random.Pick(route.Steps).Position.Line - 1)]);
+    }
+
+    public string Next(Spectator game)
+    {
+        if (game.InputIsOn && game.Popup is null && random.Value < PLAYS_ON)
+            return $"{random.Pick(s_holds)} for {random.Range(0.05f, 1.5f):0.##}";
+        return random.Value switch
+        {
+            < 0.5f when PointerProbe.Clickable() is [_, ..] widgets => Click(random.Pick(widgets)),
+            < 0.56f => $"click at {Place()}",
+            < 0.62f => $"drag at {Place()} by {random.Range(-0.5f, 0.5f):0.##} {random.Range(-0.5f, 0.5f):0.##}",
+            < 0.67f => $"tap {random.Pick(Enum.GetValues<Key>())}",
+            < 0.68f => $"type {(char)random.Range('a', 'z')}{random.Range(0, 1000)}",
+            _ => $"wait {random.Range(0.05f, 1f):0.##}",
+        };
+    }
+
+    static string Click((Entity Widget, Vector2 Pixel) found)
+    {
+        Vector2 shares = found.Pixel / Display.Size;
+        return $"click at {shares.X:0.####} {shares.Y:0.####}  # {found.Widget.Name}";
+    }
+
+    string Place() => $"{random.Value:0.###} {random.Value:0.###}";
+}

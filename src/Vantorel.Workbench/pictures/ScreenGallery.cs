@@ -1,0 +1,86 @@
+namespace Vantorel.Workbench.Pictures;
+
+/// <summary>Pictures of every screen and popup, each opened in a fresh game a few levels in.</summary>
+sealed class ScreenGallery(Studio studio, FolderContent content, Func<string, bool> wanted, Vector2 size)
+{
+    const int SETTLING_TICKS = 90;
+    const int COINS = 3200;
+
+    static readonly PopupType[] s_overLevels =
+    [
+        PopupType.Pause,
+        PopupType.Revive,
+        PopupType.ReviveRedBlue,
+        PopupType.ReviveStick,
+        PopupType.BoostItems,
+        PopupType.LuckyChest,
+        PopupType.NpcSeller,
+    ];
+
+    public IEnumerable<Exhibit> Take()
+    {
+        // Outside the catalogue, the first level is played where the whole HUD shows.
+        ContentFile level = content.Put(
+            "levels/gallery.yaml",
+            $"extends: {ContentFile.LevelPrefix}{CatalogueEntry.ReadAll(content)[0].Path}"
+        );
+        IEnumerable<Exhibit?> exhibits =
+        [
+            Take("Loading", _ => true),
+            .. Enum.GetValues<SceneType>().Select(screen => Take($"{screen}", session => Open(session, level, screen))),
+            .. Enum.GetValues<PopupType>()
+                .Select(popup => Take($"popup {popup}", session => Open(session, level, popup))),
+        ];
+        return exhibits.OfType<Exhibit>();
+    }
+
+    Exhibit? Take(string name, Func<GameSession, bool> open)
+    {
+        if (!wanted(name))
+            return null;
+        using GameSession session = new(
+            new()
+            {
+                Content = content,
+                ScreenSize = size,
+                Saved = { [DataKey.USER_COIN] = COINS },
+            }
+        );
+        if (!open(session))
+            return null;
+        session.Tick(SETTLING_TICKS);
+        return new(name, studio.Take(session.World)) { Errors = session.TakeErrors() };
+    }
+
+    bool Open(GameSession session, ContentFile level, SceneType screen)
+    {
+        new LevelSource(level, content).Start(session);
+        session.WaitForScreen(SceneType.Game);
+        if (screen == SceneType.Game)
+            return true;
+
+        GameController.QuitLevel();
+        session.WaitForScreen(SceneType.Home);
+        session.Tick(SETTLING_TICKS);
+        session.TickUntil(() => !CloseWhatIsOpen(session), what: "Home's own popups to close");
+        return true;
+    }
+
+    /// <returns>False for a kind that has no template.</returns>
+    bool Open(GameSession session, ContentFile level, PopupType popup)
+    {
+        Open(session, level, s_overLevels.Contains(popup) ? SceneType.Game : SceneType.Home);
+        session.ThrowsOnError = false;
+        MainController.OpenPopup(popup);
+        session.Tick(Time.TicksPerSecond / 4);
+        return session.Spectator.Popup == popup || session.World.ErrorCount > 0;
+    }
+
+    static bool CloseWhatIsOpen(GameSession session)
+    {
+        if (session.Spectator.Popup is not { } open)
+            return false;
+        MainController.ClosePopup(open);
+        return true;
+    }
+}
