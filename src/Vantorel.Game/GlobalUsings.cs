@@ -26,6 +26,8 @@ global using Vantorel.Game.Bosses;
 global using Vantorel.Game.Enemies;
 global using Vantorel.Game.Enemies.Flyers;
 global using Vantorel.Game.Enemies.Parts;
+global using Vantorel.Game.Enemies.Prickly;
+global using Vantorel.Game.Enemies.Sticks;
 global using Vantorel.Game.Enemies.Walkers;
 global using Vantorel.Game.Foundation;
 global using Vantorel.Game.Foundation.Catalogue;

@@ -49,8 +49,10 @@ public abstract partial class ObjectBase : Component, IChecked
 
     protected int m_currentHp;
 
+    /// <summary>What loops again after "hit": unless a kind sets it, the clip that the very first hurt interrupted.</summary>
+    protected string? m_lastAnim;
+
     Routine? m_hurtTimer;
-    string? m_lastAnim;
     bool m_hurting;
 
     public int currentHp => m_currentHp;
