@@ -27,6 +27,7 @@ global using Vantorel.Game.Enemies;
 global using Vantorel.Game.Enemies.Flyers;
 global using Vantorel.Game.Enemies.Parts;
 global using Vantorel.Game.Enemies.Prickly;
+global using Vantorel.Game.Enemies.Projectiles;
 global using Vantorel.Game.Enemies.Sticks;
 global using Vantorel.Game.Enemies.Walkers;
 global using Vantorel.Game.Foundation;
