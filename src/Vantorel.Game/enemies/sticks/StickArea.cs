@@ -7,7 +7,9 @@ public abstract class StickArea<TStick> : Component
     protected TStick Stick { get; private set; } = null!;
 
     protected override void Created() =>
-        Stick = Entity.GetInParent<TStick>() ?? throw new ContentException(Entity.Source, $"no {typeof(TStick).Name} above it");
+        Stick =
+            Entity.GetInParent<TStick>()
+            ?? throw new ContentException(Entity.Source, $"no {typeof(TStick).Name} above it");
 
     protected sealed override void TriggerEntered(Collider other)
     {

@@ -169,7 +169,9 @@ public abstract class StickMan : ObjectBase, IBuildable
     void Enter(State state, string clip, bool stands)
     {
         m_state = state;
-        m_rigidbody.Constraints = stands ? Constraints.FreezeRotation | Constraints.FreezeX : Constraints.FreezeRotation;
+        m_rigidbody.Constraints = stands
+            ? Constraints.FreezeRotation | Constraints.FreezeX
+            : Constraints.FreezeRotation;
         m_lastAnim = clip;
         if (!m_isReeling)
             spine.Play(clip, loop: true);

@@ -1,7 +1,7 @@
 namespace Vantorel.Game.Level.Mechanisms.Spawning;
 
 /// <summary>A wave of monsters. Its key brings them in through portals, and the last one's death raises the next key.</summary>
-public sealed class ObjectTriggerMonster : Component
+public sealed class ObjectTriggerMonster : Component, IChecked
 {
     const float PORTAL_LINGER = 0.2f;
 
@@ -26,6 +26,15 @@ public sealed class ObjectTriggerMonster : Component
     SoundClip? m_audio;
 
     List<Entity> m_realMonsters = [];
+
+    public void Check(ContentCheck check)
+    {
+        foreach (Entity member in m_monsters.Count > 0 ? m_monsters : Entity.Children)
+        {
+            if (member.GetInChildren<ObjectBase>() is { CanBeKilled: false })
+                check.Error($"'{member.Name}' cannot be killed, so it does not belong in a wave");
+        }
+    }
 
     protected override void Created()
     {
