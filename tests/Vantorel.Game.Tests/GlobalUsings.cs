@@ -71,3 +71,7 @@ global using Vantorel.Workbench.Play;
 global using Vantorel.Workbench.Routes;
 global using Calendar = Vantorel.Engine.Host.Calendar;
 global using HostServices = Vantorel.Engine.Host.Services;
+global using Vantorel.Game.Level.Mechanisms.Cutscenes;
+global using Vantorel.Game.Level.Mechanisms.Lights;
+global using Vantorel.Game.Level.Mechanisms.Switches;
+global using Vantorel.Game.Enemies;

@@ -1,0 +1,69 @@
+namespace Vantorel.Game.Tests.Level.Triggers;
+
+public sealed class SpawningTests : WiringTest
+{
+    [Fact]
+    public void AKeyedSpawnerStopsAtItsMaximumUntilItsDrainTakesOne()
+    {
+        StartWith("{spawner: [8, 6], m_key: k, m_maxAmount: 2, pieces: [{spawner-drain: [10, 0]}]}");
+        Raise("k", false);
+        Assert.Empty(Scene.FindAll<Crate>());
+        for (int i = 0; i < 3; i++)
+        {
+            Raise("k");
+            Tick(40);
+        }
+        Assert.Equal(2, Scene.FindAll<Crate>().Count);
+
+        Find<Crate>().Position = new Vector2(18, 6);
+        Tick(2);
+        Assert.Single(Scene.FindAll<Crate>());
+        Raise("k");
+        Assert.Equal(2, Scene.FindAll<Crate>().Count);
+    }
+
+    [Fact]
+    public void ASpawnerWithoutAKeyDropsEveryFiveSeconds()
+    {
+        StartWith("{spawner: [8, 6]}");
+        TicksUntil(() => Scene.FindAll<Crate>().Count == 1);
+        Raise("");
+        Assert.InRange(TicksUntil(() => Scene.FindAll<Crate>().Count == 2), 299, 302);
+    }
+
+    [Fact]
+    public void AWaveGrowsInAndEndsWithItsLastMonsterEvenAGoldenOne()
+    {
+        StartWith(
+            "{wave: [0, 0], m_key: go, m_nextWaveKey: next, pieces: [{walker: [20, 0], name: a}, {walker: [30, 0], name: b}, {crate: [9, 0]}]}"
+        );
+        List<bool> next = Overhear("next");
+        Assert.Empty(Scene.FindAll<ObjectBase>());
+        Raise("go");
+        Assert.Single(Scene.FindAll<Crate>());
+        Tick(90);
+        Assert.False(Named("a").Require<Body>().Simulated);
+        Tick(45);
+        Assert.True(Named("a").Require<Body>().Simulated);
+        Assert.Null(Scene.FindNamed("wave-rift"));
+
+        Entity gold = Entity.Create("gold");
+        GameController.MonsterTransform(Named("b"), gold);
+        Named("a").Require<ObjectBase>().Hurt(99);
+        Tick(120);
+        Assert.Empty(next);
+        GameController.MonsterDead(gold);
+        Assert.Equal([true], next);
+    }
+
+    [Fact]
+    public void ADummyLeavesItsReplacementInPlayButNotWhenTheLevelIsLeft()
+    {
+        StartWith("{torch: [5, 0], name: a, ObjectDummy: {dummyObject: crate}}", "{torch: [9, 0], name: b, ObjectDummy: {dummyObject: crate}}");
+        Named("a").DestroyNow();
+        Assert.Equal(5, Find<Crate>().Position.X);
+        GameController.quitEvent.Raise(QuitGameReason.Restart, false);
+        Named("b").DestroyNow();
+        Assert.Single(Scene.FindAll<Crate>());
+    }
+}

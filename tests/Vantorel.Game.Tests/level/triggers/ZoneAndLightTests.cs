@@ -1,0 +1,68 @@
+namespace Vantorel.Game.Tests.Level.Triggers;
+
+public sealed class ZoneAndLightTests : WiringTest
+{
+    [Fact]
+    public void ASeasonBorderPicksTheSideThatTheBallIsGoingTo()
+    {
+        StartWith("{zone-season: [4, 0], m_startSeason: Spring, m_endSeason: Winter}");
+        var changes = Record(GameController.changeBackgroundEvent);
+        Play("roll to 8\nroll to 0");
+        Assert.Equal([(Season.Winter, 1), (Season.Spring, 1)], changes);
+    }
+
+    [Fact]
+    public void AHintWaitsForItsTimeAndGoesWithTheBall()
+    {
+        StartWith("{hint: [0, 2], m_time: 2}");
+        Entity bubble = Named("hint").Find("bubble")!;
+        Assert.InRange(TicksUntil(() => bubble.IsActive), 100, 125);
+        Play("roll to 7");
+        Assert.False(bubble.IsActive);
+    }
+
+    [Fact]
+    public void RainKeepsUpWithTheView()
+    {
+        StartWith("{rain: [0, 0]}");
+        Play("right until x > 60");
+        Assert.Equal(Camera.Main!.Position.X, Named("drops").Position.X, 0.5f);
+        Assert.True(Named("drops").Require<Particles>().Count > 100);
+    }
+
+    [Fact]
+    public void ALampScoresOnceAndCanBeLitAgainWhenItHasBurntDown()
+    {
+        StartWith("{lamp: [4, 0]}");
+        PointLight light = Named("lamp").GetInChildren<PointLight>()!;
+        Play("right until stars = 1");
+        Assert.InRange(TicksUntil(() => light.OuterRadius >= 10), 115, 121);
+        Play("roll to 0");
+        TicksUntil(() => light.OuterRadius <= 2);
+        Play("roll to 7");
+        Assert.True(light.OuterRadius > 5);
+        Assert.Equal(1, Stars);
+    }
+
+    [Fact]
+    public void AGhostLampNeverScoresAndIsSpentAfterTenSeconds()
+    {
+        StartWith("{lamp-ghost: [4, 0]}");
+        List<long> spent = Record(ObjectLamp.lampSpreadOutComplete);
+        Entity lamp = Named("lamp-ghost");
+        Ball.Position = new Vector2(4, 0.5f);
+        Assert.InRange(TicksUntil(() => !lamp.IsActive), 598, 605);
+        Assert.Single(spent);
+        Assert.Equal(0, Stars);
+    }
+
+    [Theory]
+    [InlineData(3, 6, 2.4f)]
+    [InlineData(-3, -6, -2.4f)]
+    public void ABeanFloatsOnTheSideThatTheBallFaces(int bean, int goal, float side)
+    {
+        StartWith($"{{energy-bean: [{bean}, 1]}}");
+        Play($"{(side > 0 ? "right until x >" : "left until x <")} {goal}\nwait 2.5");
+        Assert.Equal(side, Named("energy-bean").Position.X - Ball.Position.X, 0.1f);
+    }
+}
