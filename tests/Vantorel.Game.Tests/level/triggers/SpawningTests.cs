@@ -66,4 +66,28 @@ public sealed class SpawningTests : WiringTest
         Named("b").DestroyNow();
         Assert.Single(Scene.FindAll<Crate>());
     }
+
+    [Fact]
+    public void APersistentTriggerFiresOnceForEachTimeThatItIsSwitchedOn()
+    {
+        StartWith("{trigger: [3, 0], m_key: k, m_persistent: true, name: line}", "{appear: [0, 0], m_key: again, m_objects: [line]}");
+        List<bool> raised = Overhear("k");
+        Raise("again");
+        Play("wait 0.5\nroll to 6\nroll to 0");
+        Assert.Single(raised);
+        Named("line").SetActive(true);
+        Play("roll to 6");
+        Assert.Equal(2, raised.Count);
+    }
+
+    [Fact]
+    public void FalseGroundFadesOnlyWhileTheBallIsBehindIt()
+    {
+        StartWith("{secret-wall: [0, 0], outline: [[3, 0], [9, 0], [9, 3], [3, 3]]}");
+        Renderer wall = Named("secret-wall").Require<Renderer>();
+        Play("roll to 6\nwait 1");
+        Assert.Equal(0, wall.Alpha);
+        Play("roll to 12\nwait 1");
+        Assert.Equal(1, wall.Alpha);
+    }
 }
