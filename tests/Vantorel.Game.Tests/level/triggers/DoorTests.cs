@@ -5,7 +5,11 @@ public sealed class DoorTests : WiringTest
     [Fact]
     public void AKeyTrailsTheBallAndFliesToItsGateInHalfASecondWhileItsLyingTwinStaysPut()
     {
-        StartWith("{key: [-5, 1], m_key: k, name: taken}", "{key: [20, 1], m_key: k, name: twin}", "{gate: [8, 0], m_key: k}");
+        StartWith(
+            "{key: [-5, 1], m_key: k, name: taken}",
+            "{key: [20, 1], m_key: k, name: twin}",
+            "{gate: [8, 0], m_key: k}"
+        );
         List<bool> raised = Overhear("k");
         Play("right for 2.5\nexpect x < 8\nroll to -7\nwait 2");
         Assert.Empty(raised);

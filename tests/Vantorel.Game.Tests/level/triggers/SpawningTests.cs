@@ -35,21 +35,21 @@ public sealed class SpawningTests : WiringTest
     public void AWaveGrowsInAndEndsWithItsLastMonsterEvenAGoldenOne()
     {
         StartWith(
-            "{wave: [0, 0], m_key: go, m_nextWaveKey: next, pieces: [{walker: [20, 0], name: a}, {walker: [30, 0], name: b}, {crate: [9, 0]}]}"
+            "{wave: [0, 0], m_key: go, m_nextWaveKey: next, pieces: [{walker: [20, 0], name: former}, {walker: [30, 0], name: latter}, {crate: [9, 0]}]}"
         );
         List<bool> next = Overhear("next");
         Assert.Empty(Scene.FindAll<ObjectBase>());
         Raise("go");
         Assert.Single(Scene.FindAll<Crate>());
         Tick(90);
-        Assert.False(Named("a").Require<Body>().Simulated);
+        Assert.False(Named("former").Require<Body>().Simulated);
         Tick(45);
-        Assert.True(Named("a").Require<Body>().Simulated);
+        Assert.True(Named("former").Require<Body>().Simulated);
         Assert.Null(Scene.FindNamed("wave-rift"));
 
         Entity gold = Entity.Create("gold");
-        GameController.MonsterTransform(Named("b"), gold);
-        Named("a").Require<ObjectBase>().Hurt(99);
+        GameController.MonsterTransform(Named("latter"), gold);
+        Named("former").Require<ObjectBase>().Hurt(99);
         Tick(120);
         Assert.Empty(next);
         GameController.MonsterDead(gold);
@@ -59,18 +59,24 @@ public sealed class SpawningTests : WiringTest
     [Fact]
     public void ADummyLeavesItsReplacementInPlayButNotWhenTheLevelIsLeft()
     {
-        StartWith("{torch: [5, 0], name: a, ObjectDummy: {dummyObject: crate}}", "{torch: [9, 0], name: b, ObjectDummy: {dummyObject: crate}}");
-        Named("a").DestroyNow();
+        StartWith(
+            "{torch: [5, 0], name: former, ObjectDummy: {dummyObject: crate}}",
+            "{torch: [9, 0], name: latter, ObjectDummy: {dummyObject: crate}}"
+        );
+        Named("former").DestroyNow();
         Assert.Equal(5, Find<Crate>().Position.X);
         GameController.quitEvent.Raise(QuitGameReason.Restart, false);
-        Named("b").DestroyNow();
+        Named("latter").DestroyNow();
         Assert.Single(Scene.FindAll<Crate>());
     }
 
     [Fact]
     public void APersistentTriggerFiresOnceForEachTimeThatItIsSwitchedOn()
     {
-        StartWith("{trigger: [3, 0], m_key: k, m_persistent: true, name: line}", "{appear: [0, 0], m_key: again, m_objects: [line]}");
+        StartWith(
+            "{trigger: [3, 0], m_key: k, m_persistent: true, name: line}",
+            "{appear: [0, 0], m_key: again, m_objects: [line]}"
+        );
         List<bool> raised = Overhear("k");
         Raise("again");
         Play("wait 0.5\nroll to 6\nroll to 0");

@@ -21,17 +21,17 @@ public sealed class SwitchTests : WiringTest
         StartWith(
             "{plate: [6, 0], m_key: k}",
             "{door: [12, 0], m_key: k}",
-            "{crate: [5.3, 3], name: a}",
-            "{crate: [6.7, 5], name: b}"
+            "{crate: [5.3, 3], name: former}",
+            "{crate: [6.7, 5], name: latter}"
         );
         List<bool> raised = Overhear("k");
         Tick(120);
-        Named("a").Position = new Vector2(-5, 1);
+        Named("former").Position = new Vector2(-5, 1);
         Tick(30);
         Assert.Equal([true], raised);
         Assert.False(Named("leaf").Require<Collider>().IsEnabled);
 
-        Named("b").Destroy();
+        Named("latter").Destroy();
         Play("wait 1\nright for 3\nexpect x < 12");
         Assert.Equal([true, false, true, false], raised); // the last two are the ball rolling over it
     }
@@ -94,7 +94,9 @@ public sealed class SwitchTests : WiringTest
     public void TheCheckFindsBadWiring(string pieces, string? problem)
     {
         LaunchHubs();
-        var found = ContentCheck.Run(Options.Content.Put("levels/wired.yaml", $"extends: level-spring\npieces: [{pieces}]"));
+        var found = ContentCheck.Run(
+            Options.Content.Put("levels/wired.yaml", $"extends: level-spring\npieces: [{pieces}]")
+        );
         Assert.Equal(problem is null, found.Count == 0);
         Assert.All(found, error => Assert.Contains(problem!, error.Message));
     }

@@ -63,7 +63,7 @@ public sealed class ObjectTeleport : Component, IChecked
         {
             GameTag.PLAYER => other.Get<PlayerView>() is not null,
             GameTag.OBJECT_BOX => other.Get<Body>() is not null,
-            GameTag.MONSTER_MOVE_GROUND => other.Get<ObjectBase>() is not null,
+            GameTag.MONSTER_MOVE_GROUND => other.Get<ObjectMonsterFollow>() is not null,
             _ => false,
         };
 
