@@ -96,9 +96,4 @@ public sealed class AnalyticsTests : ServiceTest
 
     IEnumerable<string> Events(string prefix) =>
         Local.Events.Recent.Where(line => line.StartsWith(prefix)).Select(line => line[prefix.Length..]);
-
-    sealed class Connection : INetwork
-    {
-        public bool IsReachable { get; set; }
-    }
 }

@@ -1,0 +1,248 @@
+using System.Globalization;
+
+namespace Vantorel.Game.Tests.Home;
+
+public sealed class HomeScreenTests : HomeTest
+{
+    const string SPIN_LABEL = "main-panel/button-lucky-spin/label";
+
+    [Theory]
+    [InlineData(1440, 1080)]
+    [InlineData(1920, 1080)]
+    [InlineData(2520, 1080)]
+    public void NoButtonOverlapsAnotherOrTheEdge(int width, int height)
+    {
+        Options.ScreenSize = new(width, height);
+        LaunchAt(12);
+        Rect screen = Home.Require<Box>().WorldArea;
+        List<Button> buttons =
+        [
+            .. Home.Find("top-bar")!.GetAllInChildren<Button>(),
+            .. Home.Find("main-panel")!.GetAllInChildren<Button>().Where(button => button.IsRunning),
+        ];
+        foreach (Button button in buttons)
+        {
+            Rect area = button.Box.WorldArea;
+            Assert.True(screen.Contains(area.Min) && screen.Contains(area.Max), $"{button} is cut off");
+            Assert.DoesNotContain(buttons, other => other != button && other.Box.WorldArea.Overlaps(area));
+            Assert.True(PointerProbe.Reach(button.Entity) is not null, $"{button} is covered");
+        }
+    }
+
+    [Theory]
+    [InlineData(7, false, false, false)]
+    [InlineData(10, false, true, false)]
+    [InlineData(11, false, true, true)]
+    [InlineData(11, true, true, false)]
+    public void ProgressEarnsTheUniqueStoreAndSurvival(int level, bool ramadan, bool unique, bool survival)
+    {
+        Options.Remote[RemoteConfig.KEY_RAMADAN_EVENT] = ramadan;
+        LaunchAt(level);
+        Assert.Equal(unique, Shows("main-panel/button-unique-store"));
+        Assert.Equal(unique, Home.Find("main-panel/button-skin")!.Position.Y < 0);
+        Assert.Equal(survival, Shows("main-panel/button-survival/hand"));
+    }
+
+    [Theory]
+    [InlineData("button-skin", PopupType.Skin)]
+    [InlineData("button-daily-reward", PopupType.DailyReward)]
+    [InlineData("button-lucky-spin", PopupType.LuckySpin)]
+    [InlineData("button-booster-store", PopupType.BoosterStore)]
+    [InlineData("button-unique-store", PopupType.UniqueSkinStore)]
+    [InlineData("button-mode-selection", PopupType.ModeSelection)]
+    public void AButtonOpensItsPopupAndSendsAwayAHandOnIt(string button, PopupType popup)
+    {
+        LaunchAt(12);
+        List<(PopupType, bool)> opened = Record(MainController.openPopupEvent);
+        MainController.ActiveHandOnButton(popup, true);
+        Entity? hand = Home.Find($"main-panel/{button}/pointing-hand");
+        Assert.Equal(popup is PopupType.UniqueSkinStore or PopupType.ModeSelection, hand is { IsActive: true });
+        Click($"main-panel/{button}");
+        Assert.Equal([(popup, true)], opened);
+        Assert.False(hand is { IsActive: true });
+    }
+
+    [Fact]
+    public void TheFreeSpinsCountdownRunsAcrossRestartsInAnyCulture()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        Options.Saved[DataKey.SPIN_QUANTITY] = 0;
+        LaunchAt(3);
+        Session.TickSeconds(2);
+        Assert.StartsWith("11:59:5", TextOf(SPIN_LABEL));
+
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        Options.Clock.Advance(TimeSpan.FromHours(12) - TimeSpan.FromSeconds(20));
+        Restart();
+        Assert.StartsWith("00:00:", TextOf(SPIN_LABEL));
+        Session.TickUntil(() => MainModel.spinQuatity == 1);
+        Assert.Equal("SPIN", TextOf(SPIN_LABEL));
+        Assert.True(Shows("main-panel/button-lucky-spin/noti"));
+
+        // Spent, it takes another twelve hours, and pays one spin however long the game stays closed.
+        MainController.UpdateSpin(-1);
+        Assert.Matches("12:00:00|11:59:59", TextOf(SPIN_LABEL));
+        Options.Clock.Advance(TimeSpan.FromDays(3));
+        Restart();
+        Assert.Equal(1, MainModel.spinQuatity);
+        Assert.Equal("SPIN", TextOf(SPIN_LABEL));
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(290, false)]
+    [InlineData(301, true)]
+    public void TheChestOpensOnlyWhenItsTimeIsUp(int? secondsAgo, bool opens)
+    {
+        LaunchAt(3);
+        if (secondsAgo is { } seconds)
+            StoredValue.SetInstant(DataKey.CHEST_START_TIME, Calendar.UtcNow.AddSeconds(-seconds));
+        List<(PopupType, bool)> opened = Record(MainController.openPopupEvent);
+        Click("main-panel/button-chest");
+        Assert.Equal(opens ? [(PopupType.Chest, true)] : [], opened);
+
+        MainController.ClaimChestReward(1);
+        Assert.False(Settings.Has(DataKey.CHEST_START_TIME));
+    }
+
+    [Theory]
+    [InlineData(1, new[] { 1 })]
+    [InlineData(7, new[] { 4, 7 })]
+    [InlineData(23, new[] { 5, 9, 14, 18, 23 })]
+    [InlineData(1000, new[] { 100, 200, 300, 400, 500, 600, 700, 800, 900, 1000 })]
+    public void GrantedCoinsLandInShares(int coins, int[] steps)
+    {
+        LaunchAt(3);
+        List<int> counted = Record(MainController.updateCoinEvent);
+        MainController.BonusCoin(coins);
+        Assert.True(Shows("badges/coin/panel"));
+        Session.TickSeconds(4);
+        Assert.Equal(steps, counted);
+        Assert.False(Shows("badges/coin/panel"));
+        Assert.Empty(Home.Find("badges/layer-effect")!.Children);
+    }
+
+    [Fact]
+    public void CountersEndOnTheRealTotalsAfterOverlappingFlightsAndSpending()
+    {
+        LaunchAt(3);
+        MainController.BonusCoin(500);
+        MainController.BonusHeart(10);
+        Session.TickSeconds(0.6f);
+        MainController.BonusCoin(5);
+        MainController.BonusHeart(1);
+        MainController.UpdateCoin(-100);
+        Session.TickSeconds(5);
+        Assert.Equal("405", CoinsShown);
+        Assert.Equal("14", TextOf("top-bar/hearts/label"));
+    }
+
+    [Fact]
+    public void ANewNoticeStartsOverAlsoWhilePaused()
+    {
+        LaunchAt(3);
+        Entity notice = Scene.Find<MessageUI>()!.Entity.Find("content")!;
+        float rest = notice.LocalPosition.Y;
+        Time.Scale = 0;
+        MainController.ShowNotice("First");
+        Session.TickSeconds(1);
+        Click("main-panel/button-rank");
+        Session.TickSeconds(2.4f);
+        Assert.Equal(GameConstant.MESSAGE_LEADER_BOARD_LOGIN, notice.GetInChildren<Label>()!.Text);
+        Assert.Equal(rest - 300, notice.LocalPosition.Y, 0.01f);
+        Session.TickSeconds(0.7f);
+        Assert.False(notice.IsActive);
+    }
+
+    [Theory]
+    [InlineData(true, false, 0, 1)]
+    [InlineData(true, true, 0, 0)]
+    [InlineData(false, false, 1, 1)]
+    public void GoingOfflineHoldsTheGameIfTheSwitchIsOn(bool switchOn, bool paused, float offline, float online)
+    {
+        Connection connection = new() { IsReachable = true };
+        Options.Services.Add(connection);
+        Options.Remote[RemoteConfig.KEY_SHOW_NO_INTERNET] = switchOn;
+        LaunchAt(3);
+        connection.IsReachable = false;
+        Session.TickSeconds(5.1f);
+        Assert.Equal(offline, Time.Scale);
+        Assert.Equal(switchOn, PointerProbe.Reach("main-panel/button-play") is null);
+
+        (connection.IsReachable, MainModel.paused) = (true, paused);
+        Session.TickSeconds(5.1f);
+        Assert.Equal(online, Time.Scale);
+        Assert.NotNull(PointerProbe.Reach("main-panel/button-play"));
+    }
+
+    [Fact]
+    public void TheSuggestedSkinComesAndGoesUntilAVideoLendsIt()
+    {
+        const string BUBBLE = "button-try-skin";
+        Options.Saved[DataKey.CURRENT_SKIN] = "101";
+        LaunchAt(10);
+        string offered = Home.Find("main-panel/skin-suggestion/ball")!.Require<Rig>().Skin;
+        Assert.NotNull(PointerProbe.Reach(BUBBLE));
+        Session.TickSeconds(15);
+        Assert.Null(PointerProbe.Reach(BUBBLE));
+        Session.TickSeconds(15);
+        Click(BUBBLE);
+        WatchVideo();
+        Assert.Equal(offered, MainModel.currentSkin);
+        Assert.False(Shows("main-panel/skin-suggestion/bubble"));
+    }
+
+    [Theory]
+    [InlineData(false, false, "try")]
+    [InlineData(false, true, "try")]
+    [InlineData(true, false, "select")]
+    [InlineData(true, true, null)]
+    public void AnIslandsSkinIsTriedSelectedOrLocked(bool free, bool locked, string? caption)
+    {
+        Options.Remote[RemoteConfig.KEY_SKIN_ISLAND_FREE] = free;
+        LaunchAt(3);
+        Entity offer = Spawn(
+                $$"""
+                Canvas: {order: 1}
+                children:
+                  lock: {active: {{(locked ? "true" : "false")}}}
+                  offer: {extends: skin-offer, skin: 34, m_lock: ../lock}
+                """
+            )
+            .Find("offer")!;
+        Tick(2);
+        Assert.Equal(caption, offer.Find("button")!.Children.SingleOrDefault(child => child.IsActive)?.Name);
+        if (caption is null)
+            return;
+        Click("offer/button");
+        if (!free)
+            WatchVideo();
+        Assert.Equal("34", MainModel.currentSkin);
+    }
+
+    [Fact]
+    public void AModesMusicFadesInAndTheLatestRequestWins()
+    {
+        UseCatalogue("m_musicsByMode: [{playMode: RedBlue, homeMusic: music-boss}]");
+        LaunchAt(3);
+        MainController.ActivateEventModeView(PlayMode.RedBlue, toShow: true);
+        Session.TickSeconds(1.1f);
+        Assert.Equal(("music-boss", 1), Music());
+
+        MainController.ActivateEventModeView(PlayMode.RedBlue, toShow: false);
+        Session.TickSeconds(0.3f);
+        Assert.InRange(Music().Volume, 0.01f, 0.5f);
+        MainController.ActivateEventModeView(PlayMode.RedBlue, toShow: true);
+        Session.TickSeconds(1.1f);
+        Assert.Equal(("music-boss", 1), Music());
+
+        static (string Key, float Volume) Music() =>
+            Speakers.Current.Playing.Where(sound => sound.Loop).Select(s => (s.Clip!.Key, s.Volume)).Single();
+    }
+
+    void Restart()
+    {
+        Session.Restart();
+        Session.WaitForScreen(SceneType.Home);
+    }
+}

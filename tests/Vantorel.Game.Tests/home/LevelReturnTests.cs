@@ -1,0 +1,185 @@
+namespace Vantorel.Game.Tests.Home;
+
+public sealed class LevelReturnTests : HomeTest
+{
+    const string FREE_DOUBLE = "button-x2-reward";
+    const string VIDEO_DOUBLE = "button-x2-reward-ads";
+    const string WAYS_ON = "button-select-level text-nothanks";
+
+    readonly List<PopupType> m_opened = [];
+
+    // Blank popups: these tests are about when each one comes.
+    public LevelReturnTests()
+    {
+        Options.Content.Put("screens/blank.yaml", "extends: popup");
+        Options.Content.Put(
+            "screens/popup-manager.yaml",
+            """
+            Box: {anchor: stretch}
+            PopupManager:
+              {m_mask: mask, m_dailyReward: blank, m_unlockSkin: blank, m_treasure: blank, m_luckySpin: blank, m_boosterStore: blank}
+            children:
+              mask: {Image: {}, anchor: stretch, active: false}
+            """
+        );
+    }
+
+    static string WinButtons =>
+        string.Join(
+            ' ',
+            Home.Find("win-panel")!.GetAllInChildren<Button>().Where(b => b.IsRunning).Select(b => b.Entity.Name).Order()
+        );
+
+    [Fact]
+    public void TheThirdWinComesHomeToTheDailyRewardAndThenTheCoinsFly()
+    {
+        Options.Saved.Clear();
+        LaunchTo(SceneType.Game);
+        Listen(MainController.openPopupEvent, (popup, _) => m_opened.Add(popup));
+        foreach (SceneType next in (SceneType[])[SceneType.Game, SceneType.Game, SceneType.Home])
+        {
+            Win();
+            Assert.Equal(next, Session.Screen);
+        }
+        Session.TickSeconds(2);
+        Assert.Equal([PopupType.DailyReward], m_opened);
+        Assert.False(Shows("effect-win"));
+
+        List<int> counted = Record(MainController.updateCoinEvent);
+        ClosePopups();
+        Assert.True(Shows("effect-win"));
+        Session.TickSeconds(5);
+        Assert.Equal([40, 45, 50, 55, 60], counted);
+        Assert.Equal("60", CoinsShown);
+        Assert.False(Shows("effect-win"));
+        Assert.Equal(["music-home"], Speakers.Current.Playing.Where(s => s.Loop).Select(s => s.Clip!.Key));
+
+        // Left unclaimed, the gift does not ask again in this run.
+        Click("win-panel/button-select-level");
+        Win();
+        Assert.Empty(m_opened);
+        Assert.Equal("Level 4", TextOf("top-bar/level/label"));
+    }
+
+    [Theory]
+    [InlineData(2, 1, -1, "")]
+    [InlineData(2, 2, 2, "UnlockSkin Treasure")]
+    [InlineData(5, 0, -1, "LuckySpin")]
+    [InlineData(6, 0, -1, "BoosterStore")]
+    public void PopupsThatAreDueComeBeforeTheCelebration(int level, int keys, int rescued, string expected)
+    {
+        Options.Saved[DataKey.KEY_QUANTITY] = keys;
+        PlayFromHome(level);
+        MainModel.levelResult!.skin = rescued;
+        Win();
+        Session.TickSeconds(1);
+        Assert.Equal(expected, string.Join(' ', m_opened));
+        Assert.Equal(expected == "", Shows("effect-win"));
+        ClosePopups();
+        Assert.True(Shows("effect-win"));
+    }
+
+    [Theory]
+    [InlineData(1, 1, FREE_DOUBLE, FREE_DOUBLE)]
+    [InlineData(4, 1, FREE_DOUBLE, $"button-select-level {FREE_DOUBLE} text-nothanks")]
+    [InlineData(7, 0, VIDEO_DOUBLE, $"button-select-level {VIDEO_DOUBLE} text-nothanks")]
+    [InlineData(7, 2, "", WAYS_ON)]
+    public void TheWinPanelAlwaysHasAWayOnWithoutAVideo(int level, int every, string atOnce, string later)
+    {
+        Options.Remote[RemoteConfig.KEY_NOT_BACK_TO_MAIN] = 0;
+        Options.Remote[RemoteConfig.KEY_LEVEL_MOD_SHOW_BTN_WATCH_AD_X2] = every;
+        PlayFromHome(level);
+        Win();
+        Session.TickSeconds(1.5f);
+        Assert.Equal(atOnce, WinButtons);
+        Session.TickSeconds(1);
+        Assert.Equal(later, WinButtons);
+    }
+
+    [Theory]
+    [InlineData(3, FREE_DOUBLE, 2)]
+    [InlineData(7, VIDEO_DOUBLE, 2)]
+    [InlineData(7, "text-nothanks", 1)]
+    public void AChoicePaysOnceAndBringsPlayBack(int level, string button, int times)
+    {
+        PlayFromHome(level);
+        Win();
+        Click(button);
+        if (button == VIDEO_DOUBLE)
+            WatchVideo();
+        Session.TickSeconds(5);
+        Assert.Equal(times * LEVEL_PAY, MainModel.totalCoin);
+        Assert.Equal($"{MainModel.totalCoin}", CoinsShown);
+        Assert.Equal("", WinButtons);
+        Click("main-panel/button-play");
+        Session.WaitForScreen(SceneType.Game);
+        Assert.Equal(level + 1, ConfigLoader.GetFakeLevelIndex(MainModel.gameInfo.level, MainModel.gameInfo.world));
+    }
+
+    [Theory]
+    [InlineData("button-retry", 3)]
+    [InlineData("button-skip", 4)]
+    public void ALostLevelCanBeRetriedOrSkipped(string button, int level)
+    {
+        PlayFromHome(3);
+        Session.WaitForScreen(SceneType.Game);
+        GameController.FailLevel();
+        MainController.DoSceneTrasition(isOpen: false, () => MainController.OpenScene(SceneType.Home));
+        Session.WaitForScreen(SceneType.Home);
+        Tick(2);
+        Assert.Contains(Speakers.Current.Playing, sound => sound.Clip!.Key == "lose");
+        Assert.False(Shows("main-panel/button-play"));
+        Click($"fail-panel/{button}");
+        Session.WaitForScreen(SceneType.Game);
+        Assert.Equal(level, MainModel.gameInfo.level);
+    }
+
+    [Theory]
+    [InlineData("-1", true)]
+    [InlineData("0,5", false)]
+    public void AWorldTargetNotYetSeenTakesThePlaceOfPopupsAndCelebration(string introduced, bool due)
+    {
+        Options.Remote[RemoteConfig.KEY_SHOW_WORLD_TARGET] = true;
+        Options.Saved[DataKey.INTRO_WORLD_TARGET] = introduced;
+        Options.Saved[DataKey.KEY_QUANTITY] = 2;
+        PlayFromHome(5);
+        List<(int, int)> targets = Record(MainController.showWorldTargetEvent);
+        Win();
+        Assert.Equal(due ? [(5, 0)] : [], targets);
+        Assert.Equal(due ? [] : [PopupType.Treasure], m_opened);
+    }
+
+    [Theory]
+    [InlineData(PlayMode.Normal)]
+    [InlineData(PlayMode.Survival)]
+    public void AReplayAndASurvivalLevelReturnToTheirMaps(PlayMode mode)
+    {
+        LaunchAt(12);
+        List<(int, int)> pages = Record(MainController.showWorldLevelsEvent);
+        List<long> survival = Record(MainController.showSurvivalViewEvent);
+        MainController.PlayGame(0, 5, mode);
+        Win();
+        Assert.Equal(mode == PlayMode.Normal ? [(0, 0)] : [], pages);
+        Assert.Equal(mode == PlayMode.Survival ? 1 : 0, survival.Count);
+
+        MainController.FinishPopup();
+        Assert.Equal(mode == PlayMode.Normal, Shows("effect-win"));
+    }
+
+    void PlayFromHome(int level)
+    {
+        LaunchAt(level);
+        Listen(MainController.openPopupEvent, (popup, _) => m_opened.Add(popup));
+        Click("main-panel/button-play");
+    }
+
+    void ClosePopups()
+    {
+        foreach (PopupType popup in m_opened.ToArray())
+        {
+            MainController.ClosePopup(popup);
+            Session.TickSeconds(0.6f);
+        }
+        m_opened.Clear();
+    }
+}
