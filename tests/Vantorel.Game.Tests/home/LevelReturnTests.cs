@@ -27,7 +27,11 @@ public sealed class LevelReturnTests : HomeTest
     static string WinButtons =>
         string.Join(
             ' ',
-            Home.Find("win-panel")!.GetAllInChildren<Button>().Where(b => b.IsRunning).Select(b => b.Entity.Name).Order()
+            Home.Find("win-panel")!
+                .GetAllInChildren<Button>()
+                .Where(b => b.IsRunning)
+                .Select(b => b.Entity.Name)
+                .Order()
         );
 
     [Fact]
@@ -43,6 +47,7 @@ public sealed class LevelReturnTests : HomeTest
         }
         Session.TickSeconds(2);
         Assert.Equal([PopupType.DailyReward], m_opened);
+        Assert.Equal("40", CoinsShown);
         Assert.False(Shows("effect-win"));
 
         List<int> counted = Record(MainController.updateCoinEvent);

@@ -24,6 +24,9 @@ public sealed class CoinRain : Component
 
     Entity? m_soundRainCoin;
 
+    /// <summary>Keeps the coins that are yet to fly out of the coin bar.</summary>
+    public static void HoldBack(int count) => Count(Math.Min(count, MAX_COINS));
+
     /// <param name="count">Coins collected in the level.</param>
     public void Play(int count)
     {

@@ -37,6 +37,10 @@ public sealed class ResultPanels : Component
         m_objComplete.SetActive(result is { isComplete: true });
         m_objFail.SetActive(result is { isComplete: false });
         ShowPlay(result is null);
+
+        // A frame later, when the coin bar has started counting to the whole wallet.
+        if (result is { coin: > 0 })
+            After(Wait.Frame, () => CoinRain.HoldBack(result.coin));
     }
 
     public void ShowLevelFail() => SoundManager.PlaySound(m_audioGameOver);
