@@ -1,0 +1,20 @@
+namespace Vantorel.Game.Level;
+
+/// <summary>Lets a piece's rule for <c>./dev check</c> look for ground in a level that is not running.</summary>
+public static class GroundCheck
+{
+    const float REACH = 150;
+    const float STRIDE = 0.25f;
+
+    /// <summary>Whether a line from the piece meets ground or a wall that is no part of it.</summary>
+    public static bool HasGroundAlong(this ContentCheck check, Entity piece, Vector2 direction)
+    {
+        Vector2 stride = direction.Normalized() * STRIDE;
+        Vector2[] line = [.. Enumerable.Range(1, (int)(REACH / STRIDE)).Select(i => piece.Position + stride * i)];
+        return check
+            .Root!.GetAllInChildren<Collider>()
+            .Where(collider => !collider.IsTrigger && !collider.Entity.IsWithin(piece))
+            .Where(collider => collider.Entity.Layer.Name == "ground")
+            .Any(ground => line.Where(ground.Bounds.Contains).Any(ground.Contains));
+    }
+}

@@ -1,0 +1,10 @@
+namespace Vantorel.Game.Level.Mechanisms.Springs;
+
+/// <summary>A flat spring, which throws the ball the way it points.</summary>
+public sealed class ObjectSprings : Spring
+{
+    [Authored, Clips("touch")]
+    Rig m_animator = null!;
+
+    protected override void Recoil() => m_animator.Play("touch");
+}
