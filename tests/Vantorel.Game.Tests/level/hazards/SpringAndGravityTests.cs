@@ -1,0 +1,64 @@
+namespace Vantorel.Game.Tests.Level.Hazards;
+
+public sealed class SpringAndGravityTests : LevelTest
+{
+    [Theory]
+    [InlineData(7.7f, "{spring: [5, 0]}")]
+    [InlineData(7.7f, "{spring: [4.6, 0]}", "{spring: [5.4, 0]}")]
+    [InlineData(7.7f, "{cloud-spring: [5, 0.8]}")]
+    [InlineData(13.8f, "{spring: [5, 0]}", "{cloud-spring: [5, 7]}")]
+    [InlineData(7.3f, "{fan: [5, 0], height: 6}")]
+    public void A_ball_dropped_on_it_is_thrown_so_high(float height, params string[] pieces)
+    {
+        StartWith(pieces);
+        Ball.Position = new(5, 2);
+
+        float top = 0;
+        for (int i = 0; i < 200; i++)
+        {
+            Tick();
+            top = MathF.Max(top, Ball.Position.Y);
+        }
+
+        Assert.Equal(height, top, 0.5f);
+    }
+
+    [Fact]
+    public void A_cloud_drops_its_rider_and_then_bears_the_next()
+    {
+        StartWith("{cloud: [5, 3]}");
+        for (int visit = 0; visit < 2; visit++)
+        {
+            Ball.Position = new(5, 3.6f);
+            Play("wait 1.4\nexpect y > 3.4\nwait 1\nexpect y < 1\nwait 4");
+        }
+    }
+
+    [Fact]
+    public void A_ball_taken_from_the_core_of_a_weightless_zone_weighs_again()
+    {
+        StartWith("{weightless: [10, 5], size: [8, 8], m_padding: [2, 2]}");
+        Ball.Position = new(10, 5);
+        Tick(5);
+        Assert.Equal(1, Ball.playerRigidbody.GravityScale);
+
+        Ball.Position = new(0, 0.5f);
+        Tick(2);
+        Find<ObjectWeightLessZone>().InnerExit(Ball.m_collider);
+
+        Assert.Equal((3f, 8f), (Ball.playerRigidbody.GravityScale, Ball.moveSpeed));
+    }
+
+    [Fact]
+    public void A_planet_keeps_a_ball_that_leaves_its_neighbours_field()
+    {
+        StartWith("{planet: [10, 10]}", "{planet: [18, 10]}");
+        Ball.Position = new(14, 10);
+        Tick(2);
+
+        Ball.Position = new(18, 7);
+        Tick(120);
+
+        Assert.Equal(2.5f, Vector2.Distance(Ball.Position, new(18, 10)), 0.1f);
+    }
+}
