@@ -78,3 +78,8 @@ global using Vantorel.Workbench.Play;
 global using Vantorel.Workbench.Routes;
 global using Calendar = Vantorel.Engine.Host.Calendar;
 global using HostServices = Vantorel.Engine.Host.Services;
+global using Vantorel.Game.Level.Mechanisms.Gravity;
+global using Vantorel.Game.Level.Mechanisms.Hazards;
+global using Vantorel.Game.Level.Mechanisms.Liquids;
+global using Vantorel.Game.Modes.RedBlue;
+global using Vantorel.Game.Enemies.Parts;

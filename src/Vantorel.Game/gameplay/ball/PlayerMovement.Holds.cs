@@ -123,8 +123,14 @@ public partial class PlayerMovement
     [Handler]
     public void ChangeGravityDirection(TinyPlanetData? planetData)
     {
-        if (planetData is not null)
-            (m_tinyPlanetData, m_weightLess) = (planetData, true);
+        if (planetData is null)
+            return;
+        (m_tinyPlanetData, m_weightLess) = (planetData, true);
+        if (!m_activeJump)
+            return;
+        // The key is often still down from the jump that brought the ball here, and would throw it straight out again.
+        m_activeJump = false;
+        Restart(ref m_jumpTimer, IActiveJump());
     }
 
     [Handler]
