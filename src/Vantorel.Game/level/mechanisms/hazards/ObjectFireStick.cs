@@ -30,6 +30,7 @@ public sealed class ObjectFireStick : Component, IBuildable
     public void UpdateSize(float length)
     {
         m_stick.TileWhole(length);
+        m_stick.FlipY = !m_clockwise;
         m_collider.Size = m_collider.Size with { X = length - HARMLESS_TIP };
         m_collider.Offset = new(m_collider.Size.X / 2, 0);
         m_flames.Entity.LocalPosition = m_collider.Offset;

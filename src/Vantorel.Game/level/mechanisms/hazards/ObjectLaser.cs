@@ -17,7 +17,8 @@ public sealed class ObjectLaser : Component
 
     /// <summary>The ends of the sweep, as points seen from the centre.</summary>
     [Authored]
-    Vector2 m_minAngle, m_maxAngle;
+    Vector2 m_minAngle,
+        m_maxAngle;
 
     [Authored]
     bool m_clockwise;

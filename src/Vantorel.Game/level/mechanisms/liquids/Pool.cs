@@ -52,7 +52,10 @@ public sealed class Pool : Component, IBuildable
     // What falls in is drawn between the liquid's back and its front for as long as it stays.
     protected override void TriggerEntered(Collider other)
     {
-        if (other.Body is not { Type: BodyType.Dynamic, Entity: var swimmer } || swimmer.Get<SortingGroup>() is not null)
+        if (
+            other.Body is not { Type: BodyType.Dynamic, Entity: var swimmer }
+            || swimmer.Get<SortingGroup>() is not null
+        )
             return;
         m_submerged[swimmer] = swimmer.Add<SortingGroup>(group => group.SortingLayer = SortingLayer.BehindGround);
     }
