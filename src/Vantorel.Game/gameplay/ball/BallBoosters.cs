@@ -9,7 +9,7 @@ public sealed class BallBoosters : BallPart
     Entity m_magnet = null!;
 
     [Authored]
-    Template? m_goldPotionPrefab;
+    Template m_goldPotionPrefab = null!;
 
     [Authored]
     Template m_effectBoostDamage = null!;
@@ -44,7 +44,7 @@ public sealed class BallBoosters : BallPart
         if (type == BoosterType.Magnet)
             GameController.ActiveMagnet();
         else if (type == BoosterType.GoldPotion)
-            m_goldPotionPrefab?.Instantiate(View.parent, Position).Send("Broken");
+            m_goldPotionPrefab.Instantiate<ObjectGoldPotion>(View.parent, Position).Broken();
     }
 
     void OnActiveMagnet()

@@ -60,6 +60,7 @@ public partial class PlayerMovement : Component
     public bool isDead { get; private set; }
 
     public float moveSpeed => m_moveSpeed;
+    public bool CanMove => m_activeMove;
     public bool m_activeMoveInput => m_inputMove != 0;
 
     /// <summary>The last direction of travel, -1 or 1; 0 until the ball has moved.</summary>

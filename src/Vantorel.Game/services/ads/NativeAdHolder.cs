@@ -6,5 +6,8 @@ public sealed class NativeAdHolder : Component
     public Signal Impression { get; } = new();
     public Signal Clicked { get; } = new();
 
+    /// <summary>The network shows no ad here while this is set.</summary>
+    public bool IsHidden { get; set; }
+
     public void FetchAd() => HostServices.Get<INativeAdNetwork>().Fetch(this);
 }

@@ -56,7 +56,7 @@ public abstract class CoinBurst : Component, IChecked
         while (ball.Exists() && m_coins.Count > 0)
         {
             foreach (Entity piece in m_coins)
-                CoinPickup.Pull(piece, ball);
+                Homing.Step(piece, ball, CoinPickup.PULL);
             yield return Wait.Frame;
         }
     }

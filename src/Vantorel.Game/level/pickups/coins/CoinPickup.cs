@@ -4,7 +4,7 @@ namespace Vantorel.Game.Level.Pickups.Coins;
 public abstract class CoinPickup : Component
 {
     /// <summary>The share of the way to its target that a pulled coin covers each frame.</summary>
-    const float PULL = 0.2f;
+    public const float PULL = 0.2f;
 
     [Authored]
     Template m_effect = null!;
@@ -16,13 +16,6 @@ public abstract class CoinPickup : Component
     SoundClip? m_audioCollect;
 
     protected bool m_stop = true;
-
-    /// <summary>One frame of a coin's flight to the ball or its magnet.</summary>
-    public static void Pull(Entity coin, Entity target)
-    {
-        if (Time.Scale > 0)
-            coin.Position = MathX.Lerp(coin.Position, target.Position, PULL);
-    }
 
     protected void Collect(int worth)
     {

@@ -38,16 +38,15 @@ public sealed class ObjectCoin : CoinPickup
         if (other.HasTag(GameTag.PLAYER))
             DoTrigger();
         else if (other.HasTag(GameTag.MAGNET) && m_target is null)
-            Run(IFlyTo(m_target = other.Entity));
+            FlyTo(other.Entity);
     }
 
-    IEnumerator<Wait> IFlyTo(Entity magnet)
+    void FlyTo(Entity magnet)
     {
-        while (!m_stop && magnet.Exists())
-        {
-            yield return Wait.Frame;
-            Pull(Entity, magnet);
-        }
+        if (Entity.Parent?.Get<ObjectLumaBubble>() is { } bubble)
+            Entity.SetParent(bubble.Entity.Parent);
+        m_target = magnet;
+        Run(Homing.IChase(Entity, magnet, PULL));
     }
 
     void OnChangeCoinType(CoinType type)

@@ -1,0 +1,74 @@
+namespace Vantorel.Game.Level.Pickups.Containers;
+
+/// <summary>A box that breaks when the ball bumps into it, and throws out loose coins and hearts.</summary>
+public sealed class ObjectCrackingBox : Component
+{
+    const float THROW_HEIGHT = 1;
+    const float WRECK_TIME = 1;
+
+    [Authored]
+    CrackingChestReward[] m_rewards = [];
+
+    [Authored]
+    float m_force_x;
+
+    [Authored]
+    float m_force_y;
+
+    [Authored]
+    float m_brokenDelay = 0.02f;
+
+    [Authored, Clips("idle", "broken2")]
+    Rig m_spine = null!;
+
+    [Authored]
+    BoxCollider m_collider = null!;
+
+    [Authored]
+    Template m_coinObj = null!;
+
+    [Authored]
+    Template m_heartObj = null!;
+
+    [Authored]
+    Template? m_effectBreak;
+
+    [Authored]
+    SoundClip[] m_audiosBreak = [];
+
+    bool m_bumped;
+
+    protected override void Started() => m_spine.Play("idle", loop: true);
+
+    protected override void CollisionEntered(Collision hit)
+    {
+        if (m_bumped || !hit.Other.HasTag(GameTag.PLAYER))
+            return;
+        m_bumped = true;
+        After(m_brokenDelay, Break);
+    }
+
+    void Break()
+    {
+        if (m_audiosBreak.Length > 0)
+            SoundManager.PlaySound(Rng.Cosmetic.Pick(m_audiosBreak));
+        m_effectBreak?.Instantiate(Entity.Parent, m_collider.Bounds.Center);
+        m_collider.IsEnabled = false;
+        m_spine.Play("broken2");
+        foreach (CrackingChestReward row in m_rewards)
+            DropItem(row);
+        Entity.Destroy(WRECK_TIME);
+    }
+
+    void DropItem(CrackingChestReward row)
+    {
+        if (row.value <= 0 || Rng.Range(0, 100) > row.spawnRate)
+            return;
+        Template item = row.rewardType == CrackingChestRewardType.Heart ? m_heartObj : m_coinObj;
+        for (int i = 0; i < row.value; i++)
+        {
+            item.Instantiate<Body>(Entity.Parent, Position + new Vector2(0, THROW_HEIGHT), 0)
+                .AddForce(new(Rng.Range(-m_force_x, m_force_x), m_force_y));
+        }
+    }
+}

@@ -1,0 +1,24 @@
+namespace Vantorel.Game.Level.Pickups.Signs;
+
+/// <summary>One of a level's best players, standing on the <see cref="ObjectStage"/>.</summary>
+public sealed class ObjectChampions : Component
+{
+    [Authored]
+    WorldText m_textName = null!;
+
+    [Authored]
+    WorldText m_textScore = null!;
+
+    [Authored]
+    Rig m_skin = null!;
+
+    public void ShowUi(bool active) => Entity.SetActive(active);
+
+    public void Initialized(RankInfo rankInfo, string? nameUser)
+    {
+        bool isCurrentUser = rankInfo.name == nameUser;
+        m_textName.Text = isCurrentUser ? "You" : rankInfo.name ?? "";
+        m_textScore.Text = $"{rankInfo.criteria.point}";
+        m_skin.SetSkin(isCurrentUser ? MainModel.currentSkin : rankInfo.avatar);
+    }
+}
