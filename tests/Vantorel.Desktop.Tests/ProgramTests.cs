@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Vantorel.Game.Foundation.Progress;
 
 namespace Vantorel.Desktop.Tests;
 
@@ -46,23 +48,11 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void ItDrawsInAWindowOutlivesEscapeTurnsASecondCopyAwayAndSavesAsItEnds()
     {
-        using ChildProcess server = new(
-            "",
-            "Xvfb",
-            "-displayfd",
-            "1",
-            "-screen",
-            "0",
-            "1280x720x24",
-            "-fbdir",
-            m_folder
-        );
+        using ChildProcess server = StartDisplay();
         string display = $":{server.ReadLine()}";
         using ChildProcess game = Start(display);
 
-        Assert.True(SpinWait.SpinUntil(() => game.HasExited || ColoursOnScreen() > 200, ChildProcess.Patience));
-        if (game.HasExited)
-            Assert.Fail(game.Finish().Output);
+        WaitForPicture(game);
 
         string[] actions =
         [
@@ -89,6 +79,55 @@ public sealed class ProgramTests : IDisposable
 
         Assert.True(exitCode == 0 && !File.Exists(Path.Combine(DataFolder, "errors.log")), output);
         Assert.True(File.Exists(Path.Combine(DataFolder, "settings.json")));
+    }
+
+    [Fact]
+    public void ANewPlayerWinsTheTutorialWithRealKeysAndTheWinIsSaved()
+    {
+        using ChildProcess server = StartDisplay();
+        string display = $":{server.ReadLine()}";
+        using ChildProcess game = Start(display);
+        WaitForPicture(game);
+
+        // The keys are pressed anew now and then, since the game lets go of them whenever the focus changes.
+        string[] holdKeys = "search --name ^Vantorel$ windowfocus keyup Right keyup space keydown Right keydown space".Split(' ');
+        Stopwatch clock = Stopwatch.StartNew();
+        while (!HasWon() && !game.HasExited && clock.Elapsed < 3 * ChildProcess.Patience)
+        {
+            ChildProcess.Run(display, "xdotool", holdKeys);
+            SpinWait.SpinUntil(HasWon, TimeSpan.FromSeconds(5));
+        }
+        bool savedWhileRunning = HasWon();
+
+        game.Terminate();
+        (int exitCode, string output) = game.Finish();
+        server.Terminate();
+        server.Finish();
+
+        Assert.True(exitCode == 0 && !File.Exists(Path.Combine(DataFolder, "errors.log")), output);
+        Assert.True(savedWhileRunning && HasWon(), "The tutorial's stars never reached settings.json.");
+    }
+
+    /// <summary>The first world's stars are written by a win in it and by nothing else that keys can do.</summary>
+    bool HasWon()
+    {
+        try
+        {
+            return File.ReadAllText(Path.Combine(DataFolder, "settings.json")).Contains($"\"{DataKey.WORLD_POINT}0\"");
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    ChildProcess StartDisplay() => new("", "Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-fbdir", m_folder);
+
+    void WaitForPicture(ChildProcess game)
+    {
+        Assert.True(SpinWait.SpinUntil(() => game.HasExited || ColoursOnScreen() > 200, ChildProcess.Patience));
+        if (game.HasExited)
+            Assert.Fail(game.Finish().Output);
     }
 
     ChildProcess Start(string display, params string[] options) =>

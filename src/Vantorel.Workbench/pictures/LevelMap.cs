@@ -96,7 +96,9 @@ sealed class LevelMap(IReadOnlyList<TracePoint> trace, IReadOnlyList<Hurt> hurts
         void Rule(float value, Vector2 start, Vector2 end, Vector2 inwards)
         {
             list.Line(Sketch.ink.WithAlpha(value % GRID_STRIDE == 0 ? 0.4f : 0.12f), 1, start, end);
-            if (value % numbered != 0)
+            // In a corner, the numbers of the two directions would run into each other.
+            Vector2 room = Vector2.Min(start - area.Min, area.Max - start);
+            if (value % numbered != 0 || Vector2.Dot(room, Vector2.One - inwards) < 2 * margin)
                 return;
             Number(list, (int)value, start + margin * inwards, Color.White);
             Number(list, (int)value, end - margin * inwards, Color.White);

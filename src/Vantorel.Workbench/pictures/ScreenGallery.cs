@@ -71,6 +71,11 @@ sealed class ScreenGallery(Studio studio, FolderContent content, Func<string, bo
     {
         Open(session, level, s_overLevels.Contains(popup) ? SceneType.Game : SceneType.Home);
         session.ThrowsOnError = false;
+        if (popup == PopupType.BoostItems)
+        {
+            GameController.ActiveBoostItem(new BoostHealthItem { price = 1500, ratio = 2, active = true });
+            GameController.ActiveBoostItem(new BoostDamageItem { price = 2500, ratio = 2, active = true });
+        }
         MainController.OpenPopup(popup);
         session.Tick(Time.TicksPerSecond / 4);
         return session.Spectator.Popup == popup || session.World.ErrorCount > 0;

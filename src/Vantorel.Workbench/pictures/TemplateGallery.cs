@@ -40,7 +40,10 @@ sealed class TemplateGallery(Studio studio, FolderContent content, Func<string, 
 
     Exhibit Take(GameSession session, Template template, Vector2 stand)
     {
-        Entity piece = template.Instantiate(Scene.Find<Game.Level.LevelLayout>()!.Entity, stand);
+        // A piece's own points, such as where its rail ends, are measured from its parent.
+        var piece = Entity.Create("stand", Scene.Find<Game.Level.LevelLayout>()!.Entity);
+        piece.Position = stand;
+        template.Instantiate(piece);
         bool isEffect = piece.GetAllInChildren<Renderer>().TrueForAll(renderer => renderer is Particles);
         session.Tick(isEffect ? EFFECT_TICKS : 2);
 

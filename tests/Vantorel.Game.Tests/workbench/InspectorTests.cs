@@ -1,0 +1,65 @@
+using Vantorel.Game.Gameplay;
+using Vantorel.Workbench.Check;
+
+namespace Vantorel.Game.Tests.Workbench;
+
+public sealed class InspectorTests
+{
+    readonly FolderContent m_content = Repository.ReadContent();
+
+    [Theory]
+    [InlineData("{coin: [0, 0], SpriteRenderer: {sprite: logoo}}", "unknown art 'logoo'; did you mean 'logo'?")]
+    [InlineData("{ball: [0, 0], m_audioJump: jumpp}", "unknown sound 'jumpp'; did you mean 'jump'?")]
+    [InlineData("{ball: [0, 0], m_animGetAdsCoin: 3_lauhg}", "has no clip '3_lauhg'; did you mean '3_laugh'?")]
+    [InlineData("{door: [0, 0], m_key: gaet}", "gives the trigger key 'gaet'; did you mean 'gate'?")]
+    [InlineData("{key: [0, 0], m_key: ''}", "would raise the empty key")]
+    public void ABrokenPieceIsReportedAtItsLineOfTheLevel(string piece, string problem)
+    {
+        ContentFile level = m_content.Put(
+            "levels/broken.yaml",
+            $"extends: level-spring\npieces:\n  - {{key: [0, 0], m_key: gate}}\n  - {piece}"
+        );
+        using Inspector inspector = new(m_content);
+
+        string message = Assert.Single(inspector.Check(level)).Message;
+        Assert.StartsWith("levels/broken.yaml:4: ", message);
+        Assert.Contains(problem, message);
+    }
+
+    [Fact]
+    public void EveryLevelOfTheCatalogueNeedsAFileAndARoute()
+    {
+        m_content.Put("levels/bare.yaml", "extends: level-spring");
+        m_content.Put(
+            "config/game.yaml",
+            """
+            type: GameConfigObject
+            worlds: [levels: [levelPath: tutorial, levelPath: bare]]
+            stickLevels: [level: {levelPath: lost}]
+            """
+        );
+        using Inspector inspector = new(m_content);
+
+        Assert.Equal(
+            [
+                "levels/bare.yaml:1: a catalogue level needs a route: write bare.route beside it",
+                "config/game.yaml:3: the level 'lost' has no file in content/levels",
+            ],
+            inspector.CheckCatalogue().Select(problem => problem.Message)
+        );
+    }
+
+    [Fact]
+    public void AComponentIsUsedOnlyIfReferencesLeadToItFromTheLaunchOrTheCatalogue()
+    {
+        m_content.Put("config/game.yaml", "{type: GameConfigObject, worlds: [levels: [levelPath: bare]]}");
+        m_content.Put("levels/bare.yaml", "extends: level-spring");
+        using Inspector inspector = new(m_content);
+
+        List<Type> unused = [.. inspector.UnusedComponents()];
+
+        Assert.Contains(typeof(ObjectHome), unused);
+        Assert.DoesNotContain(typeof(EffectDead), unused); // a template that the ball names
+        Assert.DoesNotContain(typeof(LevelManager), unused); // behind two references that load late
+    }
+}
