@@ -90,7 +90,8 @@ public sealed class ProgramTests : IDisposable
         WaitForPicture(game);
 
         // The keys are pressed anew now and then, since the game lets go of them whenever the focus changes.
-        string[] holdKeys = "search --name ^Vantorel$ windowfocus keyup Right keyup space keydown Right keydown space".Split(' ');
+        string[] holdKeys =
+            "search --name ^Vantorel$ windowfocus keyup Right keyup space keydown Right keydown space".Split(' ');
         Stopwatch clock = Stopwatch.StartNew();
         while (!HasWon() && !game.HasExited && clock.Elapsed < 3 * ChildProcess.Patience)
         {
@@ -121,7 +122,8 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
-    ChildProcess StartDisplay() => new("", "Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-fbdir", m_folder);
+    ChildProcess StartDisplay() =>
+        new("", "Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-fbdir", m_folder);
 
     void WaitForPicture(ChildProcess game)
     {

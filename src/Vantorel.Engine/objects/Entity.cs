@@ -8,7 +8,11 @@ public sealed partial class Entity : IDestructible
     // Replaced, never edited, so that a callback may add or remove components while they are being visited.
     Component[] m_components = [];
 
-    Entity(string name) => Name = name;
+    Entity(string name)
+    {
+        TreeBuilder.CountEntity();
+        Name = name;
+    }
 
     public string Name { get; set; }
 

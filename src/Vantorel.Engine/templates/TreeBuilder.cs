@@ -5,7 +5,11 @@ internal sealed class TreeBuilder
 {
     const int MAX_NESTING = 16;
 
+    /// <summary>Far more than any level holds. A piece that lays itself out from a mistyped length stops here.</summary>
+    const int MAX_ENTITIES = 50_000;
+
     static int s_nesting;
+    static int s_entities;
 
     readonly List<(Component Component, ComponentPlan Plan)> m_components = [];
 
@@ -33,6 +37,13 @@ internal sealed class TreeBuilder
         {
             s_nesting--;
         }
+    }
+
+    public static void CountEntity()
+    {
+        s_entities = s_nesting == 0 ? 0 : s_entities + 1;
+        if (s_entities > MAX_ENTITIES)
+            throw new InvalidOperationException($"it makes more than {MAX_ENTITIES} entities");
     }
 
     void Shape(Entity entity, EntityPlan plan)

@@ -73,8 +73,22 @@ sealed class ScreenGallery(Studio studio, FolderContent content, Func<string, bo
         session.ThrowsOnError = false;
         if (popup == PopupType.BoostItems)
         {
-            GameController.ActiveBoostItem(new BoostHealthItem { price = 1500, ratio = 2, active = true });
-            GameController.ActiveBoostItem(new BoostDamageItem { price = 2500, ratio = 2, active = true });
+            GameController.ActiveBoostItem(
+                new BoostHealthItem
+                {
+                    price = 1500,
+                    ratio = 2,
+                    active = true,
+                }
+            );
+            GameController.ActiveBoostItem(
+                new BoostDamageItem
+                {
+                    price = 2500,
+                    ratio = 2,
+                    active = true,
+                }
+            );
         }
         MainController.OpenPopup(popup);
         session.Tick(Time.TicksPerSecond / 4);

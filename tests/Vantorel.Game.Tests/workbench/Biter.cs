@@ -6,5 +6,6 @@ public sealed class Biter : Component
     [Authored]
     int m_damage = 1;
 
-    protected override void TriggerEntered(Collider other) => GameController.UpdateHealth(-m_damage, checkMaxHealth: true);
+    protected override void TriggerEntered(Collider other) =>
+        GameController.UpdateHealth(-m_damage, checkMaxHealth: true);
 }

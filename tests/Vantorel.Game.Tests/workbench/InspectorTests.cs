@@ -13,6 +13,8 @@ public sealed class InspectorTests
     [InlineData("{ball: [0, 0], m_animGetAdsCoin: 3_lauhg}", "has no clip '3_lauhg'; did you mean '3_laugh'?")]
     [InlineData("{door: [0, 0], m_key: gaet}", "gives the trigger key 'gaet'; did you mean 'gate'?")]
     [InlineData("{key: [0, 0], m_key: ''}", "would raise the empty key")]
+    [InlineData("{coin: [2e9, 0]}", "'2e9' is too large")]
+    [InlineData("{string: [0, 0], count: 2000000000}", "it makes more than 50000 entities")]
     public void ABrokenPieceIsReportedAtItsLineOfTheLevel(string piece, string problem)
     {
         ContentFile level = m_content.Put(

@@ -7,8 +7,29 @@ public sealed partial class MutatedContentTests
 {
     const int MUTATIONS = 3000;
 
-    static readonly string[] s_numbers = ["0", "-1", "0.00001", "9999", "2000000000", "-1e9", "1e30", "NaN"];
-    static readonly string[] s_scraps = ["", "~", "[]", "{}", "[[]]", "[0, 0]", ".", "..", "/", "remove", "true", ":", "[", "}", "'", "#", "*a", "\t", "\n"];
+    static readonly string[] s_numbers = ["0", "-1", "0.00001", "99999", "2000000000", "-1e9", "1e30", "NaN"];
+    static readonly string[] s_scraps =
+    [
+        "",
+        "~",
+        "[]",
+        "{}",
+        "[[]]",
+        "[0, 0]",
+        ".",
+        "..",
+        "/",
+        "remove",
+        "true",
+        ":",
+        "[",
+        "}",
+        "'",
+        "#",
+        "*a",
+        "\t",
+        "\n",
+    ];
 
     readonly RandomStream m_random = new(1);
     readonly FolderContent m_content = Repository.ReadContent();
@@ -30,7 +51,10 @@ public sealed partial class MutatedContentTests
         using World world = new(new() { Content = m_content, Assemblies = [VantorelGame.Assembly] });
         List<(ContentFile File, Action<string> Check)> subjects =
         [
-            .. m_content.Files.ToArray().Where(file => file.Kind is not (AssetKind.Sound or AssetKind.Font or AssetKind.Text)).Select(Subject),
+            .. m_content
+                .Files.ToArray()
+                .Where(file => file.Kind is not (AssetKind.Sound or AssetKind.Font or AssetKind.Text))
+                .Select(Subject),
             .. Repository.Routes().Select(RouteSubject),
         ];
 
@@ -62,7 +86,10 @@ public sealed partial class MutatedContentTests
             Content.Release(original);
             try
             {
-                Assert.All(ContentCheck.Run(m_content.Put(file.Path, text)), problem => Assert.True(problem.Position.Line > 0, problem.Message));
+                Assert.All(
+                    ContentCheck.Run(m_content.Put(file.Path, text)),
+                    problem => Assert.True(problem.Position.Line > 0, problem.Message)
+                );
             }
             finally
             {
@@ -73,21 +100,33 @@ public sealed partial class MutatedContentTests
     }
 
     static (ContentFile, Action<string>) RouteSubject(string path) =>
-        (new(AssetKind.Text, path, path, () => File.ReadAllBytes(Repository.FullPath(path))), text => Route.Parse(text, path));
+        (
+            new(AssetKind.Text, path, path, () => File.ReadAllBytes(Repository.FullPath(path))),
+            text => Route.Parse(text, path)
+        );
 
     (string Text, string Change) Mutate(string text)
     {
         Match token = m_random.Pick(Token().Matches(text));
         (Match victim, string substitute) = m_random.Range(0, 6) switch
         {
-            0 or 1 when Number().Matches(text) is { Count: > 0 } numbers => (m_random.Pick(numbers), m_random.Pick(s_numbers)),
+            0 or 1 when Number().Matches(text) is { Count: > 0 } numbers => (
+                m_random.Pick(numbers),
+                m_random.Pick(s_numbers)
+            ),
             2 => (token, m_random.Pick(Token().Matches(text)).Value),
             3 => (m_random.Pick(Line().Matches(text)), ""),
-            4 when Brackets().Matches(text) is { Count: > 0 } groups => (m_random.Pick(groups), m_random.Pick(s_scraps)),
+            4 when Brackets().Matches(text) is { Count: > 0 } groups => (
+                m_random.Pick(groups),
+                m_random.Pick(s_scraps)
+            ),
             _ => (token, m_random.Pick(s_scraps)),
         };
         int line = text.AsSpan(0, victim.Index).Count('\n') + 1;
-        return (text.Remove(victim.Index, victim.Length).Insert(victim.Index, substitute), $"'{substitute}' for '{victim}' in line {line}");
+        return (
+            text.Remove(victim.Index, victim.Length).Insert(victim.Index, substitute),
+            $"'{substitute}' for '{victim}' in line {line}"
+        );
     }
 
     [GeneratedRegex(@"[\w./-]+|\S")]

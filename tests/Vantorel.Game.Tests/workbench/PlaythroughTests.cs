@@ -17,7 +17,13 @@ public sealed class PlaythroughTests
 
     [Theory]
     [InlineData("right until x > 99", Outcome.Won, null)]
-    [InlineData("wait 1\nleft until won", Outcome.Lost, "a.route:2: left until won", "the ball is at (-3.", "by near (Biter, levels/a.yaml:7)")]
+    [InlineData(
+        "wait 1\nleft until won",
+        Outcome.Lost,
+        "a.route:2: left until won",
+        "the ball is at (-3.",
+        "by near (Biter, levels/a.yaml:7)"
+    )]
     [InlineData("left until dead\nwait until not dead and input\nright until won", Outcome.Won, null)]
     [InlineData("expect stars = 1", Outcome.Lost, "stars is 0")]
     [InlineData("wait until tripwrie.gone", Outcome.Lost, "nothing is named 'tripwrie'; did you mean 'tripwire'?")]
@@ -41,7 +47,16 @@ public sealed class PlaythroughTests
     public async Task ARunRepeatsExactlyInThisProcessAndInAnother()
     {
         RunReport first = Tutorial(seed: 7);
-        RunReport elsewhere = await Worker.Run<RunReport>("run", "tutorial", "--seed", "7", "--jitter", "2", "--size", "1920x1080");
+        RunReport elsewhere = await Worker.Run<RunReport>(
+            "run",
+            "tutorial",
+            "--seed",
+            "7",
+            "--jitter",
+            "2",
+            "--size",
+            "1920x1080"
+        );
 
         Assert.NotEqual(first.Hash, Tutorial(seed: 8).Hash);
         Assert.Equal(first.Hash, Tutorial(seed: 7).Hash);
@@ -78,7 +93,10 @@ public sealed class PlaythroughTests
         {
             SessionOptions options = Options();
             options.Content.Put("config/game.yaml", "{type: GameConfigObject, worlds: [levels: [levelPath: a]]}");
-            options.Content.Put("levels/a.yaml", "{extends: level-spring, ground: [sharp: [[-40, 0], [60, 0]]], pieces: [tripwire: [5, 2]]}");
+            options.Content.Put(
+                "levels/a.yaml",
+                "{extends: level-spring, ground: [sharp: [[-40, 0], [60, 0]]], pieces: [tripwire: [5, 2]]}"
+            );
             return options;
         }
     }
@@ -87,7 +105,10 @@ public sealed class PlaythroughTests
     {
         SessionOptions options = new() { Assemblies = { typeof(Biter).Assembly } };
         options.Content.Put("templates/biter.yaml", "{layer: zone, CircleCollider: {isTrigger: true}, Biter: {}}");
-        options.Content.Put("templates/tripwire.yaml", "{layer: zone, BoxCollider: {size: [9, 0.2], isTrigger: true}, Tripwire: {}}");
+        options.Content.Put(
+            "templates/tripwire.yaml",
+            "{layer: zone, BoxCollider: {size: [9, 0.2], isTrigger: true}, Tripwire: {}}"
+        );
         return options;
     }
 

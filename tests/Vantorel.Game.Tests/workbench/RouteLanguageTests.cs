@@ -27,7 +27,12 @@ public sealed class RouteLanguageTests : LevelTest
     [Fact]
     public void ConditionsReadTheWorld()
     {
-        StartWith("{coin: [9, 5], name: far-coin}", "{coin: [-7, 4]}", "{coin: [3, 6], rotation: 350}", "{star: [1, 8], active: false}");
+        StartWith(
+            "{coin: [9, 5], name: far-coin}",
+            "{coin: [-7, 4]}",
+            "{coin: [3, 6], rotation: 350}",
+            "{star: [1, 8], active: false}"
+        );
         Play(
             """
             wait until grounded

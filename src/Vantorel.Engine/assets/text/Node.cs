@@ -8,6 +8,9 @@ namespace Vantorel.Engine.Assets.Text;
 /// </summary>
 public sealed class Node
 {
+    /// <summary>Past this a float is too coarse to place anything, and what is laid out by it would never be finished.</summary>
+    const int LARGEST_NUMBER = 100_000;
+
     readonly string? m_text;
     readonly IReadOnlyList<Node>? m_items;
     readonly IReadOnlyList<(Node Key, Node Value)>? m_entries;
@@ -44,7 +47,9 @@ public sealed class Node
     public float AsFloat() =>
         float.TryParse(m_text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value)
         && float.IsFinite(value)
-            ? value
+            ? MathF.Abs(value) <= LARGEST_NUMBER
+                ? value
+                : throw Error($"{this} is too large: numbers end at {LARGEST_NUMBER}")
             : throw Expected("a number");
 
     public int AsInt() =>
