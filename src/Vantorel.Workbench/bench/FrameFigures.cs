@@ -19,9 +19,11 @@ sealed record FrameFigures(double FrameMs, double FirstFrameS, int DrawCallsMax 
 
     public static FrameFigures MeasureGame()
     {
+        // As in the program, the game launches while the window opens.
+        Task<GameSession> launching = Task.Run(() => new GameSession(new() { ScreenSize = Tool.UsualSize }));
         using Window window = Window.Open(Tool.UsualSize, vsync: false);
         TimeSpan firstFrame;
-        using (GameSession launch = new(new() { ScreenSize = Tool.UsualSize }))
+        using (GameSession launch = launching.GetAwaiter().GetResult())
         {
             launch.Tick();
             window.Mirror(launch.World);
