@@ -6,6 +6,7 @@ sealed class TemplateGallery(Studio studio, FolderContent content, Func<string, 
     const string EMPTY_LEVEL = "{extends: level-spring, ground: [sharp: [[-9, 0], [9, 0]]]}";
     const int SIDE = 234;
     const int EFFECT_TICKS = 14;
+    const int PIECE_TICKS = 10; // monsters with a health bar flash white as they begin
     const float SMALLEST_VIEW = 2;
     const float LARGEST_VIEW = 40;
     const int STANDS_IN_A_ROW = 30;
@@ -45,7 +46,7 @@ sealed class TemplateGallery(Studio studio, FolderContent content, Func<string, 
         piece.Position = stand;
         template.Instantiate(piece);
         bool isEffect = piece.GetAllInChildren<Renderer>().TrueForAll(renderer => renderer is Particles);
-        session.Tick(isEffect ? EFFECT_TICKS : 2);
+        session.Tick(isEffect ? EFFECT_TICKS : PIECE_TICKS);
 
         Rect reach = Rect.Around(stand, new(LARGEST_VIEW));
         Rect shown = piece
