@@ -52,14 +52,18 @@ public sealed partial class ObjectLumaBubble : Component
     public bool Ready
     {
         get => m_collider.IsEnabled;
-        set => m_collider.IsEnabled = value && !m_burst;
+        set
+        {
+            m_collider.IsEnabled = value && !m_burst;
+            m_item?.Get<Collider>()?.IsEnabled = Ready;
+        }
     }
 
     public void SetSpawner(ObjectLumaSpawner spawner) => m_spawner = spawner;
 
-    public void AddCoin() => (MyItemType, m_item) = (LumaItemType.Coin, m_coinPrefab.Instantiate(Entity));
+    public void AddCoin() => Hold(LumaItemType.Coin, m_coinPrefab);
 
-    public void AddStar() => (MyItemType, m_item) = (LumaItemType.Star, m_starPrefab.Instantiate(Entity));
+    public void AddStar() => Hold(LumaItemType.Star, m_starPrefab);
 
     public void Explode()
     {
@@ -69,7 +73,7 @@ public sealed partial class ObjectLumaBubble : Component
         Ready = false;
         SoundManager.PlaySound3D(m_audioExplode, EARSHOT, loop: false, Position);
 
-        // An item snatched from outside counts as taken too, or the same star could be had again and again.
+        // A coin that the magnet drew out counts as taken too, or the quota would never run out.
         if (m_item is { IsGone: true })
             PlayerEatItem();
         m_item?.Destroy();
@@ -120,6 +124,13 @@ public sealed partial class ObjectLumaBubble : Component
             Explode();
         else if (other.Get<PlayerView>() is { isDead: false, movement: { IsInLuma: false } ball })
             TakeIn(ball);
+    }
+
+    // The item is out of reach while the bubble grows, or a ball sitting on the spawner would have it without a ride.
+    void Hold(LumaItemType type, Template item)
+    {
+        (MyItemType, m_item) = (type, item.Instantiate(Entity));
+        m_item.Get<Collider>()?.IsEnabled = Ready;
     }
 
     void TakeIn(PlayerMovement ball)

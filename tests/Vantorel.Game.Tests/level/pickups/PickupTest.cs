@@ -1,0 +1,20 @@
+namespace Vantorel.Game.Tests.Level.Pickups;
+
+/// <summary>What the pickups' tests look at and do alike.</summary>
+public abstract class PickupTest : LevelTest
+{
+    protected static string[] FloatingTexts =>
+        [.. Scene.FindAll<FloatingText>().Select(text => text.Get<WorldText>()!.Text)];
+
+    protected void Hurt(int points)
+    {
+        Play("wait 1.1");
+        GameController.UpdateHealth(-points, checkMaxHealth: true);
+    }
+
+    protected void DieAndRevive()
+    {
+        Hurt(Health);
+        Play("wait until dead\nwait until not dead\nwait 0.1");
+    }
+}

@@ -1,0 +1,26 @@
+namespace Vantorel.Game.Tests.Level.Pickups;
+
+public sealed class StageTests : PickupTest
+{
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(99, false)]
+    public void The_first_list_fills_the_stage_once_the_leaderboard_is_unlocked(int unlockLevel, bool shown)
+    {
+        Options.Remote[RemoteConfig.KEY_LEVEL_SHOW_LEADERBOARD] = unlockLevel;
+        StartWith("{stage: [9, 0]}");
+        Tick();
+        RankInfo player = new("Me", "63", 2, new(800));
+        RankInfo stranger = new("Ada", "no-such-skin", 1, new(900));
+        LeaderBoardManager.onUpdateTopUserEvent.Raise(new() { top_users = [stranger, player], current_user = player });
+        LeaderBoardManager.fetchLoginUserEvent.Raise(new() { top_users = [player, player, player] });
+        Play("roll to 9\nwait 1");
+
+        Entity stage = Named("stage");
+        string[] texts = [.. stage.GetAllInChildren<WorldText>().Where(t => t.Entity.IsActive).Select(t => t.Text)];
+        Assert.Equal(shown ? ["Ada", "900", "You", "800"] : [], texts);
+        Assert.Equal(shown ? (1, 1) : (0, 0), (stage.Require<Rig>().Alpha, Speakers.Current.TimesPlayed("stage-cheer")));
+        if (shown)
+            Assert.Equal(MainModel.currentSkin, Named("second").GetInChildren<Rig>()!.Skin);
+    }
+}
