@@ -43,10 +43,18 @@ public sealed class BubbleTests : PickupTest
     public void A_star_that_bursts_untaken_comes_again_and_a_taken_one_never_does()
     {
         StartWith("{bubble-spawner-star: [0, 0]}", "{platform: [0, 8], width: 4}");
-        Play("wait until star.exists\nwait until star.gone\nwait until star.exists\nexpect stars = 0");
-        Play("wait 1.3\njump until stars = 1");
+        Play("wait 3.5");
+        ObjectStar first = Find<ObjectStar>();
+        Play("wait 6");
+        Assert.True(first.IsGone);
+        Assert.Single(Scene.FindAll<ObjectStar>());
+
+        Play("expect stars = 0\nwait 0.8\njump until stars = 1");
         for (int second = 0; second < 12; second++)
-            Play("wait 1\nexpect star.gone and stars = 1");
+        {
+            Play("wait 1");
+            Assert.Null(Scene.Find<ObjectStar>());
+        }
     }
 
     [Fact]

@@ -15,6 +15,7 @@ public abstract class PickupTest : LevelTest
     protected void DieAndRevive()
     {
         Hurt(Health);
-        Play("wait until dead\nwait until not dead\nwait 0.1");
+        PlayerView view = Find<PlayerView>();
+        Session.TickUntil(() => !view.isDead);
     }
 }

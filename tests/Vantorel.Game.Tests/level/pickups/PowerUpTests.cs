@@ -5,8 +5,11 @@ public sealed class PowerUpTests : PickupTest
     [Fact]
     public void The_berry_comes_to_the_ball_which_grows_fourfold_to_its_own_music_and_shrinks_back_free_to_move()
     {
-        StartWith("{big-ball: [12, 3], duration: 3}", "{big-ball: [-12, 3], name: rooted, m_canFly: false}");
-        Play("wait 2\nexpect big-ball.x > 11.9\nwait 2.5\nexpect big-ball.gone and rooted.x < -11.9");
+        StartWith(
+            "{giant-berry: [12, 3], name: berry, duration: 3}",
+            "{giant-berry: [-12, 3], name: rooted, m_canFly: false}"
+        );
+        Play("wait 2\nexpect berry.x > 11.9\nwait 2.5\nexpect berry.gone and rooted.x < -11.9");
         Assert.Equal(4, Ball.Entity.Scale.X, 0.01f);
         Assert.Equal(2, Ball.Position.Y, 0.1f);
         Assert.Contains(Speakers.Current.Playing, source => source.Clip?.Key == "music-big-ball");

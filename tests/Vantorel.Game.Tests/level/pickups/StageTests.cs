@@ -19,7 +19,10 @@ public sealed class StageTests : PickupTest
         Entity stage = Named("stage");
         string[] texts = [.. stage.GetAllInChildren<WorldText>().Where(t => t.Entity.IsActive).Select(t => t.Text)];
         Assert.Equal(shown ? ["Ada", "900", "You", "800"] : [], texts);
-        Assert.Equal(shown ? (1, 1) : (0, 0), (stage.Require<Rig>().Alpha, Speakers.Current.TimesPlayed("stage-cheer")));
+        Assert.Equal(
+            shown ? (1, 1) : (0, 0),
+            (stage.Require<Rig>().Alpha, Speakers.Current.TimesPlayed("stage-cheer"))
+        );
         if (shown)
             Assert.Equal(MainModel.currentSkin, Named("second").GetInChildren<Rig>()!.Skin);
     }
