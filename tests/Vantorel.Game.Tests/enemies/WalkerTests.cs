@@ -217,6 +217,40 @@ public sealed class WalkerTests : MonsterTest
         Assert.Equal((3, pay), (Health, Coins));
     }
 
+    [Theory]
+    [InlineData("walker", true, true)]
+    [InlineData("hopper", false, true)]
+    [InlineData("bomb-walker", false, true)]
+    [InlineData("mushroom", false, false)]
+    public void WhetherItDropsItsItemsDependsOnHowItDied(string kind, bool whenStomped, bool whenKilled)
+    {
+        Options.Content.Put("templates/loot.yaml", "Dropable: {}");
+        const string CARRIES = "m_moveSpeed: 0, ItemDropper: {itemList: [{itemPrefab: loot}]}";
+        StartWith($"{{{kind}: [20, 0], name: stomped, {CARRIES}}}", $"{{{kind}: [40, 0], name: killed, {CARRIES}}}");
+
+        Named("stomped").Require<GroundWalker>().Hurt(1);
+        Named("killed").Require<GroundWalker>().OnKilled();
+        Tick(120);
+
+        List<Dropable> loot = Scene.FindAll<Dropable>();
+        Assert.Equal(whenStomped, loot.Exists(item => item.Position.X < 30));
+        Assert.Equal(whenKilled, loot.Exists(item => item.Position.X > 30));
+    }
+
+    [Fact]
+    public void AGuardThatThePotionTurnsToGoldStillFreesItsCaptive()
+    {
+        StartWith(
+            "{gold-potion: [2, 0.6]}",
+            "{walker: [10, 0], m_moveSpeed: 0, m_ballToSave: prisoner}",
+            "{captive: [16, 0], name: prisoner, m_skin: 4}"
+        );
+
+        Play("right until x > 2\nwait until walker-gold.exists\nwait 1\nright until walker-gold.gone\nwait 0.5");
+
+        Assert.Equal(4, MainModel.levelResult!.skin);
+    }
+
     [Fact]
     public void AWaveMayNotHoldWhatCannotBeKilled()
     {
