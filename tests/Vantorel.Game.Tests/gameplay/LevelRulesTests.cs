@@ -233,7 +233,7 @@ public sealed class LevelRulesTests : GameTest
         for (int i = 0; i < stars; i++)
             Entity.Create("star").Tag = GameTag.STAR;
         if (hasBoss)
-            Entity.Create("boss").Add<Boss>();
+            Spawn("extends: boss-rock");
 
         GameController.Init();
         GameController.LevelReady();
@@ -271,6 +271,4 @@ public sealed class LevelRulesTests : GameTest
         MainModel.InitGameInfo(level, 0, mode);
         MainModel.levelResult!.fakeLevelIndex = level;
     }
-
-    sealed class Boss : ObjectBoss;
 }

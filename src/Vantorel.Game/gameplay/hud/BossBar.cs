@@ -50,6 +50,8 @@ public sealed class BossBar : Component
 
     void OnBossAppear()
     {
+        // A boss may have been made since the level began.
+        m_bosses = [.. m_bosses.Union(Scene.FindAll<ObjectBoss>())];
         m_bossPoint.Box.AnchoredPosition = new(0, HIDDEN_Y);
         Slide(0).Eased(Ease.OutBack);
     }

@@ -101,17 +101,18 @@ public sealed class HudWidgetTests : HudTest
     public void TheBossBarAddsUpItsBossesAndLeavesOnceTheyAreBeaten()
     {
         Open();
-        Boss[] bosses = [Entity.Create("a").Add<Boss>(), Entity.Create("b").Add<Boss>()];
+        Spawn("pieces: [{boss-rock: [60, 0], health: 5}, {boss-rock: [70, 0], health: 5}]");
+        List<ObjectBoss> bosses = Scene.FindAll<ObjectBoss>();
         GameController.initUIEvent.Raise(3);
         Slider bar = Widget("boss/bar").Require<Slider>();
         GameController.BossAppear();
-        bosses[0].Set(-2, of: 5);
-        bosses[1].Set(4, of: 5);
+        bosses[0].Hurt(7);
+        bosses[1].Hurt(1);
         Wait(0.6f);
         Assert.Equal((0.4f, 0), (bar.Value, bar.Box.AnchoredPosition.Y));
         Assert.Equal(1, Speakers.Current.TimesPlayed("music-boss"));
 
-        bosses[1].Set(0, of: 5);
+        bosses[1].Hurt(4);
         Wait(1.6f);
         Assert.Equal(200, bar.Box.AnchoredPosition.Y);
     }
@@ -216,14 +217,5 @@ public sealed class HudWidgetTests : HudTest
         Assert.Contains(ids, id => id.EndsWith("-wing", StringComparison.Ordinal));
         Assert.Distinct(ids);
         Assert.Null(ConfigLoader.instance.config.GetPlayerAvatar("no-such-skin", PlayMode.Normal, false));
-    }
-
-    sealed class Boss : ObjectBoss
-    {
-        public void Set(int left, int of)
-        {
-            (m_currentHp, health) = (left, of);
-            GameController.UpdateBossHp(of, left);
-        }
     }
 }

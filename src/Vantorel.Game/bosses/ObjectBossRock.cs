@@ -1,0 +1,184 @@
+namespace Vantorel.Game.Bosses;
+
+/// <summary>A boulder that hops from wall to wall. A hit stops it dead, even in the air; it rests while the ball is dead.</summary>
+public sealed class ObjectBossRock : ObjectBoss
+{
+    const string ANIM_CROUCH = "jump_1";
+    const string ANIM_TAKE_OFF = "jump_2";
+    const string ANIM_FLY = "jump_3";
+    const string ANIM_LAND = "jump_4";
+    const string ANIM_RECOVER = "jump_5";
+    const string ANIM_ROAR = "roar";
+
+    const float FREEZE_TIME = 0.25f;
+    const float RESTART_DELAY = 1;
+    const float SOUND_REACH = 10;
+    const float WALL_MARGIN = 0.3f;
+    const float WALL_PROBE_DROP = 0.5f;
+    const float SOLE = 0.05f;
+    const float GROUND_REACH = 0.1f;
+
+    [Authored]
+    bool m_isRight;
+
+    [Authored]
+    float m_moveSpeed = 5;
+
+    [Authored]
+    float m_jumpPower = 15;
+
+    [Authored]
+    BoxCollider m_box = null!;
+
+    [Authored]
+    LayerMask m_layerGround;
+
+    /// <summary>Holds the parts that meet the ball.</summary>
+    [Authored]
+    Entity m_body = null!;
+
+    [Authored]
+    Template? m_effectLanding;
+
+    [Authored]
+    SoundClip? m_audioJump;
+
+    [Authored]
+    SoundClip? m_audioLanding;
+
+    bool m_start;
+
+    /// <summary>The jump cycle, or the pause before the next one. One slot for all, so that there are never two.</summary>
+    Routine? m_jumpTimer;
+
+    protected override string[] ClipsPlayed =>
+        [ANIM_CROUCH, ANIM_TAKE_OFF, ANIM_FLY, ANIM_LAND, ANIM_RECOVER, ANIM_ROAR, ANIM_HIT, ANIM_DEAD];
+
+    bool IsInFight => Stage == BossStage.Fighting && !isDead;
+
+    protected override void Init()
+    {
+        Direction = m_isRight ? 1 : -1;
+        base.Init();
+    }
+
+    protected override IEnumerator<Wait> IEnter()
+    {
+        yield return Wait.Seconds(CAMERA_TIME);
+        OpenPortal();
+        yield return Wait.Seconds(GROW_TIME);
+        Show(GROW_TIME);
+        spine.Play(ANIM_ROAR, track: 1);
+        spine.QueueClear(1);
+        yield return Wait.Seconds(GROW_TIME);
+    }
+
+    protected override void StartBoss()
+    {
+        m_start = true;
+        Restart(ref m_jumpTimer, IJump());
+    }
+
+    protected override void PhysicsStep()
+    {
+        base.PhysicsStep();
+        if (!m_start || isDead)
+            return;
+        Rect box = m_box.Bounds;
+        Vector2 probe = box.Center - new Vector2(0, WALL_PROBE_DROP);
+        if (GroundProbe.Wall(probe, Direction, box.Width / 2 + WALL_MARGIN, m_layerGround) is null)
+            return;
+        Direction = -Direction;
+        SetSpeed(MathF.Abs(m_rigidbody.Velocity.X) * Direction);
+    }
+
+    protected override void OnHurt()
+    {
+        base.OnHurt();
+        if (m_start && !isDead)
+            Restart(ref m_jumpTimer, IFreeze());
+    }
+
+    protected override void OnFinish(bool isFinish)
+    {
+        if (IsInFight)
+            Rest();
+    }
+
+    protected override void OnResetSavePoint(Vector2? position)
+    {
+        if (!IsInFight)
+            return;
+        Rest();
+        m_jumpTimer = After(RESTART_DELAY, StartBoss);
+    }
+
+    protected override void Dead()
+    {
+        StopRoutines();
+        Run(IDead());
+    }
+
+    IEnumerator<Wait> IJump()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(spine.Play(ANIM_CROUCH).Duration);
+
+            SoundManager.PlaySound3D(m_audioJump, SOUND_REACH, loop: false, center.Position);
+            m_rigidbody.Velocity = new(m_moveSpeed * Direction, m_jumpPower);
+            GameController.ShakeCameraWeak();
+            yield return Wait.Seconds(spine.Play(ANIM_TAKE_OFF).Duration);
+
+            spine.Play(ANIM_FLY, loop: true);
+            yield return Wait.Until(IsGrounded);
+
+            SetSpeed(0);
+            SoundManager.PlaySound3D(m_audioLanding, SOUND_REACH, loop: false, center.Position);
+            m_effectLanding?.Instantiate(Entity.Parent, Position);
+            GameController.ShakeCamera();
+            yield return Wait.Seconds(spine.Play(ANIM_LAND).Duration);
+            yield return Wait.Seconds(spine.Play(ANIM_RECOVER).Duration);
+        }
+    }
+
+    IEnumerator<Wait> IFreeze()
+    {
+        spine.Play(ANIM_HIT);
+        m_rigidbody.Simulated = false;
+        yield return Wait.Seconds(FREEZE_TIME);
+        Drop();
+        yield return Wait.Until(IsGrounded);
+        StartBoss();
+    }
+
+    IEnumerator<Wait> IDead()
+    {
+        spine.Play(ANIM_HIT);
+        m_body.SetActive(false);
+        Drop();
+        yield return Wait.Until(IsGrounded);
+        m_rigidbody.Simulated = false;
+        PlayDeath();
+    }
+
+    void Rest()
+    {
+        m_start = false;
+        m_jumpTimer?.Stop();
+        Drop();
+        spine.Play(animIdle, loop: true);
+    }
+
+    void Drop() => (m_rigidbody.Simulated, m_rigidbody.Velocity) = (true, Vector2.Zero);
+
+    void SetSpeed(float speed) => m_rigidbody.Velocity = m_rigidbody.Velocity with { X = speed };
+
+    bool IsGrounded()
+    {
+        Rect box = m_box.Bounds;
+        Vector2 sole = box.Center - new Vector2(0, box.Height / 2 - SOLE);
+        Vector2 size = new(box.Width - 2 * SOLE, SOLE);
+        return Query.Box(sole, size, 0, -Vector2.UnitY, GROUND_REACH, ContactFilter.Solid(m_layerGround)) is not null;
+    }
+}

@@ -1,0 +1,122 @@
+using Vantorel.Game.Gameplay.Hud;
+
+namespace Vantorel.Game.Tests.Bosses;
+
+public sealed class EncounterTests : BossTest
+{
+    [Theory]
+    [InlineData(7, 2, 3)]
+    [InlineData(2, 3, 1)]
+    [InlineData(4, 0, 4)]
+    public void TheDamageBoostLeavesABossThatCanBeBeaten(int health, int ratio, int left)
+    {
+        StartYard($"{{boss-rock: [24, 0], health: {health}, itemDamage: {{active: true, ratio: {ratio}}}}}");
+        Play(
+            """
+            right until not input
+            click damage/button-get
+            wait until damage/taken.active
+            click button-close
+            wait until input
+            """
+        );
+        Assert.Equal((left, left), (Boss.health, Boss.currentHp));
+
+        Boss.Hurt(left);
+        Play("wait until stars = 3");
+    }
+
+    [Fact]
+    public void TwoBossesShareOnePanelAndOneSetOfPointsAndEachRaisesItsKey()
+    {
+        StartYard("{boss-rock: [22, 0], keyExecute: rock}", "{boss-turtle: [27, 0], keyExecute: turtle}");
+        List<long> appeared = Record(GameController.bossAppearEvent);
+        List<long> ready = Record(GameController.bossReadyEvent);
+        List<(string Key, int Stars)> keys = [];
+        Listen(GameController.triggerEvent, (key, _, _) => keys.Add((key, Stars)));
+        Play(
+            """
+            right until not input
+            click button-close
+            wait until input
+            right for 0.5
+            """
+        );
+        List<ObjectBoss> bosses = Scene.FindAll<ObjectBoss>();
+        Assert.All(bosses, boss => Assert.Equal(BossStage.Fighting, boss.Stage));
+
+        bosses.ForEach(boss => boss.Hurt(boss.health));
+        Play("wait 5");
+        Assert.Equal([("rock", 0), ("turtle", 3)], keys);
+        Assert.Equal((1, 1, 3), (appeared.Count, ready.Count, Stars));
+    }
+
+    [Fact]
+    public void ABossThatComesLateMakesItsOffersAndLeavesARunningFightAlone()
+    {
+        StartYard($"{{boss-rock: [24, 0], m_moveSpeed: 0, {NO_ITEMS}}}");
+        MeetBoss();
+        ObjectBoss first = Boss;
+        ObjectBoss late = Spawn("{extends: boss-turtle, at: [25, 0]}").Require<ObjectBoss>();
+        Play("click button-close\nwait until input");
+
+        Assert.Equal([late.itemDamage, late.itemHealth], MainModel.gameInfo.boostOffers);
+        Assert.Equal(1, Speakers.Current.TimesPlayed("rock-roar"));
+        first.Hurt(first.health);
+        Play("wait until turtle-burr.exists");
+        Tick(30);
+        Assert.Equal(1, Speakers.Current.TimesPlayed("turtle-spit"));
+        Assert.Equal(1, Find<BossBar>().Entity.GetInChildren<Slider>()!.Value * 11 / 5, precision: 2);
+    }
+
+    [Theory]
+    [InlineData("meadow_bossrock", false)]
+    [InlineData("meadow_bossrock", true)]
+    [InlineData("meadow_bossturtle", false)]
+    [InlineData("meadow_bossturtle", true)]
+    public void ACampaignBossFallsWithBoostsOrAfterARevival(string level, bool boosted)
+    {
+        const string CLOSE = "click button-close";
+        string[] route = File.ReadAllText(Repository.FullPath($"content/levels/meadow/{level}.route")).Split(CLOSE);
+        StartLevel(level);
+        ObjectBoss boss = Boss;
+        int health = boss.health;
+        int starsAtExit = 0;
+        Listen(GameController.triggerEvent, (_, _, _) => starsAtExit = Stars);
+        Play(route[0]);
+
+        if (boosted)
+        {
+            MainController.UpdateCoin(boss.itemDamage.price + boss.itemHealth.price);
+            Play("click damage/button-buy\nclick health/button-buy\nwait until input");
+            Assert.Equal((health / 2, 6), (boss.health, Health));
+        }
+        else
+        {
+            Play(CLOSE + "\nwait until input\nwait 1");
+            boss.Hurt(2);
+            DieAndRevive();
+            Play("right until y < 1");
+            Assert.Equal(health - 2, boss.currentHp);
+        }
+        Play(route[1]);
+
+        Assert.Equal((true, 3), (Won, starsAtExit));
+        Assert.Equal(1, Speakers.Current.TimesPlayed("boss-beaten"));
+    }
+
+    [Theory]
+    [InlineData("w_boss", "keyExecute: exit", null)]
+    [InlineData("w_boss", "health: 3", "keyExecute")]
+    [InlineData("w_boss", "keyExecute: exit, healthProgress: null", "health bar")]
+    [InlineData("plain", "keyExecute: exit", "in its path")]
+    public void TheCheckFindsABossThatWouldStrandThePlayer(string level, string fields, string? problem)
+    {
+        LaunchHubs();
+        string yaml = $"{{extends: level-spring, pieces: [{{boss-rock: [9, 0], {fields}}}]}}";
+        var problems = ContentCheck.Run(Options.Content.Put($"levels/{level}.yaml", yaml));
+
+        Assert.Equal(problem is null ? 0 : 1, problems.Count);
+        Assert.All(problems, found => Assert.Contains(problem!, found.Message));
+    }
+}

@@ -1,0 +1,62 @@
+namespace Vantorel.Game.Tests.Bosses;
+
+public sealed class RockBossTests : BossTest
+{
+    static int Jumps => Speakers.Current.TimesPlayed("rock-jump");
+
+    [Fact]
+    public void AHitInTheAirHangsItThereAndDropsItStraight()
+    {
+        Meet();
+        Play("wait until rock.y > 3");
+        Vector2 hitAt = Boss.Position;
+        Boss.Entity.Send("OnHurt");
+        Tick(14);
+        Assert.Equal(hitAt, Boss.Position);
+
+        Play("wait until rock.clip is jump_1");
+        Assert.Equal(hitAt.X, Boss.Position.X, tolerance: 0.01);
+        Assert.InRange(Boss.Position.Y, -0.1f, 0.15f);
+    }
+
+    [Fact]
+    public void AWallTurnsAJumpWithoutSlowingIt()
+    {
+        Meet("m_isRight: true");
+        Play("wait until rock.vx < 0");
+        Assert.Equal((-5, -1), (MathF.Round(Boss.Get<Body>()!.Velocity.X), Boss.Entity.LocalScale.X));
+    }
+
+    [Fact]
+    public void ARevivalBeforeTheEncounterWakesNothing()
+    {
+        StartYard($"{{boss-rock: [26, 0], {NO_ITEMS}}}");
+        Play("right until x > 3");
+        DieAndRevive();
+        Play("wait 4");
+        Assert.Equal((BossStage.Hidden, 0), (Boss.Stage, Jumps));
+    }
+
+    [Fact]
+    public void ItRestsWhileTheBallIsDeadAndThenRunsOneCycle()
+    {
+        Meet();
+        Play("wait until rock.y > 3");
+        // Stopped while it hangs from a hit, and then revived twice.
+        Boss.Entity.Send("OnHurt");
+        GameController.StopPlayer(isFinish: false);
+        DieAndRevive();
+        GameController.DoRevival();
+        Play("wait 0.9\nexpect rock.clip is idle and rock.y < 0.1");
+
+        int before = Jumps;
+        Play("wait until rock.clip is jump_5");
+        Assert.Equal(before + 1, Jumps);
+    }
+
+    void Meet(string facing = "m_isRight: false")
+    {
+        StartYard($"{{boss-rock: [26, 0], name: rock, {facing}, {NO_ITEMS}}}");
+        MeetBoss();
+    }
+}

@@ -1,0 +1,62 @@
+namespace Vantorel.Game.Tests.Bosses;
+
+public sealed class TurtleBossTests : BossTest
+{
+    const string JUMP_SHOTS_AND_SHELL = """
+        roll to 17
+        repeat until turtle.clip is attack_3_3_stun
+          if turtle-burr.exists and turtle-burr.x > x and turtle-burr.x - x < 3.5
+            jump until grounded
+          if turtle.vx < -1 and turtle.x > x and turtle.x - x < 4.8 or turtle.vx > 1 and turtle.x < x and x - turtle.x < 4.8
+            jump until grounded
+        """;
+
+    static int Shots => Speakers.Current.TimesPlayed("turtle-spit");
+
+    [Fact]
+    public void TwoShotsAndTwoWallsCanBeJumpedAndAMissedStunStartsOver()
+    {
+        Meet(health: 5);
+        Play(JUMP_SHOTS_AND_SHELL);
+        Assert.Equal((2, 2, 0), (Shots, Speakers.Current.TimesPlayed("turtle-crash"), Hurts.Count));
+
+        Play("wait 4.9");
+        Assert.True(Boss.isStunned);
+        Play("wait until turtle.clip is attack_1");
+        Assert.Equal((false, 5), (Boss.isStunned, Boss.currentHp));
+    }
+
+    [Fact]
+    public void OnlyAStunnedHeadCountsAndHalfHealthBringsTheFan()
+    {
+        Meet(health: 3);
+        Play("right until hurts = 1\nleft until x < 19");
+        Assert.Equal(3, Boss.currentHp);
+
+        Boss.Hurt(1);
+        Play(JUMP_SHOTS_AND_SHELL);
+        Play("right until turtle.clip is attack_3_5_stun_end_idle");
+        Assert.Equal(1, Boss.currentHp);
+
+        int before = Shots;
+        Play("wait until turtle.clip is attack_2_view\nwait until turtle.clip is attack_3_1");
+        Assert.Equal(before + 3, Shots);
+    }
+
+    [Fact]
+    public void ADyingTurtleHurtsNobody()
+    {
+        Meet(health: 1);
+        Play("roll to 24");
+        int hurts = Hurts.Count;
+        Boss.Hurt(1);
+        Play("right until x > 28");
+        Assert.Equal(hurts, Hurts.Count);
+    }
+
+    void Meet(int health)
+    {
+        StartYard($"{{boss-turtle: [27.5, 0], name: turtle, health: {health}, {NO_ITEMS}}}");
+        MeetBoss();
+    }
+}
