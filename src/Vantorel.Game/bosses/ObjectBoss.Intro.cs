@@ -82,7 +82,9 @@ public abstract partial class ObjectBoss
         List<ObjectBoss> bosses = [.. sameBossesInLevel];
         if (bosses.Exists(boss => boss.Stage == BossStage.Appearing))
             return;
-        if (bosses.Exists(boss => boss.Stage == BossStage.Waiting && (boss.itemDamage.active || boss.itemHealth.active)))
+        if (
+            bosses.Exists(boss => boss.Stage == BossStage.Waiting && (boss.itemDamage.active || boss.itemHealth.active))
+        )
             MainController.OpenPopup(PopupType.BoostItems, playAnim: true);
         else
             GameController.BossReady();

@@ -1,6 +1,6 @@
 namespace Vantorel.Game.Tests.Bosses;
 
-/// <summary>A yard from 8 to 30 with a save point before it, for bosses that offer nothing unless a test says so.</summary>
+/// <summary>A boss's yard from 8 to 30, with a save point before it.</summary>
 public abstract class BossTest : LevelTest
 {
     protected const string NO_ITEMS = "itemDamage: {active: false}, itemHealth: {active: false}";

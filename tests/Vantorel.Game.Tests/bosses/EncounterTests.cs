@@ -66,7 +66,8 @@ public sealed class EncounterTests : BossTest
         Play("wait until turtle-burr.exists");
         Tick(30);
         Assert.Equal(1, Speakers.Current.TimesPlayed("turtle-spit"));
-        Assert.Equal(1, Find<BossBar>().Entity.GetInChildren<Slider>()!.Value * 11 / 5, precision: 2);
+        float lateShare = (float)late.health / (first.health + late.health);
+        Assert.Equal(lateShare, Find<BossBar>().Entity.GetInChildren<Slider>()!.Value, tolerance: 0.01);
     }
 
     [Theory]
