@@ -52,6 +52,7 @@ global using Vantorel.Game.Gameplay.Hud;
 global using Vantorel.Game.Gameplay.Skills;
 global using Vantorel.Game.Home;
 global using Vantorel.Game.Home.Bonus;
+global using Vantorel.Game.Home.Maps;
 global using Vantorel.Game.Home.Screen;
 global using Vantorel.Game.Home.Widgets;
 global using Vantorel.Game.Level;

@@ -1,0 +1,52 @@
+namespace Vantorel.Game.Home.Maps;
+
+/// <summary>What the islands of the level selection and of the world target have in common.</summary>
+public abstract class CampaignIsland : Component
+{
+    protected const string IDLE = "idle";
+    protected const string GROWL = "growl";
+
+    [Authored]
+    protected Image m_image = null!;
+
+    [Authored]
+    protected Label m_text = null!;
+
+    [Authored]
+    protected Entity m_flag = null!,
+        m_cage = null!;
+
+    [Authored]
+    protected Rig m_ball = null!,
+        m_ballCageGraphic = null!;
+
+    [Authored, Clips(IDLE, GROWL)]
+    protected Rig m_bossGraphic = null!;
+
+    /// <summary>The way from the island before.</summary>
+    [Authored]
+    protected Entity m_bridge = null!;
+
+    /// <summary>Each child is a star.</summary>
+    [Authored]
+    Entity m_stars = null!;
+
+    protected void DisplayStar(bool toDisplay, int point)
+    {
+        m_stars.SetActive(toDisplay);
+        for (int star = 0; star < m_stars.Children.Count; star++)
+            m_stars.Children[star].Require<Image>().Grey = star >= point;
+    }
+
+    protected void ShowBall()
+    {
+        m_ball.Entity.SetActive(true);
+        m_ball.SetSkin(MainModel.currentSkin);
+    }
+
+    protected void ShowBoss(IslandLevel level)
+    {
+        m_bossGraphic.Entity.SetActive(true);
+        m_bossGraphic.SetSkin(level.BossSkin);
+    }
+}
