@@ -20,12 +20,13 @@ public abstract class CampaignIsland : Component
     protected Rig m_ball = null!,
         m_ballCageGraphic = null!;
 
-    [Authored, Clips(IDLE, GROWL)]
-    protected Rig m_bossGraphic = null!;
-
     /// <summary>The way from the island before.</summary>
     [Authored]
     protected Entity m_bridge = null!;
+
+    /// <summary>The world's bosses, named as in their levels' paths. The first stands in for any other.</summary>
+    [Authored, Clips(IDLE, GROWL)]
+    Rig[] m_bosses = [];
 
     /// <summary>Each child is a star.</summary>
     [Authored]
@@ -44,9 +45,11 @@ public abstract class CampaignIsland : Component
         m_ball.SetSkin(MainModel.currentSkin);
     }
 
-    protected void ShowBoss(IslandLevel level)
+    protected Rig ShowBoss(IslandLevel level)
     {
-        m_bossGraphic.Entity.SetActive(true);
-        m_bossGraphic.SetSkin(level.BossSkin);
+        Rig boss = Array.Find(m_bosses, rig => rig.Entity.Name == level.BossName) ?? m_bosses[0];
+        boss.Entity.SetActive(true);
+        boss.SetSkin(level.BossSkin);
+        return boss;
     }
 }

@@ -22,11 +22,13 @@ public readonly record struct IslandLevel(int World, int Level)
 
     public int Stars => ConfigLoader.LoadPoints(World).ElementAtOrDefault(Level);
 
-    /// <summary>The map boss's skin: the boss's name, but for the snail's two numbered looks.</summary>
+    public string BossName => ConfigLoader.GetBossName(Path).ToLowerInvariant();
+
+    /// <summary>The snail has two looks; other bosses keep their own.</summary>
     public string BossSkin =>
         Path.Contains("SnailHurt") ? "2"
         : Path.Contains("Snail") ? "1"
-        : ConfigLoader.GetBossName(Path).ToLowerInvariant();
+        : "";
 
     /// <summary>The skin of the ball caged in the level, or the empty text.</summary>
     public string RescueSkin

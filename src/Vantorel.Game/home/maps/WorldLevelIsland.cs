@@ -70,10 +70,7 @@ public sealed class WorldLevelIsland : CampaignIsland
             m_ballCageGraphic.SetSkin(level.RescueSkin);
             return m_cage;
         }
-        if (!level.HasBossWaiting || IsBossAway(level))
-            return null;
-        ShowBoss(level);
-        return m_bossGraphic.Entity;
+        return level.HasBossWaiting && !IsBossAway(level) ? ShowBoss(level).Entity.Parent : null;
     }
 
     void PlayCurrentAnim(Entity? mark)

@@ -21,7 +21,9 @@ public sealed class WorldTargetIsLand : CampaignIsland
     SoundClip? m_soundGrowl,
         m_soundHelp;
 
-    public bool IsBoss { get; private set; }
+    Rig? m_bossGraphic;
+
+    public bool IsBoss => m_bossGraphic is not null;
 
     public bool IsCage { get; private set; }
 
@@ -42,11 +44,10 @@ public sealed class WorldTargetIsLand : CampaignIsland
             ShowBall();
 
         IsCage = level.IsRescue && !unlock;
-        IsBoss = !level.IsRescue && level.HasBossWaiting && !unlock;
         if (IsCage)
             m_ballCageGraphic.SetSkin(level.RescueSkin);
-        if (IsBoss)
-            ShowBoss(level);
+        else if (level.HasBossWaiting && !unlock)
+            m_bossGraphic = ShowBoss(level);
     }
 
     public void ShowCage(float duration)
@@ -63,7 +64,7 @@ public sealed class WorldTargetIsLand : CampaignIsland
     public float BossGrowl()
     {
         SoundManager.PlaySound(m_soundGrowl);
-        return m_bossGraphic.PlayThen(GROWL, IDLE).Duration;
+        return m_bossGraphic?.PlayThen(GROWL, IDLE).Duration ?? 0;
     }
 
     public void BallScared() => m_ballCageGraphic.PlayThen(FRIGHT, PlayerAnim.SAD);
