@@ -9,9 +9,12 @@ public sealed class Button : Control
     /// <summary>Raised after the wired handlers, for listeners that code adds.</summary>
     public Signal Click { get; } = new();
 
-    private protected override void Clicked()
+    /// <summary>Does what a click does, whether or not the pointer could.</summary>
+    public void Press()
     {
         m_onClick.Invoke();
         Click.Raise();
     }
+
+    private protected override void Clicked() => Press();
 }

@@ -43,6 +43,6 @@ public sealed class PlayCountdown : Component
         (m_button.Interactable, m_buttonPlayText.Text) = (false, PLAY);
         m_image.TweenColor(m_colorSelectButton, TINT_TIME);
         yield return Wait.Seconds(PRESS_TIME);
-        m_button.Click.Raise();
+        m_button.Press();
     }
 }
