@@ -85,6 +85,19 @@ public sealed class SurvivalTests : MapTest
         Assert.Matches("^(w0-[1-9][0-9]?(_Boss[A-Za-z]+)?,){5}$", SavedRun);
     }
 
+    [Theory]
+    [InlineData(0.9)]
+    [InlineData(1.4)]
+    public void BackDuringAResultKeepsTheWinAndItsCoins(float seconds)
+    {
+        OpenAt(1);
+        Click("survival-play");
+        ComeHome(won: true);
+        Session.TickSeconds(seconds);
+        Play("click survival-back\nwait 4\nclick main-panel/button-survival\nwait 10");
+        Assert.Equal((SceneType.Home, 2, $"{LEVEL_PAY}"), (Session.Screen, ConfigLoader.survivalMapLevel, CoinsShown));
+    }
+
     [Fact]
     public void BackLeavesTheCampaignsResultForRetry()
     {

@@ -22,6 +22,7 @@ public sealed class CoinRain : Component
     SoundClip? m_audioRainCoin,
         m_audioCollectCoin;
 
+    readonly List<Entity> m_coins = [];
     Entity? m_soundRainCoin;
 
     /// <summary>Keeps the coins that are yet to fly out of the coin bar.</summary>
@@ -34,7 +35,15 @@ public sealed class CoinRain : Component
             Run(IRain(Math.Min(count, MAX_COINS)));
     }
 
-    protected override void Disabled() => m_soundRainCoin?.Destroy();
+    // A map that closes in the middle of a rain must not leave the counter behind the wallet.
+    protected override void Disabled()
+    {
+        m_soundRainCoin?.Destroy();
+        if (m_coins.Exists(coin => !coin.IsGone))
+            Count(0);
+        m_coins.ForEach(coin => coin.Destroy());
+        m_coins.Clear();
+    }
 
     static void Count(int stillFlying) =>
         MainController.SimulateUpdateCoin(RewardFlight.CoinsShown(stillFlying * MapConstant.COIN_RATIO));
@@ -63,6 +72,7 @@ public sealed class CoinRain : Component
     Image Scatter()
     {
         Entity coin = m_coin.Entity.Copy(m_coinCompleteHolder.Entity);
+        m_coins.Add(coin);
         coin.SetActive(true);
         coin.Position = m_coinLevelStartPos.Position;
         Rect area = m_coinCompleteHolder.Area;

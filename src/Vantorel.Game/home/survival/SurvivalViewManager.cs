@@ -86,6 +86,8 @@ public sealed class SurvivalViewManager : Component, IChecked
             ConfigLoader.survivalMapLevel = won;
         TrackingManager.Impression($"SURVIVAL_COMPLETE_{won}");
 
+        // A frame later, when the coin bars have started counting to the whole wallet.
+        After(Wait.Frame, () => CoinRain.HoldBack(coins));
         yield return Wait.Seconds(RESULT_DELAY);
         m_winObject.SetActive(true);
         m_coinRain.Play(coins);
@@ -179,7 +181,7 @@ public sealed class SurvivalViewManager : Component, IChecked
         if (OwnResult is not null)
             MainModel.levelResult = null;
 
-        // A coin rain that was cut short has left the counters behind the wallet.
+        // Coins that were held back for a rain will not fly now.
         MainController.UpdateCoin(0);
     }
 }
