@@ -46,7 +46,7 @@ public sealed class SurvivalTests : MapTest
         Click("survival-play");
         ComeHome(won: false);
         Play("wait until survival-restart.reachable");
-        Assert.Equal(failedAt > 0, Shows("survival-map/survival-panel/survival-continue"));
+        Assert.Equal(failedAt > 0, Shows("survival-map/survival-panel/choice/survival-continue"));
         Click("survival-restart");
         Session.WaitForScreen(SceneType.Game);
         Assert.Equal((1, RUN), (Playing.Level, SavedRun));

@@ -18,7 +18,10 @@ public sealed class WorldMapTests : MapTest
         LaunchAt(world: 1, level: 2);
         Assert.Equal("2.Land1 | Level 14", Caption);
         MainController.SelectSkin("63");
-        Assert.Equal("63", Home.Find("world-map")!.GetAllInChildren<BallUi>().Single(b => b.IsRunning).Get<Rig>()!.Skin);
+        Assert.Equal(
+            "63",
+            Home.Find("world-map")!.GetAllInChildren<BallUi>().Single(b => b.IsRunning).Get<Rig>()!.Skin
+        );
 
         foreach (string caption in (string[])["3.Land2 | ???", "??? | ???"])
         {
@@ -54,9 +57,15 @@ public sealed class WorldMapTests : MapTest
         Options.Saved[DataKey.WORLD_POINT + 0] = "3,1";
         LaunchAt(world: 0, level: 4);
         Play("click button-levels\nwait 1");
-        Assert.Equal([3, 1, 0, 0], Islands[..4].Select(i => i.Entity.Find("body/stars")!.GetAllInChildren<Image>().Count(s => !s.Grey)));
+        Assert.Equal(
+            [3, 1, 0, 0],
+            Islands[..4].Select(i => i.Entity.Find("body/stars")!.GetAllInChildren<Image>().Count(s => !s.Grey))
+        );
         string[] marks = ["cage", "ball", "bossrock", "coin-holder", "bossturtle"];
-        Assert.Equal([3, 4, 5, 8, 11], marks.Select(mark => Islands.FindIndex(i => GameUtils.RecursiveFindChild(i.Entity, mark)!.IsActive)));
+        Assert.Equal(
+            [3, 4, 5, 8, 11],
+            marks.Select(mark => Islands.FindIndex(i => GameUtils.RecursiveFindChild(i.Entity, mark)!.IsActive))
+        );
 
         // A locked island, a passed one, and then taps that come too late.
         foreach (int level in (int[])[6, 2, 1])

@@ -9,7 +9,8 @@ public readonly record struct IslandLevel(int World, int Level)
 
     public bool IsCurrent => !ConfigLoader.IsReplay(World, Level);
 
-    public bool IsLocked => World == ConfigLoader.worldLevel ? Level > ConfigLoader.mapLevel : World > ConfigLoader.worldLevel;
+    public bool IsLocked =>
+        World == ConfigLoader.worldLevel ? Level > ConfigLoader.mapLevel : World > ConfigLoader.worldLevel;
 
     public bool IsBonus => Path.Contains("_bonus");
 

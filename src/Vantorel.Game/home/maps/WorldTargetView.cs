@@ -137,7 +137,8 @@ public sealed class WorldTargetView : Component
 
     void PlayNextLevel()
     {
-        (int world, int level) = m_startLevel + 1 < LevelCount ? (m_worldIndex, m_startLevel + 1) : (m_worldIndex + 1, 0);
+        (int world, int level) =
+            m_startLevel + 1 < LevelCount ? (m_worldIndex, m_startLevel + 1) : (m_worldIndex + 1, 0);
         MainController.ActiveReady(false);
         MainController.PlayGame(world, level, PlayMode.Normal);
         LeaderBoardManager.api?.GetTopUser(ConfigLoader.GetFakeLevelIndex(level, world));

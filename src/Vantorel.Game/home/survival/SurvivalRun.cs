@@ -11,7 +11,12 @@ public static class SurvivalRun
     public static bool Resume(LevelSurvivalConfig[] pools, out List<LevelSurvival> levels)
     {
         List<string> names = StoredValue.Split(Settings.GetString(DataKey.SURVIVAL_ISLAND_LIST).Trim().TrimEnd(','));
-        levels = [.. names.Zip(pools, (name, pool) => pool.levelList.Find(level => level.levelName == name)).OfType<LevelSurvival>()];
+        levels =
+        [
+            .. names
+                .Zip(pools, (name, pool) => pool.levelList.Find(level => level.levelName == name))
+                .OfType<LevelSurvival>(),
+        ];
         if (names.Count == LEVEL_COUNT && levels.Count == LEVEL_COUNT && ConfigLoader.survivalMapLevel <= LAST)
             return true;
 

@@ -65,7 +65,8 @@ public sealed class SurvivalViewManager : Component, IChecked
         m_failObject.SetActive(false);
         HideChoice();
 
-        LevelSurvivalConfig[] pools = config.Length > 0 ? config : LevelSurvivalConfig.FromCatalogue(SurvivalRun.LEVEL_COUNT);
+        LevelSurvivalConfig[] pools =
+            config.Length > 0 ? config : LevelSurvivalConfig.FromCatalogue(SurvivalRun.LEVEL_COUNT);
         bool isResumed = SurvivalRun.Resume(pools, out List<LevelSurvival> levels);
         m_path.Build(levels);
         m_lastLevelReached = ConfigLoader.survivalMapLevel;
