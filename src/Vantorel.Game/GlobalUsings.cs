@@ -91,6 +91,8 @@ global using Vantorel.Game.Popups.Developer;
 global using Vantorel.Game.Popups.Modes;
 global using Vantorel.Game.Popups.Rewards;
 global using Vantorel.Game.Popups.Seller;
+global using Vantorel.Game.Popups.Spinning;
+global using Vantorel.Game.Popups.Treasure;
 global using Vantorel.Game.Services;
 global using Vantorel.Game.Services.Ads;
 global using Vantorel.Game.Services.Analytics;

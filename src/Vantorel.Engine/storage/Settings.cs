@@ -25,4 +25,7 @@ public static class Settings
 
     /// <summary>Saves the changes, if any. A failed write is logged and tried again.</summary>
     public static void Flush() => Store.Flush();
+
+    /// <inheritdoc cref="SettingsStore.SaveTogether"/>
+    public static void SaveTogether(Action changes) => Store.SaveTogether(changes);
 }

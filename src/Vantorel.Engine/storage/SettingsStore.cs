@@ -17,6 +17,7 @@ public sealed class SettingsStore : IDisposable
 
     // Files that could not be read. They are renamed before anything may take their place.
     readonly List<string> m_damaged = [];
+    int m_batches;
 
     /// <summary>Reads the store in a folder, falling back to the previous good file, and takes the folder over.</summary>
     public SettingsStore(IFolder folder)
@@ -63,8 +64,8 @@ public sealed class SettingsStore : IDisposable
     /// <returns>Whether everything is now saved.</returns>
     public bool Flush()
     {
-        if (!HasChanges)
-            return true;
+        if (!HasChanges || m_batches > 0)
+            return !HasChanges;
         try
         {
             SetDamagedFilesAside();
@@ -79,6 +80,21 @@ public sealed class SettingsStore : IDisposable
             Log.Warn($"Progress could not be saved and will be tried again: {error.Message}");
         }
         return !HasChanges;
+    }
+
+    /// <summary>Holds back every flush until the changes are made, so that the file has all of them or none.</summary>
+    public void SaveTogether(Action changes)
+    {
+        m_batches++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            m_batches--;
+        }
+        Flush();
     }
 
     /// <summary>Flushes and lets go of the folder.</summary>

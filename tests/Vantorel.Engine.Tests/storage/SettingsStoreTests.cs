@@ -28,6 +28,20 @@ public sealed class SettingsStoreTests : EngineTest
         Assert.False(reopened.Has("gone"));
     }
 
+    [Fact]
+    public void ChangesSavedTogetherReachTheFileOnlyAtTheEndOfTheOutermostBatch()
+    {
+        SettingsStore store = new(m_folder);
+        store.SaveTogether(() =>
+        {
+            store.SaveTogether(() => store.SetInt("keys", 0));
+            store.Flush();
+            Assert.Empty(new SettingsStore(m_folder).Keys);
+            store.SetInt("coins", 100);
+        });
+        Assert.Equal(2, new SettingsStore(m_folder).Keys.Count);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -8,7 +8,7 @@ public sealed class LevelReturnTests : HomeTest
 
     readonly List<PopupType> m_opened = [];
 
-    // Blank popups: these tests are about when each one comes.
+    // Blank popups but for the daily reward: these tests are about when each one comes.
     public LevelReturnTests()
     {
         Options.Content.Put("screens/blank.yaml", "extends: popup");
@@ -17,7 +17,7 @@ public sealed class LevelReturnTests : HomeTest
             """
             Box: {anchor: stretch}
             PopupManager:
-              {m_mask: mask, m_dailyReward: blank, m_unlockSkin: blank, m_treasure: blank, m_luckySpin: blank, m_boosterStore: blank}
+              {m_mask: mask, m_dailyReward: popup-daily-reward, m_unlockSkin: blank, m_treasure: blank, m_luckySpin: blank, m_boosterStore: blank}
             children:
               mask: {Image: {}, anchor: stretch, active: false}
             """
@@ -51,7 +51,9 @@ public sealed class LevelReturnTests : HomeTest
         Assert.False(Shows("effect-win"));
 
         List<int> counted = Record(MainController.updateCoinEvent);
-        ClosePopups();
+        Click("panel/button-close");
+        Session.TickSeconds(0.6f);
+        m_opened.Clear();
         Assert.True(Shows("effect-win"));
         Session.TickSeconds(5);
         Assert.Equal([40, 45, 50, 55, 60], counted);

@@ -54,6 +54,10 @@ public static class DataKey
     public const string INFO_USER_TIME = "info-user-time";
     public const string TREASURE_CHEST_OPENED = "treasure-chest-opened";
     public const string TREASURE_SPECIAL_SKIN_CLAIMED = "treasure-special-skin-claimed";
+    public const string NPC_SELLER_SHOP_INDEX = "npc_seller_shop_index";
+    public const string NPC_SELLER_VISIT_COUNTER = "npc_seller_visit_counter";
+    public const string NPC_SELLER_CLAIMED_INDEX = "npc_seller_claimed_index";
+    public const string NPC_SELLER_FIRST_OPEN = "npc_seller_first_open";
     public const string SURVIVAL_BUTTON_CLICKED = "survival-clicked";
     public const string SURVIVAL_ISLAND_LIST = "survival-island-list";
     public const string RAMADAN_START_TIME = "ramadan-start-time";

@@ -46,15 +46,8 @@ public sealed class HomeStatus : Component
         m_textLevel.Text = m_textLevelButtonPlay.Text = m_textLevelButtonNext.Text = level;
     }
 
-    void OnChangeSkin(string oldSkin, string newSkin)
-    {
-        bool twoBalls = ConfigLoader.GetIsWorldRedBlue(ConfigLoader.worldLevel);
-        m_avatarRedBlue.SetActive(twoBalls);
-        m_avatar.Entity.SetActive(!twoBalls);
-        Image avatar = twoBalls ? m_avatarRed : m_avatar;
-        avatar.Sprite = ConfigLoader.instance.config.GetPlayerAvatar(newSkin, PlayMode.Normal, updateByPlaymode: false);
-        avatar.IsEnabled = avatar.Sprite is not null;
-    }
+    void OnChangeSkin(string oldSkin, string newSkin) =>
+        Avatars.ShowPlayer(newSkin, m_avatar, m_avatarRedBlue, m_avatarRed);
 
     void OnUpdateKey()
     {

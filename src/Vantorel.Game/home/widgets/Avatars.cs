@@ -1,0 +1,24 @@
+namespace Vantorel.Game.Home.Widgets;
+
+/// <summary>Puts a skin's portrait into the interface.</summary>
+public static class Avatars
+{
+    public static Sprite? Of(string skin) =>
+        ConfigLoader.instance.config.GetPlayerAvatar(skin, PlayMode.Normal, updateByPlaymode: false);
+
+    /// <summary>A skin without a portrait leaves the image empty.</summary>
+    public static void ShowAvatar(this Image image, string skin)
+    {
+        image.Sprite = Of(skin);
+        image.IsEnabled = image.Sprite is not null;
+    }
+
+    /// <summary>The player alone or, while the campaign is in a two-ball world, as the red one of the pair.</summary>
+    public static void ShowPlayer(string skin, Image single, Entity pair, Image red)
+    {
+        bool twoBalls = ConfigLoader.GetIsWorldRedBlue(ConfigLoader.worldLevel);
+        pair.SetActive(twoBalls);
+        single.Entity.SetActive(!twoBalls);
+        (twoBalls ? red : single).ShowAvatar(skin);
+    }
+}
