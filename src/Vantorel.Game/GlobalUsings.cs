@@ -100,3 +100,6 @@ global using Vantorel.Game.Services.Device;
 global using Vantorel.Game.Services.Leaderboard;
 global using Calendar = Vantorel.Engine.Host.Calendar;
 global using HostServices = Vantorel.Engine.Host.Services;
+global using Vantorel.Game.Gameplay.IdleChest;
+global using Vantorel.Game.Level.Choices;
+global using Vantorel.Game.Level.Quests;

@@ -96,6 +96,14 @@ public static partial class GameController
     /// <summary>Only shows the flight; the caller adds the coins.</summary>
     public static void GetCoinAdsIngame(int value, Vector2? objAdsPos) => getCoinAdsEvent.Raise(value, objAdsPos);
 
+    /// <summary>Adds a prize to the level's coins and to the score, and shows it flying.</summary>
+    public static void RewardCoins(int coins, Vector2 itemPos)
+    {
+        UpdateCoin(coins);
+        UpdateCoinLeaderBoard(coins);
+        GetCoinAdsIngame(coins, itemPos);
+    }
+
     public static void CollectPreTreasureChest(int chestLevel, Vector2 itemPos) =>
         collectPreTreasureChestEvent.Raise(chestLevel, itemPos);
 

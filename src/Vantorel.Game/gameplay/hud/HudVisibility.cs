@@ -47,7 +47,7 @@ public sealed class HudVisibility : Component
 
         bool showButtons = toActive && ConfigLoader.fakeMapLevel >= RemoteConfig.levelShowButtonPause;
         m_buttonPause.SetActive(showButtons);
-        if (m_buttonIdleChest.GetInChildren<IdleChestManager>() is not { m_claiming: true })
+        if (m_buttonIdleChest.GetInChildren<IdleChestManager>() is not { Claiming: true })
             m_buttonIdleChest.SetActive(showButtons && RemoteConfig.showIdleChestIngame);
     }
 }

@@ -35,11 +35,16 @@ public sealed class RewardCoinFlight : Component
 
     protected override void Destroyed() => m_soundRainCoin?.Destroy();
 
-    void OnUpdateCoin(int value, Vector2? objAdsPos) =>
-        Run(ICreateCoins(Math.Min(value, MAX_COINS), objAdsPos is { } giver ? m_flight.Over(giver) : Vector2.Zero));
-
-    IEnumerator<Wait> ICreateCoins(int count, Vector2 start)
+    void OnUpdateCoin(int value, Vector2? objAdsPos)
     {
+        Vector2 start = objAdsPos is { } giver ? m_flight.Over(giver) : Vector2.Zero;
+        Run(IScatterAndGather(value, start, start, m_coinCompleteHolder.Size));
+    }
+
+    /// <summary>Scatters coins over an area of the flight layer, and ends as the last one sets off.</summary>
+    public IEnumerator<Wait> IScatterAndGather(int value, Vector2 start, Vector2 centre, Vector2 size)
+    {
+        int count = Math.Min(value, MAX_COINS);
         m_soundRainCoin?.Destroy();
         m_soundRainCoin = SoundManager.PlaySound(m_audioRainCoin, loop: true);
         List<Image> coins = [];
@@ -47,7 +52,7 @@ public sealed class RewardCoinFlight : Component
         {
             Vector2 share = new(Rng.Cosmetic.Range(-0.5f, 0.5f), Rng.Cosmetic.Range(-0.5f, 0.5f));
             coins.Add(m_flight.Launch(m_itemCoin, start, COIN_SCALE));
-            coins[^1].Entity.TweenLocalPosition(start + share * m_coinCompleteHolder.Size, SCATTER_TIME);
+            coins[^1].Entity.TweenLocalPosition(centre + share * size, SCATTER_TIME);
             yield return Wait.Seconds(coins.Count < count ? SCATTER_INTERVAL : SCATTER_TIME);
         }
 
