@@ -69,7 +69,7 @@ public sealed class IdleChestManager : Component, IChecked
     {
         m_currentChestIndex = StoredValue.GetIndex(DataKey.IDLE_CHEST_INDEX, m_chestConditions.Length);
         m_onRightSide = !RemoteConfig.showX4ExtendRight;
-        m_RT.Anchor = m_onRightSide ? Anchor.TopRight : Anchor.TopLeft;
+        m_RT.Anchor = Anchor.At(m_onRightSide ? 1 : 0, 1);
         m_RT.AnchoredPosition = m_onRightSide ? s_rightPlace : s_leftPlace;
         Listen(CutSceneController.transitionEvent, OnCutScene);
         Listen(GameController.activateUIGameSceneEvent, OnActive);

@@ -47,7 +47,7 @@ public sealed class PopupLuckyChest : Component
     void ClaimAllOnClick()
     {
         SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
-        AdsManager.Api.ShowVideoReward(
+        AdsManager.api.ShowVideoReward(
             AdsRewardPlacement.ADS_INGAME_LUCKY_CHEST_GET_ALL,
             () =>
             {

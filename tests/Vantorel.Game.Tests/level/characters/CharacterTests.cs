@@ -1,0 +1,95 @@
+using Vantorel.Game.Level.Characters;
+using Vantorel.Game.Level.Dialogues;
+using Vantorel.Game.Level.Quests;
+using Vantorel.Game.Tests.Gameplay.Hud;
+
+namespace Vantorel.Game.Tests.Level.Characters;
+
+public sealed class CharacterTests : HudTest
+{
+    [Fact]
+    public void AQuestIsGivenAdvancedHandedInAndPaidOnce()
+    {
+        Open("{quest: [5, 0], taker/: {at: [5, 0]}, egg/: {at: [15, 0.5]}}");
+        Play("roll to 15");
+        Assert.Equal(("Dragon Egg  0/1", 0), (TextOf("hud-quest/label"), Coins));
+        Play("roll to 20");
+        Assert.Equal(("Dragon Egg  1/1", 0), (TextOf("hud-quest/label"), Coins));
+        Play("roll to 0\nroll to 15");
+        Assert.Equal(40, Coins);
+    }
+
+    [Theory]
+    [InlineData("npc-saler", PopupType.BoosterStore)]
+    [InlineData("npc-seller", PopupType.NpcSeller)]
+    public void AMerchantOpensItsShopAndLeavesWhenThatCloses(string merchant, PopupType shop)
+    {
+        Open($"{{{merchant}: [6, 0]}}", $"{{{merchant}: [60, 0]}}");
+        List<(PopupType Type, bool)> opened = Record(MainController.openPopupEvent);
+        Play("right until x > 3\nwait 1.5");
+        Assert.Equal(shop, Assert.Single(opened).Type);
+
+        MainController.ClosePopup(PopupType.Skin);
+        Wait(3);
+        Assert.Equal(2, Scene.FindAll<Merchant>().Count);
+        MainController.ClosePopup(shop);
+        Wait(3);
+        Assert.Equal(60, Assert.Single(Scene.FindAll<Merchant>()).Position.X);
+    }
+
+    [Fact]
+    public void LinesAreSaidInTurnAndOnlyOnce()
+    {
+        Open("{npc-chat: [6, 0], lines: [One, Two]}");
+        WorldText words = Named("npc-chat").GetInChildren<WorldText>()!;
+        Play("right until x > 3");
+        Assert.Equal(("One", true), (words.Text, words.IsRunning));
+        Wait(2);
+        Assert.Equal(("Two", true), (words.Text, words.IsRunning));
+        Play("roll to -2\nwait 1\nright until x > 3");
+        Assert.False(words.IsRunning);
+    }
+
+    [Theory]
+    [InlineData("[]", true)]
+    [InlineData("[{or: []}]", false)]
+    [InlineData("[{or: [{predicate: Unknown, negate: true}]}]", true)]
+    [InlineData("[{or: [{predicate: HasQuest, parameters: [Errand], negate: true}]}]", false)]
+    [InlineData("[{or: [{predicate: HasQuest, parameters: [Nothing]}, {predicate: HasQuest, parameters: [Errand]}]}]", true)]
+    [InlineData("[{or: [{predicate: Unknown}]}, {or: [{predicate: CompletedQuest, parameters: [Errand]}]}]", false)]
+    public void AnObjectiveIsCompletedWhenItsConditionHolds(string terms, bool holds)
+    {
+        Options.Content.Put(
+            "config/Errand.yaml",
+            $"type: Quest\nobjectives: [{{reference: a, usesCondition: true, completionCondition: {{and: {terms}}}}}]"
+        );
+        LaunchHubs();
+        QuestList quests = Spawn("QuestList: {}").Require<QuestList>();
+        Quest errand = Quest.GetByName("Errand")!;
+        quests.AddQuest(errand);
+        quests.CompleteObjectivesPredicates();
+        Assert.Equal(holds, quests.IsQuestCompleted(errand));
+    }
+
+    [Fact]
+    public void ADialogueSkipsMissingNodesAndPrefersTheLaterOfTwoNamesakes()
+    {
+        Options.Content.Put(
+            "config/talk.yaml",
+            """
+            type: Dialogue
+            nodes:
+              - {name: root, children: [b, missing, a]}
+              - {name: a, text: first}
+              - {name: b, text: mine, isPlayerSpeaking: true}
+              - {name: a, text: second}
+            """
+        );
+        LaunchHubs();
+        var talk = (Dialogue)Content.Get<Config>("talk");
+        DialogueNode root = talk.GetRootNode()!;
+        Assert.Equal(["mine", "second"], talk.GetAllChildren(root).Select(node => node.GetText()));
+        Assert.Equal("mine", Assert.Single(talk.GetPlayerChildren(root)).GetText());
+        Assert.Equal("second", Assert.Single(talk.GetAIChildren(root)).GetText());
+    }
+}
