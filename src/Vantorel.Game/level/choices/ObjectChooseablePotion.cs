@@ -40,7 +40,9 @@ public sealed class ObjectChooseablePotion : ObjectChooseable
                 break;
             case PotionType.Coin:
                 GameController.RewardCoins(m_value, Position);
-                m_textCointEffect.Instantiate<FloatingText>(Entity.Parent, Position).Show(FloatingText.ForCoins(m_value));
+                m_textCointEffect
+                    .Instantiate<FloatingText>(Entity.Parent, Position)
+                    .Show(FloatingText.ForCoins(m_value));
                 break;
         }
         Entity.Destroy();

@@ -80,7 +80,10 @@ public sealed class ObjectLuckyChest : BallZone, IChecked
             ObjectLuckyChestItem chest = m_chests[id];
             chest.Init(id, this);
             chest.Entity.GrowIn(GROW_TIME).InRealTime();
-            chest.Entity.TweenJump(m_finishPos[id].Position, JUMP_HEIGHT, JUMP_TIME).InRealTime().Then(() => Land(chest));
+            chest
+                .Entity.TweenJump(m_finishPos[id].Position, JUMP_HEIGHT, JUMP_TIME)
+                .InRealTime()
+                .Then(() => Land(chest));
         }
     }
 
@@ -106,7 +109,10 @@ public sealed class ObjectLuckyChest : BallZone, IChecked
 
     Wait Slide(ObjectLuckyChestItem chest, Entity slot)
     {
-        chest.Entity.TweenX(slot.Position.X, SHUFFLE_MOVE_TIME).InRealTime().Then(() => SoundManager.PlaySound(m_soundSwing));
+        chest
+            .Entity.TweenX(slot.Position.X, SHUFFLE_MOVE_TIME)
+            .InRealTime()
+            .Then(() => SoundManager.PlaySound(m_soundSwing));
         return Wait.RealSeconds(SHUFFLE_INTERVAL);
     }
 

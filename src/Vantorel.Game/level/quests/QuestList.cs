@@ -53,5 +53,6 @@ public sealed class QuestList : Component, IPredicateEvaluator
             _ => null,
         };
 
-    static Quest? Named(IReadOnlyList<string> parameters) => parameters is [var name, ..] ? Quest.GetByName(name) : null;
+    static Quest? Named(IReadOnlyList<string> parameters) =>
+        parameters is [var name, ..] ? Quest.GetByName(name) : null;
 }

@@ -8,7 +8,7 @@ public sealed class IdleChestTests : HudTest
 
     public IdleChestTests() => Options.Remote[RemoteConfig.KEY_SHOW_BUTTON_PAUSE_AT_LEVEL] = 0;
 
-    static string Timer => TextOf("plate/time");
+    static string Timer => TextOf("timer-plate/time");
 
     [Fact]
     public void TheCountdownGoesOnWhileTheGameIsClosedAndTheChestPaysOnce()
@@ -44,7 +44,10 @@ public sealed class IdleChestTests : HudTest
         Wait(0.2f);
         GameController.ActivateUI(true);
         Wait(4);
-        Assert.Equal(expected, (MainModel.totalHeart, MainModel.unlockSkins.Count, Settings.GetInt(DataKey.IDLE_CHEST_INDEX, -1)));
+        Assert.Equal(
+            expected,
+            (MainModel.totalHeart, MainModel.unlockSkins.Count, Settings.GetInt(DataKey.IDLE_CHEST_INDEX, -1))
+        );
         Assert.NotEqual("Ready", Timer);
     }
 
@@ -75,6 +78,9 @@ public sealed class IdleChestTests : HudTest
             interface/safe-area/idle-chest/corner: {m_chestConditions: [5], m_chestReward: [{rewardType: GoldPotion}]}
             """;
         LaunchHubs();
-        Assert.Contains("gold potion", Assert.Single(ContentCheck.Run(Options.Content.Put("screens/bad.yaml", HUD))).Message);
+        Assert.Contains(
+            "gold potion",
+            Assert.Single(ContentCheck.Run(Options.Content.Put("screens/bad.yaml", HUD))).Message
+        );
     }
 }

@@ -55,7 +55,10 @@ public sealed class CharacterTests : HudTest
     [InlineData("[{or: []}]", false)]
     [InlineData("[{or: [{predicate: Unknown, negate: true}]}]", true)]
     [InlineData("[{or: [{predicate: HasQuest, parameters: [Errand], negate: true}]}]", false)]
-    [InlineData("[{or: [{predicate: HasQuest, parameters: [Nothing]}, {predicate: HasQuest, parameters: [Errand]}]}]", true)]
+    [InlineData(
+        "[{or: [{predicate: HasQuest, parameters: [Nothing]}, {predicate: HasQuest, parameters: [Errand]}]}]",
+        true
+    )]
     [InlineData("[{or: [{predicate: Unknown}]}, {or: [{predicate: CompletedQuest, parameters: [Errand]}]}]", false)]
     public void AnObjectiveIsCompletedWhenItsConditionHolds(string terms, bool holds)
     {

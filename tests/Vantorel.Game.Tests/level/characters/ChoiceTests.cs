@@ -17,7 +17,10 @@ public sealed class ChoiceTests : HudTest
         Play("roll to 9");
         Session.TickUntil(() => ready.Count > 0 || MainModel.currentChoice is not null);
         Assert.NotEmpty(ready);
-        Assert.Equal([6f, 9, 12], Scene.FindAll<ObjectLuckyChestItem>().Select(item => MathF.Round(item.Position.X, 2)).Order());
+        Assert.Equal(
+            [6f, 9, 12],
+            Scene.FindAll<ObjectLuckyChestItem>().Select(item => MathF.Round(item.Position.X, 2)).Order()
+        );
 
         Play($"roll to {chest}.x\nclick button-choice");
         float held = Ball.Position.X;

@@ -75,10 +75,8 @@ public class ObjectAds : Offer, IBuildable, IChecked
                 GameController.UpdateHeart(m_quantity, Position);
                 break;
             case Type.Coin:
-                GameController.UpdateCoin(m_quantity);
-                GameController.UpdateCoinLeaderBoard(m_quantity);
+                GameController.RewardCoins(m_quantity, Position);
                 m_textCointEffect.Instantiate<FloatingText>(Entity.Parent, Position).Show(Label);
-                GameController.GetCoinAdsIngame(m_quantity, Position);
                 break;
             case Type.Magnet:
                 GameController.ActiveMagnet();
