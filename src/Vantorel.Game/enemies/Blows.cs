@@ -7,6 +7,9 @@ public static class Blows
     public static PlayerView? AsBall(this Collider other) =>
         other.HasTag(GameTag.PLAYER) ? other.Get<PlayerView>() : null;
 
+    /// <summary>Tells a stomp from a bump for a monster with a top and a body, which a fast ball enters in one step.</summary>
+    public static bool IsAbove(this PlayerView ball, Entity top) => ball.Position.Y > top.Position.Y;
+
     public static void HurtBall(int points = 1) => GameController.UpdateHealth(-points, checkMaxHealth: true);
 
     /// <summary>Pushes a body straight away from a point, for one step.</summary>

@@ -23,10 +23,12 @@ public sealed class Fuse : Component
     /// <summary>Whether the last clip has begun.</summary>
     public bool IsBursting { get; private set; }
 
+    public bool IsEndless => m_explosionTime == 0;
+
     public void Light(Action blast)
     {
         m_sound.Play(m_soundTiktok, loop: true);
-        if (m_explosionTime != 0)
+        if (!IsEndless)
             Run(IActive(blast));
     }
 

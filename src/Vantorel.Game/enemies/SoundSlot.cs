@@ -11,6 +11,13 @@ public sealed class SoundSlot
         m_sound = SoundManager.PlaySound(clip, loop);
     }
 
+    /// <summary>Plays it once, to be heard within <paramref name="reach"/> of a point.</summary>
+    public void PlayAt(SoundClip? clip, float reach, Vector2 position)
+    {
+        Stop();
+        m_sound = SoundManager.PlaySound3D(clip, reach, loop: false, position);
+    }
+
     public void Stop()
     {
         m_sound?.Destroy();
