@@ -14,6 +14,15 @@ public sealed class HurtTests : MonsterTest
     [InlineData("{spider: [20, 8]}", 10)]
     [InlineData("{swordsman: [20, 0]}", 0)]
     [InlineData("{gunner: [20, 0]}", 0)]
+    [InlineData("{bat: [20, 3], " + WITH_BAR + "}", 10)]
+    [InlineData("{dragon: [20, 3], " + WITH_BAR + "}", 10)]
+    [InlineData("{space-flyer: [20, 3], " + WITH_BAR + "}", 20)]
+    [InlineData("{space-bomb: [20, 3], " + WITH_BAR + "}", 20)]
+    [InlineData("{fire-plant: [20, 0], m_facesRight: true}", 10)]
+    [InlineData("{fire-snake: [20, 0]}", 20)]
+    [InlineData("{fish: [20, 0], " + WITH_BAR + "}", 20)]
+    [InlineData("{weasel: [20, 0]}", 0)]
+    [InlineData("{ghost: [20, 3]}", 0)]
     public void HoweverOftenItIsKilledItDiesAndPaysOnceAndNeverTurnsToGold(string piece, int pay)
     {
         StartWith(piece);
