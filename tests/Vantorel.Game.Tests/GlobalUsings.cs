@@ -1,5 +1,3 @@
-global using Calendar = Vantorel.Engine.Host.Calendar;
-global using HostServices = Vantorel.Engine.Host.Services;
 global using System.Numerics;
 global using Vantorel.Engine.Animation;
 global using Vantorel.Engine.Animation.Checks;
@@ -90,3 +88,5 @@ global using Vantorel.Workbench;
 global using Vantorel.Workbench.Levels;
 global using Vantorel.Workbench.Play;
 global using Vantorel.Workbench.Routes;
+global using Calendar = Vantorel.Engine.Host.Calendar;
+global using HostServices = Vantorel.Engine.Host.Services;

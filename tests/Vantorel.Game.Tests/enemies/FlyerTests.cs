@@ -94,7 +94,10 @@ public sealed class FlyerTests : MonsterTest
     public void AWaveRefusesIt(string kind)
     {
         LaunchHubs();
-        ContentFile file = Options.Content.Put("templates/ambush.yaml", $"{{extends: wave, pieces: [{{{kind}: [0, 0]}}]}}");
+        ContentFile file = Options.Content.Put(
+            "templates/ambush.yaml",
+            $"{{extends: wave, pieces: [{{{kind}: [0, 0]}}]}}"
+        );
 
         Assert.Contains($"'{kind}' cannot be killed", Assert.Single(ContentCheck.Run(file)).Message);
     }

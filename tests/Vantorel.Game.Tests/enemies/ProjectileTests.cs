@@ -7,7 +7,12 @@ public sealed class ProjectileTests : MonsterTest
     [InlineData("bullet-seed", false, 2)]
     public void AShotPassesPickupsAndZonesAndOnlyACannonsKillsAMonster(string bullet, bool kills, int health)
     {
-        StartWith("{walker: [4, 0], m_moveSpeed: 0}", "{coin: [8, 0.5]}", "{plate: [7, 0]}", $"{{{bullet}: [10, 0.5]}}");
+        StartWith(
+            "{walker: [4, 0], m_moveSpeed: 0}",
+            "{coin: [8, 0.5]}",
+            "{plate: [7, 0]}",
+            $"{{{bullet}: [10, 0.5]}}"
+        );
         var walker = Find<ObjectBase>();
         var shot = Find<ObjectEnemyBullet>();
 

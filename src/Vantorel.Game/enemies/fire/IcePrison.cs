@@ -18,7 +18,9 @@ sealed class IcePrison
 
     /// <summary>After a moment, turns the monster upright and lets it go.</summary>
     public void Thaw(Entity monster, Action freed) =>
-        Tween.Call(monster, THAW_DELAY, () => monster.TweenRotation(0, RIGHTING_TIME).Then(() => Open(freed))).InRealTime();
+        Tween
+            .Call(monster, THAW_DELAY, () => monster.TweenRotation(0, RIGHTING_TIME).Then(() => Open(freed)))
+            .InRealTime();
 
     void Open(Action freed)
     {

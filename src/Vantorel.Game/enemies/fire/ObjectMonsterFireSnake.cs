@@ -138,7 +138,8 @@ public sealed class ObjectMonsterFireSnake : ObjectMonster, IFreezable
     {
         float reach = m_headCollider.Bounds.Height / 2 + LANDING_MARGIN;
         return m_headRigidbody.Velocity.Y < 0
-            && Query.Ray(m_headRigidbody.Position, -Vector2.UnitY, reach, ContactFilter.Solid(m_groundLayer)) is not null;
+            && Query.Ray(m_headRigidbody.Position, -Vector2.UnitY, reach, ContactFilter.Solid(m_groundLayer))
+                is not null;
     }
 
     void Head(int direction)

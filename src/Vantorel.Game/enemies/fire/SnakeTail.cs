@@ -52,7 +52,8 @@ public sealed class SnakeTail : Component
         for (int i = 0; i < m_tails.Count; i++)
         {
             Entity segment = m_tails[i];
-            segment.Position = i == 0 ? m_head.Position : Vector2.Lerp(segment.Position, m_tails[i - 1].Position, share);
+            segment.Position =
+                i == 0 ? m_head.Position : Vector2.Lerp(segment.Position, m_tails[i - 1].Position, share);
             if (m_isGathering && MathF.Abs(segment.Position.Y - m_head.Position.Y) < GATHERED_DISTANCE)
                 segment.SetActive(false);
         }

@@ -13,7 +13,7 @@ public sealed class ObjectEnemyBullet : StraightBullet
 
     ObjectBoss? m_boss;
 
-    bool HasOutlivedBoss => m_boss is not null && (m_boss.IsGone || m_boss.currentHp <= 0);
+    bool HasOutlivedBoss => m_boss is not null && (m_boss.IsGone || m_boss.isDead);
 
     /// <summary>Makes a bullet that points the way it flies, and starts it.</summary>
     public static ObjectEnemyBullet Fire(

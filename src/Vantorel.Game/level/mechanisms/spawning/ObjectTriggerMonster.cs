@@ -32,7 +32,11 @@ public sealed class ObjectTriggerMonster : Component, IChecked
         foreach (Entity member in m_monsters.Count > 0 ? m_monsters : Entity.Children)
         {
             // A monster without hit points never reports a death.
-            if (member.GetInChildren<ObjectBase>() is { } monster ? !monster.CanBeKilled : member.HasTag(GameTag.MONSTER))
+            if (
+                member.GetInChildren<ObjectBase>() is { } monster
+                    ? !monster.CanBeKilled
+                    : member.HasTag(GameTag.MONSTER)
+            )
                 check.Error($"'{member.Name}' cannot be killed, so it does not belong in a wave");
         }
     }
