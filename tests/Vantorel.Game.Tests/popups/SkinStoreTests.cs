@@ -1,0 +1,159 @@
+using Vantorel.Game.Popups.Skins.Cells;
+using Vantorel.Game.Tests.Home;
+
+namespace Vantorel.Game.Tests.Popups;
+
+public sealed class SkinStoreTests : HomeTest
+{
+    static readonly string[] s_actions = ["buy", "try", "select", "get", "unique", "treasure"];
+
+    static Entity Store => Scene.Find<Game.Popups.Skins.PopupSkin>()!.Entity;
+
+    static List<StoreSkinItem> Cells => Store.GetAllInChildren<StoreSkinItem>().FindAll(cell => cell.Entity.IsActive);
+
+    static string Offered => string.Join(' ', s_actions.Where(name => Store.Find($"button-{name}")!.IsActive));
+
+    [Fact]
+    public void ASkinOneCoinOutOfReachIsBoughtAfterAVideoAndStaysOn()
+    {
+        Open("coin", coins: 499);
+        Play("click button-buy\nwait until popup is WatchAds");
+        Assert.Equal((499, false), (MainModel.totalCoin, MainModel.IsSkinUnlock("10")));
+
+        Play("click button-watch");
+        WatchVideo();
+        Play("wait until popup is Skin\nclick button-buy\nwait 0.1");
+        Assert.Equal((499 + GameConstant.BONUS_COIN_ADS - 500, ""), (MainModel.totalCoin, Offered));
+
+        Play("click button-close\nwait until popup is none\nclick button-play");
+        Session.WaitForScreen(SceneType.Game);
+        Play("wait until input");
+        Assert.Equal("10", Scene.Find<PlayerMovement>()!.Entity.GetInChildren<Rig>()!.Skin);
+
+        Session.Restart();
+        Session.WaitForScreen(SceneType.Home);
+        Assert.Equal(("10", true), (MainModel.currentSkin, MainModel.IsSkinUnlock("10")));
+    }
+
+    [Theory]
+    [InlineData("premium", "2", "select")]
+    [InlineData("premium", "4", "unique")]
+    [InlineData("premium", "40", "treasure")]
+    [InlineData("premium", "41", "select treasure")]
+    [InlineData("coin", "11", "buy try")]
+    [InlineData("coin", "12", "select")]
+    [InlineData("rescue", "20", "try get")]
+    [InlineData("rescue", "27", "try")]
+    public void EachSkinOffersItsOwnWays(string tab, string skin, string offered)
+    {
+        Options.Saved[DataKey.UNLOCK_SKINS] = "1,12,41";
+        Open(tab, level: 15);
+        Tap(skin);
+        Assert.Equal(offered, Offered);
+        Assert.Equal(skin, Store.Find("model")!.Require<Rig>().Skin);
+    }
+
+    [Theory]
+    [InlineData("button-try", false)]
+    [InlineData("button-get", true)]
+    public void AVideoLendsOrGivesARescuedSkin(string button, bool owned)
+    {
+        Open("rescue", level: 15);
+        Click(button);
+        WatchVideo();
+        Assert.Equal(("20", owned), (MainModel.currentSkin, MainModel.IsSkinUnlock("20")));
+        Assert.False(Cells[0].Entity.Find("lock")!.IsActive);
+    }
+
+    [Fact]
+    public void ATabLeftWhileItFillsIsCompletedOnReturn()
+    {
+        Open("premium");
+        Play("click toggle-coin");
+        Tick(1);
+        Assert.InRange(Cells.Count, 1, 6);
+        Play("click toggle-rescue\nwait 0.5\nclick toggle-coin\nwait 0.5");
+        Assert.Equal(MainModel.storeConfig.coin_skins.Select(entry => entry.skin), Cells.Select(cell => cell.config.skin));
+        Assert.Equal("buy try", Offered);
+    }
+
+    [Theory]
+    [InlineData("wait 0", true)]
+    [InlineData("click toggle-coin", true)]
+    [InlineData("click toggle-rescue", false)]
+    [InlineData("click button-close", false)]
+    public void TheRouletteChargesOnlyWhenItReachesItsPrize(string meanwhile, bool won)
+    {
+        Options.Remote["COIN_SKIN_RANDOM"] = 700;
+        Options.Saved[DataKey.UNLOCK_SKINS] = "1,10,11,12,13,63,14,15,17,34,16,18";
+        Open("coin", coins: 1000);
+        Tap("19");
+        Play("click button-buy\nwait 1");
+        Assert.Equal(("", 1000), (Offered, MainModel.totalCoin));
+
+        Play($"{meanwhile}\nwait 1");
+        Assert.Equal((won ? 300 : 1000, won, "1"), (MainModel.totalCoin, MainModel.IsSkinUnlock("19"), MainModel.currentSkin));
+    }
+
+    [Fact]
+    public void AUniqueSkinIsEarnedWithATokenAndAVideoAcrossARestart()
+    {
+        Options.Saved[DataKey.USER_ADS_TOKEN] = 1;
+        LaunchAt(9);
+        Play("click button-unique-store\nwait 0.5\nclick button-get\nwait 0.1");
+        Assert.Equal((0, false), (MainModel.totalAdsToken, MainModel.IsSkinUnlock("4")));
+
+        Session.Restart();
+        Session.WaitForScreen(SceneType.Home);
+        Play("click button-unique-store\nwait 0.5\nclick button-get");
+        WatchVideo();
+        Play("click button-get\nwait 0.1");
+        Assert.Null(Scene.Find<PlaceholderVideo>());
+        Play("click button-select\nwait 0.1");
+        Assert.Equal(["1", "4"], MainModel.unlockSkins);
+        Assert.Equal(("4", "-1,4"), (MainModel.currentSkin, Settings.GetString(DataKey.GOT_UNIQUE_SKINS)));
+    }
+
+    [Theory]
+    [InlineData("button-get-free", "21")]
+    [InlineData("button-no-thanks", "1")]
+    public void AFreedBallsSkinCanBeTakenOrDeclined(string button, string worn)
+    {
+        LaunchAt(3);
+        MainModel.InitGameInfo(3, 0, PlayMode.Normal);
+        MainModel.levelResult!.skin = 21;
+        MainController.OpenPopup(PopupType.UnlockSkin);
+        Play($"wait 2.5\nexpect not button-no-thanks.reachable\nclick {button}\nwait until popup is none");
+        Assert.Equal((worn, worn), (MainModel.currentSkin, MainModel.unlockSkins[^1]));
+    }
+
+    [Fact]
+    public void EveryCostumeIsInOneListAndEverySkillHasASkinAndADisplay()
+    {
+        LaunchHubs();
+        StoreConfig store = MainModel.storeConfig;
+        SkinEntry[] listed = [.. store.premium_skins, .. store.coin_skins, .. store.rescue_skins, .. store.treasure_skins, .. store.unique_skins];
+        Assert.Equal(Spawn("Rig: {rig: ball}").Require<Rig>().Skeleton.SkinNames.Order(), listed.Select(entry => entry.skin).Order());
+
+        UniqueSkinConfig unique = ConfigLoader.instance.uniqueSkinConfig;
+        Assert.Equal(store.unique_skins.Select(entry => entry.skin), unique.configs.Select(skin => skin.skinID));
+        Assert.All(Enum.GetValues<BoosterType>(), skill =>
+        {
+            Assert.Contains(unique.configs, skin => skin.skill.Contains(skill));
+            Assert.NotNull(unique.GetSkillDisplay(skill));
+        });
+    }
+
+    void Open(string tab, int coins = 0, int level = 3)
+    {
+        Options.Saved[DataKey.USER_COIN] = coins;
+        LaunchAt(level);
+        Play($"click button-skin\nwait 0.5\nclick toggle-{tab}\nwait 0.5");
+    }
+
+    void Tap(string skin)
+    {
+        Cells.Single(cell => cell.config.skin == skin).Entity.Name = "wanted";
+        Play("repeat until wanted.reachable\n  drag skins by 0 0.2\n  wait 1\nclick wanted\nwait 0.1");
+    }
+}
