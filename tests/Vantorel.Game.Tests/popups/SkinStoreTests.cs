@@ -11,7 +11,8 @@ public sealed class SkinStoreTests : HomeTest
 
     static List<StoreSkinItem> Cells => Store.GetAllInChildren<StoreSkinItem>().FindAll(cell => cell.Entity.IsActive);
 
-    static string Offered => string.Join(' ', s_actions.Where(name => Store.Find($"button-{name}")!.IsActive));
+    static string Offered =>
+        string.Join(' ', s_actions.Where(name => Store.Find($"panel/actions/button-{name}")!.IsActive));
 
     [Fact]
     public void ASkinOneCoinOutOfReachIsBoughtAfterAVideoAndStaysOn()
@@ -50,7 +51,7 @@ public sealed class SkinStoreTests : HomeTest
         Open(tab, level: 15);
         Tap(skin);
         Assert.Equal(offered, Offered);
-        Assert.Equal(skin, Store.Find("model")!.Require<Rig>().Skin);
+        Assert.Equal(skin, Store.Find("panel/booth/stage/model")!.Require<Rig>().Skin);
     }
 
     [Theory]
@@ -73,7 +74,10 @@ public sealed class SkinStoreTests : HomeTest
         Tick(1);
         Assert.InRange(Cells.Count, 1, 6);
         Play("click toggle-rescue\nwait 0.5\nclick toggle-coin\nwait 0.5");
-        Assert.Equal(MainModel.storeConfig.coin_skins.Select(entry => entry.skin), Cells.Select(cell => cell.config.skin));
+        Assert.Equal(
+            MainModel.storeConfig.coin_skins.Select(entry => entry.skin),
+            Cells.Select(cell => cell.config.skin)
+        );
         Assert.Equal("buy try", Offered);
     }
 
@@ -92,7 +96,10 @@ public sealed class SkinStoreTests : HomeTest
         Assert.Equal(("", 1000), (Offered, MainModel.totalCoin));
 
         Play($"{meanwhile}\nwait 1");
-        Assert.Equal((won ? 300 : 1000, won, "1"), (MainModel.totalCoin, MainModel.IsSkinUnlock("19"), MainModel.currentSkin));
+        Assert.Equal(
+            (won ? 300 : 1000, won, "1"),
+            (MainModel.totalCoin, MainModel.IsSkinUnlock("19"), MainModel.currentSkin)
+        );
     }
 
     [Fact]
@@ -132,16 +139,29 @@ public sealed class SkinStoreTests : HomeTest
     {
         LaunchHubs();
         StoreConfig store = MainModel.storeConfig;
-        SkinEntry[] listed = [.. store.premium_skins, .. store.coin_skins, .. store.rescue_skins, .. store.treasure_skins, .. store.unique_skins];
-        Assert.Equal(Spawn("Rig: {rig: ball}").Require<Rig>().Skeleton.SkinNames.Order(), listed.Select(entry => entry.skin).Order());
+        SkinEntry[] listed =
+        [
+            .. store.premium_skins,
+            .. store.coin_skins,
+            .. store.rescue_skins,
+            .. store.treasure_skins,
+            .. store.unique_skins,
+        ];
+        Assert.Equal(
+            Spawn("Rig: {rig: ball}").Require<Rig>().Skeleton.SkinNames.Order(),
+            listed.Select(entry => entry.skin).Order()
+        );
 
         UniqueSkinConfig unique = ConfigLoader.instance.uniqueSkinConfig;
         Assert.Equal(store.unique_skins.Select(entry => entry.skin), unique.configs.Select(skin => skin.skinID));
-        Assert.All(Enum.GetValues<BoosterType>(), skill =>
-        {
-            Assert.Contains(unique.configs, skin => skin.skill.Contains(skill));
-            Assert.NotNull(unique.GetSkillDisplay(skill));
-        });
+        Assert.All(
+            Enum.GetValues<BoosterType>(),
+            skill =>
+            {
+                Assert.Contains(unique.configs, skin => skin.skill.Contains(skill));
+                Assert.NotNull(unique.GetSkillDisplay(skill));
+            }
+        );
     }
 
     void Open(string tab, int coins = 0, int level = 3)

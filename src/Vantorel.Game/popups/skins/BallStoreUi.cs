@@ -5,8 +5,17 @@ public sealed class BallStoreUi : Component
 {
     static readonly string[] s_defaultAnimations =
     [
-        PlayerAnim.LAUGH, PlayerAnim.SKIN_BUY, PlayerAnim.GET_ADS_1, PlayerAnim.GET_ADS_2, PlayerAnim.LIKE, PlayerAnim.WOW,
-        PlayerAnim.GLASS_1, PlayerAnim.GLASS_2, PlayerAnim.GLASS_3, PlayerAnim.GLASS_4, PlayerAnim.GLASS_5,
+        PlayerAnim.LAUGH,
+        PlayerAnim.SKIN_BUY,
+        PlayerAnim.GET_ADS_1,
+        PlayerAnim.GET_ADS_2,
+        PlayerAnim.LIKE,
+        PlayerAnim.WOW,
+        PlayerAnim.GLASS_1,
+        PlayerAnim.GLASS_2,
+        PlayerAnim.GLASS_3,
+        PlayerAnim.GLASS_4,
+        PlayerAnim.GLASS_5,
     ];
 
     [Authored]

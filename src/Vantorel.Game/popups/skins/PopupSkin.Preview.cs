@@ -12,7 +12,13 @@ public sealed partial class PopupSkin
     Rig m_ball = null!;
 
     [Authored]
-    Entity m_buttonBuy = null!, m_buttonTry = null!, m_buttonSelect = null!, m_buttonGet = null!, m_textGetFrom = null!, m_buttonUnique = null!, m_buttonTreasure = null!;
+    Entity m_buttonBuy = null!,
+        m_buttonTry = null!,
+        m_buttonSelect = null!,
+        m_buttonGet = null!,
+        m_textGetFrom = null!,
+        m_buttonUnique = null!,
+        m_buttonTreasure = null!;
 
     [Authored]
     Label m_textPrice = null!;
@@ -23,7 +29,8 @@ public sealed partial class PopupSkin
     [Authored]
     SoundClip? m_audioGetCoinSkin;
 
-    Entity? m_underBallEff, m_overBallEff;
+    Entity? m_underBallEff,
+        m_overBallEff;
 
     static int? PriceOf(string skin) =>
         RandomCoinSkin ? RemoteConfig.coinSkinRandom : MainModel.storeConfig.GetCoinSkin(skin)?.price;
@@ -65,7 +72,10 @@ public sealed partial class PopupSkin
     void SpawnUniqueEffect(string skin)
     {
         UniqueSkinConfig config = ConfigLoader.instance.uniqueSkinConfig;
-        if (config.GetUniqueSkin(skin)?.skill is not [var skill, ..] || config.GetSkillDisplay(skill) is not { } display)
+        if (
+            config.GetUniqueSkin(skin)?.skill is not [var skill, ..]
+            || config.GetSkillDisplay(skill) is not { } display
+        )
             return;
 
         Entity ball = m_ball.Entity;

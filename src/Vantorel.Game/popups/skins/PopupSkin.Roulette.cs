@@ -28,7 +28,9 @@ public sealed partial class PopupSkin
     static bool CanBeWon(string skin) => skin != GameConstant.DEFAULT_SKIN && !MainModel.IsSkinUnlock(skin);
 
     static string GetRandomCoinSkin() =>
-        MainModel.storeConfig.coin_skins.FindAll(entry => CanBeWon(entry.skin)) is [_, ..] left ? Rng.Pick(left).skin : "";
+        MainModel.storeConfig.coin_skins.FindAll(entry => CanBeWon(entry.skin)) is [_, ..] left
+            ? Rng.Pick(left).skin
+            : "";
 
     void StartRoulette()
     {
@@ -82,7 +84,13 @@ public sealed partial class PopupSkin
         Box list = m_tabCoinSkins.ContentContainer;
         float end = MathF.Max(0, list.Area.Height - list.Entity.Parent!.Require<Box>().Area.Height);
         m_scroll?.Kill();
-        m_scroll = Tween.Value(this, list.AnchoredPosition.Y, MathF.Min(y, end), seconds, to => list.AnchoredPosition = list.AnchoredPosition with { Y = to });
+        m_scroll = Tween.Value(
+            this,
+            list.AnchoredPosition.Y,
+            MathF.Min(y, end),
+            seconds,
+            to => list.AnchoredPosition = list.AnchoredPosition with { Y = to }
+        );
     }
 
     void ActiveStroke(Entity cell)

@@ -16,10 +16,13 @@ public sealed partial class PopupSkin() : Popup(PopupType.Skin)
     TabStoreRescueSkins m_tabRescueSkin = null!;
 
     [Authored]
-    Label m_textPremiumSkins = null!, m_textCoinSkins = null!, m_textRescueSkins = null!;
+    Label m_textPremiumSkins = null!,
+        m_textCoinSkins = null!,
+        m_textRescueSkins = null!;
 
     [Authored]
-    Color m_activeColor = Color.White, m_deactiveColor = Color.White;
+    Color m_activeColor = Color.White,
+        m_deactiveColor = Color.White;
 
     TabStoreSkins? m_tab;
     string m_skinSelected = "";

@@ -9,7 +9,8 @@ public sealed class PopupUnlockSkin() : Popup(PopupType.UnlockSkin)
     Rig m_skin = null!;
 
     [Authored]
-    Entity m_buttonNoThanks = null!, m_buttonGetFree = null!;
+    Entity m_buttonNoThanks = null!,
+        m_buttonGetFree = null!;
 
     string m_skinId = GameConstant.DEFAULT_SKIN;
 
@@ -24,14 +25,17 @@ public sealed class PopupUnlockSkin() : Popup(PopupType.UnlockSkin)
 
     [Handler]
     void GetFreeOnclick() =>
-        OfferVideo(AdsRewardPlacement.ADS_UNLOCK_SKIN, () =>
-        {
-            MainController.BuyCoinSkin(0, m_skinId);
-            MainController.SelectSkin(m_skinId);
-            TrackingManager.WatchAdsUnlockSkin(m_skinId);
-            UpdateUI();
-            Close();
-        });
+        OfferVideo(
+            AdsRewardPlacement.ADS_UNLOCK_SKIN,
+            () =>
+            {
+                MainController.BuyCoinSkin(0, m_skinId);
+                MainController.SelectSkin(m_skinId);
+                TrackingManager.WatchAdsUnlockSkin(m_skinId);
+                UpdateUI();
+                Close();
+            }
+        );
 
     [Handler]
     void NothankOnclick() => ClickAndClose();

@@ -4,16 +4,22 @@ namespace Vantorel.Game.Popups.Skins;
 static class SkinVideos
 {
     public static void Try(string skin) =>
-        AdsManager.api.ShowVideoReward(AdsRewardPlacement.ADS_TRY_SKIN, () => MainController.TrySkin(skin, tracking: true));
+        AdsManager.api.ShowVideoReward(
+            AdsRewardPlacement.ADS_TRY_SKIN,
+            () => MainController.TrySkin(skin, tracking: true)
+        );
 
     public static void Unlock(string skin, bool wear)
     {
-        AdsManager.api.ShowVideoReward(AdsRewardPlacement.ADS_UNLOCK_SKIN, () =>
-        {
-            MainController.BuyCoinSkin(0, skin);
-            if (wear)
-                MainController.SelectSkin(skin);
-        });
+        AdsManager.api.ShowVideoReward(
+            AdsRewardPlacement.ADS_UNLOCK_SKIN,
+            () =>
+            {
+                MainController.BuyCoinSkin(0, skin);
+                if (wear)
+                    MainController.SelectSkin(skin);
+            }
+        );
         TrackingManager.WatchAdsUnlockSkin(skin);
     }
 }

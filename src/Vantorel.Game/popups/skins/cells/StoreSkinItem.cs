@@ -9,7 +9,8 @@ public abstract class StoreSkinItem : Component
     Image m_avatar = null!;
 
     [Authored]
-    Entity? m_check, m_lock;
+    Entity? m_check,
+        m_lock;
 
     public Signal<StoreSkinItem> Tapped { get; } = new();
 

@@ -4,10 +4,13 @@ namespace Vantorel.Game.Popups.Skins.Tabs;
 public sealed class TabStorePremiumSkins : TabStoreSkins
 {
     [Authored]
-    Template m_treasureItem = null!, m_uniqueItem = null!;
+    Template m_treasureItem = null!,
+        m_uniqueItem = null!;
 
     [Authored]
-    Entity m_premiumContainer = null!, m_specialContainer = null!, m_uniqueContainer = null!;
+    Entity m_premiumContainer = null!,
+        m_specialContainer = null!,
+        m_uniqueContainer = null!;
 
     protected override IEnumerator<Wait> IFill()
     {

@@ -62,7 +62,11 @@ public abstract class TabStoreSkins : Component
     [Handler]
     protected void OnclickAds() =>
         ActOnSelected(_ =>
-            AdsManager.api.ShowVideoReward(AdsRewardPlacement.ADS_BONUS_COIN, () => MainController.BonusCoin(GameConstant.BONUS_COIN_ADS)));
+            AdsManager.api.ShowVideoReward(
+                AdsRewardPlacement.ADS_BONUS_COIN,
+                () => MainController.BonusCoin(GameConstant.BONUS_COIN_ADS)
+            )
+        );
 
     protected void ActOnSelected(Action<string> action)
     {

@@ -33,7 +33,9 @@ public sealed class PopupStoreUniqueSkin() : Popup(PopupType.UniqueSkinStore)
     void CreateAllItem()
     {
         foreach (UniqueSkin skin in ConfigLoader.instance.uniqueSkinConfig.configs)
-            m_item.Instantiate<StoreUniqueSkinItemUI>(m_itemContainer).Init(skin, soldOut: MainModel.gotUniqueSkins.Contains(skin.skinID));
+            m_item
+                .Instantiate<StoreUniqueSkinItemUI>(m_itemContainer)
+                .Init(skin, soldOut: MainModel.gotUniqueSkins.Contains(skin.skinID));
     }
 
     [Handler]

@@ -10,16 +10,22 @@ public sealed partial class StoreUniqueSkinItemUI
     Rig m_ball = null!;
 
     [Authored]
-    Image m_frame = null!, m_itemFrame = null!, m_shadow = null!, m_mask = null!;
+    Image m_frame = null!,
+        m_itemFrame = null!,
+        m_shadow = null!,
+        m_mask = null!;
 
     /// <summary>Normal, then special.</summary>
     [Authored]
-    Sprite[] m_frameSprites = [], m_itemFrameSprites = [], m_shadowSprites = [];
+    Sprite[] m_frameSprites = [],
+        m_itemFrameSprites = [],
+        m_shadowSprites = [];
 
     [Authored]
     Entity m_specialShine = null!;
 
-    Entity? m_underBallIcon, m_overBallIcon;
+    Entity? m_underBallIcon,
+        m_overBallIcon;
 
     /// <summary>Darkens the card.</summary>
     public void UpdateMaskColor(float alpha, float fadeTime)

@@ -12,13 +12,17 @@ public sealed partial class StoreUniqueSkinItemUI : Component
     Label m_conditionText = null!;
 
     [Authored]
-    Entity m_getButton = null!, m_buttonSelect = null!, m_iconAds = null!, m_iconAdsToken = null!;
+    Entity m_getButton = null!,
+        m_buttonSelect = null!,
+        m_iconAds = null!,
+        m_iconAdsToken = null!;
 
     [Authored]
     Particles? m_effClaim;
 
     [Authored]
-    SoundClip? m_audioProcess, m_audioClaim;
+    SoundClip? m_audioProcess,
+        m_audioClaim;
 
     UniqueSkin m_skin = null!;
     int m_adsCounter;
@@ -52,7 +56,10 @@ public sealed partial class StoreUniqueSkinItemUI : Component
         if (MainModel.totalAdsToken > 0)
             Settings.SaveTogether(PayWithToken);
         else
-            AdsManager.api.ShowVideoReward(AdsRewardPlacement.ADS_GET_UNIQUE_SKIN, () => Settings.SaveTogether(PayWithVideo));
+            AdsManager.api.ShowVideoReward(
+                AdsRewardPlacement.ADS_GET_UNIQUE_SKIN,
+                () => Settings.SaveTogether(PayWithVideo)
+            );
     }
 
     [Handler]
