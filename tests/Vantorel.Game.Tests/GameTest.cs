@@ -22,9 +22,13 @@ public abstract class GameTest : IDisposable
         m_subscriptions.ForEach(subscription => subscription.End());
         m_session?.Dispose();
         GC.SuppressFinalize(this);
+        Ended();
         string[] errors = m_session?.TakeErrors() ?? [];
         Assert.True(errors.Length == 0, string.Join('\n', errors));
     }
+
+    /// <summary>Called once the game has closed.</summary>
+    protected virtual void Ended() { }
 
     /// <summary>Launches, and stops before the loading screen's first tick.</summary>
     protected void Launch() => m_session = new(Options);

@@ -75,6 +75,7 @@ global using Vantorel.Game.Modes.StickFight;
 global using Vantorel.Game.Popups;
 global using Vantorel.Game.Popups.Developer;
 global using Vantorel.Game.Popups.Modes;
+global using Vantorel.Game.Popups.Ranks;
 global using Vantorel.Game.Popups.Rewards;
 global using Vantorel.Game.Popups.Seller;
 global using Vantorel.Game.Popups.Spinning;

@@ -3,6 +3,8 @@ namespace Vantorel.Game.Services.Leaderboard;
 /// <summary>The score of one attempt at a level.</summary>
 public sealed class LeaderBoardScore
 {
+    const int POINTS_EACH = 5;
+
     public int coins;
     public int monsters;
     public int stars;
@@ -10,6 +12,9 @@ public sealed class LeaderBoardScore
     /// <summary>The seconds left on the score countdown.</summary>
     public int times = 300;
 
+    public int CoinPoints => coins * POINTS_EACH;
+    public int MonsterPoints => monsters * POINTS_EACH;
+    public int StarPoints => stars * LeaderBoardConstant.DEFAULT_POINT_STAR;
     public int TotalScore => DisplayScore + times;
-    public int DisplayScore => (coins + monsters) * 5 + stars * LeaderBoardConstant.DEFAULT_POINT_STAR;
+    public int DisplayScore => CoinPoints + MonsterPoints + StarPoints;
 }

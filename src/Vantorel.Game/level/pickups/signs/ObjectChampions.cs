@@ -17,8 +17,8 @@ public sealed class ObjectChampions : Component
     public void Initialized(RankInfo rankInfo, string? nameUser)
     {
         bool isCurrentUser = rankInfo.name == nameUser;
-        m_textName.Text = isCurrentUser ? "You" : rankInfo.name ?? "";
+        m_textName.Text = rankInfo.ShownName(isCurrentUser);
         m_textScore.Text = $"{rankInfo.criteria.point}";
-        m_skin.SetSkin(isCurrentUser ? MainModel.currentSkin : rankInfo.avatar);
+        m_skin.SetSkin(rankInfo.ShownSkin(isCurrentUser));
     }
 }
