@@ -35,6 +35,13 @@ public sealed partial class Entity
     /// <summary>Destroys this tree at the end of the tick, or after a delay in game time. The earliest request wins.</summary>
     public void Destroy(float delay = 0) => World.Current.Population.Doom(this, delay);
 
+    /// <summary>Empties a container at once, so that it can be filled and counted in the same frame.</summary>
+    public void DestroyChildren()
+    {
+        while (Children is [.., var last])
+            last.DestroyNow();
+    }
+
     public void DestroyNow()
     {
         if (m_dying || IsGone)

@@ -38,7 +38,7 @@ public sealed class GamePlayScene : Component
     [Handler]
     void ShowPanelPauseOnclick()
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         MainController.OpenPopup(PopupType.Pause);
     }
 

@@ -3,12 +3,10 @@ namespace Vantorel.Game.Popups;
 /// <summary>The content of one kind of popup, and what the buttons of all of them do.</summary>
 public abstract class Popup(PopupType type) : Component
 {
-    protected static void Click() => SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
-
     /// <summary>A button that costs a video. All that the video earns is saved at once.</summary>
     protected static void OfferVideo(string placement, Action earned)
     {
-        Click();
+        SoundManager.PlayClick();
         AdsManager.api.ShowVideoReward(placement, () => Settings.SaveTogether(earned));
     }
 
@@ -16,7 +14,7 @@ public abstract class Popup(PopupType type) : Component
 
     protected void ClickAndClose()
     {
-        Click();
+        SoundManager.PlayClick();
         Close();
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class PopupManager : Component
         m_prev.Clear();
     }
 
-    void OnWorldChange(bool init) => m_mask.Sprite = ConfigLoader.currentWorld.background ?? m_mask.Sprite;
+    void OnWorldChange(bool init) => m_mask.ShowWorld(ConfigLoader.worldLevel);
 
     IEnumerator<Wait> IOpen(PopupType type, bool playAnim)
     {

@@ -65,7 +65,7 @@ public sealed class LevelReturnTests : HomeTest
         Click("win-panel/button-select-level");
         Win();
         Assert.Empty(m_opened);
-        Assert.Equal("Level 4", TextOf("top-bar/level/label"));
+        Assert.Equal("Level 4", TextOf("world-map/level/label"));
     }
 
     [Theory]

@@ -48,7 +48,7 @@ public sealed class DeveloperPanelTests : HomeTest
         Click("cheat/panel/button-ok");
         Session.TickSeconds(4);
         Assert.Equal(reached is null, IsOpen);
-        Assert.Equal(reached ?? "Level 3", TextOf("top-bar/level/label"));
+        Assert.Equal(reached ?? "Level 3", TextOf("world-map/level/label"));
         Assert.Equal(hearts, MainModel.totalHeart);
     }
 

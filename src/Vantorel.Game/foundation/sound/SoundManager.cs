@@ -37,6 +37,9 @@ public sealed class SoundManager : Component
     public static Entity? PlaySound(string name, bool loop = false, bool music = false) =>
         PlaySound(Api.m_clips.Find(clip => clip.Key == name), loop, music);
 
+    /// <summary>What a button says when it is pressed.</summary>
+    public static void PlayClick() => PlaySound(GameConstant.AUDIO_CLICK);
+
     /// <summary>Plays an effect, or replaces the music. Gives none for an effect that is missing or comes too soon again.</summary>
     public static Entity? PlaySound(SoundClip? clip, bool loop = false, bool music = false)
     {

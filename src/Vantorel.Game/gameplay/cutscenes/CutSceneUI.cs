@@ -91,7 +91,7 @@ public sealed class CutSceneUI : Component
     [Handler]
     void OnBoardOk()
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         if (m_showAds)
             AdsManager.api.ShowVideoReward(AdsRewardPlacement.ADS_CUTSCENE_BOARD_BUTTON_ADS, OnVideoWatched);
         else
@@ -101,7 +101,7 @@ public sealed class CutSceneUI : Component
     [Handler]
     void OnBoardCancel()
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         Answer(isOk: false);
     }
 

@@ -21,7 +21,7 @@ public sealed class CutsceneFastForward : Component, IPressHandler
         if (m_skiping || m_skiped)
             return;
         SetHeld(true);
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         m_process.TweenFill(1, m_condition).Eased(Ease.Linear).Then(Skip);
     }
 

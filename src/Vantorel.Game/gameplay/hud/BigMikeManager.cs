@@ -101,7 +101,7 @@ public sealed class BigMikeManager : Component
     [Handler]
     void AdsGetFreeOnClick()
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         AdsManager.api.ShowVideoReward(AdsRewardPlacement.ADS_EXTEND_X4_SIZE, GetFree);
     }
 

@@ -30,7 +30,7 @@ public sealed class ButtonUseBooster : Component
     {
         if (!CanUse)
             return;
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         if (!m_unlimit)
             PlayerPrefController.SetBoosterAmount(m_type, m_amount - 1);
         GameController.UseBooster(m_type);

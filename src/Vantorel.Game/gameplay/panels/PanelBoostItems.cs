@@ -40,7 +40,7 @@ public sealed class PanelBoostItems : Component
     [Handler]
     void CloseOnclick()
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         StopRoutines();
         Close();
     }
@@ -58,7 +58,7 @@ public sealed class PanelBoostItems : Component
 
     static void Buy(BoostRow row)
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         if (row.Offer is not { } item || MainModel.totalCoin < item.price)
             return;
         MainController.UpdateCoin(-item.price);
@@ -67,7 +67,7 @@ public sealed class PanelBoostItems : Component
 
     static void Earn(BoostRow row, string placement)
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         if (row.Offer is not { } item)
             return;
         AdsManager.api.ShowVideoReward(placement, () => GameController.UseBoostItem(item));

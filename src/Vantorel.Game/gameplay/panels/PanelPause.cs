@@ -108,5 +108,5 @@ public sealed class PanelPause : Component
         HostServices.Get<IAppStore>().OpenPage(GameConstant.URL_FACEBOOK_PAGE);
     }
 
-    static void Click() => SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+    static void Click() => SoundManager.PlayClick();
 }

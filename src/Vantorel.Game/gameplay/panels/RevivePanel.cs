@@ -21,7 +21,7 @@ public abstract class RevivePanel : Component
     [Handler]
     protected void RiviveOnclick()
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         StopCountdown();
         AdsManager.api.ShowVideoReward(AdsRewardPlacement.ADS_REVIVE, Revive);
     }
@@ -29,7 +29,7 @@ public abstract class RevivePanel : Component
     [Handler]
     protected void CloseOnclick()
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         StopCountdown();
         Entity.LocalScale = Vector2.Zero;
         Fail();

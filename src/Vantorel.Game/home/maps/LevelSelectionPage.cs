@@ -45,7 +45,7 @@ public sealed class LevelSelectionPage : Component
 
     void ItemOnclick(int level)
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         if (!m_ready)
             return;
         MainController.ActiveReady(false);

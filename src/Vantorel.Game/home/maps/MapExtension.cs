@@ -19,13 +19,6 @@ public static class MapExtension
         (group.Alpha, group.BlocksPointer) = (alpha, alpha > 0);
     }
 
-    /// <summary>Empties a container at once, so that it can be filled and counted in the same frame.</summary>
-    public static void DestroyChildren(this Entity container)
-    {
-        while (container.Children.Count > 0)
-            container.Children[^1].DestroyNow();
-    }
-
     /// <summary>Shows a world's background. A world without one keeps the picture that is there.</summary>
     public static void ShowWorld(this Image background, int world) =>
         background.Sprite = ConfigLoader.GetWorldByIndex(world)?.background ?? background.Sprite;

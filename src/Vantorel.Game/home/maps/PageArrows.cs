@@ -21,14 +21,14 @@ public sealed class PageArrows : Component
     [Handler]
     void NextOnclick()
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         m_scroll.NextPage();
     }
 
     [Handler]
     void PreviousOnclick()
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         m_scroll.PreviousPage();
     }
 }

@@ -131,7 +131,7 @@ public sealed class WorldLevelView : Component
     [Handler]
     void CloseOnclick()
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         m_panel.Entity.SetActive(false);
     }
 
@@ -147,7 +147,7 @@ public sealed class WorldLevelView : Component
     [Handler]
     void ModeSelectionOnClick()
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         MainController.OpenPopup(PopupType.ModeSelection);
     }
 }

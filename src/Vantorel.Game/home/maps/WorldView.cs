@@ -28,6 +28,12 @@ public sealed class WorldView : Component
     /// <summary>Every world of the catalogue, and those that the campaign has reached by going round it.</summary>
     public static int WorldCount => Math.Max(ConfigLoader.worlds.Count, ConfigLoader.worldLevel + 1);
 
+    /// <summary>The world whose art stands for another's: a remote value can repeat the first few over the catalogue.</summary>
+    public static int LookOf(int world) =>
+        world < ConfigLoader.worlds.Count && RemoteConfig.worldLoopBegin > 0
+            ? world % RemoteConfig.worldLoopBegin
+            : world;
+
     protected override void Created()
     {
         Listen(m_scroll.PageChanged, OnWorldSelectChange);
@@ -43,17 +49,13 @@ public sealed class WorldView : Component
         m_scroll.Settle();
     }
 
-    static WorldLevelConfig LookOf(int world)
-    {
-        bool loops = world < ConfigLoader.worlds.Count && RemoteConfig.worldLoopBegin > 0;
-        return ConfigLoader.GetWorldByIndex(loops ? world % RemoteConfig.worldLoopBegin : world)!;
-    }
-
     void AddCard(int world)
     {
         bool isCurrent = world == ConfigLoader.worldLevel;
         bool unlock = world <= ConfigLoader.worldLevel;
-        Entity card = (LookOf(world).worldPrefab ?? m_defaultWorld).Instantiate(m_worldContent);
+        Entity card = (ConfigLoader.GetWorldByIndex(LookOf(world))!.worldPrefab ?? m_defaultWorld).Instantiate(
+            m_worldContent
+        );
         card.Require<WidgetGroup>().SetAlpha(isCurrent ? 1 : 0);
         card.Find("lock")?.SetActive(!unlock);
         Button button = card.Require<Button>();
@@ -86,7 +88,7 @@ public sealed class WorldView : Component
 
     void ItemOnclick()
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         MainController.ShowWorldLevels(m_scroll.Page);
         TrackingManager.Impression("IMPRESSION_SELECT_LEVEL");
     }

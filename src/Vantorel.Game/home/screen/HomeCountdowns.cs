@@ -45,7 +45,7 @@ public sealed class HomeCountdowns : Component
     [Handler]
     void ChestOnclick()
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         if (!HasChestReward)
             return;
         MainController.OpenPopup(PopupType.Chest);

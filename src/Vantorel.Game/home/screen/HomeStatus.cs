@@ -1,6 +1,6 @@
 namespace Vantorel.Game.Home.Screen;
 
-/// <summary>What Home says about the player: avatar, level, hearts, keys, their world, and where a reward waits.</summary>
+/// <summary>What Home says about the player: level, hearts, keys, their world, and where a reward waits.</summary>
 public sealed class HomeStatus : Component
 {
     [Authored]
@@ -10,13 +10,10 @@ public sealed class HomeStatus : Component
         m_textLevelButtonNext = null!;
 
     [Authored]
-    Image m_avatar = null!,
-        m_avatarRed = null!,
-        m_background = null!;
+    Image m_background = null!;
 
     [Authored]
-    Entity m_avatarRedBlue = null!,
-        m_objectKeys = null!;
+    Entity m_objectKeys = null!;
 
     /// <summary>A key held, and a key missing.</summary>
     [Authored]
@@ -30,7 +27,6 @@ public sealed class HomeStatus : Component
 
     protected override void Created()
     {
-        Listen(MainController.changeSkinEvent, OnChangeSkin);
         Listen(MainController.updateHeartEvent, hearts => m_textHeart.Text = $"{hearts}");
         Listen(MainController.updateLevelResultEvent, _ => ShowLevel());
         Listen(MainController.updateKeyTreasureEvent, OnUpdateKey);
@@ -46,9 +42,6 @@ public sealed class HomeStatus : Component
         m_textLevel.Text = m_textLevelButtonPlay.Text = m_textLevelButtonNext.Text = level;
     }
 
-    void OnChangeSkin(string oldSkin, string newSkin) =>
-        Avatars.ShowPlayer(newSkin, m_avatar, m_avatarRedBlue, m_avatarRed);
-
     void OnUpdateKey()
     {
         for (int i = 0; i < m_objectKeys.Children.Count; i++)
@@ -57,12 +50,8 @@ public sealed class HomeStatus : Component
 
     void OnWorldChange(bool init)
     {
-        if (!init)
-            return;
-        int index = ConfigLoader.worldLevel % ConfigLoader.worlds.Count;
-        if (RemoteConfig.worldLoopBegin > 0)
-            index %= RemoteConfig.worldLoopBegin;
-        m_background.Sprite = ConfigLoader.worlds[index].background ?? m_background.Sprite;
+        if (init)
+            m_background.ShowWorld(WorldView.LookOf(ConfigLoader.worldLevel % ConfigLoader.worlds.Count));
     }
 
     void OnUpdateNotiReward()

@@ -13,7 +13,7 @@ public sealed partial class MainScene
 
     static void Open(PopupType popup, string? impression = null)
     {
-        Click();
+        SoundManager.PlayClick();
         MainController.OpenPopup(popup);
         if (impression is not null)
             TrackingManager.Impression(impression);
@@ -73,14 +73,14 @@ public sealed partial class MainScene
             m_handSurvival.SetActive(false);
         }
         StoredValue.SetFlag(DataKey.SURVIVAL_BUTTON_CLICKED, true);
-        Click();
+        SoundManager.PlayClick();
         MainController.ShowSurvivalView();
     }
 
     [Handler]
     void RamadanOnClick(bool hasTracking)
     {
-        Click();
+        SoundManager.PlayClick();
         EventModes.ShowMap(PlayMode.Ramadan);
         if (hasTracking)
             TrackingManager.Impression("IMPRESSION_BUTTON_RAMADAN");
@@ -89,7 +89,7 @@ public sealed partial class MainScene
     [Handler]
     void RankOnclick()
     {
-        Click();
+        SoundManager.PlayClick();
         if (LeaderBoardManager.api is { ready: true })
             MainController.OpenPopup(PopupType.LeaderBoard);
         else
@@ -99,7 +99,7 @@ public sealed partial class MainScene
     [Handler]
     void HeartAdsOnclick()
     {
-        Click();
+        SoundManager.PlayClick();
         AdsManager.api.ShowVideoReward(
             AdsRewardPlacement.ADS_MENU_LIVE,
             () => MainController.BonusHeart(GameConstant.BONUS_HEART_ADS)

@@ -41,8 +41,6 @@ public sealed partial class MainScene : Component
             MainController.ActiveReady(true);
     }
 
-    static void Click() => SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
-
     [ResetOnLaunch]
     static void Reset() => m_coinObject = m_avatarObject = null;
 
@@ -80,21 +78,21 @@ public sealed partial class MainScene : Component
     [Handler]
     void SkipLevelOnclick()
     {
-        Click();
+        SoundManager.PlayClick();
         MainController.SkipLevel();
     }
 
     [Handler]
     void SelectLevelOnclick()
     {
-        Click();
+        SoundManager.PlayClick();
         if (m_ready)
             MainController.ShowWorldLevels(ConfigLoader.worldLevel);
     }
 
     void Play(int world, int level, PlayMode playMode)
     {
-        Click();
+        SoundManager.PlayClick();
         if (!m_ready)
             return;
         MainController.ActiveReady(false);

@@ -23,6 +23,10 @@ public sealed class ResultPanels : Component
         m_buttonNext = null!,
         m_textNoThanks = null!;
 
+    /// <summary>Makes way for the result's ribbon.</summary>
+    [Authored]
+    Entity m_logo = null!;
+
     [Authored]
     CoinRain m_coinRain = null!;
 
@@ -36,6 +40,7 @@ public sealed class ResultPanels : Component
     {
         m_objComplete.SetActive(result is { isComplete: true });
         m_objFail.SetActive(result is { isComplete: false });
+        m_logo.SetActive(result is null);
         ShowPlay(result is null);
 
         // A frame later, when the coin bar has started counting to the whole wallet.
@@ -92,7 +97,7 @@ public sealed class ResultPanels : Component
     [Handler]
     void X2LevelRewardOnclick()
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         AdsManager.api.ShowVideoReward(
             AdsRewardPlacement.ADS_X2REWARD,
             () =>
@@ -106,14 +111,14 @@ public sealed class ResultPanels : Component
     [Handler]
     void X2FreeLevelRewardOnclick()
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         MainController.X2LevelReward();
     }
 
     [Handler]
     void NoThanksOnclick()
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         OnResetUi();
     }
 }

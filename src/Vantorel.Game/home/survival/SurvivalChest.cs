@@ -99,7 +99,7 @@ public sealed class SurvivalChest : Component
     {
         if (m_isWon || m_top.ClipName == ANIM_SHOW)
             return;
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         Play(ANIM_SHOW).OnComplete(() => Play(ANIM_IDLE, loop: true));
         if (MainModel.storeConfig.premium_skins is { Count: > 0 } skins)
             m_ballInside.SetSkin(Rng.Cosmetic.Pick(skins).skin);

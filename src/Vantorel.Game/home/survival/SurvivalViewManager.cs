@@ -148,7 +148,7 @@ public sealed class SurvivalViewManager : Component, IChecked
     [Handler]
     void PlayOnClick()
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         m_panel.Interactable = false;
         m_playButton.StopRoutines();
         SurvivalLevelUI island = m_path.Islands[ConfigLoader.survivalMapLevel];
@@ -159,7 +159,7 @@ public sealed class SurvivalViewManager : Component, IChecked
     [Handler]
     void ContinueOnClick()
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         AdsManager.api.ShowVideoReward(AdsRewardPlacement.ADS_CONTINUE_SURVIVAL, Continue);
     }
 
@@ -176,7 +176,7 @@ public sealed class SurvivalViewManager : Component, IChecked
     [Handler]
     void BackOnClick()
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         StopRoutines();
         m_panel.Entity.SetActive(false);
         if (OwnResult is not null)

@@ -12,13 +12,4 @@ public static class Avatars
         image.Sprite = Of(skin);
         image.IsEnabled = image.Sprite is not null;
     }
-
-    /// <summary>The player alone or, while the campaign is in a two-ball world, as the red one of the pair.</summary>
-    public static void ShowPlayer(string skin, Image single, Entity pair, Image red)
-    {
-        bool twoBalls = ConfigLoader.GetIsWorldRedBlue(ConfigLoader.worldLevel);
-        pair.SetActive(twoBalls);
-        single.Entity.SetActive(!twoBalls);
-        (twoBalls ? red : single).ShowAvatar(skin);
-    }
 }

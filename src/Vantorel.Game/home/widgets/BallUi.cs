@@ -1,12 +1,9 @@
 namespace Vantorel.Game.Home.Widgets;
 
-/// <summary>The ball at home: it idles, and every few seconds makes some gesture.</summary>
-public sealed class BallUi : Component
+/// <summary>The ball at home, which takes its time between gestures.</summary>
+public sealed class BallUi : FidgetingBall
 {
     const float S_MAX_TIME_IDLE = 5;
-
-    [Authored, Clips(PlayerAnim.IDLE_IN_HOME)]
-    Rig m_ball = null!;
 
     [Authored, Clips(Of = nameof(m_ball))]
     string[] m_animsHome =
@@ -28,31 +25,6 @@ public sealed class BallUi : Component
         PlayerAnim.LEFT_HAND,
     ];
 
-    bool m_customAnim;
-
-    /// <summary>Loops one clip for good.</summary>
-    public void SetAnimation(string clip)
-    {
-        m_customAnim = true;
-        StopRoutines();
-        m_ball.Play(clip, loop: true);
-    }
-
-    protected override void Enabled()
-    {
-        if (!m_customAnim)
-            Run(IFidget());
-    }
-
-    IEnumerator<Wait> IFidget()
-    {
-        while (true)
-        {
-            m_ball.Play(PlayerAnim.IDLE_IN_HOME, loop: true);
-            yield return Wait.Seconds(S_MAX_TIME_IDLE);
-            string gesture = Rng.Cosmetic.Pick(m_animsHome);
-            m_ball.Play(gesture, loop: true);
-            yield return Wait.Seconds(m_ball.DurationOf(gesture));
-        }
-    }
+    protected override float IdleTime => S_MAX_TIME_IDLE;
+    protected override string[] Gestures => m_animsHome;
 }

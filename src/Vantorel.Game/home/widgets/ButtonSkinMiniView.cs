@@ -34,7 +34,7 @@ public sealed class ButtonSkinMiniView : Component
     void OnClick()
     {
         string skin = m_ball.Skin;
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         m_buttonSkin.SetActive(false);
         if (m_buttonSelectText.IsActiveSelf)
         {

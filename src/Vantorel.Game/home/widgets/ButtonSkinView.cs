@@ -76,7 +76,7 @@ public sealed class ButtonSkinView : Component
     [Handler]
     void OnClickWatchAds()
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         AdsManager.api.ShowVideoReward(AdsRewardPlacement.ADS_TRY_SKIN, () => MainController.SelectSkin(m_lastSkin));
         TrackingManager.WatchAdsTrySkinHome(m_lastSkin);
     }

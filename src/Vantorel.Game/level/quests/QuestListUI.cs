@@ -19,8 +19,7 @@ public sealed class QuestListUI : Component
 
     void Redraw(IReadOnlyList<QuestStatus> statuses)
     {
-        while (Entity.Children is [.., var row])
-            row.DestroyNow();
+        Entity.DestroyChildren();
         foreach (QuestStatus status in statuses)
             m_row.Instantiate<QuestItemUI>(Entity).SetUp(status);
     }

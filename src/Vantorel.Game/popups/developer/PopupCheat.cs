@@ -1,9 +1,7 @@
-using System.Globalization;
-
 namespace Vantorel.Game.Popups.Developer;
 
 /// <summary>The hidden panel that moves the campaign to any level.</summary>
-public sealed class PopupCheat : Component
+public sealed class PopupCheat : DeveloperPanel
 {
     const int CODE_HEARTS = 100;
 
@@ -11,16 +9,13 @@ public sealed class PopupCheat : Component
     InputField m_inputLevel = null!,
         m_inputWorld = null!;
 
-    /// <summary>The number typed, without its sign.</summary>
-    static int? Read(InputField field) =>
-        int.TryParse(field.Text, CultureInfo.InvariantCulture, out int number) && number != int.MinValue
-            ? Math.Abs(number)
-            : null;
+    static int? ReadUnsigned(InputField field) =>
+        Read(field) is int number and not int.MinValue ? Math.Abs(number) : null;
 
     [Handler]
     void OkOnclick()
     {
-        if (Read(m_inputLevel) is not { } level || Read(m_inputWorld) is not { } world)
+        if (ReadUnsigned(m_inputLevel) is not { } level || ReadUnsigned(m_inputWorld) is not { } world)
             return;
         if (!ConfigLoader.IsWorldNumber(world))
             return;
@@ -35,7 +30,4 @@ public sealed class PopupCheat : Component
         CloseOnlick();
         MainController.DoSceneTrasition(isOpen: false, () => MainController.OpenScene(SceneType.Home));
     }
-
-    [Handler]
-    void CloseOnlick() => Entity.SetActive(false);
 }

@@ -1,9 +1,7 @@
-using System.Globalization;
-
 namespace Vantorel.Game.Popups.Developer;
 
 /// <summary>The hidden panel that adds to the latest level's score and reports that level as finished.</summary>
-public sealed class PopupCheatLeaderBoard : Component
+public sealed class PopupCheatLeaderBoard : DeveloperPanel
 {
     const int MOST_STARS = 3;
 
@@ -11,9 +9,6 @@ public sealed class PopupCheatLeaderBoard : Component
     InputField m_inputCoin = null!,
         m_inputMonster = null!,
         m_inputStars = null!;
-
-    static int? Read(InputField field) =>
-        int.TryParse(field.Text, CultureInfo.InvariantCulture, out int number) ? number : null;
 
     [Handler]
     void OkOnclick()
@@ -28,7 +23,4 @@ public sealed class PopupCheatLeaderBoard : Component
         GameController.UpdatePointStars(Math.Clamp(stars, 0, MOST_STARS));
         GameController.Finish(Vector2.Zero, Vector2.Zero);
     }
-
-    [Handler]
-    void CloseOnlick() => Entity.SetActive(false);
 }

@@ -1,7 +1,7 @@
 namespace Vantorel.Game.Popups.Modes;
 
 /// <summary>The list of modes beyond the campaign.</summary>
-public sealed class PopupModeSelection : Component
+public sealed class PopupModeSelection() : Popup(PopupType.ModeSelection)
 {
     /// <summary>The list can't be dragged while the popup grows in.</summary>
     const float SCROLL_DELAY = 0.5f;
@@ -31,11 +31,7 @@ public sealed class PopupModeSelection : Component
     void StickFightOnClick() => Enter(PlayMode.StickFight, showMap: ConfigLoader.stickMapLevel != 0);
 
     [Handler]
-    void BackOnClick()
-    {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
-        MainController.ClosePopup(PopupType.ModeSelection);
-    }
+    void BackOnClick() => ClickAndClose();
 
     void Enter(PlayMode mode, bool showMap)
     {
@@ -44,6 +40,6 @@ public sealed class PopupModeSelection : Component
         else
             MainController.PlayGame(world: 0, level: 0, mode);
         ConfigLoader.SavePlayedModes(mode, toAdd: true);
-        BackOnClick();
+        ClickAndClose();
     }
 }

@@ -29,6 +29,7 @@ public sealed class ItemInfoUser : Component
     public bool IsPlayer { get; private set; }
     public int Rank { get; private set; }
     public int Point { get; private set; }
+    public string? UserID => m_config.user_id;
 
     public void Initialized(RankInfo config, bool isPlayer)
     {
@@ -60,7 +61,7 @@ public sealed class ItemInfoUser : Component
         m_textRank.Text = $"{rank}";
         m_textName.Text = m_config.ShownName(isPlayer);
         m_textScore.Text = $"{Point}";
-        m_avatarRank.Sprite = RankDisplay.AvatarOf(m_config.ShownSkin(isPlayer));
+        m_avatarRank.ShowAvatar(m_config.ShownSkin(isPlayer));
     }
 
     /// <summary>The points show with the next <see cref="UpdateFakeRank"/>.</summary>

@@ -1,7 +1,7 @@
 namespace Vantorel.Game.Popups.Ranks;
 
 /// <summary>Changes the name that the leaderboard lists the player under, at most once a day.</summary>
-public sealed class PopupInfoUser : Component
+public sealed class PopupInfoUser() : Popup(PopupType.InfoUser)
 {
     public const string ERROR_HAVE_SPECIAL_CHARACTERS = "Name have special characters!!!";
     public const string ERROR_NOT_ENOUGHT_CHARACTERS = "Please don't use your real full name!\n(6-15 characters)";
@@ -34,8 +34,7 @@ public sealed class PopupInfoUser : Component
     void Display()
     {
         m_inputName.Text = m_realName;
-        m_buttonSubmmit.Interactable = hasUpdateInfoUser;
-        m_buttonSubmmit.Entity.Require<Image>().Grey = !m_buttonSubmmit.Interactable;
+        m_buttonSubmmit.SetAvailable(hasUpdateInfoUser);
     }
 
     void OnUpdateUserResult()
@@ -53,19 +52,15 @@ public sealed class PopupInfoUser : Component
     [Handler]
     void UpdateUserOnclick()
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         string? fault = FaultOf(m_inputName.Text);
         m_textOutput.Text = fault ?? "";
         if (fault is not null)
             return;
         m_realName = m_inputName.Text;
-        LeaderBoardManager.api.UpdateUser(m_realName, avatar: "1");
+        LeaderBoardManager.api.UpdateUser(m_realName, avatar: GameConstant.DEFAULT_SKIN);
     }
 
     [Handler]
-    void CloseOnclick()
-    {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
-        MainController.ClosePopup(PopupType.InfoUser);
-    }
+    void CloseOnclick() => ClickAndClose();
 }

@@ -1,7 +1,7 @@
 namespace Vantorel.Game.Popups.Ranks;
 
 /// <summary>The overall rankings, by level and by coins. The server offers neither list, so both pages stay empty.</summary>
-public sealed class PopupLeaderBoard : Component
+public sealed class PopupLeaderBoard() : Popup(PopupType.LeaderBoard)
 {
     [Authored]
     Entity m_tabLevel = null!,
@@ -30,7 +30,7 @@ public sealed class PopupLeaderBoard : Component
     void CoinOnclick(bool isOn) => OnToggle(isOn, m_tabCoin);
 
     [Handler]
-    void CloseOnclick() => MainController.ClosePopup(PopupType.LeaderBoard);
+    void CloseOnclick() => Close();
 
     void OnToggle(bool isOn, Entity page)
     {

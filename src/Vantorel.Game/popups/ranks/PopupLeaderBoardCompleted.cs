@@ -1,7 +1,7 @@
 namespace Vantorel.Game.Popups.Ranks;
 
 /// <summary>A finished level's score, its podium, and the player's climb up its ranking.</summary>
-public sealed class PopupLeaderBoardCompleted : Component
+public sealed class PopupLeaderBoardCompleted() : Popup(PopupType.LeaderBoardCompleted)
 {
     const int SET_UP_FRAMES = 3;
 
@@ -65,8 +65,7 @@ public sealed class PopupLeaderBoardCompleted : Component
     [Handler]
     void ClaimOnclick()
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
-        MainController.ClosePopup(PopupType.LeaderBoardCompleted);
+        ClickAndClose();
         TrackingManager.Impression("LEADERBOARD_COMPLETE");
     }
 
@@ -77,10 +76,10 @@ public sealed class PopupLeaderBoardCompleted : Component
         if (m_replaying || MainModel.levelResult is not { } result)
             return;
         m_replaying = true;
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         MainController.ActiveReady(false);
         MainController.ReplayGame(result.worldLevel, result.mapLevel, result.playMode);
         MainController.ClearAllPrevPopup();
-        After(REPLAY_CLOSE_WAIT, () => MainController.ClosePopup(PopupType.LeaderBoardCompleted));
+        After(REPLAY_CLOSE_WAIT, Close);
     }
 }

@@ -1,7 +1,7 @@
 namespace Vantorel.Game.Popups.Ranks;
 
 /// <summary>The best players of the level that is about to be played.</summary>
-public sealed class PopupLeaderBoardLevel : Component
+public sealed class PopupLeaderBoardLevel() : Popup(PopupType.LeaderBoardLevel)
 {
     const float FILL_WAIT = 0.2f;
     const float LATEST_FADE = 0.5f;
@@ -38,8 +38,7 @@ public sealed class PopupLeaderBoardLevel : Component
         m_loading.SetActive(false);
         m_podium.Show(top);
 
-        while (List.Children is [.., var stale])
-            stale.DestroyNow();
+        List.DestroyChildren();
         foreach (RankInfo user in top.top_users)
             AddRow().Initialized(user, user.rank == top.current_user?.rank);
         AddRow().NullInitialized();
@@ -57,23 +56,17 @@ public sealed class PopupLeaderBoardLevel : Component
         return row;
     }
 
-    static void Close()
-    {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
-        MainController.ClosePopup(PopupType.LeaderBoardLevel);
-    }
-
     [Handler]
     void BackToSelectOnclick()
     {
-        Close();
+        ClickAndClose();
         MainController.ActiveReady(true);
     }
 
     [Handler]
     void PlayOnclick()
     {
-        Close();
+        ClickAndClose();
         if (!MainModel.hasGameInfo)
             MainModel.InitGameInfo(ConfigLoader.mapLevel, ConfigLoader.worldLevel, PlayMode.Normal);
         MainController.TransitionSceneGame();

@@ -5,8 +5,6 @@ public static class RankDisplay
 {
     public const string YOU = "You";
 
-    const string DEFAULT_SKIN = "1";
-
     /// <summary>Labels shrink to fit, but a longer name would be too small to read.</summary>
     const int LONGEST_NAME = 16;
 
@@ -18,9 +16,6 @@ public static class RankDisplay
 
     public static string ShownSkin(this RankInfo row, bool isPlayer) =>
         isPlayer ? MainModel.currentSkin
-        : AvatarOf(row.avatar) is null ? DEFAULT_SKIN
+        : Avatars.Of(row.avatar) is null ? GameConstant.DEFAULT_SKIN
         : row.avatar;
-
-    public static Sprite? AvatarOf(string skin) =>
-        ConfigLoader.instance.config.GetPlayerAvatar(skin, PlayMode.Normal, updateByPlaymode: false);
 }

@@ -44,12 +44,10 @@ public sealed class UI_InfiniteScroll : Component
     {
         if (_scrollRect?.Content is not { } content)
             return;
-        while (content.Entity.Children is [.., var last])
-            last.DestroyNow();
+        content.Entity.DestroyChildren();
         foreach (Entity item in newItems)
             item.SetParent(content.Entity, keepWorld: false);
-        EnableGridComponents(content, true);
-        _recordOffset = null;
+        ReUpdateGridComponents(content);
         SetItems(content);
     }
 
@@ -79,7 +77,7 @@ public sealed class UI_InfiniteScroll : Component
         // A single row has no distance to its neighbour, and nothing to change ends with.
         if (items.Count < 2)
             return;
-        _recordOffset ??= Freeze(scroll.Content);
+        _recordOffset ??= DisableGridComponents(scroll.Content);
         if (m_disableScroll)
             return;
 
@@ -99,11 +97,18 @@ public sealed class UI_InfiniteScroll : Component
     }
 
     /// <summary>Takes the rows over from the layout, and gives the distance between them.</summary>
-    Vector2 Freeze(Box content)
+    Vector2 DisableGridComponents(Box content)
     {
         content.Get<Layout>()?.Rebuild();
         EnableGridComponents(content, false);
         return Vector2.Abs(items[1].LocalPosition - items[0].LocalPosition);
+    }
+
+    /// <summary>Hands the rows back to the layout until the next scroll.</summary>
+    void ReUpdateGridComponents(Box content)
+    {
+        EnableGridComponents(content, true);
+        _recordOffset = null;
     }
 
     /// <summary>How many lengths of the list bring a row back within the margins; a fast scroll can take several.</summary>

@@ -1,9 +1,8 @@
 namespace Vantorel.Game.Popups.Rewards;
 
 /// <summary>A card of the booster store: some of one booster, for some videos.</summary>
-public sealed class BoosterItemUI : Component
+public sealed class BoosterItemUI : VideoCard
 {
-    const float FILL_TIME = 1;
     const float VEIL_ALPHA = 0.5f;
     const float VEIL_TIME = 1;
     const float SCATTER = 200;
@@ -26,72 +25,53 @@ public sealed class BoosterItemUI : Component
     Sprite[] m_itemIcons = [];
 
     [Authored]
-    Image m_iconImage = null!,
-        m_getProcess = null!,
-        m_mask = null!;
+    Image m_iconImage = null!;
 
     [Authored]
     Label m_nameText = null!,
-        m_conditionText = null!,
         m_valueText = null!;
 
     [Authored]
-    Entity m_getButton = null!,
-        m_soldOutText = null!;
-
-    [Authored]
-    SoundClip? m_audioProcess,
-        m_audioClaim;
+    Entity m_soldOutText = null!;
 
     PopupStoreBooster m_store = null!;
-    Entity? m_sound;
 
-    public int AdsWatched { get; private set; }
-
-    public bool IsEarned => AdsWatched >= m_condition;
-
-    float Progress => (float)AdsWatched / Math.Max(1, m_condition);
+    protected override int Condition => m_condition;
 
     public void Init(PopupStoreBooster store, bool soldOut, int adsWatched)
     {
-        (m_store, AdsWatched) = (store, adsWatched);
+        m_store = store;
         m_nameText.Text = GetBoosterName();
         m_valueText.Text = $"x{m_value}";
         m_iconImage.Sprite = m_itemIcons[(int)m_type];
-        m_getProcess.Fill = Progress;
-        m_mask.Alpha = soldOut ? VEIL_ALPHA : 0;
-        UpdateInfor();
-        ShowSoldOut(soldOut);
+        m_getButton.SetActive(!soldOut);
+        m_soldOutText.SetActive(soldOut);
+        UpdateMaskColor(soldOut ? VEIL_ALPHA : 0, fadeTime: 0);
+        ShowSteps(adsWatched);
     }
 
     /// <summary>Counts a video. The last one grants at once, so closing the store while the bar fills loses nothing.</summary>
     public void WatchAdsComplete()
     {
-        AdsWatched++;
-        UpdateInfor();
+        CountStep();
         if (IsEarned)
             SaveAmount();
-        if (m_condition <= 1)
-        {
-            Claim();
-            return;
-        }
-        Play(m_audioProcess);
-        m_getProcess.KillTweens();
-        m_getProcess.TweenFill(Progress, FILL_TIME).Then(IsEarned ? Claim : null);
+        if (m_condition > 1)
+            FillBar();
+        else
+            ClaimEffect();
     }
 
-    protected override void Destroyed() => m_sound?.Destroy();
+    protected override void ClaimEffect()
+    {
+        base.ClaimEffect();
+        m_soldOutText.SetActive(true);
+        m_soldOutText.Pop();
+        UpdateMaskColor(VEIL_ALPHA, VEIL_TIME);
+        CreateCloneIcons();
+    }
 
     string GetBoosterName() => string.Concat($"{m_type}".Select(c => char.IsUpper(c) ? $" {c}" : $"{c}")).TrimStart();
-
-    void UpdateInfor() => m_conditionText.Text = m_condition > 1 ? $"{AdsWatched}/{m_condition}" : "";
-
-    void ShowSoldOut(bool soldOut)
-    {
-        m_getButton.SetActive(!soldOut);
-        m_soldOutText.SetActive(soldOut);
-    }
 
     [Handler]
     void GetOnClick()
@@ -106,12 +86,8 @@ public sealed class BoosterItemUI : Component
         GameController.UpdateSoldOutBooster();
     }
 
-    void Claim()
+    void CreateCloneIcons()
     {
-        Play(m_audioClaim);
-        ShowSoldOut(true);
-        m_soldOutText.Pop();
-        m_mask.TweenAlpha(VEIL_ALPHA, VEIL_TIME);
         for (int i = 0; i < m_value; i++)
             Run(IFlyIcon());
     }
@@ -128,11 +104,5 @@ public sealed class BoosterItemUI : Component
         yield return Wait.Seconds(FLIGHT_TIME);
         icon.TweenScale(BURST_SCALE, BURST_TIME);
         icon.Require<Image>().TweenAlpha(0, BURST_TIME).Then(() => icon.Destroy());
-    }
-
-    void Play(SoundClip? clip)
-    {
-        m_sound?.Destroy();
-        m_sound = SoundManager.PlaySound(clip);
     }
 }

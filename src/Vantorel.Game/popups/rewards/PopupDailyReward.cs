@@ -76,7 +76,7 @@ public sealed class PopupDailyReward() : Popup(PopupType.DailyReward)
     [Handler]
     void ClaimOnclick()
     {
-        Click();
+        SoundManager.PlayClick();
         SoundManager.PlaySound(m_audioClaim);
         Settings.SaveTogether(ClaimReward);
         InitRewards(due: false);

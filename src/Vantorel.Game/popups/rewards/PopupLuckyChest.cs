@@ -1,7 +1,7 @@
 namespace Vantorel.Game.Popups.Rewards;
 
 /// <summary>The end of the lucky-chest room: keep the chest that was picked, or watch a video for all three.</summary>
-public sealed class PopupLuckyChest : Component
+public sealed class PopupLuckyChest() : Popup(PopupType.LuckyChest)
 {
     const float GROW_TIME = 1;
 
@@ -29,25 +29,23 @@ public sealed class PopupLuckyChest : Component
         m_pickedMark.SetActive(true);
     }
 
-    static void Leave()
+    void Leave()
     {
         GameController.CompleteLuckyChestGameMode();
-        MainController.ClosePopup(PopupType.LuckyChest);
+        Close();
     }
 
     [Handler]
     void NoThanksOnClick()
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         GameController.LuckyChestClaimOne();
         Leave();
     }
 
     [Handler]
-    void ClaimAllOnClick()
-    {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
-        AdsManager.api.ShowVideoReward(
+    void ClaimAllOnClick() =>
+        OfferVideo(
             AdsRewardPlacement.ADS_INGAME_LUCKY_CHEST_GET_ALL,
             () =>
             {
@@ -56,5 +54,4 @@ public sealed class PopupLuckyChest : Component
                 Leave();
             }
         );
-    }
 }

@@ -66,7 +66,7 @@ public sealed class PopupShopSpecial() : Popup(PopupType.SpecialShop)
     [Handler]
     void Item3Onclick()
     {
-        Click();
+        SoundManager.PlayClick();
         if (!CanBuyHeart)
             return;
         Settings.SaveTogether(() =>

@@ -80,7 +80,7 @@ public sealed partial class NpcSellerItemUI : Component
     [Handler]
     void ClaimOnClick()
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         if (!m_locked)
             m_onClaim(this, false);
     }
@@ -88,7 +88,7 @@ public sealed partial class NpcSellerItemUI : Component
     [Handler]
     void WatchAdsOnClick()
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         if (m_locked)
             PlayAnimNotiText();
         else

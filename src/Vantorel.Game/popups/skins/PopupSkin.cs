@@ -44,7 +44,7 @@ public sealed partial class PopupSkin() : Popup(PopupType.Skin)
             return;
         if (tab != m_tabCoinSkins)
             StopRoulette();
-        Click();
+        SoundManager.PlayClick();
         m_tab = tab;
         Mark(m_tabPremiumSkins, m_textPremiumSkins);
         Mark(m_tabCoinSkins, m_textCoinSkins);
@@ -61,7 +61,7 @@ public sealed partial class PopupSkin() : Popup(PopupType.Skin)
     [Handler]
     void BuyCoinSkinOnclick()
     {
-        Click();
+        SoundManager.PlayClick();
         if (PriceOf(m_skinSelected) is not { } price)
             return;
         if (MainModel.totalCoin < price)
@@ -85,21 +85,21 @@ public sealed partial class PopupSkin() : Popup(PopupType.Skin)
     [Handler]
     void SelectSkinOnclick()
     {
-        Click();
+        SoundManager.PlayClick();
         MainController.SelectSkin(m_skinSelected);
     }
 
     [Handler]
     void TrySkinOnclick()
     {
-        Click();
+        SoundManager.PlayClick();
         SkinVideos.Try(m_skinSelected);
     }
 
     [Handler]
     void GetSkinOnclick()
     {
-        Click();
+        SoundManager.PlayClick();
         SkinVideos.Unlock(m_skinSelected, wear: true);
     }
 

@@ -95,7 +95,7 @@ public sealed class PopupLuckySpin() : Popup(PopupType.LuckySpin)
     [Handler]
     void SpinOnclick()
     {
-        Click();
+        SoundManager.PlayClick();
         Spin();
     }
 
@@ -113,7 +113,7 @@ public sealed class PopupLuckySpin() : Popup(PopupType.LuckySpin)
     [Handler]
     void SpinGoldOnclick()
     {
-        Click();
+        SoundManager.PlayClick();
         Settings.SaveTogether(() => MainController.BuyLuckySpinGold(PriceBuySpin));
     }
 
@@ -194,7 +194,7 @@ public sealed class PopupLuckySpin() : Popup(PopupType.LuckySpin)
     [Handler]
     void GotOnclick()
     {
-        Click();
+        SoundManager.PlayClick();
         ActiveButtonSpin();
     }
 

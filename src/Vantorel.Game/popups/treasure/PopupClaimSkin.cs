@@ -20,7 +20,7 @@ public sealed class PopupClaimSkin : Component
         string skin = $"{MainModel.specialSkinTreasure}";
         MainController.BuyCoinSkin(0, skin);
         m_skin.SetSkin(skin);
-        m_bg.Sprite = ConfigLoader.currentWorld.background ?? m_bg.Sprite;
+        m_bg.ShowWorld(ConfigLoader.worldLevel);
         After(Wait.Frame, () => m_eff.SetActive(true));
         After(CONTINUE_DELAY, () => m_buttonContinue.SetActive(true));
     }
@@ -28,7 +28,7 @@ public sealed class PopupClaimSkin : Component
     [Handler]
     void ContinueOnClick()
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         Entity.GetInParent<PopupTreasure>()?.CloseClaimSkinOnClick();
         Entity.Destroy();
     }

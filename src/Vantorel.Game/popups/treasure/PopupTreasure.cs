@@ -83,7 +83,7 @@ public sealed partial class PopupTreasure() : Popup(PopupType.Treasure)
             RefuseWithoutKey();
             return;
         }
-        Click();
+        SoundManager.PlayClick();
         chest.Entity.Require<Button>().Interactable = false;
         (TreasureGift gift, int amount) = m_hoard.Draw();
         SpawnCloneKey(chest, () => OpenChest(chest, gift, amount));

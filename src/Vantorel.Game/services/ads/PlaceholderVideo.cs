@@ -24,7 +24,7 @@ public sealed class PlaceholderVideo : Component
     [Handler]
     public void CloseOnclick()
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         Close(watched: false);
     }
 

@@ -24,7 +24,7 @@ public abstract class TabStoreSkins : Component
 
     public void ItemOnclick(StoreSkinItem item)
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         Select(item);
     }
 
@@ -70,7 +70,7 @@ public abstract class TabStoreSkins : Component
 
     protected void ActOnSelected(Action<string> action)
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         if (m_selected is not null)
             action(m_selected.config.skin);
     }

@@ -12,8 +12,7 @@ public sealed partial class StoreUniqueSkinItemUI
     [Authored]
     Image m_frame = null!,
         m_itemFrame = null!,
-        m_shadow = null!,
-        m_mask = null!;
+        m_shadow = null!;
 
     /// <summary>Normal, then special.</summary>
     [Authored]
@@ -26,15 +25,6 @@ public sealed partial class StoreUniqueSkinItemUI
 
     Entity? m_underBallIcon,
         m_overBallIcon;
-
-    /// <summary>Darkens the card.</summary>
-    public void UpdateMaskColor(float alpha, float fadeTime)
-    {
-        if (fadeTime == 0)
-            m_mask.Color = new(0, 0, 0, alpha);
-        else
-            m_mask.TweenAlpha(alpha, fadeTime);
-    }
 
     void Dress()
     {

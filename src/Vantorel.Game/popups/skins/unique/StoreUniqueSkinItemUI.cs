@@ -1,57 +1,47 @@
 namespace Vantorel.Game.Popups.Skins.Unique;
 
 /// <summary>The card of a unique skin: each video or token fills a step of its bar, and the last grants the skin.</summary>
-public sealed partial class StoreUniqueSkinItemUI : Component
+public sealed partial class StoreUniqueSkinItemUI : VideoCard
 {
-    const float FILL_TIME = 1;
-
     [Authored]
-    Image m_getProcess = null!;
-
-    [Authored]
-    Label m_conditionText = null!;
-
-    [Authored]
-    Entity m_getButton = null!,
-        m_buttonSelect = null!,
+    Entity m_buttonSelect = null!,
         m_iconAds = null!,
         m_iconAdsToken = null!;
 
     [Authored]
     Particles? m_effClaim;
 
-    [Authored]
-    SoundClip? m_audioProcess,
-        m_audioClaim;
-
     UniqueSkin m_skin = null!;
-    int m_adsCounter;
     bool m_soldOut;
-    Entity? m_soundProcess;
 
-    float Progress => m_skin.condition > 0 ? (float)m_adsCounter / m_skin.condition : 0;
+    protected override int Condition => m_skin.condition;
 
     public void Init(UniqueSkin skin, bool soldOut)
     {
         m_skin = skin;
         m_soldOut = soldOut;
-        m_adsCounter = PlayerPrefController.GetAdsWatchedUniqueSkin(skin.skinID);
-        m_getProcess.Fill = Progress;
+        ShowSteps(PlayerPrefController.GetAdsWatchedUniqueSkin(skin.skinID));
         m_getButton.SetActive(!soldOut);
         Dress();
-        ShowCount();
         ShowPayment();
         ShowSelect();
         Listen(MainController.changeSkinEvent, (_, _) => ShowSelect());
         Listen(MainController.useAdsTokenEvent, _ => ShowPayment());
     }
 
-    protected override void Destroyed() => m_soundProcess?.Destroy();
+    protected override void ClaimEffect()
+    {
+        base.ClaimEffect();
+        m_effClaim?.Play();
+        ShowSelect();
+        m_underBallIcon?.GetInChildren<Particles>()?.Stop();
+        m_overBallIcon?.GetInChildren<Particles>()?.Stop();
+    }
 
     [Handler]
     void GetOnClick()
     {
-        if (m_adsCounter >= m_skin.condition)
+        if (IsEarned)
             return;
         if (MainModel.totalAdsToken > 0)
             Settings.SaveTogether(PayWithToken);
@@ -65,7 +55,7 @@ public sealed partial class StoreUniqueSkinItemUI : Component
     [Handler]
     void SelectOnClick()
     {
-        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        SoundManager.PlayClick();
         MainController.SelectSkin(m_skin.skinID);
     }
 
@@ -85,16 +75,11 @@ public sealed partial class StoreUniqueSkinItemUI : Component
 
     void WatchAdsComplete()
     {
-        PlayerPrefController.SetAdsWatchedUniqueSkin(m_skin.skinID, ++m_adsCounter);
-        ShowCount();
-        m_soundProcess?.Destroy();
-        m_soundProcess = SoundManager.PlaySound(m_audioProcess);
-        m_getProcess.KillTweens();
-        Tween fill = m_getProcess.TweenFill(Progress, FILL_TIME);
-        if (m_adsCounter < m_skin.condition)
-            return;
-        Claim();
-        fill.Then(ClaimEffect);
+        CountStep();
+        PlayerPrefController.SetAdsWatchedUniqueSkin(m_skin.skinID, AdsWatched);
+        if (IsEarned)
+            Claim();
+        FillBar();
     }
 
     void Claim()
@@ -103,18 +88,6 @@ public sealed partial class StoreUniqueSkinItemUI : Component
         MainController.BuyCoinSkin(0, m_skin.skinID);
         PopupStoreUniqueSkin.UpdateSoldOut(m_skin.skinID);
     }
-
-    void ClaimEffect()
-    {
-        SoundManager.PlaySound(m_audioClaim);
-        m_effClaim?.Play();
-        m_getButton.SetActive(false);
-        ShowSelect();
-        m_underBallIcon?.GetInChildren<Particles>()?.Stop();
-        m_overBallIcon?.GetInChildren<Particles>()?.Stop();
-    }
-
-    void ShowCount() => m_conditionText.Text = m_skin.condition >= 2 ? $"{m_adsCounter}/{m_skin.condition}" : "";
 
     void ShowSelect() => m_buttonSelect.SetActive(m_soldOut && MainModel.currentSkin != m_skin.skinID);
 
