@@ -113,7 +113,12 @@ public sealed partial class ObjectLumaBubble : Component
         if (Position.Y > m_ceiling)
             Explode();
         else if (m_player.Count > 0)
+        {
             Drift();
+            // The view would otherwise hold the last ground's height, and catch up in lurches.
+            if (m_player.TrueForAll(AllowsSteering))
+                GameController.UpdateTargetYCamera(Position.Y);
+        }
     }
 
     protected override void TriggerEntered(Collider other)
