@@ -12,6 +12,20 @@ public sealed class ZoneAndLightTests : WiringTest
     }
 
     [Fact]
+    public void ALauncherInsideASeasonAreaKeepsItsBackground()
+    {
+        StartWith(
+            "{zone-season: [24, 0], size: [40, 20], m_useArea: true, m_startSeason: Sky, m_endSeason: Spring}",
+            "{launcher: [8, 1.2], to: [18, 0]}"
+        );
+        var changes = Record(GameController.changeBackgroundEvent);
+        Play("right until x > 6.8\nwait 1\ntap space\nwait until x > 10\nwait 1");
+        Assert.DoesNotContain((Season.Spring, 1), changes);
+        Play("right until x > 46");
+        Assert.Equal((Season.Spring, 1), changes[^1]);
+    }
+
+    [Fact]
     public void AHintWaitsForItsTimeAndGoesWithTheBall()
     {
         StartWith("{hint: [0, 2], m_time: 2}");

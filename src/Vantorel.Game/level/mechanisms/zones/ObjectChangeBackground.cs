@@ -30,7 +30,8 @@ public sealed class ObjectChangeBackground : BallZone
 
     protected override void BallLeft(Collider ball)
     {
-        if (m_useArea)
+        // A launcher that takes or frees the ball ends its contacts for a moment, well inside the area.
+        if (m_useArea && !Entity.Require<Collider>().Bounds.Contains(ball.Position))
             ChangeTo(m_endSeason);
     }
 
