@@ -13,6 +13,9 @@ public sealed class GameInfo(int level, int world, PlayMode playMode)
     public int health = MapConstant.MAX_HEALTH;
     public int levelCoin;
 
+    /// <summary>The kind that all coins have been turned into, for those that only show up later.</summary>
+    public CoinType? coinType;
+
     /// <summary>The door keys held, in the order they were picked up.</summary>
     public readonly List<string> keys = [];
     public Vector2? savePoint;

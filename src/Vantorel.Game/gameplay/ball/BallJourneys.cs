@@ -15,7 +15,7 @@ public class BallJourneys : BallPart
     {
         Listen(GameController.finishEvent, OnFinish);
         Listen(GameController.jumpInDoorEvent, OnJumpInDoor);
-        Listen(GameController.teleportEvent, _ => Movement.FreezePosition());
+        Listen(GameController.teleportEvent, _ => OnTeleport());
         Listen(GameController.maskTeleClosedEvent, OnMaskTeleClosed);
         Listen(GameController.quitEvent, OnQuit);
     }
@@ -30,6 +30,7 @@ public class BallJourneys : BallPart
 
     void OnFinish(Vector2 startFinishPoint, Vector2 finishPoint)
     {
+        Movement.BreakFree();
         m_soundComplete?.Destroy();
         m_soundComplete = SoundManager.PlaySound(m_audioComplete);
         View.Hold(PlayerAnim.LAUGH);
@@ -41,6 +42,12 @@ public class BallJourneys : BallPart
     {
         View.React(PlayerAnim.LAUGH);
         GlideTo(destination);
+    }
+
+    void OnTeleport()
+    {
+        Movement.BreakFree();
+        Movement.FreezePosition();
     }
 
     void OnMaskTeleClosed(Vector2 destination)

@@ -21,6 +21,7 @@ public class BigBall : BallPart
     Routine? m_bigMikeRoutine;
     int m_bigMikeRemainTime;
     Tween? m_resize;
+    bool m_hanging;
 
     public bool IsBig { get; private set; }
 
@@ -99,14 +100,26 @@ public class BigBall : BallPart
     void EndForm(string firstKey, string secondKey)
     {
         GameController.ActivateBigMike(false, firstKey, secondKey);
-        Movement.KinematicBody(resetRotation: false);
         m_electricEff.SetActive(false);
         IsBig = false;
+
+        // It hangs in the air as it shrinks, unless a piece has hold of it.
+        if (Movement.IsHeld)
+            return;
+        Movement.KinematicBody(resetRotation: false, Drop);
+        m_hanging = true;
+    }
+
+    void Drop()
+    {
+        m_hanging = false;
+        Movement.DynamicBody();
     }
 
     void Release()
     {
-        Movement.DynamicBody();
+        if (m_hanging)
+            Drop();
         Movement.ResetMoveSpeed();
     }
 

@@ -17,9 +17,12 @@ public partial class PlayerMovement
     bool m_weightLess;
     bool m_lockRotate;
     Routine? m_rotateTimer;
+    Action? m_letGo;
 
     /// <summary>The ball's own parent. Under any other, it is riding something.</summary>
     public Entity? firstParent { get; private set; }
+
+    public bool IsHeld => Body.Type == BodyType.Kinematic;
 
     /// <summary>Whether the ball rides a carrying bubble.</summary>
     public bool IsInLuma
@@ -72,9 +75,12 @@ public partial class PlayerMovement
 
     public void UnFreeze() => Body.Constraints = Constraints.None;
 
-    /// <summary>Takes the ball out of gravity's and the controls' hands.</summary>
-    public void KinematicBody(bool resetRotation)
+    /// <summary>Takes the ball out of gravity's and the controls' hands, and from whatever held it before.</summary>
+    /// <param name="letGo">How the new holder gives the ball up, should something else come for it.</param>
+    public void KinematicBody(bool resetRotation, Action? letGo = null)
     {
+        BreakFree();
+        m_letGo = letGo;
         if (resetRotation)
             Entity.Rotation = 0;
         Halt();
@@ -83,8 +89,12 @@ public partial class PlayerMovement
         m_inputMove = 0;
     }
 
+    /// <summary>Ends a ride in a launcher or a bubble early.</summary>
+    public void BreakFree() => m_letGo?.Invoke();
+
     public void DynamicBody()
     {
+        m_letGo = null;
         Body.Type = BodyType.Dynamic;
         Body.Velocity = Vector2.Zero;
         m_activeJump = m_activeMove = true;

@@ -49,8 +49,7 @@ public partial class PlayerMovement : Component
     int m_inputMove;
     float m_currentTorque;
     float m_velocity;
-    float m_moveLeftBuff = 1;
-    float m_moveRightBuff = 1;
+
     bool m_activeMove = true;
     bool m_activeJump = true;
     bool m_activeTorque = true;
@@ -60,6 +59,11 @@ public partial class PlayerMovement : Component
     public bool isDead { get; private set; }
 
     public float moveSpeed => m_moveSpeed;
+
+    // Factors on the ground speed, for a ball that drives a wagon.
+    public float m_moveLeftBuff { get; private set; } = 1;
+    public float m_moveRightBuff { get; private set; } = 1;
+
     public bool CanMove => m_activeMove;
     public bool m_activeMoveInput => m_inputMove != 0;
 

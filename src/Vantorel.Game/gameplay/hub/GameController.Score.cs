@@ -117,5 +117,9 @@ public static partial class GameController
         activeCoinEvent.Raise(active);
     }
 
-    public static void ChangeCoinTypeInLevel(CoinType coinType) => changeCoinTypeEvent.Raise(coinType);
+    public static void ChangeCoinTypeInLevel(CoinType coinType)
+    {
+        Info.coinType = coinType;
+        changeCoinTypeEvent.Raise(coinType);
+    }
 }

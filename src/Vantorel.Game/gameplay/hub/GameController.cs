@@ -44,7 +44,8 @@ public static partial class GameController
     {
         if (MainModel.levelResult is not { } result)
             return;
-        int stars = Scene.FindAllWithTag(GameTag.STAR).Count;
+        // Also those that stay hidden until a key is raised.
+        int stars = Scene.Entities().Count(entity => entity.HasTag(GameTag.STAR));
         result.maxPoint = stars == 0 && Scene.Find<ObjectBoss>() is not null ? BOSS_STARS : stars;
         initUIEvent.Raise(result.maxPoint);
         updatePointEvent.Raise(result.remainPoint, null, 0);

@@ -51,7 +51,10 @@ public sealed class BigMikeManager : Component
             return;
         bool isExtension = m_showing;
         m_buttonAds.Entity.SetActive(false);
-        GameController.DoTrigger(isExtension ? secondKey : key, true, null);
+
+        // The empty key is live: it would start the level's cutscenes and stop its turning planks.
+        if ((isExtension ? secondKey : key) is not "" and var raised)
+            GameController.DoTrigger(raised, true, null);
         if (!isExtension)
             ShowContent();
 

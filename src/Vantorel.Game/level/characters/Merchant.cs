@@ -38,6 +38,10 @@ public abstract class Merchant : ObjectNPC
 
     void OpenShop()
     {
+        // A ball that has died meanwhile is greeted anew when it comes back.
+        isActived = MainModel.gameInfo.health > 0;
+        if (!isActived)
+            return;
         m_trading = true;
         MainController.OpenPopup(Shop);
         TrackingManager.ImpressionNPCSaler(MainModel.gameInfo.level, MainModel.gameInfo.world);

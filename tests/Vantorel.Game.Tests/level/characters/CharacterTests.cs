@@ -38,6 +38,19 @@ public sealed class CharacterTests : HudTest
     }
 
     [Fact]
+    public void AMerchantKeepsItsShopShutForABallThatHasJustDied()
+    {
+        Open("{save-point: [0, 0]}", "{npc-seller: [9, 0]}", "{saw: [8, 0.5]}");
+        var opened = Record(MainController.openPopupEvent);
+
+        Play("right until dead\nwait until not dead and x < 1");
+        Assert.Empty(opened);
+
+        Named("saw").Destroy();
+        Play("right until popup is NpcSeller");
+    }
+
+    [Fact]
     public void LinesAreSaidInTurnAndOnlyOnce()
     {
         Open("{npc-chat: [6, 0], lines: [One, Two]}");
@@ -94,5 +107,27 @@ public sealed class CharacterTests : HudTest
         Assert.Equal(["mine", "second"], talk.GetAllChildren(root).Select(node => node.GetText()));
         Assert.Equal("mine", Assert.Single(talk.GetPlayerChildren(root)).GetText());
         Assert.Equal("second", Assert.Single(talk.GetAIChildren(root)).GetText());
+    }
+
+    [Fact]
+    public void ADialogueTriggerAnswersOnlyItsOwnAction()
+    {
+        Open("{cutscene-greeting: [50, 0], DialogueTrigger: {action: end, onTrigger: OnFinish}}");
+
+        Find<DialogueTrigger>().Trigger("End");
+        Assert.Empty(PlayerPrefController.GetAllPlayedCutscene());
+
+        Find<DialogueTrigger>().Trigger("end");
+        Assert.Single(PlayerPrefController.GetAllPlayedCutscene());
+    }
+
+    [Fact]
+    public void ALazyValueIsMadeOnceAndNeverAfterAWrite()
+    {
+        int made = 0;
+        LazyValue<int> read = new(() => ++made);
+        LazyValue<int> written = new(() => ++made) { value = 0 };
+
+        Assert.Equal((1, 1, 0, 1), (read.value, read.value, written.value, made));
     }
 }

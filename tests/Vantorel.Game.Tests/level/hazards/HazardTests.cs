@@ -6,6 +6,7 @@ public sealed class HazardTests : LevelTest
     [InlineData("{spikes: [5, 0]}", false)]
     [InlineData("{spikes-deadly: [5, 0]}", true)]
     [InlineData("{saw: [9, 0.5], path: [[0, 0], [-8, 0]]}", true)]
+    [InlineData("{pillar: [5, 0]}", false)]
     [InlineData("{mace: [5, 4.5]}", false)]
     [InlineData("{fire-stick: [5, 2]}", false)]
     [InlineData("{spike-falling: [5, 6]}", false)]

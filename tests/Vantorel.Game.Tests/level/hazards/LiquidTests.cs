@@ -53,6 +53,24 @@ public sealed class LiquidTests : LevelTest
         Assert.Equal(3, Health);
     }
 
+    [Theory]
+    [InlineData("water", 1)]
+    [InlineData("water", 20)]
+    [InlineData("lava", 1)]
+    [InlineData("swamp", 20)]
+    public void A_big_ball_sinks_too_and_is_revived_as_a_small_one(string liquid, int secondsBig)
+    {
+        StartAtPitOf(liquid);
+        GameController.SavePoint(new(0, 0.5f));
+        GameController.EatBigMikeObject(secondsBig, "", "", hasAds: false);
+        FallIn();
+
+        Play("wait until dead\nwait until not dead and x < 1\nwait 1\nleft until x < -3");
+
+        Body body = Ball.playerRigidbody;
+        Assert.Equal((1f, 2.5f, 3f, 8f), (Ball.Entity.Scale.X, body.Mass, body.GravityScale, Ball.moveSpeed));
+    }
+
     [Fact]
     public void Leaving_water_within_a_second_costs_nothing()
     {

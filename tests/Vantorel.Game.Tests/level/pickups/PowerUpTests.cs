@@ -33,4 +33,14 @@ public sealed class PowerUpTests : PickupTest
         Play("expect walker-gold.count = 2 and walker.count = 1 and gold-potion.gone");
         Assert.Equal(0, Speakers.Current.TimesPlayed("power-up"));
     }
+
+    [Fact]
+    public void A_berry_without_keys_sets_off_no_unwired_piece()
+    {
+        StartWith("{giant-berry: [3, 1]}", "{cutscene-greeting: [60, 0]}");
+
+        Play("right until giant-berry.gone\nwait 1\nexpect input");
+
+        Assert.False(MainModel.inCutscene);
+    }
 }

@@ -59,4 +59,15 @@ public sealed class SavePointTests : PickupTest
         Play("right until heal-drop.exists\nright for 1.8\nexpect health = 1\nright for 1.5\nexpect heal-drop.gone");
         Assert.Equal(health, Health);
     }
+
+    [Fact]
+    public void The_healing_drop_is_not_wasted_on_a_ball_that_was_just_hit()
+    {
+        StartWith("{save-point: [4, 0], m_healValue: 1}");
+        Play("right until heal-drop.exists\nwait 0.9");
+
+        Hurt(1);
+
+        Play("wait until heal-drop.gone\nexpect health = 3");
+    }
 }

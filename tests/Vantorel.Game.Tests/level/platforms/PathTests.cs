@@ -137,6 +137,20 @@ public sealed class PathTests : PlatformTest
         Assert.Equal(1, islands[2].Position.X, 0.1f);
     }
 
+    [Fact]
+    public void ALoopingChainCarriesTheBallRoundAndRound()
+    {
+        Entity chain = Stage($"island-chain: [0, 0], {TRIANGLE}, count: 1, loop: true, islandSpeed: 30");
+        Entity island = chain.GetInChildren<ObjectIslandInfinityChild>()!.Entity;
+        Ball.Position = island.Position + new Vector2(0, 0.55f);
+
+        foreach (Vector2 node in (Vector2[])[new(2, 2), new(0, 0), new(2, 0), new(2, 2), new(0, 0)])
+        {
+            Assert.InRange(Session.TickUntil(() => Vector2.Distance(island.Position, node) < 0.01f), 10, 58);
+            Assert.Same(island, Ball.Entity.Parent);
+        }
+    }
+
     static void Switch(string key, params bool[] states)
     {
         foreach (bool state in states)

@@ -66,4 +66,33 @@ public sealed class VehicleTests : PlatformTest
         Tick(30);
         Assert.Equal(2, Ball.playerRigidbody.Drag);
     }
+
+    [Fact]
+    public void AFreshPushAgainstARollingWagonStopsItAtOnce()
+    {
+        Body wagon = Stage("wagon: [0, -10]", ball: new(-0.6f, -8.9f)).Require<Body>();
+        Tick(20);
+        wagon.Velocity = Ball.playerRigidbody.Velocity = new(8, 0);
+
+        Hold(Key.Left);
+        Tick();
+
+        Assert.Equal(0, wagon.Velocity.X);
+    }
+
+    [Theory]
+    [InlineData(0, 1.5f)]
+    [InlineData(30, 2.1f)]
+    [InlineData(-70, 2.4f)]
+    public void AWagonLeansNoFurtherThanHalfwayAndTheLeanSpeedsItsDriver(float tilt, float factor)
+    {
+        Entity wagon = Stage($"wagon: [0, 0], rotation: {tilt}, type: Kinematic");
+        Tick();
+        Ball.Position = wagon.ToWorld(new(0.6f, 1.1f));
+
+        Tick(3);
+
+        Assert.Equal(Math.Max(tilt, -45), MathX.DeltaAngle(0, wagon.Rotation), 0.01f);
+        Assert.Equal(factor, Ball.m_moveRightBuff, 0.01f);
+    }
 }

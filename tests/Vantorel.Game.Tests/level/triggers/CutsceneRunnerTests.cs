@@ -65,4 +65,21 @@ public sealed class CutsceneRunnerTests : WiringTest
         Assert.True(SoundManager.IsMusicOn());
         Play("expect button-pause.reachable\nright until x > 12");
     }
+
+    [Theory]
+    [InlineData("cutscene-greeting", 0.1f)]
+    [InlineData("cutscene-greeting", 2)]
+    [InlineData("cutscene-rescue", 8)] // with its question on the screen
+    public void ADeathInAStoryEndsItAndTheRevivedBallPlaysOn(string story, float seconds)
+    {
+        StartWith($"{{{story}: [6, 0]}}", "{save-point: [0, 0]}", "{spikes-deadly: [-20, 0]}");
+        Play("wait 1\nright until not input");
+        Tick((int)(seconds * 60));
+
+        Ball.Position = new(-20, 0.5f);
+
+        Play($"wait until dead\nwait until not dead and x > -1\nwait 1\nexpect {story}.gone and health = 3");
+        Play("expect button-pause.reachable and not button-cancel.reachable\nright until x > 12");
+        Assert.False(MainModel.inCutscene);
+    }
 }

@@ -96,4 +96,20 @@ public sealed class SpawningTests : WiringTest
         Play("roll to 12\nwait 1");
         Assert.Equal(1, wall.Alpha);
     }
+
+    [Fact]
+    public void WhatIsStillHiddenCountsAsAStarAndChangesWithTheOtherCoins()
+    {
+        StartWith(
+            "{offer-crown-coins: [3, 1]}",
+            "{trigger: [6, 0], m_key: k}",
+            "{appear: [0, 0], m_key: k, pieces: [{coin: [14, 0.5]}, {star: [16, 0.5]}]}"
+        );
+        Assert.Equal(1, MainModel.levelResult!.maxPoint);
+        Assert.Null(Scene.Find<ObjectCoin>());
+
+        Play("right until x > 17");
+
+        Assert.Equal((2, 0), (Coins, MainModel.levelResult.remainPoint));
+    }
 }

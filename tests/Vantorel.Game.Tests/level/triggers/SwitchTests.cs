@@ -100,4 +100,17 @@ public sealed class SwitchTests : WiringTest
         Assert.Equal(problem is null, found.Count == 0);
         Assert.All(found, error => Assert.Contains(problem!, error.Message));
     }
+
+    [Fact]
+    public void AOneWayPlateIgnoresTheBallThatRisesThroughIt()
+    {
+        StartWith("{platform-one-way: [0, 2]}", "{plate: [0, 2], m_key: k, m_oneWayOnly: true}");
+        List<bool> raised = Overhear("k");
+
+        Play("jump until y > 3.2");
+        Assert.Empty(raised);
+
+        Play("wait 1\nroll to 5");
+        Assert.Equal([true, false], raised);
+    }
 }

@@ -5,12 +5,14 @@ public sealed class TeleportTests : WiringTest
     [Theory]
     [InlineData("ball")]
     [InlineData("crate")]
+    [InlineData("pusher")]
     public void ATravellerKeepsItsSpeedTurnsToTheExitAndIsSentBackOnlyAfterLeavingIt(string name)
     {
         StartWith(
             "{teleport: [10, 8], rotation: 180, m_privateKey: a, m_publicKey: b}",
             "{teleport: [30, 8], rotation: 90, m_privateKey: b, m_publicKey: a}",
-            "{crate: [-6, 0]}"
+            "{crate: [-6, 0]}",
+            "{pusher: [-12, 0], m_force: 0}"
         );
         Body body = Named(name).Require<Body>();
         body.Entity.Position = new Vector2(7, 8);

@@ -79,4 +79,16 @@ public sealed class ZoneAndLightTests : WiringTest
         Play($"{(side > 0 ? "right until x >" : "left until x <")} {goal}\nwait 2.5");
         Assert.Equal(side, Named("energy-bean").Position.X - Ball.Position.X, 0.1f);
     }
+
+    [Theory]
+    [InlineData("lamp-ghost", true)]
+    [InlineData("lamp", false)]
+    public void OnlyAGhostLampsSpreadingLightLetsTheBallKillAGhost(string lamp, bool kills)
+    {
+        StartWith($"{{{lamp}: [3, 0]}}", "{ghost: [11, 0.6], m_followRange: 1}");
+
+        Play("roll to 3\nwait 1.5\nright until x > 13\nwait 2");
+
+        Assert.Equal((kills, kills), (Hurts.Count == 0, Scene.Find<ObjectMonsterGhost>() is null));
+    }
 }

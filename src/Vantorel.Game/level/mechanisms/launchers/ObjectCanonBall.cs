@@ -7,9 +7,6 @@ public class ObjectCanonBall : AimedBarrel, IChecked
     const float LOAD_TIME = 0.5f;
     const float FLIGHT_WALL_REACH = 1;
 
-    /// <summary>Some launcher has taken this ball, which ends the flight that brought it.</summary>
-    static readonly Signal<PlayerView> s_collideEvent = new();
-
     [Authored]
     protected float m_speed = 5;
 
@@ -54,7 +51,6 @@ public class ObjectCanonBall : AimedBarrel, IChecked
         Listen(GameController.ballHurtEvent, OnBallHurt);
         Listen(GameController.loadSavePointEvent, _ => m_ballDead = false);
         Listen(GameController.updateRevivalCameraEvent, _ => m_ballDead = false);
-        Listen(s_collideEvent, OnCollide);
     }
 
     protected override void TriggerEntered(Collider other)
@@ -63,7 +59,7 @@ public class ObjectCanonBall : AimedBarrel, IChecked
             return;
         if (other.Get<PlayerView>() is not { } player)
             return;
-        s_collideEvent.Raise(player);
+        player.movement.KinematicBody(resetRotation: true, Release);
         m_player = player;
         Run(IPrepare(player));
     }
@@ -79,7 +75,6 @@ public class ObjectCanonBall : AimedBarrel, IChecked
         SoundManager.PlaySound(m_audioSwallow);
         m_spine.PlayThen("swallow", "idle");
         player.movement.SetWallCheck(false);
-        player.movement.KinematicBody(resetRotation: true);
         player.Visible(false);
         Slide(0);
         yield return Wait.Frames(SWALLOW_FRAMES);
@@ -120,27 +115,22 @@ public class ObjectCanonBall : AimedBarrel, IChecked
         PlayerMovement ball = player.movement;
         ball.SetTrigger(true);
         ball.ImproveWallCheckDistance(WallReach, Direction);
-        ball.playerRigidbody.Velocity = Direction * m_speed;
+        Vector2 velocity = Direction * m_speed;
         ball.faceDirection = Direction.X > 0 ? 1 : -1;
         do
         {
+            // Again each frame: a spring on the way, or the loss of the controls, would turn it aside for ever.
+            ball.playerRigidbody.Velocity = velocity;
             GameController.UpdateTargetYCamera(ball.Position.Y);
             yield return Wait.Frame;
         } while (!ball.isWalled);
         Release();
     }
 
-    void OnCollide(PlayerView player)
-    {
-        if (player == m_player)
-            Forget(player);
-    }
-
     void OnBallHurt(bool isDead)
     {
         m_ballDead = isDead;
-        if (!isDead)
-            Held?.Visible(true);
+
         Release();
     }
 
@@ -148,19 +138,19 @@ public class ObjectCanonBall : AimedBarrel, IChecked
     {
         if (m_player is not { } player)
             return;
-        Forget(player);
-        player.movement.SetTrigger(false);
-        player.movement.SetWallCheck(true);
-        player.movement.DynamicBody();
-    }
-
-    void Forget(PlayerView player)
-    {
         if (!m_flying)
+        {
             Unseat(player);
-        player.movement.ImproveWallCheckDistance(0, Vector2.Zero);
+            player.Visible(!m_ballDead);
+        }
         (m_player, m_ready, m_flying) = (null, false, false);
         this.KillTweens();
         StopRoutines();
+
+        PlayerMovement ball = player.movement;
+        ball.ImproveWallCheckDistance(0, Vector2.Zero);
+        ball.SetTrigger(false);
+        ball.SetWallCheck(true);
+        ball.DynamicBody();
     }
 }

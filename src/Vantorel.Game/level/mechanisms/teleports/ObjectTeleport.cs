@@ -75,6 +75,7 @@ public sealed class ObjectTeleport : Component, IChecked
         if (sender == this || id != m_privateKey || IsBusyWith(traveller))
             return;
         m_growingObj.Add(traveller);
+        traveller.Get<PlayerMovement>()?.BreakFree();
         sender.Flash();
         Flash();
         SoundManager.PlaySound3D(m_audio, AUDIBLE_DISTANCE, loop: false, Position);

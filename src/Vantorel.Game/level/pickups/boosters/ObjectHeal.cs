@@ -31,9 +31,14 @@ public sealed class ObjectHeal : Component
             });
     }
 
-    protected override void TriggerEntered(Collider other)
+    // Health cannot change just after a hit, so the drop stays with the ball until it can.
+    protected override void TriggerStayed(Collider other)
     {
-        if (!m_collider.IsEnabled || !other.HasTag(GameTag.PLAYER))
+        if (
+            !m_collider.IsEnabled
+            || !other.HasTag(GameTag.PLAYER)
+            || MainModel.gameInfo is { immortal: true } or { health: <= 0 }
+        )
             return;
         m_collider.IsEnabled = false;
         GameController.UpdateHealth(m_healValue, checkMaxHealth: true);

@@ -95,8 +95,6 @@ public sealed partial class ObjectLumaBubble : Component
         Listen(InputController.releaseMove, OnReleaseMove);
         Listen(GameController.activeBigMikeEvent, (isBig, _, _) => DropRiders(isBig));
         Listen(GameController.ballHurtEvent, DropRiders);
-        Listen(GameController.teleportEvent, _ => DropRiders(true));
-        Listen(GameController.finishEvent, (_, _) => DropRiders(true));
     }
 
     protected override void Started()
@@ -125,9 +123,12 @@ public sealed partial class ObjectLumaBubble : Component
     {
         if (!Ready || !m_layerMask.Contains(other.Entity.Layer))
             return;
-        if (!other.HasTag(GameTag.PLAYER) || other.Get<PlayerView>() is { BigMike: true })
+        if (
+            other.Get<PlayerView>() is not { BigMike: false, movement: var ball } view
+            || (ball.IsHeld && !ball.IsInLuma)
+        )
             Explode();
-        else if (other.Get<PlayerView>() is { isDead: false, movement: { IsInLuma: false } ball })
+        else if (!view.isDead && !ball.IsInLuma)
             TakeIn(ball);
     }
 
@@ -143,8 +144,8 @@ public sealed partial class ObjectLumaBubble : Component
         PlayerEatItem();
         SoundManager.PlaySound(m_audioPlayerIn);
         m_bubbleObj.PlayThen("enter", "idle");
+        ball.KinematicBody(resetRotation: true, Explode);
         m_player.Add(ball);
-        ball.KinematicBody(resetRotation: true);
         ball.Entity.SetParent(Entity);
         ball.IsInLuma = true;
         Tween

@@ -23,7 +23,7 @@ public sealed class ObjectCoin : CoinPickup
 
     protected override void Created()
     {
-        OnChangeCoinType(m_type);
+        OnChangeCoinType(MainModel.hasGameInfo ? MainModel.gameInfo.coinType ?? m_type : m_type);
         Listen(GameController.activeCoinEvent, Entity.SetActive);
         Listen(GameController.readyPlayEvent, () => m_stop = false);
         Listen(GameController.changeCoinTypeEvent, OnChangeCoinType);
