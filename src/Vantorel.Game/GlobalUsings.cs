@@ -101,6 +101,7 @@ global using Vantorel.Game.Popups.Seller;
 global using Vantorel.Game.Popups.Skins;
 global using Vantorel.Game.Popups.Skins.Cells;
 global using Vantorel.Game.Popups.Skins.Tabs;
+global using Vantorel.Game.Popups.Skins.Unique;
 global using Vantorel.Game.Popups.Spinning;
 global using Vantorel.Game.Popups.Treasure;
 global using Vantorel.Game.Services;

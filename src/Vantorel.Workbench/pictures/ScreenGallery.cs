@@ -1,6 +1,9 @@
+using Vantorel.Game.Popups.Developer;
+using Vantorel.Game.Services.Ads;
+
 namespace Vantorel.Workbench.Pictures;
 
-/// <summary>Pictures of every screen and popup, each opened in a fresh game a few levels in.</summary>
+/// <summary>Pictures of every screen, map and popup, each opened in a fresh game a few levels in.</summary>
 sealed class ScreenGallery(Studio studio, FolderContent content, Func<string, bool> wanted, Vector2 size)
 {
     const int SETTLING_TICKS = 90;
@@ -17,6 +20,22 @@ sealed class ScreenGallery(Studio studio, FolderContent content, Func<string, bo
         PopupType.NpcSeller,
     ];
 
+    /// <summary>What Home shows besides itself, and how each is brought up.</summary>
+    static readonly (string Name, Action<GameSession> Show)[] s_homeViews =
+    [
+        ("won", session => ShowResult(session, won: true)),
+        ("lost", session => ShowResult(session, won: false)),
+        ("levels", _ => MainController.ShowWorldLevels(0)),
+        ("survival", _ => MainController.ShowSurvivalView()),
+        ("world target", ShowWorldTarget),
+        ("new mode", _ => MainController.IntroduceNewMode(PlayMode.RedBlue, toShow: true)),
+        ("bonus", _ => MainController.BonusCoin(COINS)),
+        ("notice", _ => MainController.ShowNotice(GameConstant.MESSAGE_LEADER_BOARD_LOGIN)),
+        ("video", _ => AdsManager.api.ShowVideoReward(AdsRewardPlacement.ADS_MENU_LIVE, () => { })),
+        ("level panel", _ => Reveal<PopupCheat>()),
+        ("score panel", _ => Reveal<PopupCheatLeaderBoard>()),
+    ];
+
     public IEnumerable<Exhibit> Take()
     {
         // Outside the catalogue, the first level is played where the whole HUD shows.
@@ -28,7 +47,8 @@ sealed class ScreenGallery(Studio studio, FolderContent content, Func<string, bo
         [
             Take("Loading", _ => true),
             .. Enum.GetValues<SceneType>().Select(screen => Take($"{screen}", session => Open(session, level, screen))),
-            .. Enum.GetValues<PopupType>()
+            .. s_homeViews.Select(view => Take($"Home {view.Name}", session => Open(session, level, view.Show))),
+ .. Enum.GetValues<PopupType>()
                 .Select(popup => Take($"popup {popup}", session => Open(session, level, popup))),
         ];
         return exhibits.OfType<Exhibit>();
@@ -66,6 +86,13 @@ sealed class ScreenGallery(Studio studio, FolderContent content, Func<string, bo
         return true;
     }
 
+    bool Open(GameSession session, ContentFile level, Action<GameSession> showView)
+    {
+        Open(session, level, SceneType.Home);
+        showView(session);
+        return true;
+    }
+
     /// <returns>False for a kind that has no template.</returns>
     bool Open(GameSession session, ContentFile level, PopupType popup)
     {
@@ -94,6 +121,24 @@ sealed class ScreenGallery(Studio studio, FolderContent content, Func<string, bo
         session.Tick(Time.TicksPerSecond / 4);
         return session.Spectator.Popup == popup || session.World.ErrorCount > 0;
     }
+
+    static void ShowResult(GameSession session, bool won)
+    {
+        MainModel.InitGameInfo(ConfigLoader.mapLevel, ConfigLoader.worldLevel, PlayMode.Normal);
+        LevelResult result = MainModel.levelResult!;
+        (result.isComplete, result.mapLevel) = (won, ConfigLoader.mapLevel);
+        MainController.OpenScene(SceneType.Home);
+        session.Tick(2 * SETTLING_TICKS);
+    }
+
+    static void ShowWorldTarget(GameSession session)
+    {
+        MainController.ShowWorldTarget(level: 0, worldIndex: 0);
+        session.Tick(SETTLING_TICKS);
+    }
+
+    static void Reveal<T>() where T : DeveloperPanel =>
+        Scene.Find<PopupManager>()!.Entity.GetAllInChildren<T>()[0].Entity.SetActive(true);
 
     static bool CloseWhatIsOpen(GameSession session)
     {

@@ -1,3 +1,5 @@
+using Vantorel.Game.Services.Device;
+
 namespace Vantorel.Game.Tests.Home;
 
 public sealed class LevelReturnTests : HomeTest
@@ -17,7 +19,8 @@ public sealed class LevelReturnTests : HomeTest
             """
             Box: {anchor: stretch}
             PopupManager:
-              {m_mask: mask, m_dailyReward: popup-daily-reward, m_unlockSkin: blank, m_treasure: blank, m_luckySpin: blank, m_boosterStore: blank}
+              {m_mask: mask, m_dailyReward: popup-daily-reward, m_unlockSkin: blank, m_treasure: blank, m_luckySpin: blank, m_boosterStore: blank,
+               m_update: popup-update}
             children:
               mask: {Image: {}, anchor: stretch, active: false}
             """
@@ -173,6 +176,34 @@ public sealed class LevelReturnTests : HomeTest
         Assert.Equal(mode == PlayMode.Normal, Shows("effect-win"));
     }
 
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("3,4", 1)]
+    public void TheReviewIsAskedForOnlyAfterItsLevels(string levels, int prompts)
+    {
+        Options.Remote[RemoteConfig.KEY_LEVELS_SHOW_RATE_US] = levels;
+        FakeStore store = new(hasUpdate: false);
+        Options.Services.Add(store);
+        PlayFromHome(3);
+        Win();
+        Session.TickSeconds(3);
+        Assert.Equal(prompts, store.Reviews);
+    }
+
+    [Theory]
+    [InlineData("button-close", 0)]
+    [InlineData("button-update", 1)]
+    public void AnUpdateIsOfferedOnceAfterAWinWhateverTheAnswer(string answer, int updates)
+    {
+        FakeStore store = new(hasUpdate: true);
+        Options.Services.Add(store);
+        PlayFromHome(3);
+        Win();
+        Play($"wait 1\nclick panel/{answer}\nwait 2\nexpect popup is none");
+        Assert.Equal([PopupType.Update], m_opened);
+        Assert.Equal(updates, store.Updates);
+    }
+
     void PlayFromHome(int level)
     {
         LaunchAt(level);
@@ -188,5 +219,31 @@ public sealed class LevelReturnTests : HomeTest
             Session.TickSeconds(0.6f);
         }
         m_opened.Clear();
+    }
+
+    sealed class FakeStore(bool hasUpdate) : IAppStore
+    {
+        public int Reviews { get; private set; }
+        public int Updates { get; private set; }
+
+        public Task<StoreError> RequestReview() => Task.FromResult(StoreError.None);
+
+        public Task<StoreError> LaunchReview()
+        {
+            Reviews++;
+            return Task.FromResult(StoreError.None);
+        }
+
+        public Task<AppUpdateInfo> GetUpdateInfo() => Task.FromResult(new AppUpdateInfo(StoreError.None, hasUpdate));
+
+        public Task StartImmediateUpdate(AppUpdateInfo info, bool allowAssetPackDeletion)
+        {
+            Updates++;
+            return Task.CompletedTask;
+        }
+
+        public Task CompleteUpdate() => Task.CompletedTask;
+
+        public void OpenPage(string url) { }
     }
 }

@@ -57,6 +57,7 @@ public sealed class WorldMapTests : MapTest
         Options.Saved[DataKey.WORLD_POINT + 0] = "3,1";
         LaunchAt(world: 0, level: 4);
         Play("click button-levels\nwait 1");
+ Assert.False(Shows("world-levels/levels-panel/arrows/button-right"));
         Assert.Equal(
             [3, 1, 0, 0],
             Islands[..4].Select(i => i.Entity.Find("body/stars")!.GetAllInChildren<Image>().Count(s => !s.Grey))
@@ -95,20 +96,26 @@ public sealed class WorldMapTests : MapTest
     }
 
     [Theory]
-    [InlineData(new[] { 12 }, 12, 0, 6)]
-    [InlineData(new[] { 8 }, 0, 0, 6)]
-    [InlineData(new[] { 6, 12 }, 0, 1, 0)]
-    public void TheWorldTargetLeadsIntoTheNextLevel(int[] worlds, int islands, int nextWorld, int nextLevel)
+    [InlineData(new[] { 12 }, 0, 6, 0, 1)]
+    [InlineData(new[] { 12 }, 5, 12, 0, 6)]
+    [InlineData(new[] { 8 }, 5, 0, 0, 6)]
+    [InlineData(new[] { 6, 12 }, 5, 0, 1, 0)]
+    public void TheWorldTargetLeadsIntoTheNextLevel(int[] worlds, int won, int islands, int nextWorld, int nextLevel)
     {
         UseWorlds(worlds);
         Options.Remote[RemoteConfig.KEY_SHOW_WORLD_TARGET] = true;
-        LaunchAt(world: 0, level: 5);
-        Click("main-panel/button-play");
+        if (won == 0)
+            LaunchTo(SceneType.Game);
+        else
+        {
+            LaunchAt(world: 0, won);
+            Click("main-panel/button-play");
+        }
         ComeHome(won: true);
         Assert.Equal(islands, Home.GetAllInChildren<WorldTargetIsLand>().Count);
         Session.WaitForScreen(SceneType.Game);
         Assert.Equal((nextWorld, nextLevel, PlayMode.Normal), Playing);
-        Assert.Contains("5", MainModel.introWorldTarget);
+        Assert.Contains($"{won}", MainModel.introWorldTarget);
     }
 
     [Fact]

@@ -66,6 +66,43 @@ public sealed class SkinStoreTests : HomeTest
         Assert.False(Cells[0].Entity.Find("lock")!.IsActive);
     }
 
+    [Theory]
+    [InlineData(9, "4", "button-unique", "button-unique-store")]
+    [InlineData(3, "40", "button-treasure", "button-play")]
+    [InlineData(3, "4", "button-unique", null)]
+    public void ALinkPointsTheWayOnHomeOrSaysWhenThereWillBeOne(int level, string skin, string link, string? pointedAt)
+    {
+        Open("premium", level: level);
+        List<string> notices = Record(MainController.noticeEvent);
+        Tap(skin);
+        Play($"click {link}\nwait 1\nexpect popup is {(pointedAt is null ? "Skin" : "none")}");
+        Entity hand = GameUtils.RecursiveFindChild(Home, "pointing-hand")!;
+        Assert.Equal(pointedAt, hand.IsActive ? hand.Parent!.Name : null);
+        Assert.Equal(pointedAt is null ? ["Unique skins unlock at level 8"] : [], notices);
+    }
+
+    [Theory]
+    [InlineData("premium", "2", "OnclickSelect", "2", false, 0)]
+    [InlineData("premium", "4", "OnclickSelect", "1", false, 0)]
+    [InlineData("premium", "2", "OnclickAds", "1", false, 500)]
+    [InlineData("rescue", "21", "OnclickTry", "21", false, 0)]
+    [InlineData("rescue", "21", "OnClickGetFree", "1", true, 0)]
+    public void AButtonInsideATabActsOnItsSelectedCell(string tab, string skin, string handler, string worn, bool owned, int coins)
+    {
+        Options.Content.Put(
+            "screens/store-with-button.yaml",
+            $"extends: popup-skin\npanel/skins/tab-{tab}/: {{children: {{extra: {{extends: button-round, anchor: top-right, onClick: {handler}}}}}}}"
+        );
+        Options.Content.Put(
+            "screens/popup-manager.yaml",
+            "{Box: {anchor: stretch}, PopupManager: {m_mask: mask, m_skins: store-with-button}, children: {mask: {Image: {}, active: false}}}"
+        );
+        Open(tab);
+        Tap(skin);
+        Play("click extra\nwait 5");
+        Assert.Equal((worn, owned, coins), (MainModel.currentSkin, MainModel.IsSkinUnlock(skin), MainModel.totalCoin));
+    }
+
     [Fact]
     public void ATabLeftWhileItFillsIsCompletedOnReturn()
     {

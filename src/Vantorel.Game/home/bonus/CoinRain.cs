@@ -32,7 +32,7 @@ public sealed class CoinRain : Component
     public void Play(int count)
     {
         if (count > 0)
-            Run(IRain(Math.Min(count, MAX_COINS)));
+            Run(CreateCompleteCoin(Math.Min(count, MAX_COINS)));
     }
 
     // A map that closes in the middle of a rain must not leave the counter behind the wallet.
@@ -48,7 +48,7 @@ public sealed class CoinRain : Component
     static void Count(int stillFlying) =>
         MainController.SimulateUpdateCoin(RewardFlight.CoinsShown(stillFlying * MapConstant.COIN_RATIO));
 
-    IEnumerator<Wait> IRain(int count)
+    IEnumerator<Wait> CreateCompleteCoin(int count)
     {
         Count(count);
         m_soundRainCoin?.Destroy();
@@ -60,8 +60,12 @@ public sealed class CoinRain : Component
             yield return Wait.Seconds(coins.Count < count ? SCATTER_INTERVAL : SCATTER_TIME);
         }
         m_soundRainCoin?.Destroy();
+ yield return Wait.For(CoinMoveFinish(coins));
+}
 
-        while (coins.TryDequeue(out Image? coin))
+ IEnumerator<Wait> CoinMoveFinish(Queue<Image> coins)
+{
+ while (coins.TryDequeue(out Image? coin))
         {
             int behind = coins.Count;
             RewardFlight.Coin.Fly(coin, m_coinCompleteFinishPos.Position, m_audioCollectCoin, () => Count(behind));

@@ -10,11 +10,7 @@ public abstract class CampaignIsland : Component
     protected Image m_image = null!;
 
     [Authored]
-    protected Label m_text = null!;
-
-    [Authored]
-    protected Entity m_flag = null!,
-        m_cage = null!;
+ protected Entity m_cage = null!;
 
     [Authored]
     protected Rig m_ball = null!,
@@ -28,11 +24,21 @@ public abstract class CampaignIsland : Component
     [Authored, Clips(IDLE, GROWL)]
     Rig[] m_bosses = [];
 
+    [Authored]
+    Label m_text = null!;
+
+    [Authored]
+    Entity m_flag = null!;
+
     /// <summary>Each child is a star.</summary>
     [Authored]
     Entity m_stars = null!;
 
-    protected void DisplayStar(bool toDisplay, int point)
+    public void UpdateText(string content) => m_text.Text = content;
+
+    public void ActivateFlag(bool toActive) => m_flag.SetActive(toActive);
+
+    public void DisplayStar(bool toDisplay, int point)
     {
         m_stars.SetActive(toDisplay);
         for (int star = 0; star < m_stars.Children.Count; star++)

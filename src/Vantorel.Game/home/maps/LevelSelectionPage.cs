@@ -18,12 +18,14 @@ public sealed class LevelSelectionPage : Component
     /// <summary>In level order.</summary>
     public List<WorldLevelIsland> islands { get; } = [];
 
+    public int IslandAmount => islands.Count;
+
     public void Init(LevelPage stretch) => m_stretch = stretch;
 
     /// <summary>Builds the islands, once. They stay transparent until they are faded in.</summary>
     public void SpawnAllIsland()
     {
-        if (islands.Count > 0)
+        if (IslandAmount > 0)
             return;
         Template template = m_stretch.Config.levelPrefab ?? m_defaultIsland;
         for (int i = 0; i < m_stretch.LevelCount; i++)
@@ -31,7 +33,7 @@ public sealed class LevelSelectionPage : Component
             int level = m_stretch.LevelStart + i;
             var island = template.Instantiate<WorldLevelIsland>(Entity);
             island.Show(new IslandLevel(m_stretch.World, level), startsRow: i % m_grid.Columns == 0);
-            island.Group.SetAlpha(0);
+            island.SetAlpha(0);
             Listen(island.Button.Click, () => ItemOnclick(level));
             islands.Add(island);
         }
@@ -39,16 +41,23 @@ public sealed class LevelSelectionPage : Component
 
     public void ShowHideChild(bool toShow) => islands.ForEach(island => island.Entity.SetActive(toShow));
 
-    public void FadeChild(float targetAlpha) => islands.ForEach(island => island.Group.Fade(targetAlpha));
+    public void FadeChild(float targetAlpha) => islands.ForEach(island => island.Fade(targetAlpha));
 
-    protected override void Created() => Listen(MainController.activeReadyEvent, ready => m_ready = ready);
-
-    void ItemOnclick(int level)
+    /// <summary>Starts a level of this page's world.</summary>
+    public void ItemOnclick(int level)
     {
         SoundManager.PlayClick();
         if (!m_ready)
             return;
         MainController.ActiveReady(false);
-        After(PLAY_DELAY, () => MainController.PlayGame(m_stretch.World, level, PlayMode.Normal));
+        Run(DelayPlayGame(level));
+    }
+
+    protected override void Created() => Listen(MainController.activeReadyEvent, ready => m_ready = ready);
+
+    IEnumerator<Wait> DelayPlayGame(int level)
+    {
+        yield return Wait.Seconds(PLAY_DELAY);
+        MainController.PlayGame(m_stretch.World, level, PlayMode.Normal);
     }
 }

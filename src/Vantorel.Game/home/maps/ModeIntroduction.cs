@@ -55,17 +55,25 @@ public sealed class ModeIntroduction : Component
         m_panel.Alpha = DARKNESS;
         m_panel.TweenAlpha(0, LIGHTEN_TIME).After(m_idleTime);
 
-        Entity icon = IconOf(mode);
-        icon.SetActive(true);
-        icon.SetLocalPlacement(m_iconStartPos, 0, Vector2.One);
+        DisableAllIcons();
+ Entity icon = IconOf(mode);
+ icon.SetActive(true);
         icon.TweenLocalPosition(Vector2.Zero, m_moveInTime).Eased(Ease.OutBack);
         icon.TweenPosition(m_buttonModeSelection.Position, m_moveOutTime).After(m_idleTime);
         icon.TweenScale(0, m_moveOutTime).After(m_idleTime).Then(() => Finish(mode));
     }
 
+    void DisableAllIcons()
+    {
+        foreach (Entity icon in m_panel.Entity.Children)
+        {
+            icon.SetActive(false);
+            icon.SetLocalPlacement(m_iconStartPos, 0, Vector2.One);
+        }
+    }
+
     void Finish(PlayMode mode)
     {
-        IconOf(mode).SetActive(false);
         MainController.ActiveHandOnButton(PopupType.ModeSelection, true);
         m_showing = false;
         MainController.IntroduceNewMode(mode, toShow: false);

@@ -1,6 +1,6 @@
 namespace Vantorel.Game.Home.Maps;
 
-/// <summary>The two arrows beside a paged scroll. One with no page to turn to goes grey.</summary>
+/// <summary>The two arrows beside a paged scroll. One with no page to turn to goes grey, and a single page has neither.</summary>
 public sealed class PageArrows : Component
 {
     [Authored]
@@ -14,7 +14,9 @@ public sealed class PageArrows : Component
 
     void OnPageChanged(int page)
     {
-        m_leftButton.SetAvailable(page > 0);
+        m_leftButton.Entity.SetActive(m_scroll.PageCount > 1);
+ m_rightButton.Entity.SetActive(m_scroll.PageCount > 1);
+ m_leftButton.SetAvailable(page > 0);
         m_rightButton.SetAvailable(page < m_scroll.PageCount - 1);
     }
 

@@ -40,16 +40,25 @@ public sealed class WorldLevelIsland : CampaignIsland
 
     public void Show(IslandLevel level, bool startsRow)
     {
-        m_text.Text = ConfigLoader.GetLevelString(level.World, level.Level, "");
-        m_image.Sprite = m_sprites[level.IsLocked ? 1 : 0];
-        m_bridge.SetActive(!startsRow);
-        m_flag.SetActive(level.IsBoss);
-        Button.Interactable = !level.IsLocked;
+        UpdateText(ConfigLoader.GetLevelString(level.World, level.Level, ""));
+        UpdateIcon(level.IsLocked);
+        ActivateFlag(level.IsBoss);
         DisplayStar(!level.IsLocked && !level.IsCurrent, level.Stars);
-        Entity? mark = ShowMark(level);
-        if (level.IsCurrent)
-            PlayCurrentAnim(mark);
+        m_bridge.SetActive(!startsRow);
+        Button.Interactable = !level.IsLocked;
+
+        Entity? mark = InitBallAndIcon(level);
+        if (!level.IsCurrent)
+            return;
+        PlayCurrentAnim();
+        UpdateBallPos(mark);
     }
+
+    public void UpdateIcon(bool isLock) => m_image.Sprite = m_sprites[isLock ? 1 : 0];
+
+    public void Fade(float targetAlpha) => Group.Fade(targetAlpha);
+
+    public void SetAlpha(float targetAlpha) => Group.SetAlpha(targetAlpha);
 
     static bool IsBossAway(IslandLevel level) =>
         s_snailWorlds.Contains(level.Entry)
@@ -57,7 +66,7 @@ public sealed class WorldLevelIsland : CampaignIsland
             : new MapInfo(level.Entry, level.Level) == s_hiddenBoss;
 
     /// <summary>Shows the coin, the cage or the boss of a special level, and gives it.</summary>
-    Entity? ShowMark(IslandLevel level)
+    Entity? InitBallAndIcon(IslandLevel level)
     {
         if (level.IsBonus)
         {
@@ -73,12 +82,17 @@ public sealed class WorldLevelIsland : CampaignIsland
         return level.HasBossWaiting && !IsBossAway(level) ? ShowBoss(level).Entity.Parent : null;
     }
 
-    void PlayCurrentAnim(Entity? mark)
+    void PlayCurrentAnim()
     {
         ShowBall();
+        m_ballBlue?.Entity.SetActive(true);
+        m_animator?.SetBool(BOUNCE, true);
+    }
+
+    void UpdateBallPos(Entity? mark)
+    {
         if (m_ballBlue is not null)
         {
-            m_ballBlue.Entity.SetActive(true);
             m_ball.Entity.LocalPosition = new(-BESIDE_BALL, m_ballPosY);
             m_ballBlue.Entity.LocalPosition = new(BESIDE_BALL, m_ballPosY);
         }
@@ -86,7 +100,6 @@ public sealed class WorldLevelIsland : CampaignIsland
         {
             m_ball.Entity.LocalPosition = new(mark is null ? 0 : -BESIDE_MARK, m_ballPosY);
             mark?.LocalPosition = mark.LocalPosition with { X = BESIDE_MARK };
-        }
-        m_animator?.SetBool(BOUNCE, true);
+}
     }
 }

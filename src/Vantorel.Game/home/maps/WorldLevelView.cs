@@ -58,26 +58,39 @@ public sealed class WorldLevelView : Component
         m_textStar.Text = $"{MainModel.totalStar}";
         m_buttonSurvival.SetActive(ConfigLoader.fakeMapLevel >= RemoteConfig.levelShowButtonSurvival);
         m_background.ShowWorld(worldIndex);
-        BuildPages();
-        m_currentPage = -1;
-        m_scroll.GoTo(m_stretches.FindIndex(page => page.World == worldIndex));
+        m_stretches = [.. LevelPage.All()];
+ SpawnAllWorldArt();
+ SpawnAllPages();
+ m_currentPage = -1;
+        m_scroll.GoTo(GetTotalPageByWorld(worldIndex));
         m_scroll.Settle();
         m_artScroll.Settle();
     }
 
-    void BuildPages()
+    /// <summary>The pages before a world, which is also the index of its first.</summary>
+    int GetTotalPageByWorld(int world) => m_stretches.Count(page => page.World < world);
+
+    int GetWorldByPageIndex(int page) => m_stretches[page].World;
+
+    void SpawnAllWorldArt()
     {
-        m_levelContent.DestroyChildren();
         m_artContent.DestroyChildren();
-        m_pages.Clear();
-        m_stretches = [.. LevelPage.All()];
         foreach (LevelPage stretch in m_stretches)
         {
             WidgetGroup art = (stretch.Config.worldPrefab ?? m_defaultWorld).Instantiate<WidgetGroup>(m_artContent);
             art.Entity.LocalScale = new Vector2(ART_SCALE);
             art.SetAlpha(0);
-            if (!m_useNewLogic)
-                continue;
+        }
+    }
+
+    void SpawnAllPages()
+    {
+        m_levelContent.DestroyChildren();
+        m_pages.Clear();
+        if (!m_useNewLogic)
+            return;
+        foreach (LevelPage stretch in m_stretches)
+        {
             m_pages.Add(m_pageSample.Instantiate<LevelSelectionPage>(m_levelContent));
             m_pages[^1].Init(stretch);
         }
@@ -95,7 +108,7 @@ public sealed class WorldLevelView : Component
         m_lastBg.KillTweens();
         (m_lastBg.Sprite, m_lastBg.Alpha) = (m_background.Sprite, 1);
         m_lastBg.TweenAlpha(0, MapExtension.FADE_TIME);
-        m_background.ShowWorld(m_stretches[pageIndex].World);
+        m_background.ShowWorld(GetWorldByPageIndex(pageIndex));
     }
 
     /// <summary>Only the page on show is visible, and only its neighbours are kept ready.</summary>
@@ -127,6 +140,10 @@ public sealed class WorldLevelView : Component
         (result.isComplete ? m_winObject : m_failObject).SetActive(true);
         m_coinRain.Play(result.coin);
     }
+
+    /// <summary>For a button on the panel itself: starts a level of the world on show.</summary>
+    [Handler]
+    void ItemOnclick(int level) => m_pages.ElementAtOrDefault(m_currentPage)?.ItemOnclick(level);
 
     [Handler]
     void CloseOnclick()

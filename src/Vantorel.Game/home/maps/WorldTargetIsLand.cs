@@ -34,11 +34,11 @@ public sealed class WorldTargetIsLand : CampaignIsland
     public void OnDisplay(IslandLevel level, int wonLevel, bool startsRow)
     {
         bool unlock = level.Level <= wonLevel;
-        m_text.Text = level.Level == 0 ? "Tutorial" : $"{level.Level}";
+        UpdateText(level.Level == 0 ? "Tutorial" : $"{level.Level}");
         m_image.Sprite = m_sprites.ElementAtOrDefault(level.Entry - 1) ?? m_image.Sprite;
         m_image.Grey = !unlock;
         m_bridge.SetActive(!startsRow);
-        m_flag.SetActive(level.Level == FLAG_LEVEL);
+        ActivateFlag(level.Level == FLAG_LEVEL);
         DisplayStar(unlock, level.Stars);
         if (level.Level == wonLevel)
             ShowBall();

@@ -24,6 +24,7 @@ public sealed class LevelReturn : Component
     /// <summary>The campaign result that has yet to be presented.</summary>
     LevelResult? m_levelResult;
     bool m_hasPopup;
+    bool m_updateOffered;
 
     public void Begin()
     {
@@ -69,11 +70,7 @@ public sealed class LevelReturn : Component
         MainController.ShowResultInLevelSelection(result);
     }
 
-    static void OfferUpdate()
-    {
-        if (SystemVariable.updateReady)
-            MainController.OpenPopup(PopupType.Update);
-    }
+    
 
     static bool IsListed(LevelResult result, List<string> levels) => levels.Contains($"{result.fakeLevelIndex}");
 
@@ -85,6 +82,15 @@ public sealed class LevelReturn : Component
         m_levelResult = result is { playMode: PlayMode.Normal } ? result : null;
         m_panels.Show(m_levelResult);
         OfferUpdate();
+    }
+
+    // Only once: a second prompt would wait in the queue, and open although the first was declined.
+    void OfferUpdate()
+    {
+        if (!SystemVariable.updateReady || m_updateOffered)
+            return;
+        m_updateOffered = true;
+        MainController.OpenPopup(PopupType.Update);
     }
 
     void OpenWinnings(LevelResult result)

@@ -22,9 +22,8 @@ public sealed partial class MainScene
     /// <summary>Past the first world, the unique store takes the skin store's place at the top.</summary>
     void OfferUniqueStore()
     {
-        bool earned = ConfigLoader.fakeMapLevel >= ConfigLoader.worlds[0].levels.Count;
-        m_buttonUniqueStore.Entity.SetActive(earned);
-        if (!earned)
+        m_buttonUniqueStore.Entity.SetActive(PopupStoreUniqueSkin.IsOpen);
+        if (!PopupStoreUniqueSkin.IsOpen)
             return;
         Vector2 top = m_buttonSkin.AnchoredPosition;
         m_buttonSkin.AnchoredPosition = m_buttonUniqueStore.AnchoredPosition;

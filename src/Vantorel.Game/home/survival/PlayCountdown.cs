@@ -24,7 +24,7 @@ public sealed class PlayCountdown : Component
     public void Begin()
     {
         Entity.SetActive(true);
-        Run(ICount());
+        Run(DelayShowButtonPlay());
     }
 
     protected override void Disabled()
@@ -33,14 +33,19 @@ public sealed class PlayCountdown : Component
         (m_image.Color, m_button.Interactable, m_buttonPlayText.Text) = (Color.White, true, PLAY);
     }
 
-    IEnumerator<Wait> ICount()
+    IEnumerator<Wait> DelayShowButtonPlay()
     {
         for (int left = SECONDS; left >= 0; left--)
         {
             m_buttonPlayText.Text = $"{PLAY} ({left})";
             yield return Wait.Seconds(1);
         }
-        (m_button.Interactable, m_buttonPlayText.Text) = (false, PLAY);
+        yield return Wait.For(IAutoPlaySurvival());
+}
+
+ IEnumerator<Wait> IAutoPlaySurvival()
+{
+(m_button.Interactable, m_buttonPlayText.Text) = (false, PLAY);
         m_image.TweenColor(m_colorSelectButton, TINT_TIME);
         yield return Wait.Seconds(PRESS_TIME);
         m_button.Press();

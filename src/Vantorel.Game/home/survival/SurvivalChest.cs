@@ -71,19 +71,26 @@ public sealed class SurvivalChest : Component
     void ShowPrize()
     {
         if (m_skin is null)
-            m_coinRain.Play(coinReward);
-        else
-            Run(IShowPopupSkin(m_skin));
-    }
+            ShowCoinEff();
+ else
+ ShowPopupSkin(m_skin);
+}
 
-    IEnumerator<Wait> IShowPopupSkin(string skin)
+ void ShowCoinEff() => m_coinRain.Play(coinReward);
+
+ void ShowPopupSkin(string skin)
     {
         m_popupReward.SetActive(true);
         m_prize.SetSkin(skin);
         m_leftFirework.Play();
         m_rightFirework.Play();
         SoundManager.PlaySound(m_soundSkin);
-        OfferContinue(false);
+        Run(DelayTabButton());
+}
+
+ IEnumerator<Wait> DelayTabButton()
+{
+ OfferContinue(false);
         yield return Wait.Seconds(ADMIRE_TIME);
         OfferContinue(true);
     }
@@ -101,8 +108,7 @@ public sealed class SurvivalChest : Component
             return;
         SoundManager.PlayClick();
         Play(ANIM_SHOW).OnComplete(() => Play(ANIM_IDLE, loop: true));
-        if (MainModel.storeConfig.premium_skins is { Count: > 0 } skins)
-            m_ballInside.SetSkin(Rng.Cosmetic.Pick(skins).skin);
+        m_ballInside.SetSkin(PrizeSkins.GetRandomPremiumSkin());
         m_ballInside.Play(PlayerAnim.LAUGH);
     }
 

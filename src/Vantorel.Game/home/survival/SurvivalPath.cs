@@ -31,10 +31,9 @@ public sealed class SurvivalPath : Component
     public List<SurvivalLevelUI> Islands { get; } = [];
 
     /// <summary>Lays a run out as it is saved.</summary>
-    public void Build(List<LevelSurvival> levels)
+    public void InitAllIslandFromList(List<LevelSurvival> levels)
     {
-        m_islandContainer.DestroyChildren();
-        Islands.Clear();
+        ClearAllIsland();
         foreach ((int index, LevelSurvival level) in levels.Index())
         {
             var island = m_island.Instantiate<SurvivalLevelUI>(m_islandContainer);
@@ -42,14 +41,11 @@ public sealed class SurvivalPath : Component
             island.Init(level.levelName, index, level.season);
             Islands.Add(island);
         }
-        m_ballPosIndex = ConfigLoader.survivalMapLevel;
-        m_ball.Entity.KillTweens();
-        m_ball.Entity.Position = Islands[m_ballPosIndex].BallPos.Position;
-        m_ball.SetSkin(MainModel.currentSkin);
+        UpdateBallPosition();
     }
 
     /// <summary>Jumps from island to island. Going forwards opens them; going back leaves locks and flags alone.</summary>
-    public IEnumerator<Wait> IJumpToIsland(int target)
+    public IEnumerator<Wait> BallJumpBetweenIsland(int target)
     {
         while (m_ballPosIndex != target)
         {
@@ -70,5 +66,19 @@ public sealed class SurvivalPath : Component
         SoundManager.PlaySound(m_audioJump);
         m_ball.Entity.TweenLocalJump(Entity.ToLocal(spot.Position), ballJumpHeight, ballJumpTime).Eased(easeMode);
         yield return Wait.Seconds(ballJumpTime);
+    }
+
+    void ClearAllIsland()
+    {
+        m_islandContainer.DestroyChildren();
+        Islands.Clear();
+    }
+
+    void UpdateBallPosition()
+    {
+        m_ballPosIndex = ConfigLoader.survivalMapLevel;
+        m_ball.Entity.KillTweens();
+        m_ball.Entity.Position = Islands[m_ballPosIndex].BallPos.Position;
+        m_ball.SetSkin(MainModel.currentSkin);
     }
 }

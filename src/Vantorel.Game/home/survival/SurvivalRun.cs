@@ -10,7 +10,7 @@ public static class SurvivalRun
     /// <returns>Whether it is the saved run.</returns>
     public static bool Resume(LevelSurvivalConfig[] pools, out List<LevelSurvival> levels)
     {
-        List<string> names = StoredValue.Split(Settings.GetString(DataKey.SURVIVAL_ISLAND_LIST).Trim().TrimEnd(','));
+        List<string> names = GetListIsland();
         levels =
         [
             .. names
@@ -21,7 +21,7 @@ public static class SurvivalRun
             return true;
 
         levels = [.. pools.Take(LEVEL_COUNT).Select(pool => Rng.Pick(pool.levelList))];
-        Settings.SetString(DataKey.SURVIVAL_ISLAND_LIST, string.Concat(levels.Select(level => level.levelName + ",")));
+        SetListIsland(levels);
         ConfigLoader.survivalMapLevel = 0;
         return false;
     }
@@ -30,13 +30,20 @@ public static class SurvivalRun
     /// <returns>The first premium skin that was not owned yet; none when the coins were paid in its place.</returns>
     public static string? Finish(int coinReward)
     {
-        Settings.SetString(DataKey.SURVIVAL_ISLAND_LIST, "");
+        SetListIsland([]);
         Settings.SetInt(DataKey.SURVIVAL_MAP_LEVEL, 0);
-        string? skin = MainModel.storeConfig.premium_skins.Find(entry => !MainModel.IsSkinUnlock(entry.skin))?.skin;
+        string? skin = GetPremiumSkin();
         if (skin is null)
             MainController.UpdateCoin(coinReward);
         else
             MainController.BuyCoinSkin(0, skin);
         return skin;
     }
+
+    static string? GetPremiumSkin() => MainModel.storeConfig.premium_skins.Find(entry => !MainModel.IsSkinUnlock(entry.skin))?.skin;
+
+    static List<string> GetListIsland() => StoredValue.Split(Settings.GetString(DataKey.SURVIVAL_ISLAND_LIST).Trim().TrimEnd(','));
+
+    static void SetListIsland(List<LevelSurvival> levels) =>
+        Settings.SetString(DataKey.SURVIVAL_ISLAND_LIST, string.Concat(levels.Select(level => level.levelName + ",")));
 }

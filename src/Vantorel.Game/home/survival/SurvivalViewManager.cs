@@ -68,14 +68,17 @@ public sealed class SurvivalViewManager : Component, IChecked
         LevelSurvivalConfig[] pools =
             config.Length > 0 ? config : LevelSurvivalConfig.FromCatalogue(SurvivalRun.LEVEL_COUNT);
         bool isResumed = SurvivalRun.Resume(pools, out List<LevelSurvival> levels);
-        m_path.Build(levels);
+        m_path.InitAllIslandFromList(levels);
         m_lastLevelReached = ConfigLoader.survivalMapLevel;
 
         LevelResult? result = isResumed ? OwnResult : null;
         m_playButton.Entity.SetActive(result is null);
         if (result is not null)
-            Run(result.isComplete ? IWin(result.coin) : IFail());
-    }
+            ShowLevelResult(result);
+}
+
+ void ShowLevelResult(LevelResult result) => Run(result.isComplete ? IWin(result.coin) : IFail());
+
 
     IEnumerator<Wait> IWin(int coins)
     {
@@ -93,12 +96,17 @@ public sealed class SurvivalViewManager : Component, IChecked
         m_winObject.SetActive(true);
         m_coinRain.Play(coins);
         SoundManager.PlaySound(m_audioVictory);
-        if (endsRun)
-        {
-            yield return Wait.For(m_path.IJumpTo(m_chestObj.BallPos));
-            jumpToChestEvent.Raise();
-            yield break;
-        }
+        yield return Wait.For(endsRun ? JumpToChest() : DelayJumpComplete());
+    }
+
+    IEnumerator<Wait> JumpToChest()
+    {
+        yield return Wait.For(m_path.IJumpTo(m_chestObj.BallPos));
+        jumpToChestEvent.Raise();
+    }
+
+    IEnumerator<Wait> DelayJumpComplete()
+    {
         yield return Wait.Seconds(JUMP_DELAY);
         yield return Wait.For(IAdvance());
     }
@@ -109,14 +117,19 @@ public sealed class SurvivalViewManager : Component, IChecked
         yield return Wait.Seconds(RESULT_DELAY);
         m_failObject.SetActive(true);
         SoundManager.PlaySound(m_audioFail);
-        yield return Wait.For(m_path.IJumpToIsland(0));
+ yield return Wait.For(JumpToStart());
+}
+
+ IEnumerator<Wait> JumpToStart()
+{
+        yield return Wait.For(m_path.BallJumpBetweenIsland(0));
         m_continueButton.SetActive(m_lastLevelReached > 0);
         m_restartButton.SetActive(true);
     }
 
     IEnumerator<Wait> IAdvance()
     {
-        yield return Wait.For(m_path.IJumpToIsland(ConfigLoader.survivalMapLevel));
+        yield return Wait.For(m_path.BallJumpBetweenIsland(ConfigLoader.survivalMapLevel));
         m_playButton.Begin();
     }
 
@@ -165,7 +178,8 @@ public sealed class SurvivalViewManager : Component, IChecked
 
     [Handler]
     void RestartOnClick()
-    {
+{
+ SoundManager.PlayClick();
         m_path.Islands[m_lastLevelReached].ActivateFlag(false);
         m_path.Islands[0].ActivateFlag(true);
         TrackingManager.Impression("IMPRESSION_RESTART_SURVIVAL");

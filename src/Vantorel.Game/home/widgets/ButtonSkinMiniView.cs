@@ -33,15 +33,19 @@ public sealed class ButtonSkinMiniView : Component
     [Handler]
     void OnClick()
     {
-        string skin = m_ball.Skin;
         SoundManager.PlayClick();
         m_buttonSkin.SetActive(false);
         if (m_buttonSelectText.IsActiveSelf)
-        {
-            MainController.SelectSkin(skin);
-            return;
-        }
-        AdsManager.api.ShowVideoReward(AdsRewardPlacement.ADS_TRY_SKIN_ISLAND, () => MainController.SelectSkin(skin));
-        TrackingManager.WatchAdsTrySkinIsland(skin);
+            OnClickFreeButton();
+        else
+            OnClickTryButton();
+    }
+
+    void OnClickFreeButton() => MainController.SelectSkin(m_ball.Skin);
+
+    void OnClickTryButton()
+    {
+        AdsManager.api.ShowVideoReward(AdsRewardPlacement.ADS_TRY_SKIN_ISLAND, OnClickFreeButton);
+        TrackingManager.WatchAdsTrySkinIsland(m_ball.Skin);
     }
 }

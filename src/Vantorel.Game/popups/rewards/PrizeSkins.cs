@@ -8,7 +8,7 @@ public static class PrizeSkins
             ? skins.ConvertAll(entry => entry.skin)
             : [GameConstant.DEFAULT_SKIN];
 
-    public static string DrawAny() => Rng.Pick(Premium);
+    public static string GetRandomPremiumSkin() => Rng.Pick(Premium);
 
     /// <summary>One that the player lacks, or the first if they have them all.</summary>
     public static string DrawMissing() =>

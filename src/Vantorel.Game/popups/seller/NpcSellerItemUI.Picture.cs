@@ -57,11 +57,15 @@ public sealed partial class NpcSellerItemUI
             _ => (null, ""),
         };
 
-    void ShowPicture()
-    {
-        m_icon.Sprite = GetIcon();
-        m_icon.Entity.SetActive(m_icon.Sprite is not null);
-        m_graphic?.Destroy();
+    void SetIcon(Sprite? icon)
+{
+ m_icon.Sprite = icon;
+ m_icon.Entity.SetActive(icon is not null);
+}
+
+ void SetGraphic()
+{
+ m_graphic?.Destroy();
         (Template? template, string skin) = GetGraphic();
         m_graphic = template?.Instantiate(m_rewardContainer);
         m_graphic?.Get<Rig>()?.SetSkin(skin);

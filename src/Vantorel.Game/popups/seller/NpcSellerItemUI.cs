@@ -38,24 +38,32 @@ public sealed partial class NpcSellerItemUI : Component
         Entity.SetActive(offer is not null);
         if (offer is null)
             return;
-        (reward, m_locked, m_onClaim, currentAdsWatched) = (offer, locked, onClaim, 0);
+        (reward, m_onClaim, currentAdsWatched) = (offer, onClaim, 0);
         m_leftText.Text =
             reward.rewardType != NpcSellerRewardType.Skin ? ""
             : reward.canGetSkin ? "Get"
             : "Try";
-        m_quantityText.Text = reward.Quantity is { } quantity ? $"x{quantity}" : "";
+        UpdateQuantityText();
         ShowAdsWatched();
         m_claimButton.SetActive(Button == m_claimButton);
         m_watchAdsButton.SetActive(Button == m_watchAdsButton);
-        m_lock.SetActive(locked);
-        Button.LocalScale = m_lock.LocalScale = Vector2.One;
+        m_lock.SetActive(false);
+ ToggleLock(locked);
+ Button.LocalScale = Vector2.One;
         m_doneIcon.LocalScale = Vector2.Zero;
-        ShowPicture();
+        SetIcon(GetIcon());
+ SetGraphic();
     }
 
-    public void Unlock()
+    /// <summary>A lock appears at once, and shrinks away.</summary>
+    public void ToggleLock(bool locked)
     {
-        m_locked = false;
+        m_locked = locked;
+        m_lock.KillTweens();
+        m_lock.SetLocalPlacement(m_lock.LocalPosition, 0, Vector2.One);
+        if (locked)
+            m_lock.SetActive(true);
+        else
         m_lock.TweenScale(0, UNLOCK_TIME).Eased(Ease.InBack).InRealTime().Then(() => m_lock.SetActive(false));
     }
 
@@ -74,6 +82,8 @@ public sealed partial class NpcSellerItemUI : Component
         else
             Rise(m_rewardContainer.Copy(Entity));
     }
+
+    void UpdateQuantityText() => m_quantityText.Text = reward.Quantity is { } quantity ? $"x{quantity}" : "";
 
     void ShowAdsWatched() => m_watchAdsText.Text = $"{currentAdsWatched}/{reward.adsRequired}";
 

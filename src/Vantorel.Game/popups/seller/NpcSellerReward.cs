@@ -45,7 +45,7 @@ public sealed class NpcSellerReward
     }
 
     /// <param name="from">Where keys fly from.</param>
-    public void Grant(Vector2 from)
+    public void GetReward(Vector2 from)
     {
         switch (rewardType)
         {
@@ -77,11 +77,13 @@ public sealed class NpcSellerReward
                     GameController.CollectPreTreasureKey(keyType, from);
                 break;
             case NpcSellerRewardType.ChestBrown or NpcSellerRewardType.ChestBlue:
-                chestRewards.ForEach(content => content.Grant());
+                DoClaimChest();
                 break;
             case NpcSellerRewardType.Spin:
                 MainController.UpdateSpin(spinValue);
-                break;
-        }
-    }
+break;
+}
+}
+
+ void DoClaimChest() => chestRewards.ForEach(content => content.Grant());
 }

@@ -3,7 +3,12 @@ namespace Vantorel.Game.Popups.Seller;
 /// <summary>The travelling seller's conveyor of rewards, claimed strictly in order while the level stands still.</summary>
 public sealed class PopupNpcSeller() : Popup(PopupType.NpcSeller)
 {
-    const float CLAIM_PAUSE = 1;
+    public const string KEY_NPC_SELLER_SHOP_INDEX = DataKey.NPC_SELLER_SHOP_INDEX;
+public const string KEY_NPC_SELLER_VISIT_COUNTER = DataKey.NPC_SELLER_VISIT_COUNTER;
+public const string KEY_NPC_SELLER_CLAIMED_INDEX = DataKey.NPC_SELLER_CLAIMED_INDEX;
+public const string KEY_NPC_SELLER_FIRST_OPEN = DataKey.NPC_SELLER_FIRST_OPEN;
+
+const float CLAIM_PAUSE = 1;
     const float CHEST_PAUSE = 2;
     const float SCALE_TIME = 0.2f;
     const float MOVE_TIME = 0.15f;
@@ -37,9 +42,9 @@ public sealed class PopupNpcSeller() : Popup(PopupType.NpcSeller)
             card.Init(m_visit.RewardAt(place), locked: place > 0, OnClaim);
         }
         m_tutorialHand.SetActive(
-            !StoredValue.GetFlag(DataKey.NPC_SELLER_FIRST_OPEN) && m_visit.RewardAt(0) is not null
+            !StoredValue.GetFlag(KEY_NPC_SELLER_FIRST_OPEN) && m_visit.RewardAt(0) is not null
         );
-        StoredValue.SetFlag(DataKey.NPC_SELLER_FIRST_OPEN, true);
+        StoredValue.SetFlag(KEY_NPC_SELLER_FIRST_OPEN, true);
         ShowWayOut();
     }
 
@@ -82,7 +87,7 @@ public sealed class PopupNpcSeller() : Popup(PopupType.NpcSeller)
         Settings.SaveTogether(() =>
         {
             m_visit.CountClaim();
-            card.reward.Grant(Position);
+            card.reward.GetReward(Position);
         });
         m_sequence = Run(IMoveUp(card));
     }
@@ -100,7 +105,7 @@ public sealed class PopupNpcSeller() : Popup(PopupType.NpcSeller)
             SoundManager.PlaySound(m_audioMove);
             yield return Played(card.Entity.TweenLocalPosition(m_positions[place], MOVE_TIME));
             if (place == 0)
-                card.Unlock();
+                card.ToggleLock(locked: false);
         }
         SetupNewReward(claimed);
         ShowWayOut();

@@ -12,9 +12,9 @@ public sealed class SellerVisit
     /// <summary>Counts the visit, and moves on to the next shop if it is time.</summary>
     public SellerVisit(List<NpcSellerRewards> shops)
     {
-        m_shopIndex = StoredValue.GetCount(DataKey.NPC_SELLER_SHOP_INDEX);
-        m_claimed = StoredValue.GetCount(DataKey.NPC_SELLER_CLAIMED_INDEX);
-        int visit = StoredValue.GetCount(DataKey.NPC_SELLER_VISIT_COUNTER) + 1;
+        m_shopIndex = StoredValue.GetCount(PopupNpcSeller.KEY_NPC_SELLER_SHOP_INDEX);
+        m_claimed = StoredValue.GetCount(PopupNpcSeller.KEY_NPC_SELLER_CLAIMED_INDEX);
+        int visit = StoredValue.GetCount(PopupNpcSeller.KEY_NPC_SELLER_VISIT_COUNTER) + 1;
         if (visit > VISITS_PER_SHOP)
             (m_shopIndex, m_claimed, visit) = (m_shopIndex + 1, 0, 1);
         if (m_shopIndex >= shops.Count)
@@ -32,16 +32,16 @@ public sealed class SellerVisit
     public void CountClaim()
     {
         if (++m_claimed < m_rewards.Count)
-            Settings.SetInt(DataKey.NPC_SELLER_CLAIMED_INDEX, m_claimed);
+            Settings.SetInt(PopupNpcSeller.KEY_NPC_SELLER_CLAIMED_INDEX, m_claimed);
         else
             Save(m_shopIndex + 1, visits: 0, claimed: 0);
     }
 
     static void Save(int shop, int visits, int claimed)
     {
-        Settings.SetInt(DataKey.NPC_SELLER_SHOP_INDEX, shop);
-        Settings.SetInt(DataKey.NPC_SELLER_VISIT_COUNTER, visits);
-        Settings.SetInt(DataKey.NPC_SELLER_CLAIMED_INDEX, claimed);
+        Settings.SetInt(PopupNpcSeller.KEY_NPC_SELLER_SHOP_INDEX, shop);
+        Settings.SetInt(PopupNpcSeller.KEY_NPC_SELLER_VISIT_COUNTER, visits);
+        Settings.SetInt(PopupNpcSeller.KEY_NPC_SELLER_CLAIMED_INDEX, claimed);
         Settings.Flush();
     }
 }

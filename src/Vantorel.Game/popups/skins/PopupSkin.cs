@@ -104,7 +104,17 @@ public sealed partial class PopupSkin() : Popup(PopupType.Skin)
     }
 
     [Handler]
-    void UniqueOnClick() => LeaveFor(PopupType.UniqueSkinStore);
+    void UniqueOnClick()
+    {
+        if (PopupStoreUniqueSkin.IsOpen)
+        {
+            LeaveFor(PopupType.UniqueSkinStore);
+            return;
+        }
+        // Home has no button to point at yet.
+        SoundManager.PlayClick();
+        MainController.ShowNotice($"Unique skins unlock at level {PopupStoreUniqueSkin.FirstLevel}");
+    }
 
     [Handler]
     void IconTreasureOnClick() => LeaveFor(PopupType.Treasure);

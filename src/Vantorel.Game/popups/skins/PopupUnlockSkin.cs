@@ -33,7 +33,7 @@ public sealed class PopupUnlockSkin() : Popup(PopupType.UnlockSkin)
                 MainController.SelectSkin(m_skinId);
                 TrackingManager.WatchAdsUnlockSkin(m_skinId);
                 UpdateUI();
-                Close();
+Back();
             }
         );
 
@@ -43,6 +43,10 @@ public sealed class PopupUnlockSkin() : Popup(PopupType.UnlockSkin)
     [Handler]
     void BackOnclick() => ClickAndClose();
 
+    [Handler]
+    void Back() => Close();
+
+    [Handler]
     void UpdateUI()
     {
         StopRoutines();

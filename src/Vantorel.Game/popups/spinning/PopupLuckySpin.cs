@@ -140,7 +140,7 @@ public sealed class PopupLuckySpin() : Popup(PopupType.LuckySpin)
         m_reward = SpinPrize.ByKey.GetValueOrDefault(key);
         if (key == SKIN_KEY)
         {
-            string skin = PrizeSkins.DrawAny();
+            string skin = PrizeSkins.GetRandomPremiumSkin();
             MainController.BuyCoinSkin(0, skin);
             m_iconSkin.ShowAvatar(skin);
             ShowResult("skin", " 1 SKIN");

@@ -50,6 +50,27 @@ public sealed class SellerTests : RewardTest
         Assert.Equal("x55", Text("card-1/quantity"));
     }
 
+    [Fact]
+    public void MagnetsCoinSkinsAndKeysReachTheLevel()
+    {
+        Visit(
+            """
+              - rewards:
+                  - {rewardType: Magnet, magnetValue: 2}
+                  - {rewardType: SkinCoin, skinCoinType: CROWN}
+                  - {rewardType: KeySecretTreasure, keyType: 2, keyValue: 3}
+            """
+        );
+        List<CoinType> coinTypes = Record(GameController.changeCoinTypeEvent);
+        List<(int Type, Vector2 From)> keys = Record(GameController.collectPreTreasureKeyEvent);
+        Claim("card-1");
+        Claim("card-2");
+        Claim("card-3");
+        Assert.Equal(2, PlayerPrefController.GetBoosterAmount(BoosterType.Magnet));
+        Assert.Equal([CoinType.CROWN], coinTypes);
+        Assert.Equal([2, 2, 2], keys.Select(key => key.Type));
+    }
+
     [Theory]
     [InlineData(0, 6, "x2")]
     [InlineData(0, 7, "x55")]

@@ -12,6 +12,9 @@ public sealed class TabStorePremiumSkins : TabStoreSkins
         m_specialContainer = null!,
         m_uniqueContainer = null!;
 
+    // The other two kinds have to be earned.
+    protected override bool CanActOn(StoreSkinItem item) => item is StorePremiumSkinItem;
+
     protected override IEnumerator<Wait> IFill()
     {
         StoreConfig store = MainModel.storeConfig;

@@ -68,11 +68,13 @@ public abstract class TabStoreSkins : Component
             )
         );
 
+    protected virtual bool CanActOn(StoreSkinItem item) => true;
+
     protected void ActOnSelected(Action<string> action)
     {
         SoundManager.PlayClick();
-        if (m_selected is not null)
-            action(m_selected.config.skin);
+        if (m_selected is not null && CanActOn(m_selected))
+ action(m_selected.config.skin);
     }
 
     IEnumerator<Wait> IRefresh()

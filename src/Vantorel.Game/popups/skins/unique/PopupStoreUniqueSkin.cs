@@ -12,6 +12,11 @@ public sealed class PopupStoreUniqueSkin() : Popup(PopupType.UniqueSkinStore)
     [Authored]
     Label m_adsTokenAmountText = null!;
 
+    /// <summary>The global level number from which Home has a button for it: the first one past the first world.</summary>
+    public static int FirstLevel => ConfigLoader.worlds[0].levels.Count;
+
+    public static bool IsOpen => ConfigLoader.fakeMapLevel >= FirstLevel;
+
     public static void UpdateSoldOut(string skin)
     {
         MainModel.gotUniqueSkins.Add(skin);
