@@ -126,7 +126,7 @@ sealed class ScreenGallery(Studio studio, FolderContent content, Func<string, bo
     {
         MainModel.InitGameInfo(ConfigLoader.mapLevel, ConfigLoader.worldLevel, PlayMode.Normal);
         LevelResult result = MainModel.levelResult!;
-        (result.isComplete, result.mapLevel) = (won, ConfigLoader.mapLevel);
+        (result.isComplete, result.mapLevel, result.fakeLevelIndex) = (won, ConfigLoader.mapLevel, ConfigLoader.fakeMapLevel);
         MainController.OpenScene(SceneType.Home);
         session.Tick(2 * SETTLING_TICKS);
     }
