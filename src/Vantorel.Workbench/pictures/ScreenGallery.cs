@@ -48,7 +48,7 @@ sealed class ScreenGallery(Studio studio, FolderContent content, Func<string, bo
             Take("Loading", _ => true),
             .. Enum.GetValues<SceneType>().Select(screen => Take($"{screen}", session => Open(session, level, screen))),
             .. s_homeViews.Select(view => Take($"Home {view.Name}", session => Open(session, level, view.Show))),
- .. Enum.GetValues<PopupType>()
+            .. Enum.GetValues<PopupType>()
                 .Select(popup => Take($"popup {popup}", session => Open(session, level, popup))),
         ];
         return exhibits.OfType<Exhibit>();
@@ -126,7 +126,11 @@ sealed class ScreenGallery(Studio studio, FolderContent content, Func<string, bo
     {
         MainModel.InitGameInfo(ConfigLoader.mapLevel, ConfigLoader.worldLevel, PlayMode.Normal);
         LevelResult result = MainModel.levelResult!;
-        (result.isComplete, result.mapLevel, result.fakeLevelIndex) = (won, ConfigLoader.mapLevel, ConfigLoader.fakeMapLevel);
+        (result.isComplete, result.mapLevel, result.fakeLevelIndex) = (
+            won,
+            ConfigLoader.mapLevel,
+            ConfigLoader.fakeMapLevel
+        );
         MainController.OpenScene(SceneType.Home);
         session.Tick(2 * SETTLING_TICKS);
     }
@@ -137,8 +141,8 @@ sealed class ScreenGallery(Studio studio, FolderContent content, Func<string, bo
         session.Tick(SETTLING_TICKS);
     }
 
-    static void Reveal<T>() where T : DeveloperPanel =>
-        Scene.Find<PopupManager>()!.Entity.GetAllInChildren<T>()[0].Entity.SetActive(true);
+    static void Reveal<T>()
+        where T : DeveloperPanel => Scene.Find<PopupManager>()!.Entity.GetAllInChildren<T>()[0].Entity.SetActive(true);
 
     static bool CloseWhatIsOpen(GameSession session)
     {

@@ -57,7 +57,7 @@ public sealed class WorldMapTests : MapTest
         Options.Saved[DataKey.WORLD_POINT + 0] = "3,1";
         LaunchAt(world: 0, level: 4);
         Play("click button-levels\nwait 1");
- Assert.False(Shows("world-levels/levels-panel/arrows/button-right"));
+        Assert.False(Shows("world-levels/levels-panel/arrows/button-right"));
         Assert.Equal(
             [3, 1, 0, 0],
             Islands[..4].Select(i => i.Entity.Find("body/stars")!.GetAllInChildren<Image>().Count(s => !s.Grey))

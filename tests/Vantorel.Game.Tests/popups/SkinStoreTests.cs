@@ -87,7 +87,14 @@ public sealed class SkinStoreTests : HomeTest
     [InlineData("premium", "2", "OnclickAds", "1", false, 500)]
     [InlineData("rescue", "21", "OnclickTry", "21", false, 0)]
     [InlineData("rescue", "21", "OnClickGetFree", "1", true, 0)]
-    public void AButtonInsideATabActsOnItsSelectedCell(string tab, string skin, string handler, string worn, bool owned, int coins)
+    public void AButtonInsideATabActsOnItsSelectedCell(
+        string tab,
+        string skin,
+        string handler,
+        string worn,
+        bool owned,
+        int coins
+    )
     {
         Options.Content.Put(
             "screens/store-with-button.yaml",

@@ -60,12 +60,12 @@ public sealed class CoinRain : Component
             yield return Wait.Seconds(coins.Count < count ? SCATTER_INTERVAL : SCATTER_TIME);
         }
         m_soundRainCoin?.Destroy();
- yield return Wait.For(CoinMoveFinish(coins));
-}
+        yield return Wait.For(CoinMoveFinish(coins));
+    }
 
- IEnumerator<Wait> CoinMoveFinish(Queue<Image> coins)
-{
- while (coins.TryDequeue(out Image? coin))
+    IEnumerator<Wait> CoinMoveFinish(Queue<Image> coins)
+    {
+        while (coins.TryDequeue(out Image? coin))
         {
             int behind = coins.Count;
             RewardFlight.Coin.Fly(coin, m_coinCompleteFinishPos.Position, m_audioCollectCoin, () => Count(behind));

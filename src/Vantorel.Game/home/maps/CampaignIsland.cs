@@ -10,7 +10,7 @@ public abstract class CampaignIsland : Component
     protected Image m_image = null!;
 
     [Authored]
- protected Entity m_cage = null!;
+    protected Entity m_cage = null!;
 
     [Authored]
     protected Rig m_ball = null!,

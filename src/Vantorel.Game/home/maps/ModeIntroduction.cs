@@ -56,8 +56,8 @@ public sealed class ModeIntroduction : Component
         m_panel.TweenAlpha(0, LIGHTEN_TIME).After(m_idleTime);
 
         DisableAllIcons();
- Entity icon = IconOf(mode);
- icon.SetActive(true);
+        Entity icon = IconOf(mode);
+        icon.SetActive(true);
         icon.TweenLocalPosition(Vector2.Zero, m_moveInTime).Eased(Ease.OutBack);
         icon.TweenPosition(m_buttonModeSelection.Position, m_moveOutTime).After(m_idleTime);
         icon.TweenScale(0, m_moveOutTime).After(m_idleTime).Then(() => Finish(mode));

@@ -15,8 +15,8 @@ public sealed class PageArrows : Component
     void OnPageChanged(int page)
     {
         m_leftButton.Entity.SetActive(m_scroll.PageCount > 1);
- m_rightButton.Entity.SetActive(m_scroll.PageCount > 1);
- m_leftButton.SetAvailable(page > 0);
+        m_rightButton.Entity.SetActive(m_scroll.PageCount > 1);
+        m_leftButton.SetAvailable(page > 0);
         m_rightButton.SetAvailable(page < m_scroll.PageCount - 1);
     }
 

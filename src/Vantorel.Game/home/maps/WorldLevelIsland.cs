@@ -100,6 +100,6 @@ public sealed class WorldLevelIsland : CampaignIsland
         {
             m_ball.Entity.LocalPosition = new(mark is null ? 0 : -BESIDE_MARK, m_ballPosY);
             mark?.LocalPosition = mark.LocalPosition with { X = BESIDE_MARK };
-}
+        }
     }
 }

@@ -59,9 +59,9 @@ public sealed class WorldLevelView : Component
         m_buttonSurvival.SetActive(ConfigLoader.fakeMapLevel >= RemoteConfig.levelShowButtonSurvival);
         m_background.ShowWorld(worldIndex);
         m_stretches = [.. LevelPage.All()];
- SpawnAllWorldArt();
- SpawnAllPages();
- m_currentPage = -1;
+        SpawnAllWorldArt();
+        SpawnAllPages();
+        m_currentPage = -1;
         m_scroll.GoTo(GetTotalPageByWorld(worldIndex));
         m_scroll.Settle();
         m_artScroll.Settle();

@@ -70,8 +70,6 @@ public sealed class LevelReturn : Component
         MainController.ShowResultInLevelSelection(result);
     }
 
-    
-
     static bool IsListed(LevelResult result, List<string> levels) => levels.Contains($"{result.fakeLevelIndex}");
 
     [ResetOnLaunch]

@@ -41,11 +41,11 @@ public sealed class PlayCountdown : Component
             yield return Wait.Seconds(1);
         }
         yield return Wait.For(IAutoPlaySurvival());
-}
+    }
 
- IEnumerator<Wait> IAutoPlaySurvival()
-{
-(m_button.Interactable, m_buttonPlayText.Text) = (false, PLAY);
+    IEnumerator<Wait> IAutoPlaySurvival()
+    {
+        (m_button.Interactable, m_buttonPlayText.Text) = (false, PLAY);
         m_image.TweenColor(m_colorSelectButton, TINT_TIME);
         yield return Wait.Seconds(PRESS_TIME);
         m_button.Press();

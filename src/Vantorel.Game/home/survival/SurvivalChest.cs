@@ -72,13 +72,13 @@ public sealed class SurvivalChest : Component
     {
         if (m_skin is null)
             ShowCoinEff();
- else
- ShowPopupSkin(m_skin);
-}
+        else
+            ShowPopupSkin(m_skin);
+    }
 
- void ShowCoinEff() => m_coinRain.Play(coinReward);
+    void ShowCoinEff() => m_coinRain.Play(coinReward);
 
- void ShowPopupSkin(string skin)
+    void ShowPopupSkin(string skin)
     {
         m_popupReward.SetActive(true);
         m_prize.SetSkin(skin);
@@ -86,11 +86,11 @@ public sealed class SurvivalChest : Component
         m_rightFirework.Play();
         SoundManager.PlaySound(m_soundSkin);
         Run(DelayTabButton());
-}
+    }
 
- IEnumerator<Wait> DelayTabButton()
-{
- OfferContinue(false);
+    IEnumerator<Wait> DelayTabButton()
+    {
+        OfferContinue(false);
         yield return Wait.Seconds(ADMIRE_TIME);
         OfferContinue(true);
     }

@@ -40,9 +40,11 @@ public static class SurvivalRun
         return skin;
     }
 
-    static string? GetPremiumSkin() => MainModel.storeConfig.premium_skins.Find(entry => !MainModel.IsSkinUnlock(entry.skin))?.skin;
+    static string? GetPremiumSkin() =>
+        MainModel.storeConfig.premium_skins.Find(entry => !MainModel.IsSkinUnlock(entry.skin))?.skin;
 
-    static List<string> GetListIsland() => StoredValue.Split(Settings.GetString(DataKey.SURVIVAL_ISLAND_LIST).Trim().TrimEnd(','));
+    static List<string> GetListIsland() =>
+        StoredValue.Split(Settings.GetString(DataKey.SURVIVAL_ISLAND_LIST).Trim().TrimEnd(','));
 
     static void SetListIsland(List<LevelSurvival> levels) =>
         Settings.SetString(DataKey.SURVIVAL_ISLAND_LIST, string.Concat(levels.Select(level => level.levelName + ",")));

@@ -75,10 +75,9 @@ public sealed class SurvivalViewManager : Component, IChecked
         m_playButton.Entity.SetActive(result is null);
         if (result is not null)
             ShowLevelResult(result);
-}
+    }
 
- void ShowLevelResult(LevelResult result) => Run(result.isComplete ? IWin(result.coin) : IFail());
-
+    void ShowLevelResult(LevelResult result) => Run(result.isComplete ? IWin(result.coin) : IFail());
 
     IEnumerator<Wait> IWin(int coins)
     {
@@ -117,11 +116,11 @@ public sealed class SurvivalViewManager : Component, IChecked
         yield return Wait.Seconds(RESULT_DELAY);
         m_failObject.SetActive(true);
         SoundManager.PlaySound(m_audioFail);
- yield return Wait.For(JumpToStart());
-}
+        yield return Wait.For(JumpToStart());
+    }
 
- IEnumerator<Wait> JumpToStart()
-{
+    IEnumerator<Wait> JumpToStart()
+    {
         yield return Wait.For(m_path.BallJumpBetweenIsland(0));
         m_continueButton.SetActive(m_lastLevelReached > 0);
         m_restartButton.SetActive(true);
@@ -178,8 +177,8 @@ public sealed class SurvivalViewManager : Component, IChecked
 
     [Handler]
     void RestartOnClick()
-{
- SoundManager.PlayClick();
+    {
+        SoundManager.PlayClick();
         m_path.Islands[m_lastLevelReached].ActivateFlag(false);
         m_path.Islands[0].ActivateFlag(true);
         TrackingManager.Impression("IMPRESSION_RESTART_SURVIVAL");

@@ -58,14 +58,14 @@ public sealed partial class NpcSellerItemUI
         };
 
     void SetIcon(Sprite? icon)
-{
- m_icon.Sprite = icon;
- m_icon.Entity.SetActive(icon is not null);
-}
+    {
+        m_icon.Sprite = icon;
+        m_icon.Entity.SetActive(icon is not null);
+    }
 
- void SetGraphic()
-{
- m_graphic?.Destroy();
+    void SetGraphic()
+    {
+        m_graphic?.Destroy();
         (Template? template, string skin) = GetGraphic();
         m_graphic = template?.Instantiate(m_rewardContainer);
         m_graphic?.Get<Rig>()?.SetSkin(skin);

@@ -48,11 +48,11 @@ public sealed partial class NpcSellerItemUI : Component
         m_claimButton.SetActive(Button == m_claimButton);
         m_watchAdsButton.SetActive(Button == m_watchAdsButton);
         m_lock.SetActive(false);
- ToggleLock(locked);
- Button.LocalScale = Vector2.One;
+        ToggleLock(locked);
+        Button.LocalScale = Vector2.One;
         m_doneIcon.LocalScale = Vector2.Zero;
         SetIcon(GetIcon());
- SetGraphic();
+        SetGraphic();
     }
 
     /// <summary>A lock appears at once, and shrinks away.</summary>
@@ -64,7 +64,7 @@ public sealed partial class NpcSellerItemUI : Component
         if (locked)
             m_lock.SetActive(true);
         else
-        m_lock.TweenScale(0, UNLOCK_TIME).Eased(Ease.InBack).InRealTime().Then(() => m_lock.SetActive(false));
+            m_lock.TweenScale(0, UNLOCK_TIME).Eased(Ease.InBack).InRealTime().Then(() => m_lock.SetActive(false));
     }
 
     public void UpdateAdsWatched()

@@ -81,9 +81,9 @@ public sealed class NpcSellerReward
                 break;
             case NpcSellerRewardType.Spin:
                 MainController.UpdateSpin(spinValue);
-break;
-}
-}
+                break;
+        }
+    }
 
- void DoClaimChest() => chestRewards.ForEach(content => content.Grant());
+    void DoClaimChest() => chestRewards.ForEach(content => content.Grant());
 }

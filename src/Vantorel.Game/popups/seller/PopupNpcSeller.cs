@@ -4,11 +4,11 @@ namespace Vantorel.Game.Popups.Seller;
 public sealed class PopupNpcSeller() : Popup(PopupType.NpcSeller)
 {
     public const string KEY_NPC_SELLER_SHOP_INDEX = DataKey.NPC_SELLER_SHOP_INDEX;
-public const string KEY_NPC_SELLER_VISIT_COUNTER = DataKey.NPC_SELLER_VISIT_COUNTER;
-public const string KEY_NPC_SELLER_CLAIMED_INDEX = DataKey.NPC_SELLER_CLAIMED_INDEX;
-public const string KEY_NPC_SELLER_FIRST_OPEN = DataKey.NPC_SELLER_FIRST_OPEN;
+    public const string KEY_NPC_SELLER_VISIT_COUNTER = DataKey.NPC_SELLER_VISIT_COUNTER;
+    public const string KEY_NPC_SELLER_CLAIMED_INDEX = DataKey.NPC_SELLER_CLAIMED_INDEX;
+    public const string KEY_NPC_SELLER_FIRST_OPEN = DataKey.NPC_SELLER_FIRST_OPEN;
 
-const float CLAIM_PAUSE = 1;
+    const float CLAIM_PAUSE = 1;
     const float CHEST_PAUSE = 2;
     const float SCALE_TIME = 0.2f;
     const float MOVE_TIME = 0.15f;
@@ -41,9 +41,7 @@ const float CLAIM_PAUSE = 1;
             card.Entity.LocalPosition = m_positions[place];
             card.Init(m_visit.RewardAt(place), locked: place > 0, OnClaim);
         }
-        m_tutorialHand.SetActive(
-            !StoredValue.GetFlag(KEY_NPC_SELLER_FIRST_OPEN) && m_visit.RewardAt(0) is not null
-        );
+        m_tutorialHand.SetActive(!StoredValue.GetFlag(KEY_NPC_SELLER_FIRST_OPEN) && m_visit.RewardAt(0) is not null);
         StoredValue.SetFlag(KEY_NPC_SELLER_FIRST_OPEN, true);
         ShowWayOut();
     }

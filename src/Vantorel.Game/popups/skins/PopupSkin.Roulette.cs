@@ -32,7 +32,8 @@ public sealed partial class PopupSkin
             ? Rng.Pick(left).skin
             : "";
 
-    static int GetChildCoinSkinIndex(string skin) => MainModel.storeConfig.coin_skins.FindIndex(entry => entry.skin == skin);
+    static int GetChildCoinSkinIndex(string skin) =>
+        MainModel.storeConfig.coin_skins.FindIndex(entry => entry.skin == skin);
 
     void StartRoulette()
     {
@@ -63,15 +64,14 @@ public sealed partial class PopupSkin
 
         int last = GetChildCoinSkinIndex(prize);
         for (int index = 0; index <= last; index++)
-{
-StoreSkinItem cell = m_tabCoinSkins.Items[index];
+        {
+            StoreSkinItem cell = m_tabCoinSkins.Items[index];
             if (index > 0 && index % CELLS_PER_SCROLL == 0)
                 ScrollTo(index / CELLS_PER_SCROLL * SCROLL_DISTANCE, SCROLL_TIME);
             m_tabCoinSkins.ItemOnclick(cell);
             ActiveStroke(cell.Entity);
             SoundManager.PlaySound(m_audioPop);
             yield return Wait.Seconds(STEP_TIME);
-            
         }
 
         Scrolling = false;

@@ -33,7 +33,7 @@ public sealed class PopupUnlockSkin() : Popup(PopupType.UnlockSkin)
                 MainController.SelectSkin(m_skinId);
                 TrackingManager.WatchAdsUnlockSkin(m_skinId);
                 UpdateUI();
-Back();
+                Back();
             }
         );
 

@@ -74,7 +74,7 @@ public abstract class TabStoreSkins : Component
     {
         SoundManager.PlayClick();
         if (m_selected is not null && CanActOn(m_selected))
- action(m_selected.config.skin);
+            action(m_selected.config.skin);
     }
 
     IEnumerator<Wait> IRefresh()
