@@ -2,7 +2,8 @@ namespace Vantorel.Engine.Tweens;
 
 /// <summary>
 /// Tweens, pauses and calls played as one tween. Its steps keep their own ease, delay and callbacks, and follow
-/// its clock. A step whose owner is gone is skipped. It loops by restarting or as a yoyo.
+/// its clock. A step whose owner is gone is skipped. Steps are killed with the sequence, not through their own
+/// owners. It loops by restarting or as a yoyo.
 /// </summary>
 public sealed class Sequence : Tween
 {

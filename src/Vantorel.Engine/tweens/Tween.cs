@@ -79,6 +79,9 @@ public abstract partial class Tween
     /// <summary>Plays <paramref name="laps"/> times in all.</summary>
     public Tween Looped(LoopType type = LoopType.Restart, int laps = Forever)
     {
+        // Steps aim at fixed values, so a sequence has no distance that it could go again.
+        if (type == LoopType.Incremental && this is Sequence)
+            throw new ArgumentException("A sequence cannot loop incrementally; loop its tweens.", nameof(type));
         m_loopType = type;
         return Set(ref m_laps, laps < 0 ? Forever : Math.Max(laps, 1));
     }

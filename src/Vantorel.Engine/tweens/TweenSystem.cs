@@ -13,7 +13,7 @@ sealed class TweenSystem : TickSystem
     {
         for (int i = 0, count = m_tweens.Count; i < count; i++)
         {
-            if (m_tweens[i].Owner == owner)
+            if (m_tweens[i].Owner == owner && !m_tweens[i].Nested)
                 m_tweens[i].Kill();
         }
     }

@@ -24,11 +24,23 @@ public sealed class EncryptedBundleResource : IPending
     {
         m_Options = location.Options;
         m_bundleUrl = UrlOf(location);
-        if (m_Options is null)
-            Complete($"Invalid path in AssetBundleProvider: '{location.Id}'.");
-        else
-            Begin();
+        if (Type == LoadType.Web) Begin(); else Complete($"Invalid path in AssetBundleProvider: '{location.Id}'."); }
+
+    /// <summary>The ways in which a bundle can be obtained.</summary>
+    public enum LoadType
+    {
+        /// <summary>The location is no bundle's.</summary>
+        None = 0,
+
+        /// <summary>Opened in place, which a scrambled file cannot be.</summary>
+        Local = 1,
+
+        /// <summary>Fetched as raw bytes by a request, from a server or from a file.</summary>
+        Web = 2,
     }
+
+    /// <summary>How this bundle is obtained.</summary>
+    public LoadType Type => m_Options is null ? LoadType.None : LoadType.Web;
 
     /// <summary>Whether the request has ended, well or badly.</summary>
     public bool IsDone { get; private set; }
