@@ -78,12 +78,17 @@ public sealed class GamePlayScene : Component
 
     static void OpenNextScreen(QuitGameReason reason)
     {
-        // A pause asked for in the level's very last moment would hold the next screen still.
+        // A pause asked for in the level's very last moment would hold the next screen still, and the boost panel of a
+        // ball that died behind it would start the next attempt's fight.
         MainController.ClosePopup(PopupType.Pause);
+        MainController.ClosePopup(PopupType.BoostItems);
         MainModel.levelFreeLive = -1;
-        MainController.OpenScene(
-            reason is QuitGameReason.Restart or QuitGameReason.Skip ? SceneType.Game : SceneType.Home
-        );
+        bool playsOn = reason is QuitGameReason.Restart or QuitGameReason.Skip;
+
+        // The old level ran on while the screen closed, and has paid its late coins and stars into the new records.
+        if (playsOn)
+            MainModel.InitGameInfo(MainModel.gameInfo.level, MainModel.gameInfo.world, MainModel.gameInfo.playMode);
+        MainController.OpenScene(playsOn ? SceneType.Game : SceneType.Home);
         if (reason == QuitGameReason.Skip && IsRanked)
             LeaderBoardManager.api.FetchTopUser(ConfigLoader.fakeMapLevel);
     }

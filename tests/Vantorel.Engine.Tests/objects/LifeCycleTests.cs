@@ -69,18 +69,18 @@ public sealed class LifeCycleTests : ProbeTest
     }
 
     [Fact]
-public void An_old_scene_is_gone_before_the_new_one_is_created_and_what_persists_stays()
-{
-    Spawn("{name: old, Probe: {}}");
-    Spawn("{name: kept, Probe: {}}").Persist();
-    Calls();
-    Scene.Replace(Content.Get<Template>(Files.Put("templates/new.yaml", "{name: new, Probe: {}}").Key));
+    public void An_old_scene_is_gone_before_the_new_one_is_created_and_what_persists_stays()
+    {
+        Spawn("{name: old, Probe: {}}");
+        Spawn("{name: kept, Probe: {}}").Persist();
+        Calls();
+        Scene.Replace(Content.Get<Template>(Files.Put("templates/new.yaml", "{name: new, Probe: {}}").Key));
 
-    Assert.Equal("old.Disabled old.Destroyed new.Created new.Enabled", Calls());
-    Assert.Equal(["kept", "new"], Scene.Roots.Select(root => root.Name));
-}
+        Assert.Equal("old.Disabled old.Destroyed new.Created new.Enabled", Calls());
+        Assert.Equal(["kept", "new"], Scene.Roots.Select(root => root.Name));
+    }
 
-[Fact]
+    [Fact]
     public void Listeners_end_with_their_component_even_in_the_middle_of_a_raise()
     {
         Signal<int> signal = new();

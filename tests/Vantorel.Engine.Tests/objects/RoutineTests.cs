@@ -75,36 +75,39 @@ public sealed class RoutineTests : ProbeTest
     }
 
     [Fact]
-public void A_tick_runs_hooks_routines_and_tweens_in_a_fixed_order()
-{
-    Tick();
-    Calls();
-    m_host.Entity.Destroy();
-    m_host.After(Wait.EndOfFrame, Note("end-of-frame"));
-    Tween.Call(m_host, 0, Note("tween"));
-    m_host.After(Wait.Frame, Note("routine"));
-    m_host.After(Wait.PhysicsStep, Note("after-step"));
-    Tick();
+    public void A_tick_runs_hooks_routines_and_tweens_in_a_fixed_order()
+    {
+        Tick();
+        Calls();
+        m_host.Entity.Destroy();
+        m_host.After(Wait.EndOfFrame, Note("end-of-frame"));
+        Tween.Call(m_host, 0, Note("tween"));
+        m_host.After(Wait.Frame, Note("routine"));
+        m_host.After(Wait.PhysicsStep, Note("after-step"));
+        Tick();
 
-    Assert.Equal("a.PhysicsStep after-step a.Frame routine tween a.LateFrame end-of-frame a.Disabled a.Destroyed", Calls());
-}
+        Assert.Equal(
+            "a.PhysicsStep after-step a.Frame routine tween a.LateFrame end-of-frame a.Disabled a.Destroyed",
+            Calls()
+        );
+    }
 
-[Fact]
-public void Stopping_a_components_routines_spares_its_tweens_and_its_neighbours_routines()
-{
-    Probe neighbour = m_host.Entity.Add<Probe>();
-    m_host.After(0.1f, () => m_steps.Add("own routine"));
-    neighbour.After(0.1f, () => m_steps.Add("neighbour"));
-    Tween.Call(m_host, 0.1f, () => m_steps.Add("tween"));
-    m_host.StopRoutines();
-    Tick(10);
+    [Fact]
+    public void Stopping_a_components_routines_spares_its_tweens_and_its_neighbours_routines()
+    {
+        Probe neighbour = m_host.Entity.Add<Probe>();
+        m_host.After(0.1f, () => m_steps.Add("own routine"));
+        neighbour.After(0.1f, () => m_steps.Add("neighbour"));
+        Tween.Call(m_host, 0.1f, () => m_steps.Add("tween"));
+        m_host.StopRoutines();
+        Tick(10);
 
-    Assert.Equal(["neighbour", "tween"], m_steps);
-}
+        Assert.Equal(["neighbour", "tween"], m_steps);
+    }
 
-static Action Note(string word) => () => Probe.Calls.Add(word);
+    static Action Note(string word) => () => Probe.Calls.Add(word);
 
-IEnumerator<Wait> IWait(string name, params Wait[] waits)
+    IEnumerator<Wait> IWait(string name, params Wait[] waits)
     {
         m_steps.Add($"{name} 0");
         for (int i = 0; i < waits.Length; i++)

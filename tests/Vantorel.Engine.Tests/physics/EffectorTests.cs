@@ -57,21 +57,22 @@ public sealed class EffectorTests : PhysicsTest
         (ball.Drag, ball.GravityScale) = (0, 0);
         Tick(3);
         Near(new(2 * gain, 0), ball.Velocity);
-}
+    }
 
-[Fact]
-public void AnIgnoredPairIsOutOfAnEffectorsReachUntilItIsHeededAgain()
-{
-    Collider field = Make("field", "CircleCollider: {radius: 5, isTrigger: true}, PointEffector: {force: 150}").Require<Collider>();
-    Body ball = Ball(1, 0);
-    (ball.Drag, ball.GravityScale) = (0, 0);
+    [Fact]
+    public void AnIgnoredPairIsOutOfAnEffectorsReachUntilItIsHeededAgain()
+    {
+        Collider field = Make("field", "CircleCollider: {radius: 5, isTrigger: true}, PointEffector: {force: 150}")
+            .Require<Collider>();
+        Body ball = Ball(1, 0);
+        (ball.Drag, ball.GravityScale) = (0, 0);
 
-    field.Ignore(ball.Entity.Require<Collider>());
-    Tick(3);
-    Near(Vector2.Zero, ball.Velocity);
+        field.Ignore(ball.Entity.Require<Collider>());
+        Tick(3);
+        Near(Vector2.Zero, ball.Velocity);
 
-    field.Ignore(ball.Entity.Require<Collider>(), false);
-    Tick(3);
-    Near(new(2, 0), ball.Velocity);
-}
+        field.Ignore(ball.Entity.Require<Collider>(), false);
+        Tick(3);
+        Near(new(2, 0), ball.Velocity);
+    }
 }

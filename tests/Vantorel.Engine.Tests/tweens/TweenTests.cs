@@ -118,19 +118,22 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-public void ASequenceAnswersForItsStepsAndRefusesALoopThatItCannotPlay()
-{
-    Sequence sequence = Tween.Sequence(null).Add(m_box.TweenX(4, 0.5f).Then(Say("first"))).Add(m_box.TweenY(4, 0.5f).Then(Say("second")));
-    Assert.Throws<ArgumentException>(() => sequence.Looped(LoopType.Incremental));
+    public void ASequenceAnswersForItsStepsAndRefusesALoopThatItCannotPlay()
+    {
+        Sequence sequence = Tween
+            .Sequence(null)
+            .Add(m_box.TweenX(4, 0.5f).Then(Say("first")))
+            .Add(m_box.TweenY(4, 0.5f).Then(Say("second")));
+        Assert.Throws<ArgumentException>(() => sequence.Looped(LoopType.Incremental));
 
-    m_box.KillTweens();
-    Tick(45);
-    sequence.Kill();
-    Tick(45);
-    Assert.Equal(["first"], m_heard);
-}
+        m_box.KillTweens();
+        Tick(45);
+        sequence.Kill();
+        Tick(45);
+        Assert.Equal(["first"], m_heard);
+    }
 
-[Fact]
+    [Fact]
     public void AYoyoSequenceSoughtToItsEndRunsBackThroughEveryLeg()
     {
         Tween tour = Tween

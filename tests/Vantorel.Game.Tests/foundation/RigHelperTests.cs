@@ -54,28 +54,28 @@ public sealed class RigHelperTests : GameTest
     }
 
     [Fact]
-public void OnlyAStateWithClipsAnnouncesItsEntryAndEveryListedOneItsExit()
-{
-    Entity actor = Spawn(
-        """
-        Rig: {rig: ball}
-        Animator: {states: {Idle: {}, Blank: {}, Unlisted: {}}}
-        StateMachineHandler: {}
-        AnimationHandler:
-          m_statesAndAnimations: [{stateName: Idle, animations: [4_sad]}, {stateName: Blank}]
-          m_stateEnter: .
-          m_stateExit: .
-        """
-    );
-    StateEar ear = actor.Add<StateEar>();
-    Tick();
-    Array.ForEach(["Blank", "Unlisted", "Idle"], actor.Require<Animator>().Play);
+    public void OnlyAStateWithClipsAnnouncesItsEntryAndEveryListedOneItsExit()
+    {
+        Entity actor = Spawn(
+            """
+            Rig: {rig: ball}
+            Animator: {states: {Idle: {}, Blank: {}, Unlisted: {}}}
+            StateMachineHandler: {}
+            AnimationHandler:
+              m_statesAndAnimations: [{stateName: Idle, animations: [4_sad]}, {stateName: Blank}]
+              m_stateEnter: .
+              m_stateExit: .
+            """
+        );
+        StateEar ear = actor.Add<StateEar>();
+        Tick();
+        Array.ForEach(["Blank", "Unlisted", "Idle"], actor.Require<Animator>().Play);
 
-    Assert.Equal(["+Idle", "-Idle", "-Blank", "+Idle"], ear.Heard);
-}
+        Assert.Equal(["+Idle", "-Idle", "-Blank", "+Idle"], ear.Heard);
+    }
 
-[Fact]
-public void TheHurtFlashBlinksThreeTimesAndNeverLeavesTheActorWhite()
+    [Fact]
+    public void TheHurtFlashBlinksThreeTimesAndNeverLeavesTheActorWhite()
     {
         Entity actor = Spawn("{Rig: {rig: ball}, HurtFlashEffect: {flashCount: -1, fadeTime: 1}}");
         (Rig rig, HurtFlashEffect effect) = (actor.Require<Rig>(), actor.Require<HurtFlashEffect>());
@@ -103,14 +103,14 @@ public void TheHurtFlashBlinksThreeTimesAndNeverLeavesTheActorWhite()
         Assert.Equal(0, Speakers.Current.Playing.Single(source => source.Clip!.Key == "click").Volume);
     }
 
-sealed class StateEar : Component
-{
-    public List<string> Heard { get; } = [];
+    sealed class StateEar : Component
+    {
+        public List<string> Heard { get; } = [];
 
-    [Handler]
-    void OnStateEnter(string state) => Heard.Add($"+{state}");
+        [Handler]
+        void OnStateEnter(string state) => Heard.Add($"+{state}");
 
-    [Handler]
-    void OnStateExit(string state) => Heard.Add($"-{state}");
-}
+        [Handler]
+        void OnStateExit(string state) => Heard.Add($"-{state}");
+    }
 }

@@ -134,6 +134,17 @@ public sealed class StartUpTests : GameTest
         Assert.DoesNotContain(SceneType.Game, ready);
     }
 
+    [Theory]
+    [InlineData(1440, true)]
+    [InlineData(2159, true)]
+    [InlineData(2160, false)]
+    public void A_screen_less_than_twice_as_wide_as_high_is_a_tablets(int width, bool isTablet)
+    {
+        Options.ScreenSize = new(width, 1080);
+        LaunchHubs();
+        Assert.Equal(isTablet, MainModel.isTablet);
+    }
+
     [Fact]
     public void A_helper_routine_outlives_the_scene_that_started_it()
     {

@@ -65,7 +65,11 @@ public sealed class PlatformServiceTests : GameTest
         Assert.Equal((2, 1, false), State());
 
         (int, int, bool) State() =>
-            (Reports.Count(line => line.EndsWith("social activated")), fetches.Count, AdsManager.api.resumeFromNativeAds);
+            (
+                Reports.Count(line => line.EndsWith("social activated")),
+                fetches.Count,
+                AdsManager.api.resumeFromNativeAds
+            );
     }
 
     sealed class Platform : IConsentPlatform, IPushMessaging, INotifications
@@ -90,7 +94,14 @@ public sealed class PlatformServiceTests : GameTest
         public void RegisterChannel(string channelId, string name, string description, int importance) =>
             m_channels.Add(channelId);
 
-        public void Send(int id, string channelId, string title, string text, DateTime firstTime, TimeSpan repeatInterval)
+        public void Send(
+            int id,
+            string channelId,
+            string title,
+            string text,
+            DateTime firstTime,
+            TimeSpan repeatInterval
+        )
         {
             if (m_channels.Contains(channelId))
                 Notifications.Add((id, channelId, firstTime, repeatInterval));

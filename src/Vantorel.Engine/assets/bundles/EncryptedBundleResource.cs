@@ -24,7 +24,11 @@ public sealed class EncryptedBundleResource : IPending
     {
         m_Options = location.Options;
         m_bundleUrl = UrlOf(location);
-        if (Type == LoadType.Web) Begin(); else Complete($"Invalid path in AssetBundleProvider: '{location.Id}'."); }
+        if (Type == LoadType.Web)
+            Begin();
+        else
+            Complete($"Invalid path in AssetBundleProvider: '{location.Id}'.");
+    }
 
     /// <summary>The ways in which a bundle can be obtained.</summary>
     public enum LoadType

@@ -15,6 +15,9 @@ public static partial class MainModel
     public static bool paused;
     public static bool inCutscene;
 
+    /// <summary>The screen was less than twice as wide as high at launch.</summary>
+    public static bool isTablet;
+
     /// <summary>False while a screen transition runs.</summary>
     public static bool readyToCheckInternet;
     public static SceneType currentSceneType = SceneType.Game;
@@ -51,7 +54,7 @@ public static partial class MainModel
     {
         gameInfo = new GameInfo(level, world, playMode) { treasureKeys = keyQuantity };
         historyLevel = new HistoryLevel(ConfigLoader.GetFakeLevelIndex(level, world));
-        leaderboardScore = new LeaderBoardScore { times = MapConstant.MAX_TIME_PLAY };
+        leaderboardScore = new LeaderBoardScore();
         levelResult = new LevelResult { playMode = playMode, isReplay = ConfigLoader.IsReplay(world, level) };
     }
 
@@ -72,7 +75,7 @@ public static partial class MainModel
         historyLevel = null!;
         leaderboardScore = null!;
         levelResult = null;
-        paused = inCutscene = readyToCheckInternet = hasBonusLevelCoin = false;
+        paused = inCutscene = isTablet = readyToCheckInternet = hasBonusLevelCoin = false;
         currentSceneType = SceneType.Game;
         currentPlayer = PlayerType.Red;
         redSavePoint = blueSavePoint = null;

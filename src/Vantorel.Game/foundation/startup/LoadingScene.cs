@@ -36,6 +36,7 @@ public sealed class LoadingScene : Component
     {
         if (!VantorelGame.TryEssential(m_storeConfig.Key, () => MainController.LoadConfig(m_storeConfig.Text)))
             return;
+        MainModel.isTablet = Display.Aspect < 2;
         m_usualSprite = m_background.Sprite;
         ChooseBackground();
         Listen(SystemController.configLoadedEvt, ChooseBackground);

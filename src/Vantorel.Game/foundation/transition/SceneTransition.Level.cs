@@ -8,16 +8,36 @@ public sealed partial class SceneTransition
     const float CUTSCENE_STEP_SHARE = 0.25f;
     const float CUTSCENE_DELAY = 0.1f;
 
-    void OnTeleport(Vector2 destination) =>
-        BlackOut(() =>
+    /// <summary>Where the frozen ball goes once the bars have met.</summary>
+    Vector2? m_destination;
+
+    /// <summary>A cutscene's runner waits for the running move to end.</summary>
+    bool m_runnerWaits;
+
+    void OnTeleport(Vector2 destination)
+    {
+        if (!TryBlackOut(Arrive))
+            return;
+        m_destination = destination;
+
+        void Arrive()
         {
             MoveBars(0, BLACKOUT_TIME).After(BLACKOUT_TIME).Then(() => m_blockInput.SetActive(false));
-            GameController.MaskTeleClosed(destination);
-        });
+            DeliverBall();
+        }
+    }
+
+    void DeliverBall()
+    {
+        if (m_destination is not { } destination)
+            return;
+        m_destination = null;
+        GameController.MaskTeleClosed(destination);
+    }
 
     // The bars stay shut until the cutscene's finish opens them.
     void OnStartSkipCutscene() =>
-        BlackOut(() =>
+        TryBlackOut(() =>
         {
             m_blockInput.SetActive(false);
             GameController.MaskSkipCutsceneClosed();
@@ -25,13 +45,18 @@ public sealed partial class SceneTransition
 
     void OnActivateFastForwardCutscene(bool toActive) => m_fastForward?.SetActive(toActive);
 
-    void BlackOut(Action covered)
+    bool TryBlackOut(Action covered)
     {
         if (!TryTakeBars())
-            return;
+            return false;
+
+        // Left waiting, the runner would keep the HUD hidden or its story paused for good.
+        if (m_runnerWaits)
+            Proceed(closed: false);
         m_blockInput.SetActive(true);
         SetBars(0);
         MoveBars(Shut, BLACKOUT_TIME).Then(covered);
+        return true;
     }
 
     void OnCutSceneTransition(bool isFull, float duration, bool finish)
@@ -43,6 +68,7 @@ public sealed partial class SceneTransition
         m_blockInput.SetActive(false);
         ShowSpinner(false);
 
+        m_runnerWaits = true;
         float step = duration * CUTSCENE_STEP_SHARE;
         switch (finish, isFull, wasClosed)
         {
@@ -56,10 +82,10 @@ public sealed partial class SceneTransition
                 MoveBars(Shut, step).Then(() => Reveal(step));
                 break;
             case (finish: true, isFull: false, _):
-                CutSceneController.NextCutSceneAction();
+                Proceed(m_isClose);
                 break;
             case (finish: true, isFull: true, wasClosed: true):
-                After(CUTSCENE_DELAY, CutSceneController.NextCutSceneAction);
+                Tween.Call(this, CUTSCENE_DELAY, () => Proceed(closed: true));
                 break;
             case (finish: true, isFull: true, wasClosed: false):
                 MoveBars(Shut, step).After(CUTSCENE_DELAY).Then(() => Proceed(closed: true));
@@ -71,6 +97,7 @@ public sealed partial class SceneTransition
     {
         if (!TryTakeBars())
             return;
+        m_runnerWaits = true;
         MoveBars(0, MOVE_TIME)
             .After(CUTSCENE_DELAY)
             .Then(() =>
@@ -88,7 +115,7 @@ public sealed partial class SceneTransition
 
     void Proceed(bool closed)
     {
-        m_isClose = closed;
+        (m_isClose, m_runnerWaits) = (closed, false);
         CutSceneController.NextCutSceneAction();
     }
 }

@@ -66,13 +66,15 @@ public sealed partial class SceneTransition : Component
 
     void OnTransition(bool isOpen, Action? action)
     {
-        (m_action, m_opening) = (action, null);
+        (m_action, m_opening, m_destination, m_runnerWaits) = (action, null, null, false);
         m_blockInput.SetActive(true);
         MainModel.readyToCheckInternet = false;
         StopRoutines();
         this.KillTweens();
         if (isOpen)
             ShowSpinner(false);
+        else
+            OnActivateFastForwardCutscene(false);
 
         if (m_maskV.Entity.IsActiveSelf)
         {
@@ -111,8 +113,8 @@ public sealed partial class SceneTransition : Component
     }
 
     /// <summary>
-    /// Frees the bars for the level. An opening ends early and still runs its action. A closing keeps them, since the
-    /// level that asks is being left.
+    /// Frees the bars for the level. An opening or a teleport ends early and still does its work. A closing keeps
+    /// them, since the level that asks is being left.
     /// </summary>
     bool TryTakeBars()
     {
@@ -124,6 +126,7 @@ public sealed partial class SceneTransition : Component
         if (m_opening == false)
             return false;
         this.KillTweens();
+        DeliverBall();
         return true;
     }
 

@@ -173,7 +173,10 @@ public partial class PlayerMovement
         yield return Wait.Seconds(impactTime);
         m_inputMove = 0;
         ResetMoveSpeed();
-        GameController.ActiveInput(true);
+
+        // A cutscene that has begun meanwhile gives the controls back itself.
+        if (!MainModel.inCutscene)
+            GameController.ActiveInput(true);
         m_playerView.Hyposis(false);
     }
 }

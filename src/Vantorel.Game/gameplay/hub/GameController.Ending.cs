@@ -28,10 +28,15 @@ public static partial class GameController
             return;
         GameInfo won = Info;
         RecordOutcome(result, isComplete: true);
-        MainModel.UpdateKeyTreasure(won.treasureKeys - MainModel.keyQuantity);
-        MainModel.UpdateTotalCoin(MainModel.GetCoinPayout(won.levelCoin));
-        CompleteByMode(result);
-        ConfigLoader.SaveMapLevel(won.level, won.world, result.point, won.playMode);
+
+        // One save: a game that ends in the middle must not leave the level paid and still to be won.
+        Settings.SaveTogether(() =>
+        {
+            MainModel.UpdateKeyTreasure(won.treasureKeys - MainModel.keyQuantity);
+            MainModel.UpdateTotalCoin(MainModel.GetCoinPayout(won.levelCoin));
+            CompleteByMode(result);
+            ConfigLoader.SaveMapLevel(won.level, won.world, result.point, won.playMode);
+        });
 
         bool goesOn =
             !result.isReplay && !IsWorldTargetDue(won) && result.fakeLevelIndex < RemoteConfig.levelBackToMain;
@@ -63,7 +68,7 @@ public static partial class GameController
     public static void SkipLevel()
     {
         TrackingManager.SkipLevelInGame(Info.level, Info.world);
-        ConfigLoader.SaveMapLevel(Info.level, Info.world, 0, Info.playMode);
+        Settings.SaveTogether(() => ConfigLoader.SaveMapLevel(Info.level, Info.world, 0, Info.playMode));
         PrepareCampaignLevel(Info.playMode);
         Quit(QuitGameReason.Skip, force: true);
     }

@@ -31,8 +31,7 @@ public sealed class BigMikeManager : Component
         Listen(GameController.eatBigMikeObjectRedBlueEvent, OnEatBigMikeRedBlue);
         Listen(GameController.activeBigMikeEvent, OnBigMikeActivate);
         Listen(GameController.activeInputEvent, OnActiveInput);
-        // A dead ball can't grow, and the video would be watched for nothing.
-        Listen(GameController.ballHurtEvent, isDead => m_buttonAds.SetAvailable(!isDead));
+        Listen(GameController.ballHurtEvent, OnHurt);
         Listen(GameController.loadSavePointEvent, _ => m_buttonAds.SetAvailable(true));
         bool right = RemoteConfig.showX4ExtendRight;
         m_rectTransform.Anchor = Anchor.At(right ? 1 : 0, 1);
@@ -69,6 +68,14 @@ public sealed class BigMikeManager : Component
             ShowButtonAds();
         else
             HideContent();
+    }
+
+    // Death ends the power-up. A dead ball can't grow, so the video must wait for the revival.
+    void OnHurt(bool isDead)
+    {
+        m_buttonAds.SetAvailable(!isDead);
+        if (isDead)
+            m_countdownTween?.Seek(m_countdownTween.Duration);
     }
 
     void OnActiveInput(bool active)

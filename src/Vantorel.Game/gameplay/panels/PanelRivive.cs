@@ -9,4 +9,8 @@ public sealed class PanelRivive : RevivePanel
     protected override PopupType Popup => PopupType.Revive;
 
     protected override void Created() => m_ball.SetSkin(MainModel.currentSkin);
+
+    protected override void Enabled() => GameController.DisableNativeAdPubScale(true);
+
+    protected override void Disabled() => GameController.DisableNativeAdPubScale(false);
 }

@@ -32,6 +32,7 @@ public sealed class PassiveSkillHeart : ObjectFollowable
             (active, _, _) => Entity.LocalScale = new(active ? BigBall.SCALE : 1)
         );
         Listen(CutSceneController.transitionEvent, (_, _, finish) => ShowHideIcon(finish));
+        Listen(CutSceneController.finishEvent, () => ShowHideIcon(true));
     }
 
     protected override void Frame()

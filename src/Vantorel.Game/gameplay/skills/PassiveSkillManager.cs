@@ -45,6 +45,9 @@ public sealed class PassiveSkillManager : Component
     {
         Listen(GameController.activeBigMikeEvent, OnActiveBigMike);
         Listen(CutSceneController.transitionEvent, (_, _, finish) => ShowHideIcon(finish));
+
+        // A story that plays to its end has no closing transition. A ball that died in it gets its icon at the revival.
+        Listen(CutSceneController.finishEvent, () => ShowHideIcon(MainModel.gameInfo.health > 0));
     }
 
     protected override void Started()

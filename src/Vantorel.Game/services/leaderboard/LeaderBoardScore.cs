@@ -10,7 +10,7 @@ public sealed class LeaderBoardScore
     public int stars;
 
     /// <summary>The seconds left on the score countdown.</summary>
-    public int times = 300;
+    public int times = MapConstant.MAX_TIME_PLAY;
 
     public int CoinPoints => coins * POINTS_EACH;
     public int MonsterPoints => monsters * POINTS_EACH;

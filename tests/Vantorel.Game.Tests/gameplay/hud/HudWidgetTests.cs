@@ -117,6 +117,28 @@ public sealed class HudWidgetTests : HudTest
         Assert.Equal(200, bar.Box.AnchoredPosition.Y);
     }
 
+    [Fact]
+    public void TheLevelsMusicComesBackAfterABeatenBosssFanfare()
+    {
+        StartLevel("meadow_bossrock");
+        Session.WaitForScreen(SceneType.Game);
+        ObjectBoss boss = Find<ObjectBoss>();
+        GameController.BossAppear();
+        Tick();
+        Assert.Equal(["music-boss"], Music());
+
+        boss.Hurt(boss.health);
+        Wait(1);
+        Assert.Equal(["boss-beaten"], Music());
+        Wait(3.6f);
+        Assert.Equal(["music-meadow"], Music());
+
+        static IEnumerable<string> Music() =>
+            Speakers
+                .Current.Playing.Select(sound => sound.Clip!.Key)
+                .Where(key => key == "boss-beaten" || key.StartsWith("music-"));
+    }
+
     [Theory]
     [InlineData(3, true)]
     [InlineData(4, false)]
@@ -192,6 +214,20 @@ public sealed class HudWidgetTests : HudTest
         Wait(7);
         Assert.Equal(["first", "second"], keys);
         Assert.False(Widget("dial/progress").IsActive || Widget("button-extend").IsActive);
+    }
+
+    [Fact]
+    public void ADeathEmptiesTheBigBallsDialSoThatTheNextPickupIsAFreshOne()
+    {
+        Open("{save-point: [1, 0]}", "{spikes-deadly: [12, 0]}");
+        List<string> keys = [];
+        Listen(GameController.triggerEvent, (key, _, _) => keys.Add(key));
+        GameController.EatBigMikeObject(30, "first", "extension", hasAds: false);
+        Play("right until dead\nwait 5");
+        Assert.False(Widget("dial/progress").IsActive);
+
+        GameController.EatBigMikeObject(30, "again", "extension", hasAds: false);
+        Assert.Equal(["first", "again"], keys);
     }
 
     [Fact]

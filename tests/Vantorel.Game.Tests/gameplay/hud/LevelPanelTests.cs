@@ -85,6 +85,56 @@ public sealed class LevelPanelTests : HudTest
     }
 
     [Fact]
+    public void APayOutThatIsStillRunningAtARestartStaysOutOfTheNextAttempt()
+    {
+        Open();
+        Spawn("extends: coin-payout").Require<CoinEffect>().Init(500, Ball.firstParent);
+        Play("click button-pause\nclick button-restart");
+        Session.TickUntil(() => Session.Screen is null);
+        Session.WaitForScreen(SceneType.Game);
+
+        Assert.Equal(0, MainModel.gameInfo.levelCoin);
+    }
+
+    [Theory]
+    [InlineData(1440)]
+    [InlineData(1920)]
+    [InlineData(2520)]
+    public void TheHudAndThePanelsStayOnAScreenOfAnyShape(int width)
+    {
+        Options.ScreenSize = new(width, 1080);
+        Options.Remote[RemoteConfig.KEY_LEVEL_SHOW_LEADERBOARD] = 1;
+        Options.Saved[nameof(BoosterType.Magnet)] = Options.Saved[nameof(BoosterType.GoldPotion)] = 1;
+        OfferBoosts(coins: 0);
+        AssertOnScreen(Find<PanelBoostItems>().Entity);
+        Play("click button-close\nright for 4");
+        AssertOnScreen(Widget("safe-area"));
+        AssertOnScreen(Find<InputController>().Entity);
+
+        foreach (PopupType panel in (PopupType[])[PopupType.Pause, PopupType.Revive])
+        {
+            MainController.OpenPopup(panel);
+            Wait(0.5f);
+            AssertOnScreen(Scene.Find<PanelPause>()?.Entity ?? Find<PanelRivive>().Entity);
+            MainController.ClosePopup(panel);
+            Wait(0.5f);
+        }
+
+        static void AssertOnScreen(Entity root)
+        {
+            // The boss bar waits above the screen.
+            List<Image> shown = root.GetAllInChildren<Image>()
+                .FindAll(image => image.IsRunning && !image.Entity.IsWithin(Widget("safe-area/boss")));
+            Assert.NotEmpty(shown);
+            Canvas canvas = root.GetInParent<Canvas>()!;
+            Rect screen = new Rect(Vector2.Zero, Display.Size).Grown(1);
+            foreach (Image image in shown)
+            foreach (Vector2 corner in (Vector2[])[image.Box.Area.Min, image.Box.Area.Max])
+                Assert.True(screen.Contains(canvas.WorldToScreen(image.Entity.ToWorld(corner))), image.Entity.Path);
+        }
+    }
+
+    [Fact]
     public void AReplayCannotBeSkipped()
     {
         Options.Remote[RemoteConfig.KEY_SHOW_BUTTON_PAUSE_AT_LEVEL] = 0;
@@ -129,13 +179,66 @@ public sealed class LevelPanelTests : HudTest
         Assert.Equal((1, 0, 3), (fights.Count, MainModel.totalCoin, LitPips));
     }
 
+    [Theory]
+    [InlineData("PAUSE")]
+    [InlineData("REVIVE")]
+    public void APanelsNativeAdReportsItselfHidesTheLevelsAndIsReplacedAfterAClick(string placement)
+    {
+        NativeAds network = new();
+        Options.Services.Add(network);
+        Options.Remote[RemoteConfig.KEY_USE_AD_PUBSCALE] = true;
+        List<bool> levelAdsHidden = Record(GameController.onDisableNativeAdPubScale);
+        if (placement == "REVIVE")
+            DieWithoutHearts();
+        else
+        {
+            Open();
+            Click("button-pause");
+        }
+        Wait(0.5f);
+
+        LeaveAndComeBack();
+        NativeAdHolder holder = Assert.Single(network.Fetched);
+        holder.Impression.Raise();
+        holder.Clicked.Raise();
+        LeaveAndComeBack();
+        Assert.Equal([holder, holder], network.Fetched);
+        Assert.Equal(
+            [$"IMPRESSION_PUBSCALE_{placement}", $"CLICK_PUBSCALE_{placement}"],
+            Reports
+                .Where(line => line.Contains("analytics") && line.Contains("PUBSCALE"))
+                .Select(line => line.Split(' ')[^1])
+        );
+
+        Click("button-close");
+        Wait(0.5f);
+        Assert.Equal([true, false], levelAdsHidden);
+
+        void LeaveAndComeBack()
+        {
+            Session.World.IsPaused = true;
+            Session.World.IsPaused = false;
+            Wait(0.5f);
+        }
+    }
+
+    [Fact]
+    public void ABallThatDiesBehindTheBoostPanelStartsAfreshWithoutIt()
+    {
+        List<long> fights = OfferBoosts(coins: 0);
+        GameController.UpdateHealth(-3, checkMaxHealth: true);
+        Session.TickUntil(() => Session.Screen is null);
+        Session.WaitForScreen(SceneType.Game);
+
+        Assert.Null(Session.Spectator.Popup);
+        Assert.Empty(fights);
+    }
+
     void DieWithoutHearts()
     {
         Options.Saved[DataKey.USER_HEART] = 0;
-        Open("{coin: [3, 0.5]}", "{star: [5, 0.5]}");
-        GameController.SavePoint(Ball.Position);
-        Play("right until x > 6");
-        GameController.UpdateHealth(-3, checkMaxHealth: true);
+        Open("{save-point: [1, 0]}", "{coin: [3, 0.5]}", "{star: [5, 0.5]}", "{spikes-deadly: [-6, 0]}");
+        Play("right until x > 6\nleft until dead");
         Session.TickUntil(() => Scene.Find<PanelRivive>() is not null);
     }
 
@@ -164,5 +267,12 @@ public sealed class LevelPanelTests : HudTest
         MainController.OpenPopup(PopupType.BoostItems);
         Wait(0.5f);
         return Record(GameController.bossReadyEvent);
+    }
+
+    sealed class NativeAds : INativeAdNetwork
+    {
+        public List<NativeAdHolder> Fetched { get; } = [];
+
+        public void Fetch(NativeAdHolder holder) => Fetched.Add(holder);
     }
 }

@@ -118,6 +118,10 @@ public sealed class ObjectActions : BallZone, IChecked
                 break;
             case State.Finish:
                 Entity.Destroy();
+
+                // A story that has begun as this one's bars opened keeps the stage.
+                if (MainModel.inCutscene)
+                    break;
                 GameController.ActiveInput(true);
                 GameController.ActivateUI(true);
                 break;
@@ -159,7 +163,7 @@ public sealed class ObjectActions : BallZone, IChecked
 
     void SkipTo(float? finish)
     {
-        if (m_state != State.Begin || finish is not { } time)
+        if (!IsOnStage || finish is not { } time)
             return;
         m_playable.Seek(MathF.Max(m_playable.Time, time - SKIP_LEAD));
         m_playable.Play();
