@@ -19,6 +19,22 @@ public sealed class OfferTests : RewardTest
         Assert.Equal(coins, MainModel.totalCoin);
     }
 
+    [Theory]
+    [InlineData(PopupType.LuckySpin, "SPIN")]
+    [InlineData(PopupType.Skin, "SKINS")]
+    public void ANativeAdReportsUnderItsPopupsName(PopupType type, string name)
+    {
+        Options.Remote[RemoteConfig.KEY_USE_AD_PUBSCALE] = true;
+        LaunchAt(3);
+        Open(type);
+        NativeAdHolder ad = Part("native-ad").Require<NativeAdHolder>();
+        ad.Impression.Raise();
+        ad.Clicked.Raise();
+        Tick(2);
+        Assert.Contains($"analytics IMPRESSION_PUBSCALE_{name}", Reports);
+        Assert.Contains($"analytics CLICK_PUBSCALE_{name}", Reports);
+    }
+
     [Fact]
     public void ADeclinedUpdateIsNotOfferedAgain()
     {
