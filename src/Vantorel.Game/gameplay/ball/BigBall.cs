@@ -8,6 +8,7 @@ public class BigBall : BallPart
     const float SPEED_RATIO = 2;
     const float GROW_TIME = 1;
     const float SHRINK_TIME = 0.5f;
+    const float MOST_GROWTH_PER_STEP = 0.25f;
 
     [Authored]
     Entity m_electricEff = null!;
@@ -22,6 +23,9 @@ public class BigBall : BallPart
     int m_bigMikeRemainTime;
     Tween? m_resize;
     bool m_hanging;
+
+    /// <summary>The scale that the ball is trying to reach, until it is fully grown.</summary>
+    float? m_growingTo;
 
     public bool IsBig { get; private set; }
 
@@ -42,6 +46,17 @@ public class BigBall : BallPart
         Listen(GameController.activeInputEvent, OnActiveInput);
         Listen(GameController.finishEvent, (_, _) => DropCountdown());
         Listen(GameController.ballHurtEvent, OnHurt);
+    }
+
+    // In a tight place the ball grows only as far as it fits, or it would be pressed into the ground. The rest comes outside.
+    protected override void PhysicsStep()
+    {
+        if (m_growingTo is not { } wanted || Movement.playerRigidbody is not { Simulated: true, Type: BodyType.Dynamic })
+            return;
+        float scale = Movement.ScaleThatFits(MathF.Min(wanted, Entity.LocalScale.X + MOST_GROWTH_PER_STEP));
+        Entity.LocalScale = new(MathF.Max(scale, 1));
+        if (scale == SCALE && m_resize is not { IsAlive: true })
+            m_growingTo = null;
     }
 
     protected void OnEatBigMikeObject(float duration, string firstKey, string secondKey, bool hasAds)
@@ -80,7 +95,7 @@ public class BigBall : BallPart
         View.ReactToGrowing();
         Movement.UpdateMoveSpeed(SPEED_RATIO);
         m_electricEff.SetActive(true);
-        Resize(SCALE, GROW_TIME);
+        Resize(SCALE, GROW_TIME, scale => m_growingTo = scale);
         if (announce)
             GameController.ActivateBigMike(true, firstKey, secondKey);
         PlayAtBall(m_audioBigMike);
@@ -94,7 +109,7 @@ public class BigBall : BallPart
         m_bigMikeRemainTime = 0;
         EndForm(firstKey, secondKey);
         PlayAtBall(m_audioShrink);
-        Resize(1, SHRINK_TIME).Then(Release);
+        Resize(1, SHRINK_TIME, scale => Entity.LocalScale = new(scale)).Then(Release);
     }
 
     void EndForm(string firstKey, string secondKey)
@@ -102,6 +117,7 @@ public class BigBall : BallPart
         GameController.ActivateBigMike(false, firstKey, secondKey);
         m_electricEff.SetActive(false);
         IsBig = false;
+        m_growingTo = null;
 
         // It hangs in the air as it shrinks, unless a piece has hold of it.
         if (Movement.IsHeld)
@@ -123,9 +139,9 @@ public class BigBall : BallPart
         Movement.ResetMoveSpeed();
     }
 
-    Tween Resize(float scale, float seconds)
+    Tween Resize(float scale, float seconds, Action<float> apply)
     {
         m_resize?.Kill();
-        return m_resize = Entity.TweenScale(scale, seconds).Eased(Ease.OutBack);
+        return m_resize = Tween.Value(this, Entity.LocalScale.X, scale, seconds, apply).Eased(Ease.OutBack);
     }
 }

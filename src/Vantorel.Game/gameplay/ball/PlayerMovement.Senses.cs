@@ -15,6 +15,12 @@ public partial class PlayerMovement
     [Authored]
     LayerMask m_wallLayer;
 
+    const int ROOM_AXES = 8;
+
+    // A ball that touches both floor and roof cannot turn.
+    const float ROOM_TO_ROLL = 1.125f;
+
+    readonly List<Hit> m_roomHits = [];
     Body? m_curentBoxObject;
     float m_lastPosY;
     bool m_isFalling;
@@ -43,6 +49,30 @@ public partial class PlayerMovement
         isGrounded = IsInLuma || FeelsGround();
         if (isGrounded && IsControlled)
             GameController.UpdateTargetYCamera(Body.Position.Y);
+    }
+
+    /// <summary>The largest scale, up to <paramref name="wanted"/>, at which the ball fits between the walls round it.</summary>
+    public float ScaleThatFits(float wanted)
+    {
+        float needed = 2 * m_collider.Radius * ROOM_TO_ROLL;
+        float room = wanted * needed;
+        for (int i = 0; i < ROOM_AXES; i++)
+        {
+            (float sin, float cos) = float.SinCosPi((float)i / ROOM_AXES);
+            room = MathF.Min(room, Clearance(new(cos, sin), room) + Clearance(new(-cos, -sin), room));
+        }
+        return room / needed;
+    }
+
+    float Clearance(Vector2 direction, float reach)
+    {
+        Query.Ray(Body.Position, direction, reach, ContactFilter.Solid(m_wallLayer), m_roomHits);
+        foreach (Hit hit in m_roomHits)
+        {
+            if (!hit.Collider.HasTag(GameTag.ONE_WAY) && hit.Collider.Get<OneWayEffector>() is null)
+                reach = MathF.Min(reach, hit.Distance);
+        }
+        return reach;
     }
 
     bool FeelsGround()

@@ -30,4 +30,19 @@ public sealed class ContainerTests : PickupTest
         Play("right for 0.6\nleft for 0.3\nright for 0.6\nleft until cracking-box.gone\nwait 2");
         Play("expect coin-loose.count + coins = 3 and heart-loose.count = 1");
     }
+
+    [Fact]
+    public void A_stack_breaks_from_the_bumped_box_upwards()
+    {
+        StartWith("{cracking-box: [3, 0]}", "{cracking-box: [4.2, 0], name: beside}", "{cracking-box: [3.6, 1.2], name: upper}");
+        Play("right until x > 1\nwait 2\nexpect upper.gone and beside.exists");
+    }
+
+    [Fact]
+    public void The_big_ball_smashes_a_box_without_slowing()
+    {
+        StartWith("{giant-berry: [0, 0.5]}", "{cracking-box: [20, 0]}");
+        Play("right until x > 15\nrepeat until x > 22\n  right for 0.02\n  expect vx > 9 and y < 2.1");
+        Play("wait until cracking-box.gone");
+    }
 }

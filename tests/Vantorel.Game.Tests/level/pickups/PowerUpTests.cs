@@ -20,6 +20,24 @@ public sealed class PowerUpTests : PickupTest
     }
 
     [Fact]
+    public void In_a_nook_the_ball_is_not_pressed_into_the_ground_and_finishes_growing_outside()
+    {
+        StartYaml(
+            """
+            extends: level-spring
+            bounds: [-30, -9, 30, 20]
+            ground:
+              - sharp: [[-40, 0], [0.7, 0], [0.7, 3], [40, 3]]
+              - island: [[-5, 2.2], [-2, 2.3], [1, 2.2], [0.6, 1.3], [-2, 1.2], [-4.5, 1.3]]
+            pieces:
+              - {giant-berry: [0, 0.5]}
+            """
+        );
+        Play("right for 3\nexpect y > 0.45 and y < 1\nleft until x < -14");
+        Assert.Equal(4, Ball.Entity.Scale.X, 0.01f);
+    }
+
+    [Fact]
     public void The_potion_boosters_circle_gilds_monsters_as_it_reaches_them_and_no_farther()
     {
         StartWith(

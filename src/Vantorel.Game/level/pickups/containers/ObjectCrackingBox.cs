@@ -5,6 +5,7 @@ public sealed class ObjectCrackingBox : Component
 {
     const float THROW_HEIGHT = 1;
     const float WRECK_TIME = 1;
+    const float STACK_TOLERANCE = 0.1f;
 
     [Authored]
     CrackingChestReward[] m_rewards = [];
@@ -38,11 +39,24 @@ public sealed class ObjectCrackingBox : Component
 
     bool m_bumped;
 
-    protected override void Started() => m_spine.Play("idle", loop: true);
-
-    protected override void CollisionEntered(Collision hit)
+    protected override void Started()
     {
-        if (m_bumped || !hit.Other.HasTag(GameTag.PLAYER))
+        m_spine.Play("idle", loop: true);
+        // The big ball smashes through without losing its pace.
+        Listen(GameController.activeBigMikeEvent, (isBig, _, _) => m_collider.IsTrigger = isBig);
+    }
+
+    protected override void CollisionEntered(Collision hit) => TriggerEntered(hit.Other);
+
+    protected override void TriggerEntered(Collider other)
+    {
+        if (other.HasTag(GameTag.PLAYER))
+            Bump();
+    }
+
+    void Bump()
+    {
+        if (m_bumped)
             return;
         m_bumped = true;
         After(m_brokenDelay, Break);
@@ -53,11 +67,25 @@ public sealed class ObjectCrackingBox : Component
         if (m_audiosBreak.Length > 0)
             SoundManager.PlaySound(Rng.Cosmetic.Pick(m_audiosBreak));
         m_effectBreak?.Instantiate(Entity.Parent, m_collider.Bounds.Center);
+        BumpBoxesOnTop();
         m_collider.IsEnabled = false;
         m_spine.Play("broken2");
         foreach (CrackingChestReward row in m_rewards)
             DropItem(row);
         Entity.Destroy(WRECK_TIME);
+    }
+
+    // Boxes don't fall, so the rest of a stack would be left hanging in the air.
+    void BumpBoxesOnTop()
+    {
+        Rect box = m_collider.Bounds;
+        Vector2 above = Position + new Vector2(0, box.Height);
+        foreach (ObjectCrackingBox other in Scene.FindAll<ObjectCrackingBox>())
+        {
+            Vector2 offset = Vector2.Abs(other.Position - above);
+            if (offset.X < box.Width - STACK_TOLERANCE && offset.Y < STACK_TOLERANCE)
+                other.Bump();
+        }
     }
 
     void DropItem(CrackingChestReward row)
