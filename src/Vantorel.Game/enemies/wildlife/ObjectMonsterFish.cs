@@ -43,6 +43,9 @@ public sealed class ObjectMonsterFish : ObjectMonster
     SoundClip? m_audioJump,
         m_audioDead;
 
+    [Authored]
+    Template? m_effectSplash;
+
     Tween? m_jumpTween;
     int m_direction = -1;
     bool m_isJumping;
@@ -105,6 +108,8 @@ public sealed class ObjectMonsterFish : ObjectMonster
         spine.Play(ANIM_DEAD).OnComplete(OnDeadFinish);
     }
 
+    void Splash() => m_effectSplash?.Instantiate(Entity.Parent, m_top.Position);
+
     void OnDeadFinish()
     {
         DropItems();
@@ -124,12 +129,14 @@ public sealed class ObjectMonsterFish : ObjectMonster
             yield return Wait.Seconds(spine.Play(ANIM_CROUCH).Duration);
 
             CryOut(m_audioJump);
+            Splash();
             spine.PlayThen(ANIM_TAKE_OFF, ANIM_RISE);
             m_jumpTween = Entity.TweenJump(Position, m_jumpHeight, m_jumpTime).Eased(Ease.Linear);
             yield return Wait.Seconds(m_jumpTime / 2);
             spine.Play(ANIM_FALL);
             yield return Wait.Seconds(m_jumpTime / 2);
             m_isJumping = false;
+            Splash();
             spine.PlayThen(ANIM_LAND, ANIM_IDLE);
         }
     }
