@@ -51,7 +51,10 @@ public class BigBall : BallPart
     // In a tight place the ball grows only as far as it fits, or it would be pressed into the ground. The rest comes outside.
     protected override void PhysicsStep()
     {
-        if (m_growingTo is not { } wanted || Movement.playerRigidbody is not { Simulated: true, Type: BodyType.Dynamic })
+        if (
+            m_growingTo is not { } wanted
+            || Movement.playerRigidbody is not { Simulated: true, Type: BodyType.Dynamic }
+        )
             return;
         float scale = Movement.ScaleThatFits(MathF.Min(wanted, Entity.LocalScale.X + MOST_GROWTH_PER_STEP));
         Entity.LocalScale = new(MathF.Max(scale, 1));

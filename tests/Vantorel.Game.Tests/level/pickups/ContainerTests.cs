@@ -34,7 +34,11 @@ public sealed class ContainerTests : PickupTest
     [Fact]
     public void A_stack_breaks_from_the_bumped_box_upwards()
     {
-        StartWith("{cracking-box: [3, 0]}", "{cracking-box: [4.2, 0], name: beside}", "{cracking-box: [3.6, 1.2], name: upper}");
+        StartWith(
+            "{cracking-box: [3, 0]}",
+            "{cracking-box: [4.2, 0], name: beside}",
+            "{cracking-box: [3.6, 1.2], name: upper}"
+        );
         Play("right until x > 1\nwait 2\nexpect upper.gone and beside.exists");
     }
 
