@@ -14,6 +14,7 @@ public static partial class MainModel
     /// <summary>A panel holds the game, so others must not set time going again.</summary>
     public static bool paused;
     public static bool inCutscene;
+    public static bool isLuckyChestMode;
 
     /// <summary>The screen was less than twice as wide as high at launch.</summary>
     public static bool isTablet;
@@ -75,7 +76,7 @@ public static partial class MainModel
         historyLevel = null!;
         leaderboardScore = null!;
         levelResult = null;
-        paused = inCutscene = isTablet = readyToCheckInternet = hasBonusLevelCoin = false;
+        paused = inCutscene = isLuckyChestMode = isTablet = readyToCheckInternet = hasBonusLevelCoin = false;
         currentSceneType = SceneType.Game;
         currentPlayer = PlayerType.Red;
         redSavePoint = blueSavePoint = null;

@@ -47,7 +47,10 @@ public abstract class ObjectNPC : BallZone
 
     protected abstract void PlayerIn();
 
-    protected void PlayFunnyAnim()
+    /// <summary>The last bubble has gone.</summary>
+protected virtual void AllChatComplete() { }
+
+protected void PlayFunnyAnim()
     {
         if (funnyAnimations.Length == 0 || spine.ClipName != animIdle)
             return;
@@ -56,7 +59,11 @@ public abstract class ObjectNPC : BallZone
             SoundManager.PlaySound(m_audioVoice);
     }
 
-    protected void StartChat() => Run(IChat());
+    protected void StartChat()
+{
+if (lines.Length > 0)
+Run(IChat());
+}
 
     IEnumerator<Wait> IChat()
     {
@@ -68,7 +75,9 @@ public abstract class ObjectNPC : BallZone
             m_chatBubble.SetActive(true);
             m_chatBubble.TweenScale(1, m_chatScaleTime);
             yield return Wait.Seconds(chatDuration);
-            m_chatBubble.SetActive(false);
-        }
+m_chatBubble.SetActive(false);
+}
+yield return Wait.Frame;
+AllChatComplete();
     }
 }

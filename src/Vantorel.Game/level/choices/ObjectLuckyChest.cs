@@ -63,16 +63,19 @@ public sealed class ObjectLuckyChest : BallZone, IChecked
     protected override void Started()
     {
         m_gameField.SetActive(false);
-        Listen(GameController.luckyChestShowAllEvent, LuckyChestShowAll);
+        Listen(GameController.completeLuckyChestEvent, CompleteLuckyChestMode);
+Listen(GameController.luckyChestShowAllEvent, LuckyChestShowAll);
         Listen(GameController.luckyChestOpenEvent, LuckyChestClaimOne);
         Listen(GameController.luckyChestClaimAllEvent, LuckyChestClaimAll);
     }
 
-    protected override void BallEntered(Collider ball)
+    protected override void Destroyed() => CompleteLuckyChestMode();
+
+protected override void BallEntered(Collider ball)
     {
         if (m_actived)
             return;
-        m_actived = true;
+        m_actived = MainModel.isLuckyChestMode = true;
         SoundManager.PlaySound(m_soundStart);
         m_gameField.SetActive(true);
         for (int id = 0; id < m_chests.Length; id++)
@@ -116,7 +119,9 @@ public sealed class ObjectLuckyChest : BallZone, IChecked
         return Wait.RealSeconds(SHUFFLE_INTERVAL);
     }
 
-    void LuckyChestShowAll()
+    static void CompleteLuckyChestMode() => MainModel.isLuckyChestMode = false;
+
+void LuckyChestShowAll()
     {
         // The choice may have been made in another room.
         if (m_chestOpened > 0 || !Array.Exists(m_chests, chest => chest.IsOpened))

@@ -46,9 +46,14 @@ public sealed class ObjectLuckyChestItem : ObjectChooseable
     public void Init(int rewardId, ObjectLuckyChest controller)
     {
         (ChestRewardID, m_controller) = (rewardId, controller);
-        m_iconCoin.SetActive(rewardId != ObjectLuckyChest.HEART_REWARD);
-        m_iconHeart.SetActive(rewardId == ObjectLuckyChest.HEART_REWARD);
-        m_amount.Text = $"+{ObjectLuckyChest.ShownAmount(rewardId)}";
+SetUpReward();
+}
+
+public void SetUpReward()
+{
+m_iconCoin.SetActive(ChestRewardID != ObjectLuckyChest.HEART_REWARD);
+m_iconHeart.SetActive(ChestRewardID == ObjectLuckyChest.HEART_REWARD);
+m_amount.Text = $"+{ObjectLuckyChest.ShownAmount(ChestRewardID)}";
         m_reward.LocalScale = Vector2.Zero;
     }
 
@@ -100,13 +105,18 @@ public sealed class ObjectLuckyChestItem : ObjectChooseable
         RigEntry lid = m_spine.PlayThen("close", "idle").OnComplete(closed);
         yield return Wait.RealSeconds(LID_UP_TIME);
         lid.Speed = 0;
-        GrowReward().Then(() => m_reward.TweenScale(0, PEEK_SHRINK_TIME).After(PEEK_HOLD).InRealTime());
-        m_reward.TweenLocalJump(m_reward.LocalPosition, PEEK_HEIGHT, PEEK_TIME).InRealTime();
+        StartRewardItemAnim();
         yield return Wait.RealSeconds(PEEK_TIME);
         lid.Speed = 1;
     }
 
-    Tween GrowReward() => m_reward.TweenScale(REWARD_SCALE, REWARD_GROW_TIME).InRealTime();
+    void StartRewardItemAnim()
+{
+GrowReward().Then(() => m_reward.TweenScale(0, PEEK_SHRINK_TIME).After(PEEK_HOLD).InRealTime());
+m_reward.TweenLocalJump(m_reward.LocalPosition, PEEK_HEIGHT, PEEK_TIME).InRealTime();
+}
+
+Tween GrowReward() => m_reward.TweenScale(REWARD_SCALE, REWARD_GROW_TIME).InRealTime();
 
     void RaiseReward()
     {

@@ -6,7 +6,12 @@ public abstract class ObjectFollowable : Component
     /// <summary>How many have been collected in this level.</summary>
     public static int followableObjectsCollectedCount;
 
-    /// <summary>Its place in the line behind the ball, from 1; 0 until it is collected.</summary>
+    /// <summary>Stick-fight keys announce themselves with this.</summary>
+public static readonly Signal<ObjectFollowable> followableObjectCollectEvent = new();
+
+public bool collected;
+
+/// <summary>Its place in the line behind the ball, from 1; 0 until it is collected.</summary>
     public int index;
 
     Vector2 m_velocity;

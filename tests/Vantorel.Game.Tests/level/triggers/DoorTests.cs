@@ -16,7 +16,7 @@ public sealed class DoorTests : WiringTest
         Assert.InRange(Vector2.Distance(Ball.Position + new Vector2(-1, 1), Named("taken").Position), 0, 0.05f);
 
         Play("right until keys = 0");
-        Assert.InRange(TicksUntil(() => raised.Count > 0), 28, 31);
+        Assert.InRange(Session.TickUntil(() => raised.Count > 0), 28, 31);
         Play("right until x > 10");
         Assert.Single(raised);
         Assert.Equal(new Vector2(20, 1), Named("twin").Position);

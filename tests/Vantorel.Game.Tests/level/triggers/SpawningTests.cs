@@ -26,9 +26,9 @@ public sealed class SpawningTests : WiringTest
     public void ASpawnerWithoutAKeyDropsEveryFiveSeconds()
     {
         StartWith("{spawner: [8, 6]}");
-        TicksUntil(() => Scene.FindAll<Crate>().Count == 1);
+        Session.TickUntil(() => Scene.FindAll<Crate>().Count == 1);
         Raise("");
-        Assert.InRange(TicksUntil(() => Scene.FindAll<Crate>().Count == 2), 299, 302);
+        Assert.InRange(Session.TickUntil(() => Scene.FindAll<Crate>().Count == 2), 299, 302);
     }
 
     [Fact]
@@ -60,8 +60,8 @@ public sealed class SpawningTests : WiringTest
     public void ADummyLeavesItsReplacementInPlayButNotWhenTheLevelIsLeft()
     {
         StartWith(
-            "{torch: [5, 0], name: former, ObjectDummy: {dummyObject: crate}}",
-            "{torch: [9, 0], name: latter, ObjectDummy: {dummyObject: crate}}"
+            "{surprise-box: [5, 0], name: former, dummyObject: crate}",
+            "{surprise-box: [9, 0], name: latter, dummyObject: crate}"
         );
         Named("former").DestroyNow();
         Assert.Equal(5, Find<Crate>().Position.X);

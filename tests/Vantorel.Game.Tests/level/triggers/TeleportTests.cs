@@ -16,7 +16,7 @@ public sealed class TeleportTests : WiringTest
         );
         Body body = Named(name).Require<Body>();
         body.Entity.Position = new Vector2(7, 8);
-        TicksUntil(() =>
+        Session.TickUntil(() =>
         {
             if (body.Position.X > 20)
                 return true;
@@ -26,11 +26,11 @@ public sealed class TeleportTests : WiringTest
         Assert.Equal(0, body.Velocity.X, 0.01f);
         Assert.Equal(10, body.Velocity.Y, 0.35f);
 
-        TicksUntil(() => body.Position.Y > 9.9f);
+        Session.TickUntil(() => body.Position.Y > 9.9f);
         Assert.Equal(30, body.Position.X, 0.05f);
         Assert.Equal(Vector2.One, body.Entity.LocalScale);
         body.Velocity = new Vector2(0, -10);
-        TicksUntil(() => body.Position.X < 11);
+        Session.TickUntil(() => body.Position.X < 11);
     }
 
     [Fact]

@@ -20,15 +20,5 @@ public abstract class WiringTest : LevelTest
 
     protected static void Raise(string key, bool state = true) => GameController.DoTrigger(key, state, null);
 
-    /// <summary>How many ticks pass until a condition holds.</summary>
-    protected int TicksUntil(Func<bool> condition)
-    {
-        int ticks = 0;
-        for (; !condition(); ticks++)
-        {
-            Assert.True(ticks < 1200, "It never happened.");
-            Tick();
-        }
-        return ticks;
-    }
+    
 }

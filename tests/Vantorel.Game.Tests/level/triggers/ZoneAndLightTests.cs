@@ -30,7 +30,7 @@ public sealed class ZoneAndLightTests : WiringTest
     {
         StartWith("{hint: [0, 2], m_time: 2}");
         Entity bubble = Named("hint").Find("bubble")!;
-        Assert.InRange(TicksUntil(() => bubble.IsActive), 100, 125);
+        Assert.InRange(Session.TickUntil(() => bubble.IsActive), 100, 125);
         Play("roll to 7");
         Assert.False(bubble.IsActive);
     }
@@ -50,9 +50,9 @@ public sealed class ZoneAndLightTests : WiringTest
         StartWith("{lamp: [4, 0]}");
         PointLight light = Named("lamp").GetInChildren<PointLight>()!;
         Play("right until stars = 1");
-        Assert.InRange(TicksUntil(() => light.OuterRadius >= 10), 115, 121);
+        Assert.InRange(Session.TickUntil(() => light.OuterRadius >= 10), 115, 121);
         Play("roll to 0");
-        TicksUntil(() => light.OuterRadius <= 2);
+        Session.TickUntil(() => light.OuterRadius <= 2);
         Play("roll to 7");
         Assert.True(light.OuterRadius > 5);
         Assert.Equal(1, Stars);
@@ -65,7 +65,7 @@ public sealed class ZoneAndLightTests : WiringTest
         List<long> spent = Record(ObjectLamp.lampSpreadOutComplete);
         Entity lamp = Named("lamp-ghost");
         Ball.Position = new Vector2(4, 0.5f);
-        Assert.InRange(TicksUntil(() => !lamp.IsActive), 598, 605);
+        Assert.InRange(Session.TickUntil(() => !lamp.IsActive), 598, 605);
         Assert.Single(spent);
         Assert.Equal(0, Stars);
     }

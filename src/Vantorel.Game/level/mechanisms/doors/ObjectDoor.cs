@@ -40,7 +40,7 @@ public sealed class ObjectDoor : Component
     [Authored]
     SoundClip? m_audioOpen;
 
-    Entity? m_sound;
+    readonly SoundSlot m_sound = new();
     Routine? m_opening;
     bool m_shown;
 
@@ -55,14 +55,14 @@ public sealed class ObjectDoor : Component
         this.ListenForKey(m_key, _ => Toggle());
     }
 
-    protected override void Destroyed() => Hush();
+    protected override void Destroyed() => m_sound.Stop();
 
     void Toggle()
     {
         if (!Entity.IsActiveSelf)
             return;
         IsOpen = !IsOpen;
-        m_sound ??= SoundManager.PlaySound3D(m_audioOpen, AUDIBLE_DISTANCE, loop: true, Position);
+        m_sound.LoopAt(m_audioOpen, AUDIBLE_DISTANCE, Position);
 
         // An opening that has yet to start must not overtake a closing of the same frame.
         m_opening?.Stop();
@@ -84,13 +84,7 @@ public sealed class ObjectDoor : Component
     void Arrive()
     {
         m_collider.IsEnabled = !IsOpen;
-        Hush();
-    }
-
-    void Hush()
-    {
-        m_sound?.Destroy();
-        m_sound = null;
+        m_sound.Stop();
     }
 
     IEnumerator<Wait> IShow()

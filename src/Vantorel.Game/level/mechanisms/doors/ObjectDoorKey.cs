@@ -22,13 +22,13 @@ public sealed class ObjectDoorKey : BallZone
     [Authored]
     SoundClip? m_audioOpen;
 
-    Entity? m_sound;
+    readonly SoundSlot m_sound = new();
     bool m_stop;
     bool m_trigger;
 
     protected override void Started() => this.ListenForKey(m_key, _ => Open());
 
-    protected override void Destroyed() => m_sound?.Destroy();
+    protected override void Destroyed() => m_sound.Stop();
 
     protected override void BallEntered(Collider ball)
     {
@@ -43,7 +43,7 @@ public sealed class ObjectDoorKey : BallZone
         if (m_stop)
             return;
         m_stop = true;
-        m_sound = SoundManager.PlaySound3D(m_audioOpen, AUDIBLE_DISTANCE, loop: true, Position);
+        m_sound.LoopAt(m_audioOpen, AUDIBLE_DISTANCE, Position);
         m_top.Entity.TweenLocalY(TRAVEL, OPEN_TIME);
         m_bot.Entity.TweenLocalY(-TRAVEL, OPEN_TIME).Then(OnOpened);
     }
@@ -51,6 +51,6 @@ public sealed class ObjectDoorKey : BallZone
     void OnOpened()
     {
         m_top.IsEnabled = m_bot.IsEnabled = m_collider.IsEnabled = false;
-        m_sound?.Destroy();
+        m_sound.Stop();
     }
 }

@@ -1,7 +1,7 @@
 namespace Vantorel.Game.Level.Mechanisms.Hazards;
 
 /// <summary>A hanging spike that works loose when the ball passes under it.</summary>
-public sealed class ObjectFlaxFall : Component
+public sealed class ObjectFlaxFall : BallZone
 {
     const float AUDIBLE_DISTANCE = 10;
     const float RATTLE_DEGREES = 7;
@@ -40,9 +40,7 @@ public sealed class ObjectFlaxFall : Component
         (m_bodyBox.Size, m_bodyBox.Offset) = (m_bodyBox.Size with { Y = height }, new(0, -height / 2));
     }
 
-    protected override void TriggerEntered(Collider other)
-    {
-        if (m_fall || !other.HasTag(GameTag.PLAYER))
+    protected override void BallEntered(Collider ball) { if (m_fall)
             return;
         m_fall = true;
         m_bodyBox.IsEnabled = false;

@@ -1,7 +1,7 @@
 namespace Vantorel.Game.Level.Mechanisms.Hazards;
 
 /// <summary>A weight on a chain. It drops while the ball is near, or once for each raising of its key, and is wound up again.</summary>
-public sealed class ObjectMace : Component, IChecked
+public sealed class ObjectMace : BallZone, IChecked
 {
     const float CHAIN_AT_REST = 2;
     const float TREMBLE = 0.15f;
@@ -55,7 +55,7 @@ public sealed class ObjectMace : Component, IChecked
     SoundClip? m_audioActive;
 
     Tween m_tween = null!;
-    Entity? m_sound;
+    readonly SoundSlot m_sound = new();
     bool m_shake;
     bool m_stop = true;
 
@@ -68,6 +68,14 @@ public sealed class ObjectMace : Component, IChecked
     {
         if (check.IsLevel && !check.HasGroundAlong(Entity, -Entity.Up))
             check.Error("this mace has no ground under it to land on");
+    }
+
+    /// <summary>Drops it once and for good, however it was set to work.</summary>
+    public void MoveByTrigger()
+    {
+        StopRoutines();
+        (m_stop, m_timeWaitEnd) = (false, -1);
+        Drop();
     }
 
     protected override void Started()
@@ -86,34 +94,31 @@ public sealed class ObjectMace : Component, IChecked
             .OnRewound(OnBackAtTop)
             .Pause();
         if (ActiveByTrigger)
-            Listen(GameController.triggerEvent, OnTrigger);
+            this.ListenForKey(m_triggerKey, OnTrigger);
     }
 
-    protected override void TriggerEntered(Collider other)
-    {
-        if (!other.HasTag(GameTag.PLAYER))
-            return;
+    protected override void BallEntered(Collider ball)
+ {
         m_shake = true;
         if (m_stop)
             Run(IWarn());
     }
 
-    protected override void TriggerExited(Collider other)
-    {
-        if (other.HasTag(GameTag.PLAYER))
-            m_shake = false;
-    }
+    protected override void BallLeft(Collider ball) => m_shake = false;
 
-    protected override void Destroyed() => SilenceChain();
+    protected override void Destroyed() => m_sound.Stop();
 
-    void OnTrigger(string key, bool state, Entity? source)
-    {
-        if (key != m_triggerKey || !state || !m_stop)
+    void OnTrigger(bool state) { if ( !state || !m_stop)
             return;
         (m_stop, m_shake) = (false, true);
-        m_face.Play("angry", loop: true);
-        m_tween.PlayForwards();
-    }
+ Drop();
+ }
+
+ void Drop()
+ {
+ m_face.Play("angry", loop: true);
+ m_tween.PlayForwards();
+ }
 
     IEnumerator<Wait> IWarn()
     {
@@ -130,7 +135,7 @@ public sealed class ObjectMace : Component, IChecked
     {
         if (m_shake || m_alwaysShake)
             GameController.ShakeCamera();
-        SilenceChain();
+        m_sound.Stop();
         SoundManager.PlaySound3D(m_audioActive, Range, loop: false, m_body.Position);
         m_effectLand?.Instantiate(Entity, m_body.Position - Entity.Up * m_bodyRadius);
         m_face.PlayThen("land", "idle");
@@ -146,7 +151,7 @@ public sealed class ObjectMace : Component, IChecked
 
     void OnBackAtTop()
     {
-        SilenceChain();
+        m_sound.Stop();
         m_stop = !m_shake || ActiveByTrigger;
         if (!m_stop)
             Run(IWarn());
@@ -154,11 +159,5 @@ public sealed class ObjectMace : Component, IChecked
 
     void PayOutChain() => m_line.Size = m_line.Size with { Y = CHAIN_AT_REST - m_body.LocalPosition.Y };
 
-    void RattleChain() => m_sound ??= SoundManager.PlaySound3D(m_audioOpen, Range, loop: true, Position);
-
-    void SilenceChain()
-    {
-        m_sound?.Destroy();
-        m_sound = null;
-    }
+    void RattleChain() => m_sound.LoopAt(m_audioOpen, Range, Position);
 }

@@ -29,8 +29,8 @@ public sealed class ObjectRock : Component
 
     /// <summary>Kept until the landing, since the ground is felt some way before it is touched.</summary>
     bool m_isFalling;
-    Entity? m_soundRoll;
-    Entity? m_soundImpact;
+    readonly SoundSlot m_soundRoll = new();
+    readonly SoundSlot m_soundImpact = new();
 
     protected override void PhysicsStep()
     {
@@ -40,10 +40,10 @@ public sealed class ObjectRock : Component
 
         if (Query.Ray(Position, -Vector2.UnitY, radius + GROUND_REACH, ContactFilter.Solid(m_groundMask)) is null)
             m_isFalling = velocity.Y < 0;
-        else if (MathF.Abs(velocity.X) > RUMBLE_SPEED)
-            m_soundRoll ??= SoundManager.PlaySound(m_audioRoll, loop: true);
-        else
-            StopRumbling();
+        else if (MathF.Abs(velocity.X) < RUMBLE_SPEED)
+ m_soundRoll.Stop();
+ else if (!m_soundRoll.IsPlaying)
+ m_soundRoll.Play(m_audioRoll, loop: true);
     }
 
     protected override void CollisionEntered(Collision hit)
@@ -51,20 +51,13 @@ public sealed class ObjectRock : Component
         if (!m_isFalling || !hit.Other.HasTag(GameTag.GROUND))
             return;
         m_isFalling = false;
-        m_soundImpact?.Destroy();
-        m_soundImpact = SoundManager.PlaySound(m_audioImpact);
+        m_soundImpact.Play(m_audioImpact);
         m_effectImpact?.Instantiate(Entity.Parent, hit.Point);
     }
 
     protected override void Destroyed()
     {
-        StopRumbling();
-        m_soundImpact?.Destroy();
-    }
-
-    void StopRumbling()
-    {
-        m_soundRoll?.Destroy();
-        m_soundRoll = null;
-    }
+        m_soundRoll.Stop();
+ m_soundImpact.Stop();
+ }
 }

@@ -44,12 +44,16 @@ public sealed class ObjectIslandInfinityChild : Component
         int target = (m_passedIndex + 1) % path.Count;
         float stride = m_parent.islandSpeed * PathMover.SPEED_UNIT * Time.Step;
         m_rigidbody.MoveTo(MathX.MoveTowards(Position, path[target], stride));
-        if (Vector2.Distance(Position, path[target]) > stride)
-            return;
-        m_passedIndex = target;
-        if (target == path.Count - 1 && !m_parent.loop)
-            GiveWay(path[0]);
-    }
+        if (Vector2.Distance(Position, path[target]) <= stride)
+TargetNextPoint(m_parent);
+}
+
+void TargetNextPoint(ObjectInfinityIsland chain)
+{
+m_passedIndex = (m_passedIndex + 1) % chain.worldNode.Count;
+if (m_passedIndex == chain.worldNode.Count - 1 && !chain.loop)
+GiveWay(chain.worldNode[0]);
+}
 
     void GiveWay(Vector2 start)
     {

@@ -47,16 +47,20 @@ public sealed class ObjectIslandScale : Component, IBuildable
 
     public void Build()
     {
-        float x = m_span / 2;
-        m_leftFloor.Hang(new(-x, -m_drops.X), m_leftSize);
-        m_rightFloor.Hang(new(x, -m_drops.Y), m_rightSize);
+        UpdateLeftSize();
+UpdateRightSize();
+float x = m_span / 2;
         m_leftCircle.LocalPosition = new(PULLEY_INSET - x, -PULLEY_INSET);
         m_rightCircle.LocalPosition = new(x - PULLEY_INSET, -PULLEY_INSET);
         m_beam.Size = m_beam.Size with { X = m_span + 1 };
         m_rope.Points = [m_leftFloor.Knot, new(-x, 0), new(x, 0), m_rightFloor.Knot];
     }
 
-    protected override void PhysicsStep()
+    public void UpdateLeftSize() => m_leftFloor.Hang(new(-m_span / 2, -m_drops.X), m_leftSize);
+
+public void UpdateRightSize() => m_rightFloor.Hang(new(m_span / 2, -m_drops.Y), m_rightSize);
+
+protected override void PhysicsStep()
     {
         int weightRate = m_leftFloor.childCount - m_rightFloor.childCount;
         float lift = m_leftFloor.Lift;

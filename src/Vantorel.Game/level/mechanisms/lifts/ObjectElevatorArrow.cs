@@ -47,8 +47,10 @@ public sealed class ObjectElevatorArrow : KeyedLift, IBuildable, IChecked
         if (m_key == "")
             m_key = FormattableString.Invariant($"lift at {Position.X}, {Position.Y}");
         m_press.SetKey(m_key);
-        m_pressCollider.Size = m_pressCollider.Size with { X = m_deck.Width - PLATE_INSET };
-    }
+        UpdateBox();
+}
+
+public void UpdateBox() => m_pressCollider.Size = m_pressCollider.Size with { X = m_deck.Width - PLATE_INSET };
 
     public void Check(ContentCheck check)
     {

@@ -34,13 +34,14 @@ public sealed class ObjectSeeSawLight : Component, IBuildable
         m_floor.Size = m_floor.Size with { X = m_size };
         m_floorCollider.Size = m_floor.Size - s_margin;
         float reach = m_floorCollider.Size.X / 2 - LIGHT_INSET;
-        Place(m_leftLight, -reach);
-        Place(m_rightLight, reach);
-    }
+        m_leftLight.Entity.LocalPosition = new(-reach, 0);
+m_rightLight.Entity.LocalPosition = new(reach, 0);
+UpdateLightSize();
+}
 
-    void Place(PointLight light, float x)
-    {
-        light.Entity.LocalPosition = new Vector2(x, 0);
-        (light.InnerRadius, light.OuterRadius) = (m_lightInner, m_lightOutter);
-    }
+public void UpdateLightSize()
+{
+m_leftLight.InnerRadius = m_rightLight.InnerRadius = m_lightInner;
+m_leftLight.OuterRadius = m_rightLight.OuterRadius = m_lightOutter;
+}
 }

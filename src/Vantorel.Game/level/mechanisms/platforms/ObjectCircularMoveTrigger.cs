@@ -1,7 +1,7 @@
 namespace Vantorel.Game.Level.Mechanisms.Platforms;
 
 /// <summary>A zone that swings its pieces in when the ball first enters it.</summary>
-public sealed class ObjectCircularMoveTrigger : Component
+public sealed class ObjectCircularMoveTrigger : BallZone
 {
     /// <summary>When empty, every such piece below this entity.</summary>
     [Authored]
@@ -36,9 +36,7 @@ public sealed class ObjectCircularMoveTrigger : Component
             m_childs.ForEach(child => child.UpdateParams(startPos, m_speed, m_centerOffset, m_clockwise));
     }
 
-    protected override void TriggerEntered(Collider other)
-    {
-        if (m_actived || !other.HasTag(GameTag.PLAYER))
+    protected override void BallEntered(Collider ball) { if (m_actived)
             return;
         m_actived = true;
         SoundManager.PlaySound(m_audioStart);

@@ -52,26 +52,44 @@ public sealed class ObjectPlatformScaleUpDown : Component, IBuildable
         if (m_blockCount < 1)
             throw new ContentException(Entity.Source, "a folding platform needs a block");
         for (int i = 1; i < m_blockCount; i++)
-            m_blockPrefab.Instantiate<SpriteRenderer>(m_blockContainer).Order -= i;
-        ShowSpread(1);
-    }
+            AddBlock();
+ShowSpread(1);
+}
+
+public void AddBlock() => m_blockPrefab.Instantiate<SpriteRenderer>(m_blockContainer).Order -= m_blockContainer.Children.Count;
+
+/// <summary>The blocks come out from behind the middle one, to the right and the left in turn.</summary>
+/// <param name="share">How far it is spread, from 0 to 1.</param>
+public void UpdateAllBlocksPosition(float share)
+{
+IReadOnlyList<Entity> blocks = m_blockContainer.Children;
+for (int i = 0; i < blocks.Count; i++)
+blocks[i].LocalPosition = new((i / 2 + 1) * (i % 2 == 0 ? share : -share), 0);
+}
+
+public void UpdateColliderSize(float share)
+{
+int blocks = m_blockContainer.Children.Count;
+m_box.Size = m_box.Size with { X = 1 + blocks * share };
+m_box.Offset = m_box.Offset with { X = blocks % 2 * share / 2 };
+}
+
+public void SpreadOut(float delayTime) => Spread(1, m_audioSpread, delayTime).Then(() => SpreadIn(m_scaleDuration));
+
+public void SpreadIn(float delayTime) => Spread(0, m_audioFold, delayTime).Then(() => SpreadOut(m_scaleDuration));
 
     protected override void Started()
     {
         ShowSpread(m_firstScaleUp ? 1 : 0);
-        Scale(spread: !m_firstScaleUp, m_firstScaleDelay);
+        if (m_firstScaleUp)
+SpreadIn(m_firstScaleDelay);
+else
+SpreadOut(m_firstScaleDelay);
         Move(Position, Entity.ToWorld(endPosition), m_firstScaleDelay);
     }
 
-    void Scale(bool spread, float delayTime) =>
-        Tween
-            .Value(this, spread ? 0 : 1, spread ? 1 : 0, m_scaleTime, ShowSpread)
-            .Eased(Ease.Linear)
-            .After(delayTime)
-            .OnStart(() =>
-                SoundManager.PlaySound3D(spread ? m_audioSpread : m_audioFold, EARSHOT, loop: false, Position)
-            )
-            .Then(() => Scale(!spread, m_scaleDuration));
+    Tween Spread(float share, SoundClip? sound, float delayTime) =>
+Tween.Value(this, 1 - share, share, m_scaleTime, ShowSpread).Eased(Ease.Linear).After(delayTime).OnStart(() => SoundManager.PlaySound3D(sound, EARSHOT, loop: false, Position));
 
     void Move(Vector2 from, Vector2 to, float delayTime) =>
         Tween
@@ -80,13 +98,9 @@ public sealed class ObjectPlatformScaleUpDown : Component, IBuildable
             .After(delayTime)
             .Then(() => Move(to, from, m_scaleDuration));
 
-    // The blocks come out from behind the middle one, to the right and the left in turn.
     void ShowSpread(float share)
-    {
-        IReadOnlyList<Entity> blocks = m_blockContainer.Children;
-        for (int i = 0; i < blocks.Count; i++)
-            blocks[i].LocalPosition = new((i / 2 + 1) * (i % 2 == 0 ? share : -share), 0);
-        m_box.Size = m_box.Size with { X = 1 + blocks.Count * share };
-        m_box.Offset = m_box.Offset with { X = blocks.Count % 2 * share / 2 };
-    }
+{
+UpdateAllBlocksPosition(share);
+UpdateColliderSize(share);
+}
 }

@@ -64,7 +64,7 @@ public sealed class ObjectRotate : Component, IBuildable
     protected override void Created()
     {
         m_rig = Get<Body>();
-        Listen(GameController.triggerEvent, OnTrigger);
+        this.ListenForKey(m_key, _ => OnTrigger());
     }
 
     protected override void Started()
@@ -75,10 +75,7 @@ public sealed class ObjectRotate : Component, IBuildable
         Play();
     }
 
-    void OnTrigger(string key, bool state, Entity? source)
-    {
-        if (key != m_key)
-            return;
+    void OnTrigger() {
         m_state = !m_state;
         if (m_canInvert && m_tweener is not null)
             Invert(m_tweener);

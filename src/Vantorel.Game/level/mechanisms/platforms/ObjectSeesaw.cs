@@ -14,7 +14,9 @@ public sealed class ObjectSeesaw : Component, IBuildable
     [Authored]
     BoxCollider m_box = null!;
 
-    public void Build()
+    public void Build() => UpdateSize();
+
+public void UpdateSize()
     {
         m_floor.Size = m_floor.Size with { X = m_size };
         m_box.Size = m_box.Size with { X = m_size - ROUNDED_ENDS };

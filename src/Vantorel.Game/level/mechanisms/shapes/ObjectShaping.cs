@@ -25,12 +25,23 @@ public sealed class ObjectShaping : Component, IBuildable
             throw new ContentException(Entity.Source, "a path needs a node");
         for (int i = 0; i < m_count; i++)
             m_piece?.Instantiate(Entity);
-        Polyline path = new(localNodes);
-        int count = Entity.Children.Count;
-        for (int i = 0; i < count; i++)
-            Entity.Children[i].LocalPosition =
-                shapeType == ShapingType.Circle
-                    ? MathX.Direction(360f * i / count) * radius
-                    : path.At((i + 0.5f) / count);
-    }
+        if (shapeType == ShapingType.Circle)
+UpdateCirlePosition();
+else
+UpdatePolygonPosition();
+}
+
+public void UpdateCirlePosition() => Arrange(i => MathX.Direction(360f * i / Entity.Children.Count) * radius);
+
+public void UpdatePolygonPosition()
+{
+Polyline path = new(localNodes);
+Arrange(i => path.At((i + 0.5f) / Entity.Children.Count));
+}
+
+void Arrange(Func<int, Vector2> placeOf)
+{
+foreach ((int i, Entity child) in Entity.Children.Index())
+child.LocalPosition = placeOf(i);
+}
 }

@@ -17,7 +17,9 @@ public sealed class ShapeCircle : Component, IBuildable
     [Authored]
     int m_piceCut = 1;
 
-    public void Build()
+    public void Build() => UpdateCirCle();
+
+public void UpdateCirCle()
     {
         int runs = (int)(360 / (2 / m_radius * 60));
         int count = m_shape.IsOpen ? runs - m_piceCut + 1 : runs;

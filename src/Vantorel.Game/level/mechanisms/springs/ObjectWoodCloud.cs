@@ -23,8 +23,9 @@ public sealed class ObjectWoodCloud : Component, IBuildable
 
     public void UpdateSize()
     {
-        float width = MathF.Max(MathF.Truncate(m_width), m_colliderOffset);
-        m_refSizeRenderer.Size = m_refSizeRenderer.Size with { X = width };
-        m_collider.Size = new(width, THICKNESS);
-    }
+        m_refSizeRenderer.Size = m_refSizeRenderer.Size with { X = MathF.Max(MathF.Truncate(m_width), m_colliderOffset) };
+UpdateColliderSize();
+}
+
+public void UpdateColliderSize() => m_collider.Size = new(m_refSizeRenderer.Size.X, THICKNESS);
 }

@@ -1,7 +1,7 @@
 namespace Vantorel.Game.Level.Mechanisms.Springs;
 
 /// <summary>Kicks the ball once a contact. All springs of a kind share one lock, so two side by side do not add up.</summary>
-public abstract class Spring : Component
+public abstract class Spring : BallZone
 {
     const float AUDIBLE_DISTANCE = 5;
 
@@ -21,9 +21,7 @@ public abstract class Spring : Component
 
     protected override void Created() => Listen(s_triggerEvent, OnTrigger);
 
-    protected override void TriggerEntered(Collider other)
-    {
-        if (m_collid || !other.HasTag(GameTag.PLAYER) || other.Get<PlayerMovement>() is not { } ball || LetsPass(ball))
+    protected override void BallEntered(Collider other) { if (m_collid || other.Get<PlayerMovement>() is not { } ball || LetsPass(ball))
             return;
         s_triggerEvent.Raise(GetType(), true);
         Vector2 direction = KickDirection(ball);
@@ -33,11 +31,7 @@ public abstract class Spring : Component
         Recoil();
     }
 
-    protected override void TriggerExited(Collider other)
-    {
-        if (other.HasTag(GameTag.PLAYER))
-            s_triggerEvent.Raise(GetType(), false);
-    }
+    protected override void BallLeft(Collider ball) => s_triggerEvent.Raise(GetType(), false);
 
     protected virtual bool LetsPass(PlayerMovement ball) => false;
 

@@ -27,7 +27,9 @@ public sealed class ObjectCar : Component, IBuildable, IChecked
     int m_direction;
     int m_seated;
 
-    public void Build()
+    public void Build() => UpdateLine();
+
+public void UpdateLine()
     {
         Vector2 rail = m_endPoint - Entity.LocalPosition;
         Entity.LocalRotation = rail.Angle();

@@ -35,7 +35,9 @@ public sealed class ObjectConveyor : Component, IBuildable, IChecked
 
     float m_offsetX;
 
-    public void Build()
+    public void Build() => UpdateLine();
+
+public void UpdateLine()
     {
         Vector2 belt = m_endPoint - Entity.LocalPosition;
         (float length, float thickness) = (belt.Length(), m_collider.Size.Y);

@@ -9,5 +9,7 @@ public class ObjectArrow : Component, IBuildable
     [Authored]
     Entity m_arrow = null!;
 
-    public virtual void Build() => m_arrow.Rotation = m_angle;
+    public virtual void Build() => UpdateAngle();
+
+public void UpdateAngle() => m_arrow.Rotation = m_angle;
 }

@@ -22,6 +22,8 @@ public sealed class ObjectArrowTarget : ObjectArrow
     public override void Build()
     {
         base.Build();
-        m_rendererTarget.Sprite = m_spriteTargets.ElementAtOrDefault((int)m_target);
-    }
+        UpdateTarget();
+}
+
+public void UpdateTarget() => m_rendererTarget.Sprite = m_spriteTargets.ElementAtOrDefault((int)m_target);
 }

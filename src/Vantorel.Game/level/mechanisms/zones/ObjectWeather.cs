@@ -19,7 +19,15 @@ public sealed class ObjectWeather : Component, IBuildable
     [Authored]
     float m_rate = 3000;
 
-    public void Build() => (m_rainEff.Area, m_rainEff.Rate) = (new Vector2(m_radius, 0), m_rate);
+    public void Build()
+{
+UpdateSize();
+UpdateRate();
+}
+
+public void UpdateSize() => m_rainEff.Area = new Vector2(m_radius, 0);
+
+public void UpdateRate() => m_rainEff.Rate = m_rate;
 
     protected override void Started()
     {

@@ -46,8 +46,8 @@ public sealed class ObjectGoldPotion : Dropable
     [Authored]
     SoundClip? m_audioEatItem;
 
-    Entity? m_collectSound;
-    Entity? m_spreadSound;
+    readonly SoundSlot m_collectSound = new();
+ readonly SoundSlot m_spreadSound = new();
 
     public void Broken()
     {
@@ -56,8 +56,8 @@ public sealed class ObjectGoldPotion : Dropable
         m_background.SetActive(false);
         m_claimEff.Play();
         m_spreadEff.Play();
-        m_collectSound = SoundManager.PlaySound3D(m_audioCollect, EARSHOT, loop: false, Position);
-        m_spreadSound = SoundManager.PlaySound3D(m_audioSpread, EARSHOT, loop: false, Position);
+        m_collectSound.PlayAt(m_audioCollect, EARSHOT, Position);
+ m_spreadSound.PlayAt(m_audioSpread, EARSHOT, Position);
 
         m_effColiider.Radius = 0;
         m_effColiider.Entity.SetActive(true);
@@ -78,8 +78,8 @@ public sealed class ObjectGoldPotion : Dropable
 
     protected override void Destroyed()
     {
-        m_collectSound?.Destroy();
-        m_spreadSound?.Destroy();
+        m_collectSound.Stop();
+ m_spreadSound.Stop();
     }
 
     protected override void TriggerEntered(Collider other)

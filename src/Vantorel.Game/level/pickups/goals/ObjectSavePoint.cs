@@ -1,7 +1,7 @@
 namespace Vantorel.Game.Level.Pickups.Goals;
 
 /// <summary>A checkpoint. The ball comes back at the latest one it touched, which then puts its listed pieces back too.</summary>
-public sealed class ObjectSavePoint : Component
+public sealed class ObjectSavePoint : BallZone
 {
     const float EARSHOT = 5;
     const float REVIVE_HEIGHT = 1;
@@ -38,7 +38,10 @@ public sealed class ObjectSavePoint : Component
 
     Vector2 RevivePoint => Position + new Vector2(0, REVIVE_HEIGHT);
 
-    protected override void Created()
+    /// <summary>Sends a healing drop.</summary>
+ public void Heal(int value, Entity target) => m_objectHeal.Instantiate<ObjectHeal>(Entity.Parent, RevivePoint, 0).Init(value, target);
+
+ protected override void Created()
     {
         m_spine?.Hidden = m_invisible;
         m_spine?.Play("idle", loop: true);
@@ -49,16 +52,14 @@ public sealed class ObjectSavePoint : Component
     // A frame late, so that the pieces have taken up their starting places.
     protected override void Started() => After(Wait.Frame, RememberPieces);
 
-    protected override void TriggerEntered(Collider other)
-    {
-        if (m_saved || !other.HasTag(GameTag.PLAYER))
+    protected override void BallEntered(Collider ball) { if (m_saved)
             return;
         if (!m_invisible)
             Announce();
         GameController.SavePoint(RevivePoint);
         m_saved = m_active = true;
         if (m_healValue > 0)
-            m_objectHeal.Instantiate<ObjectHeal>(Entity.Parent, RevivePoint, 0).Init(m_healValue, other.Entity);
+            Heal(m_healValue, ball.Entity);
     }
 
     void RememberPieces()

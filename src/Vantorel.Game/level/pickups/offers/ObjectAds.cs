@@ -47,9 +47,11 @@ public class ObjectAds : Offer, IBuildable, IChecked
             _ => m_quantity > 1 ? $"+{m_quantity}" : "",
         };
 
-    public void Build()
-    {
-        m_text.Text = Label;
+    public void Build() => UpdateSprite();
+
+public void UpdateSprite()
+{
+m_text.Text = Label;
         if (CanGrant)
             m_sprite.Sprite = m_sprites[(int)m_spriteType];
     }

@@ -1,7 +1,7 @@
 namespace Vantorel.Game.Level.Pickups.Offers;
 
 /// <summary>A board for a native advertisement. It decides when a new one is fetched, and reports views and clicks.</summary>
-public sealed class ObjectAdsPubScale : Component
+public sealed class ObjectAdsPubScale : BallZone
 {
     [Authored]
     NativeAdHolder m_adHolder = null!;
@@ -31,9 +31,7 @@ public sealed class ObjectAdsPubScale : Component
         Listen(App.PauseChanged, OnPauseChanged);
     }
 
-    protected override void TriggerEntered(Collider other)
-    {
-        if (!m_fetchOnTouch || !other.HasTag(GameTag.PLAYER))
+    protected override void BallEntered(Collider ball) { if (!m_fetchOnTouch)
             return;
         m_fetchOnTouch = false;
         m_adHolder.FetchAd();

@@ -1,14 +1,10 @@
 namespace Vantorel.Game.Level.Pickups.Offers;
 
 /// <summary>The trigger that startles a fleeing skin offer.</summary>
-public sealed class ObjectAdsSkinPathChild : Component
+public sealed class ObjectAdsSkinPathChild : BallZone
 {
     [Authored]
     ObjectAdsSkinPath m_parent = null!;
 
-    protected override void TriggerEntered(Collider other)
-    {
-        if (other.HasTag(GameTag.PLAYER))
-            m_parent.MoveToNextPoint();
-    }
+    protected override void BallEntered(Collider ball) => m_parent.MoveToNextPoint();
 }

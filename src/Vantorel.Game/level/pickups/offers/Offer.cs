@@ -1,7 +1,7 @@
 namespace Vantorel.Game.Level.Pickups.Offers;
 
 /// <summary>A winged gift that bursts at the ball's touch and grants what it shows.</summary>
-public abstract class Offer : Component
+public abstract class Offer : BallZone
 {
     /// <summary>Tells a red or blue ball that it was the one who met the offer. The lone ball does not listen.</summary>
     protected const string MET_OFFER = "HitBigMikeAds";
@@ -18,13 +18,11 @@ public abstract class Offer : Component
     /// <summary>Hands over the gift, and sees to it that the offer goes.</summary>
     protected abstract void Grant(Entity ball);
 
-    protected override void TriggerEntered(Collider other)
-    {
-        if (!m_boxCollider2D.IsEnabled || !other.HasTag(GameTag.PLAYER))
+    protected override void BallEntered(Collider ball) { if (!m_boxCollider2D.IsEnabled)
             return;
         m_boxCollider2D.IsEnabled = false;
         SoundManager.PlaySound(m_audioEatItem);
         m_explodeEff.Instantiate(Entity.Parent, Position, 0);
-        Grant(other.Entity);
+        Grant(ball.Entity);
     }
 }

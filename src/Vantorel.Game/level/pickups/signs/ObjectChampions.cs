@@ -12,11 +12,13 @@ public sealed class ObjectChampions : Component
     [Authored]
     Rig m_skin = null!;
 
-    public void ShowUi(bool active) => Entity.SetActive(active);
+    public static bool IsCurrentUser(string oldName, string? currentName) => oldName == currentName;
+
+public void ShowUi(bool active) => Entity.SetActive(active);
 
     public void Initialized(RankInfo rankInfo, string? nameUser)
     {
-        bool isCurrentUser = rankInfo.name == nameUser;
+        bool isCurrentUser = IsCurrentUser(rankInfo.name, nameUser);
         m_textName.Text = rankInfo.ShownName(isCurrentUser);
         m_textScore.Text = $"{rankInfo.criteria.point}";
         m_skin.SetSkin(rankInfo.ShownSkin(isCurrentUser));

@@ -1,9 +1,11 @@
-namespace Vantorel.Game.Enemies;
+namespace Vantorel.Game.Foundation.Sound;
 
 /// <summary>Holds one sound at a time, so that its owner can replace it or cut it short.</summary>
 public sealed class SoundSlot
 {
     Entity? m_sound;
+
+    public bool IsPlaying => m_sound.Exists();
 
     public void Play(SoundClip? clip, bool loop = false)
     {
@@ -16,6 +18,13 @@ public sealed class SoundSlot
     {
         Stop();
         m_sound = SoundManager.PlaySound3D(clip, reach, loop: false, position);
+    }
+
+    /// <summary>Starts a loop at a point, unless one is already going.</summary>
+    public void LoopAt(SoundClip? clip, float reach, Vector2 position)
+    {
+        if (!IsPlaying)
+            m_sound = SoundManager.PlaySound3D(clip, reach, loop: true, position);
     }
 
     public void Stop()
