@@ -4,8 +4,8 @@ namespace Vantorel.Game.Gameplay.IdleChest;
 public sealed class IdleChestManager : Component, IChecked
 {
     const float HIDE_DELAY = 2;
-const float CENTER_TIME = 2;
-const float CENTER_SCALE = 2;
+    const float CENTER_TIME = 2;
+    const float CENTER_SCALE = 2;
     const string SHOW = "idle-chest-show";
     const string HIDE = "idle-chest-hide";
     const string LEFT = "-left";
@@ -44,10 +44,10 @@ const float CENTER_SCALE = 2;
     IdleChestPayout m_payout = null!;
 
     [Authored]
-Ease m_moveChestEase = Ease.Linear;
+    Ease m_moveChestEase = Ease.Linear;
 
-[Authored]
-SoundClip? m_audioOpen;
+    [Authored]
+    SoundClip? m_audioOpen;
 
     int m_currentChestIndex;
     bool m_inCutscene;
@@ -71,15 +71,19 @@ SoundClip? m_audioOpen;
     }
 
     /// <summary>A grander opening, for an animator state to call.</summary>
-[Handler]
-public void MoveChestToCenter()
-{
-Entity chest = m_chestSpine.Entity;
-chest.TweenScale(CENTER_SCALE, CENTER_TIME).InRealTime();
-chest.TweenPosition(m_payout.Center, CENTER_TIME).Eased(m_moveChestEase).InRealTime().Then(() => m_chestSpine.Play("open"));
-}
+    [Handler]
+    public void MoveChestToCenter()
+    {
+        Entity chest = m_chestSpine.Entity;
+        chest.TweenScale(CENTER_SCALE, CENTER_TIME).InRealTime();
+        chest
+            .TweenPosition(m_payout.Center, CENTER_TIME)
+            .Eased(m_moveChestEase)
+            .InRealTime()
+            .Then(() => m_chestSpine.Play("open"));
+    }
 
-protected override void Created()
+    protected override void Created()
     {
         m_currentChestIndex = StoredValue.GetIndex(DataKey.IDLE_CHEST_INDEX, m_chestConditions.Length);
         m_onRightSide = !RemoteConfig.showX4ExtendRight;

@@ -50,9 +50,9 @@ public sealed class IdleChestPayout : Component
         m_audioSkin;
 
     /// <summary>The middle of the area over which coins scatter.</summary>
-public Vector2 Center => m_coinCompleteHolder.Position;
+    public Vector2 Center => m_coinCompleteHolder.Position;
 
-/// <summary>The first premium skin not owned, or else the first such coin skin, or else "".</summary>
+    /// <summary>The first premium skin not owned, or else the first such coin skin, or else "".</summary>
     public static string GetRandomSkin()
     {
         SkinEntry[] skins = [.. MainModel.storeConfig.premium_skins, .. MainModel.storeConfig.coin_skins];

@@ -48,9 +48,9 @@ public abstract class ObjectNPC : BallZone
     protected abstract void PlayerIn();
 
     /// <summary>The last bubble has gone.</summary>
-protected virtual void AllChatComplete() { }
+    protected virtual void AllChatComplete() { }
 
-protected void PlayFunnyAnim()
+    protected void PlayFunnyAnim()
     {
         if (funnyAnimations.Length == 0 || spine.ClipName != animIdle)
             return;
@@ -60,10 +60,10 @@ protected void PlayFunnyAnim()
     }
 
     protected void StartChat()
-{
-if (lines.Length > 0)
-Run(IChat());
-}
+    {
+        if (lines.Length > 0)
+            Run(IChat());
+    }
 
     IEnumerator<Wait> IChat()
     {
@@ -75,9 +75,9 @@ Run(IChat());
             m_chatBubble.SetActive(true);
             m_chatBubble.TweenScale(1, m_chatScaleTime);
             yield return Wait.Seconds(chatDuration);
-m_chatBubble.SetActive(false);
-}
-yield return Wait.Frame;
-AllChatComplete();
+            m_chatBubble.SetActive(false);
+        }
+        yield return Wait.Frame;
+        AllChatComplete();
     }
 }

@@ -32,20 +32,20 @@ public sealed class ObjectNPCQuestGiver : ObjectNPC, IChecked
         if (Scene.Find<QuestList>() is not { } quests || !(isGiver || quests.IsQuestCompleted(quest)))
             return;
         isActived = true;
-m_marker.SetActive(false);
+        m_marker.SetActive(false);
         if (isGiver)
             quests.AddQuest(quest);
         else if (quest.GetRewards() is [var reward, ..])
             Pay(reward.coin);
-        
+
         SoundManager.PlaySound(m_audioDone);
         PlayFunnyAnim();
-StartChat();
-}
+        StartChat();
+    }
 
     protected override void AllChatComplete() => Scene.Find<QuestList>()?.AddQuest(quest);
 
-void Pay(int coin)
+    void Pay(int coin)
     {
         GameController.UpdateCoin(coin);
         m_textCointEffect.Instantiate<FloatingText>(Entity.Parent, Position).Show(FloatingText.ForCoins(coin));

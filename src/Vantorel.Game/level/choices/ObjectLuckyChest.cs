@@ -64,14 +64,14 @@ public sealed class ObjectLuckyChest : BallZone, IChecked
     {
         m_gameField.SetActive(false);
         Listen(GameController.completeLuckyChestEvent, CompleteLuckyChestMode);
-Listen(GameController.luckyChestShowAllEvent, LuckyChestShowAll);
+        Listen(GameController.luckyChestShowAllEvent, LuckyChestShowAll);
         Listen(GameController.luckyChestOpenEvent, LuckyChestClaimOne);
         Listen(GameController.luckyChestClaimAllEvent, LuckyChestClaimAll);
     }
 
     protected override void Destroyed() => CompleteLuckyChestMode();
 
-protected override void BallEntered(Collider ball)
+    protected override void BallEntered(Collider ball)
     {
         if (m_actived)
             return;
@@ -121,7 +121,7 @@ protected override void BallEntered(Collider ball)
 
     static void CompleteLuckyChestMode() => MainModel.isLuckyChestMode = false;
 
-void LuckyChestShowAll()
+    void LuckyChestShowAll()
     {
         // The choice may have been made in another room.
         if (m_chestOpened > 0 || !Array.Exists(m_chests, chest => chest.IsOpened))

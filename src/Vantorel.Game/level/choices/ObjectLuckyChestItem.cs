@@ -46,14 +46,14 @@ public sealed class ObjectLuckyChestItem : ObjectChooseable
     public void Init(int rewardId, ObjectLuckyChest controller)
     {
         (ChestRewardID, m_controller) = (rewardId, controller);
-SetUpReward();
-}
+        SetUpReward();
+    }
 
-public void SetUpReward()
-{
-m_iconCoin.SetActive(ChestRewardID != ObjectLuckyChest.HEART_REWARD);
-m_iconHeart.SetActive(ChestRewardID == ObjectLuckyChest.HEART_REWARD);
-m_amount.Text = $"+{ObjectLuckyChest.ShownAmount(ChestRewardID)}";
+    public void SetUpReward()
+    {
+        m_iconCoin.SetActive(ChestRewardID != ObjectLuckyChest.HEART_REWARD);
+        m_iconHeart.SetActive(ChestRewardID == ObjectLuckyChest.HEART_REWARD);
+        m_amount.Text = $"+{ObjectLuckyChest.ShownAmount(ChestRewardID)}";
         m_reward.LocalScale = Vector2.Zero;
     }
 
@@ -111,12 +111,12 @@ m_amount.Text = $"+{ObjectLuckyChest.ShownAmount(ChestRewardID)}";
     }
 
     void StartRewardItemAnim()
-{
-GrowReward().Then(() => m_reward.TweenScale(0, PEEK_SHRINK_TIME).After(PEEK_HOLD).InRealTime());
-m_reward.TweenLocalJump(m_reward.LocalPosition, PEEK_HEIGHT, PEEK_TIME).InRealTime();
-}
+    {
+        GrowReward().Then(() => m_reward.TweenScale(0, PEEK_SHRINK_TIME).After(PEEK_HOLD).InRealTime());
+        m_reward.TweenLocalJump(m_reward.LocalPosition, PEEK_HEIGHT, PEEK_TIME).InRealTime();
+    }
 
-Tween GrowReward() => m_reward.TweenScale(REWARD_SCALE, REWARD_GROW_TIME).InRealTime();
+    Tween GrowReward() => m_reward.TweenScale(REWARD_SCALE, REWARD_GROW_TIME).InRealTime();
 
     void RaiseReward()
     {

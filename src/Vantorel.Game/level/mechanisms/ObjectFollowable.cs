@@ -7,11 +7,11 @@ public abstract class ObjectFollowable : Component
     public static int followableObjectsCollectedCount;
 
     /// <summary>Stick-fight keys announce themselves with this.</summary>
-public static readonly Signal<ObjectFollowable> followableObjectCollectEvent = new();
+    public static readonly Signal<ObjectFollowable> followableObjectCollectEvent = new();
 
-public bool collected;
+    public bool collected;
 
-/// <summary>Its place in the line behind the ball, from 1; 0 until it is collected.</summary>
+    /// <summary>Its place in the line behind the ball, from 1; 0 until it is collected.</summary>
     public int index;
 
     Vector2 m_velocity;

@@ -69,18 +69,18 @@ public sealed class HazardTests : LevelTest
     }
 
     [Fact]
-public void A_mace_that_is_told_to_drop_stays_down()
-{
-StartWith("{mace: [4, 4.5]}");
-Tick();
+    public void A_mace_that_is_told_to_drop_stays_down()
+    {
+        StartWith("{mace: [4, 4.5]}");
+        Tick();
 
-Find<ObjectMace>().MoveByTrigger();
+        Find<ObjectMace>().MoveByTrigger();
 
-Play("wait until weight.y < 0.95\nwait 1.6\nexpect weight.y < 0.95");
-}
+        Play("wait until weight.y < 0.95\nwait 1.6\nexpect weight.y < 0.95");
+    }
 
-[Fact]
-public void A_laser_is_harmless_behind_a_crate_and_while_it_is_off()
+    [Fact]
+    public void A_laser_is_harmless_behind_a_crate_and_while_it_is_off()
     {
         StartWith("{laser: [10, 0.6], rotation: 180}", "{crate: [5, 0]}");
         Tick(30);

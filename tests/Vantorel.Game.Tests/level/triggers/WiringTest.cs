@@ -19,6 +19,4 @@ public abstract class WiringTest : LevelTest
     }
 
     protected static void Raise(string key, bool state = true) => GameController.DoTrigger(key, state, null);
-
-    
 }

@@ -40,7 +40,9 @@ public sealed class ObjectFlaxFall : BallZone
         (m_bodyBox.Size, m_bodyBox.Offset) = (m_bodyBox.Size with { Y = height }, new(0, -height / 2));
     }
 
-    protected override void BallEntered(Collider ball) { if (m_fall)
+    protected override void BallEntered(Collider ball)
+    {
+        if (m_fall)
             return;
         m_fall = true;
         m_bodyBox.IsEnabled = false;

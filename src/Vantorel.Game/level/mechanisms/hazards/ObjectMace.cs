@@ -98,7 +98,7 @@ public sealed class ObjectMace : BallZone, IChecked
     }
 
     protected override void BallEntered(Collider ball)
- {
+    {
         m_shake = true;
         if (m_stop)
             Run(IWarn());
@@ -108,17 +108,19 @@ public sealed class ObjectMace : BallZone, IChecked
 
     protected override void Destroyed() => m_sound.Stop();
 
-    void OnTrigger(bool state) { if ( !state || !m_stop)
+    void OnTrigger(bool state)
+    {
+        if (!state || !m_stop)
             return;
         (m_stop, m_shake) = (false, true);
- Drop();
- }
+        Drop();
+    }
 
- void Drop()
- {
- m_face.Play("angry", loop: true);
- m_tween.PlayForwards();
- }
+    void Drop()
+    {
+        m_face.Play("angry", loop: true);
+        m_tween.PlayForwards();
+    }
 
     IEnumerator<Wait> IWarn()
     {

@@ -41,9 +41,9 @@ public sealed class ObjectRock : Component
         if (Query.Ray(Position, -Vector2.UnitY, radius + GROUND_REACH, ContactFilter.Solid(m_groundMask)) is null)
             m_isFalling = velocity.Y < 0;
         else if (MathF.Abs(velocity.X) < RUMBLE_SPEED)
- m_soundRoll.Stop();
- else if (!m_soundRoll.IsPlaying)
- m_soundRoll.Play(m_audioRoll, loop: true);
+            m_soundRoll.Stop();
+        else if (!m_soundRoll.IsPlaying)
+            m_soundRoll.Play(m_audioRoll, loop: true);
     }
 
     protected override void CollisionEntered(Collision hit)
@@ -58,6 +58,6 @@ public sealed class ObjectRock : Component
     protected override void Destroyed()
     {
         m_soundRoll.Stop();
- m_soundImpact.Stop();
- }
+        m_soundImpact.Stop();
+    }
 }

@@ -37,30 +37,30 @@ public sealed class ObjectInfinityIsland : Component, IBuildable
         if (localNodes.Distinct().Count() < 2)
             throw new ContentException(Entity.Source, "a chain needs a path of two or more points");
         for (int i = 0; i < m_islandCount; i++)
-AddIsland();
-UpdateAllIslandPos();
-}
+            AddIsland();
+        UpdateAllIslandPos();
+    }
 
-public void AddIsland() => m_child.Instantiate(Entity);
+    public void AddIsland() => m_child.Instantiate(Entity);
 
-public void UpdateAllIslandPos()
-{
-Vector2[] nodes = loop ? [.. localNodes, localNodes[0]] : localNodes;
-Polyline path = new(nodes);
-var islands = Entity.GetAllInChildren<ObjectIslandInfinityChild>();
-foreach ((int i, ObjectIslandInfinityChild island) in islands.Index())
-{
-float share = (i + 0.5f) / islands.Count;
-island.Position = Entity.ToWorld(path.At(share));
-island.Init(this, SegmentAt(nodes, share * path.Length));
-}
-}
+    public void UpdateAllIslandPos()
+    {
+        Vector2[] nodes = loop ? [.. localNodes, localNodes[0]] : localNodes;
+        Polyline path = new(nodes);
+        var islands = Entity.GetAllInChildren<ObjectIslandInfinityChild>();
+        foreach ((int i, ObjectIslandInfinityChild island) in islands.Index())
+        {
+            float share = (i + 0.5f) / islands.Count;
+            island.Position = Entity.ToWorld(path.At(share));
+            island.Init(this, SegmentAt(nodes, share * path.Length));
+        }
+    }
 
     protected override void Created() => worldNode = Array.ConvertAll(localNodes, Entity.ToWorld);
 
     protected override void Started() => UpdateRopes();
 
-void UpdateRopes() => PathGuide.Draw(Entity, worldNode.Select(node => node + m_runner), loop, m_rope, m_point);
+    void UpdateRopes() => PathGuide.Draw(Entity, worldNode.Select(node => node + m_runner), loop, m_rope, m_point);
 
     static int SegmentAt(Vector2[] nodes, float distance)
     {

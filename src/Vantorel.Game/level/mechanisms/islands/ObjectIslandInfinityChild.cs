@@ -45,15 +45,15 @@ public sealed class ObjectIslandInfinityChild : Component
         float stride = m_parent.islandSpeed * PathMover.SPEED_UNIT * Time.Step;
         m_rigidbody.MoveTo(MathX.MoveTowards(Position, path[target], stride));
         if (Vector2.Distance(Position, path[target]) <= stride)
-TargetNextPoint(m_parent);
-}
+            TargetNextPoint(m_parent);
+    }
 
-void TargetNextPoint(ObjectInfinityIsland chain)
-{
-m_passedIndex = (m_passedIndex + 1) % chain.worldNode.Count;
-if (m_passedIndex == chain.worldNode.Count - 1 && !chain.loop)
-GiveWay(chain.worldNode[0]);
-}
+    void TargetNextPoint(ObjectInfinityIsland chain)
+    {
+        m_passedIndex = (m_passedIndex + 1) % chain.worldNode.Count;
+        if (m_passedIndex == chain.worldNode.Count - 1 && !chain.loop)
+            GiveWay(chain.worldNode[0]);
+    }
 
     void GiveWay(Vector2 start)
     {

@@ -48,8 +48,8 @@ public sealed class ObjectIslandScale : Component, IBuildable
     public void Build()
     {
         UpdateLeftSize();
-UpdateRightSize();
-float x = m_span / 2;
+        UpdateRightSize();
+        float x = m_span / 2;
         m_leftCircle.LocalPosition = new(PULLEY_INSET - x, -PULLEY_INSET);
         m_rightCircle.LocalPosition = new(x - PULLEY_INSET, -PULLEY_INSET);
         m_beam.Size = m_beam.Size with { X = m_span + 1 };
@@ -58,9 +58,9 @@ float x = m_span / 2;
 
     public void UpdateLeftSize() => m_leftFloor.Hang(new(-m_span / 2, -m_drops.X), m_leftSize);
 
-public void UpdateRightSize() => m_rightFloor.Hang(new(m_span / 2, -m_drops.Y), m_rightSize);
+    public void UpdateRightSize() => m_rightFloor.Hang(new(m_span / 2, -m_drops.Y), m_rightSize);
 
-protected override void PhysicsStep()
+    protected override void PhysicsStep()
     {
         int weightRate = m_leftFloor.childCount - m_rightFloor.childCount;
         float lift = m_leftFloor.Lift;

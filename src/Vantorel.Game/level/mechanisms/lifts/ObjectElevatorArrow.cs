@@ -48,9 +48,9 @@ public sealed class ObjectElevatorArrow : KeyedLift, IBuildable, IChecked
             m_key = FormattableString.Invariant($"lift at {Position.X}, {Position.Y}");
         m_press.SetKey(m_key);
         UpdateBox();
-}
+    }
 
-public void UpdateBox() => m_pressCollider.Size = m_pressCollider.Size with { X = m_deck.Width - PLATE_INSET };
+    public void UpdateBox() => m_pressCollider.Size = m_pressCollider.Size with { X = m_deck.Width - PLATE_INSET };
 
     public void Check(ContentCheck check)
     {

@@ -35,13 +35,13 @@ public sealed class ObjectSeeSawLight : Component, IBuildable
         m_floorCollider.Size = m_floor.Size - s_margin;
         float reach = m_floorCollider.Size.X / 2 - LIGHT_INSET;
         m_leftLight.Entity.LocalPosition = new(-reach, 0);
-m_rightLight.Entity.LocalPosition = new(reach, 0);
-UpdateLightSize();
-}
+        m_rightLight.Entity.LocalPosition = new(reach, 0);
+        UpdateLightSize();
+    }
 
-public void UpdateLightSize()
-{
-m_leftLight.InnerRadius = m_rightLight.InnerRadius = m_lightInner;
-m_leftLight.OuterRadius = m_rightLight.OuterRadius = m_lightOutter;
-}
+    public void UpdateLightSize()
+    {
+        m_leftLight.InnerRadius = m_rightLight.InnerRadius = m_lightInner;
+        m_leftLight.OuterRadius = m_rightLight.OuterRadius = m_lightOutter;
+    }
 }

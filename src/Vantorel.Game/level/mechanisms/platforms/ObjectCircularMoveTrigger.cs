@@ -36,7 +36,9 @@ public sealed class ObjectCircularMoveTrigger : BallZone
             m_childs.ForEach(child => child.UpdateParams(startPos, m_speed, m_centerOffset, m_clockwise));
     }
 
-    protected override void BallEntered(Collider ball) { if (m_actived)
+    protected override void BallEntered(Collider ball)
+    {
+        if (m_actived)
             return;
         m_actived = true;
         SoundManager.PlaySound(m_audioStart);

@@ -53,43 +53,48 @@ public sealed class ObjectPlatformScaleUpDown : Component, IBuildable
             throw new ContentException(Entity.Source, "a folding platform needs a block");
         for (int i = 1; i < m_blockCount; i++)
             AddBlock();
-ShowSpread(1);
-}
+        ShowSpread(1);
+    }
 
-public void AddBlock() => m_blockPrefab.Instantiate<SpriteRenderer>(m_blockContainer).Order -= m_blockContainer.Children.Count;
+    public void AddBlock() =>
+        m_blockPrefab.Instantiate<SpriteRenderer>(m_blockContainer).Order -= m_blockContainer.Children.Count;
 
-/// <summary>The blocks come out from behind the middle one, to the right and the left in turn.</summary>
-/// <param name="share">How far it is spread, from 0 to 1.</param>
-public void UpdateAllBlocksPosition(float share)
-{
-IReadOnlyList<Entity> blocks = m_blockContainer.Children;
-for (int i = 0; i < blocks.Count; i++)
-blocks[i].LocalPosition = new((i / 2 + 1) * (i % 2 == 0 ? share : -share), 0);
-}
+    /// <summary>The blocks come out from behind the middle one, to the right and the left in turn.</summary>
+    /// <param name="share">How far it is spread, from 0 to 1.</param>
+    public void UpdateAllBlocksPosition(float share)
+    {
+        IReadOnlyList<Entity> blocks = m_blockContainer.Children;
+        for (int i = 0; i < blocks.Count; i++)
+            blocks[i].LocalPosition = new((i / 2 + 1) * (i % 2 == 0 ? share : -share), 0);
+    }
 
-public void UpdateColliderSize(float share)
-{
-int blocks = m_blockContainer.Children.Count;
-m_box.Size = m_box.Size with { X = 1 + blocks * share };
-m_box.Offset = m_box.Offset with { X = blocks % 2 * share / 2 };
-}
+    public void UpdateColliderSize(float share)
+    {
+        int blocks = m_blockContainer.Children.Count;
+        m_box.Size = m_box.Size with { X = 1 + blocks * share };
+        m_box.Offset = m_box.Offset with { X = blocks % 2 * share / 2 };
+    }
 
-public void SpreadOut(float delayTime) => Spread(1, m_audioSpread, delayTime).Then(() => SpreadIn(m_scaleDuration));
+    public void SpreadOut(float delayTime) => Spread(1, m_audioSpread, delayTime).Then(() => SpreadIn(m_scaleDuration));
 
-public void SpreadIn(float delayTime) => Spread(0, m_audioFold, delayTime).Then(() => SpreadOut(m_scaleDuration));
+    public void SpreadIn(float delayTime) => Spread(0, m_audioFold, delayTime).Then(() => SpreadOut(m_scaleDuration));
 
     protected override void Started()
     {
         ShowSpread(m_firstScaleUp ? 1 : 0);
         if (m_firstScaleUp)
-SpreadIn(m_firstScaleDelay);
-else
-SpreadOut(m_firstScaleDelay);
+            SpreadIn(m_firstScaleDelay);
+        else
+            SpreadOut(m_firstScaleDelay);
         Move(Position, Entity.ToWorld(endPosition), m_firstScaleDelay);
     }
 
     Tween Spread(float share, SoundClip? sound, float delayTime) =>
-Tween.Value(this, 1 - share, share, m_scaleTime, ShowSpread).Eased(Ease.Linear).After(delayTime).OnStart(() => SoundManager.PlaySound3D(sound, EARSHOT, loop: false, Position));
+        Tween
+            .Value(this, 1 - share, share, m_scaleTime, ShowSpread)
+            .Eased(Ease.Linear)
+            .After(delayTime)
+            .OnStart(() => SoundManager.PlaySound3D(sound, EARSHOT, loop: false, Position));
 
     void Move(Vector2 from, Vector2 to, float delayTime) =>
         Tween
@@ -99,8 +104,8 @@ Tween.Value(this, 1 - share, share, m_scaleTime, ShowSpread).Eased(Ease.Linear).
             .Then(() => Move(to, from, m_scaleDuration));
 
     void ShowSpread(float share)
-{
-UpdateAllBlocksPosition(share);
-UpdateColliderSize(share);
-}
+    {
+        UpdateAllBlocksPosition(share);
+        UpdateColliderSize(share);
+    }
 }

@@ -75,7 +75,8 @@ public sealed class ObjectRotate : Component, IBuildable
         Play();
     }
 
-    void OnTrigger() {
+    void OnTrigger()
+    {
         m_state = !m_state;
         if (m_canInvert && m_tweener is not null)
             Invert(m_tweener);

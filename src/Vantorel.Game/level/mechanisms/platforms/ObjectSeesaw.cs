@@ -16,7 +16,7 @@ public sealed class ObjectSeesaw : Component, IBuildable
 
     public void Build() => UpdateSize();
 
-public void UpdateSize()
+    public void UpdateSize()
     {
         m_floor.Size = m_floor.Size with { X = m_size };
         m_box.Size = m_box.Size with { X = m_size - ROUNDED_ENDS };

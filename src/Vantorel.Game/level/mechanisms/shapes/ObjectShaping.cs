@@ -26,22 +26,22 @@ public sealed class ObjectShaping : Component, IBuildable
         for (int i = 0; i < m_count; i++)
             m_piece?.Instantiate(Entity);
         if (shapeType == ShapingType.Circle)
-UpdateCirlePosition();
-else
-UpdatePolygonPosition();
-}
+            UpdateCirlePosition();
+        else
+            UpdatePolygonPosition();
+    }
 
-public void UpdateCirlePosition() => Arrange(i => MathX.Direction(360f * i / Entity.Children.Count) * radius);
+    public void UpdateCirlePosition() => Arrange(i => MathX.Direction(360f * i / Entity.Children.Count) * radius);
 
-public void UpdatePolygonPosition()
-{
-Polyline path = new(localNodes);
-Arrange(i => path.At((i + 0.5f) / Entity.Children.Count));
-}
+    public void UpdatePolygonPosition()
+    {
+        Polyline path = new(localNodes);
+        Arrange(i => path.At((i + 0.5f) / Entity.Children.Count));
+    }
 
-void Arrange(Func<int, Vector2> placeOf)
-{
-foreach ((int i, Entity child) in Entity.Children.Index())
-child.LocalPosition = placeOf(i);
-}
+    void Arrange(Func<int, Vector2> placeOf)
+    {
+        foreach ((int i, Entity child) in Entity.Children.Index())
+            child.LocalPosition = placeOf(i);
+    }
 }

@@ -19,7 +19,7 @@ public sealed class ShapeCircle : Component, IBuildable
 
     public void Build() => UpdateCirCle();
 
-public void UpdateCirCle()
+    public void UpdateCirCle()
     {
         int runs = (int)(360 / (2 / m_radius * 60));
         int count = m_shape.IsOpen ? runs - m_piceCut + 1 : runs;

@@ -23,9 +23,12 @@ public sealed class ObjectWoodCloud : Component, IBuildable
 
     public void UpdateSize()
     {
-        m_refSizeRenderer.Size = m_refSizeRenderer.Size with { X = MathF.Max(MathF.Truncate(m_width), m_colliderOffset) };
-UpdateColliderSize();
-}
+        m_refSizeRenderer.Size = m_refSizeRenderer.Size with
+        {
+            X = MathF.Max(MathF.Truncate(m_width), m_colliderOffset),
+        };
+        UpdateColliderSize();
+    }
 
-public void UpdateColliderSize() => m_collider.Size = new(m_refSizeRenderer.Size.X, THICKNESS);
+    public void UpdateColliderSize() => m_collider.Size = new(m_refSizeRenderer.Size.X, THICKNESS);
 }

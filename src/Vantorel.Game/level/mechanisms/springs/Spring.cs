@@ -21,7 +21,9 @@ public abstract class Spring : BallZone
 
     protected override void Created() => Listen(s_triggerEvent, OnTrigger);
 
-    protected override void BallEntered(Collider other) { if (m_collid || other.Get<PlayerMovement>() is not { } ball || LetsPass(ball))
+    protected override void BallEntered(Collider other)
+    {
+        if (m_collid || other.Get<PlayerMovement>() is not { } ball || LetsPass(ball))
             return;
         s_triggerEvent.Raise(GetType(), true);
         Vector2 direction = KickDirection(ball);

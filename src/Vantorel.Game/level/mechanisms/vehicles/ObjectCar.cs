@@ -29,7 +29,7 @@ public sealed class ObjectCar : Component, IBuildable, IChecked
 
     public void Build() => UpdateLine();
 
-public void UpdateLine()
+    public void UpdateLine()
     {
         Vector2 rail = m_endPoint - Entity.LocalPosition;
         Entity.LocalRotation = rail.Angle();

@@ -37,7 +37,7 @@ public sealed class ObjectConveyor : Component, IBuildable, IChecked
 
     public void Build() => UpdateLine();
 
-public void UpdateLine()
+    public void UpdateLine()
     {
         Vector2 belt = m_endPoint - Entity.LocalPosition;
         (float length, float thickness) = (belt.Length(), m_collider.Size.Y);

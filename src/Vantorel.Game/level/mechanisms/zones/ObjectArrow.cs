@@ -11,5 +11,5 @@ public class ObjectArrow : Component, IBuildable
 
     public virtual void Build() => UpdateAngle();
 
-public void UpdateAngle() => m_arrow.Rotation = m_angle;
+    public void UpdateAngle() => m_arrow.Rotation = m_angle;
 }

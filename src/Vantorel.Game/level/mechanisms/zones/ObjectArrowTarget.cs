@@ -23,7 +23,7 @@ public sealed class ObjectArrowTarget : ObjectArrow
     {
         base.Build();
         UpdateTarget();
-}
+    }
 
-public void UpdateTarget() => m_rendererTarget.Sprite = m_spriteTargets.ElementAtOrDefault((int)m_target);
+    public void UpdateTarget() => m_rendererTarget.Sprite = m_spriteTargets.ElementAtOrDefault((int)m_target);
 }

@@ -20,14 +20,14 @@ public sealed class ObjectWeather : Component, IBuildable
     float m_rate = 3000;
 
     public void Build()
-{
-UpdateSize();
-UpdateRate();
-}
+    {
+        UpdateSize();
+        UpdateRate();
+    }
 
-public void UpdateSize() => m_rainEff.Area = new Vector2(m_radius, 0);
+    public void UpdateSize() => m_rainEff.Area = new Vector2(m_radius, 0);
 
-public void UpdateRate() => m_rainEff.Rate = m_rate;
+    public void UpdateRate() => m_rainEff.Rate = m_rate;
 
     protected override void Started()
     {

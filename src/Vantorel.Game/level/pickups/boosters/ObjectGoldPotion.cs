@@ -47,7 +47,7 @@ public sealed class ObjectGoldPotion : Dropable
     SoundClip? m_audioEatItem;
 
     readonly SoundSlot m_collectSound = new();
- readonly SoundSlot m_spreadSound = new();
+    readonly SoundSlot m_spreadSound = new();
 
     public void Broken()
     {
@@ -57,7 +57,7 @@ public sealed class ObjectGoldPotion : Dropable
         m_claimEff.Play();
         m_spreadEff.Play();
         m_collectSound.PlayAt(m_audioCollect, EARSHOT, Position);
- m_spreadSound.PlayAt(m_audioSpread, EARSHOT, Position);
+        m_spreadSound.PlayAt(m_audioSpread, EARSHOT, Position);
 
         m_effColiider.Radius = 0;
         m_effColiider.Entity.SetActive(true);
@@ -79,7 +79,7 @@ public sealed class ObjectGoldPotion : Dropable
     protected override void Destroyed()
     {
         m_collectSound.Stop();
- m_spreadSound.Stop();
+        m_spreadSound.Stop();
     }
 
     protected override void TriggerEntered(Collider other)

@@ -30,9 +30,9 @@ public sealed class ObjectLumaSpawner : Component
     Quota m_stars = null!;
 
     public int TakenCoin => m_coins.Taken;
-public int TakenStar => m_stars.Taken;
+    public int TakenStar => m_stars.Taken;
 
-/// <summary>A bubble's item has gone to the ball. It goes on counting as shown.</summary>
+    /// <summary>A bubble's item has gone to the ball. It goes on counting as shown.</summary>
     public void ItemTaken(LumaItemType type) => QuotaOf(type)?.Taken += 1;
 
     /// <summary>A bubble has gone with its item, so another may bring it.</summary>

@@ -39,9 +39,10 @@ public sealed class ObjectSavePoint : BallZone
     Vector2 RevivePoint => Position + new Vector2(0, REVIVE_HEIGHT);
 
     /// <summary>Sends a healing drop.</summary>
- public void Heal(int value, Entity target) => m_objectHeal.Instantiate<ObjectHeal>(Entity.Parent, RevivePoint, 0).Init(value, target);
+    public void Heal(int value, Entity target) =>
+        m_objectHeal.Instantiate<ObjectHeal>(Entity.Parent, RevivePoint, 0).Init(value, target);
 
- protected override void Created()
+    protected override void Created()
     {
         m_spine?.Hidden = m_invisible;
         m_spine?.Play("idle", loop: true);
@@ -52,7 +53,9 @@ public sealed class ObjectSavePoint : BallZone
     // A frame late, so that the pieces have taken up their starting places.
     protected override void Started() => After(Wait.Frame, RememberPieces);
 
-    protected override void BallEntered(Collider ball) { if (m_saved)
+    protected override void BallEntered(Collider ball)
+    {
+        if (m_saved)
             return;
         if (!m_invisible)
             Announce();

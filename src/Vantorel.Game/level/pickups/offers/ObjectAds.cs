@@ -49,9 +49,9 @@ public class ObjectAds : Offer, IBuildable, IChecked
 
     public void Build() => UpdateSprite();
 
-public void UpdateSprite()
-{
-m_text.Text = Label;
+    public void UpdateSprite()
+    {
+        m_text.Text = Label;
         if (CanGrant)
             m_sprite.Sprite = m_sprites[(int)m_spriteType];
     }

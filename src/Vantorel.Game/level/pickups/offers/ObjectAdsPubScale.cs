@@ -31,7 +31,9 @@ public sealed class ObjectAdsPubScale : BallZone
         Listen(App.PauseChanged, OnPauseChanged);
     }
 
-    protected override void BallEntered(Collider ball) { if (!m_fetchOnTouch)
+    protected override void BallEntered(Collider ball)
+    {
+        if (!m_fetchOnTouch)
             return;
         m_fetchOnTouch = false;
         m_adHolder.FetchAd();

@@ -18,7 +18,9 @@ public abstract class Offer : BallZone
     /// <summary>Hands over the gift, and sees to it that the offer goes.</summary>
     protected abstract void Grant(Entity ball);
 
-    protected override void BallEntered(Collider ball) { if (!m_boxCollider2D.IsEnabled)
+    protected override void BallEntered(Collider ball)
+    {
+        if (!m_boxCollider2D.IsEnabled)
             return;
         m_boxCollider2D.IsEnabled = false;
         SoundManager.PlaySound(m_audioEatItem);

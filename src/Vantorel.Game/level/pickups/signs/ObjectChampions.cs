@@ -14,7 +14,7 @@ public sealed class ObjectChampions : Component
 
     public static bool IsCurrentUser(string oldName, string? currentName) => oldName == currentName;
 
-public void ShowUi(bool active) => Entity.SetActive(active);
+    public void ShowUi(bool active) => Entity.SetActive(active);
 
     public void Initialized(RankInfo rankInfo, string? nameUser)
     {
