@@ -26,6 +26,7 @@ public sealed class World : IDisposable
         CosmeticRandom = new(~(ulong)options.Seed);
         Types = new([typeof(World).Assembly, .. options.Assemblies]);
         Assets = new(options.Content);
+        Get<Storage.SaveRetrier>();
     }
 
     /// <summary>The world that is running.</summary>

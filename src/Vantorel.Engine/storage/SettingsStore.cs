@@ -32,6 +32,9 @@ public sealed class SettingsStore : IDisposable
     /// <summary>Whether something has not reached the file yet.</summary>
     public bool HasChanges { get; private set; }
 
+    /// <summary>Whether the latest write failed. A running world then flushes again until one succeeds.</summary>
+    public bool HasFailed { get; private set; }
+
     /// <summary>Every key that has a value.</summary>
     public IReadOnlyCollection<string> Keys => m_values.Keys;
 
@@ -73,11 +76,13 @@ public sealed class SettingsStore : IDisposable
             if (m_folder.Exists(FileName))
                 m_folder.Rename(FileName, PREVIOUS_NAME);
             m_folder.Rename(TEMPORARY_NAME, FileName);
-            HasChanges = false;
+            HasChanges = HasFailed = false;
         }
         catch (Exception error) when (IsFileError(error))
         {
-            Log.Warn($"Progress could not be saved and will be tried again: {error.Message}");
+            if (!HasFailed)
+                Log.Warn($"Progress could not be saved and will be tried again: {error.Message}");
+            HasFailed = true;
         }
         return !HasChanges;
     }

@@ -8,6 +8,29 @@ public sealed class SettingsStoreTests : EngineTest
     readonly MemoryFolder m_folder = new();
 
     [Fact]
+    public void ARunningWorldRetriesAFailedWriteByItself()
+    {
+        FailingFolder disk = new(m_folder);
+        SettingsStore store = new(disk);
+        World.Dispose();
+        using World world = new(new() { Content = Files, Services = [store] });
+        store.SetInt("coins", 7);
+        Assert.False(store.Flush());
+
+        WaitTenSeconds();
+        disk.StepsLeft = int.MaxValue;
+        WaitTenSeconds();
+
+        Assert.Equal(7, new SettingsStore(m_folder).GetInt("coins"));
+
+        void WaitTenSeconds()
+        {
+            for (int i = 0; i < 10 * Time.TicksPerSecond; i++)
+                world.Tick();
+        }
+    }
+
+    [Fact]
     public void ValuesAreTypedAndReachTheFileOnlyWhenFlushed()
     {
         SettingsStore store = new(m_folder);
