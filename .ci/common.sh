@@ -7,13 +7,13 @@ command -v dotnet >/dev/null || {
   exit 127
 }
 
-# build_if_stale PROJECT FOLDER...: builds src/PROJECT when anything in the folders changed since its last build.
-build_if_stale() (
-  project=$1
-  shift
+# make_if_stale build|publish PROJECT FOLDER...: does that to src/PROJECT when anything in the folders has changed since.
+make_if_stale() (
+  verb=$1 project=$2
+  shift 2
   cd "$root"
-  stamp=artifacts/$project.built
-  if [ -f "$stamp" ] && [ -f "artifacts/bin/$project/release/$project.dll" ] &&
+  stamp=artifacts/$project.$verb
+  if [ -f "$stamp" ] && [ -f "artifacts/${verb/build/bin}/$project/release/$project.dll" ] &&
     [ -z "$(find "$@" Directory.*.props -newer "$stamp" -print -quit)" ]; then
     exit 0
   fi
@@ -21,12 +21,17 @@ build_if_stale() (
   mkdir -p artifacts
   started=$(mktemp artifacts/started.XXXXXX)
   trap 'rm -f "$started"' EXIT
-  log=$(dotnet build -c Release -v q "src/$project" 2>&1) || {
+  log=$(dotnet "$verb" -c Release -v q "src/$project" 2>&1) || {
     echo "$log" >&2
     exit 1
   }
   mv "$started" "$stamp"
 )
+
+# The game as it ships: precompiled, beside its bundles.
+publish_game() {
+  make_if_stale publish Vantorel.Desktop src content
+}
 
 # A screen for windows that nobody watches.
 virtual_display=(xvfb-run --auto-servernum --server-args '-screen 0 1920x1080x24')

@@ -1,7 +1,7 @@
 namespace Vantorel.Desktop;
 
 /// <summary>Warnings, errors and crashes, on the terminal and in a file of the data folder that stays small.</summary>
-internal sealed class ErrorLog(string folder)
+public sealed class ErrorLog(string folder)
 {
     const int MOST_BYTES = 256 << 10;
 

@@ -10,13 +10,13 @@ namespace Vantorel.Desktop;
 /// <summary>Puts the game, its window, its sound and its data folder together, and takes them apart however it ends.</summary>
 internal static class Launcher
 {
-    const int FAILURE = 1;
-
     static volatile bool s_askedToEnd;
 
+    /// <param name="timesStartUp">Ends with a <see cref="StartUpReport"/> instead of playing on.</param>
     /// <returns>The program's exit code.</returns>
-    public static int Run(string dataFolder, string? remoteFile)
+    public static int Run(string dataFolder, string? remoteFile, bool timesStartUp)
     {
+        WarmUp.Start();
         if (DisplayProbe.FindProblem() is { } problem)
             return Refuse(new NoDisplayException(problem));
 
@@ -31,47 +31,38 @@ internal static class Launcher
             return Refuse(error);
         }
 
+        ErrorLog log = new(dataFolder);
         using (services)
-            return PlayAndReport(services, new ErrorLog(dataFolder));
+            return CrashGuard.Run(log, services.Settings, () => PlayOrRefuse(services, log, timesStartUp));
     }
 
-    static int PlayAndReport(LocalServices services, ErrorLog log)
+    static int PlayOrRefuse(LocalServices services, ErrorLog log, bool timesStartUp)
     {
-        // An error on another thread ends the process without unwinding this one.
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
-        {
-            log.WriteCrash(crash.ExceptionObject);
-            services.Settings.Flush();
-        };
-
         try
         {
-            return Play(services, log);
+            return Play(services, log, timesStartUp);
         }
         catch (Exception error) when (error is NoDisplayException or ContentException)
         {
             return Refuse(error);
         }
-        catch (Exception error)
-        {
-            log.WriteCrash(error);
-            return FAILURE;
-        }
     }
 
-    static int Play(LocalServices services, ErrorLog log)
+    static int Play(LocalServices services, ErrorLog log, bool timesStartUp)
     {
         using PosixSignalRegistration interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToEnd);
         using PosixSignalRegistration terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToEnd);
         using SoundCard? sound = SoundCard.Open();
 
         // Launching takes as long as opening the window, so they overlap. After this the world has only one thread.
-        Task<World> launch = Task.Run(() => Launch(sound is null ? services.All : [sound, .. services.All], log));
+        Atlas atlas = new();
+        Task<World> launch = Task.Run(() => Launch(sound is null ? services.All : [sound, .. services.All], log, atlas));
         try
         {
-            using Window window = Window.Open();
+            using Window window = Window.Open(atlas);
             World world = launch.GetAwaiter().GetResult();
-            window.Play(world, () => !s_askedToEnd);
+            StartUpReport? report = timesStartUp ? new() : null;
+            window.Play(world, () => !s_askedToEnd && report?.TryPrint(window) != true);
             return world.ExitCode ?? 0;
         }
         finally
@@ -82,8 +73,9 @@ internal static class Launcher
         }
     }
 
-    static World Launch(IReadOnlyList<object> services, ErrorLog log) =>
-        VantorelGame.Launch(
+    static World Launch(IReadOnlyList<object> services, ErrorLog log, Atlas atlas)
+    {
+        World world = VantorelGame.Launch(
             new()
             {
                 Content = BundleContent.BesideProgram(),
@@ -93,6 +85,9 @@ internal static class Launcher
                 Log = log.Write,
             }
         );
+        Window.Anticipate(world, atlas);
+        return world;
+    }
 
     /// <summary>The first signal closes the game like its window does. A second one is left to end a game that hangs.</summary>
     static void AskToEnd(PosixSignalContext signal)
@@ -104,6 +99,6 @@ internal static class Launcher
     static int Refuse(Exception reason)
     {
         Console.Error.WriteLine(reason.Message);
-        return FAILURE;
+        return CrashGuard.FAILURE;
     }
 }

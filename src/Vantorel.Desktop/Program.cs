@@ -13,9 +13,10 @@ Option<string?> remoteFile = new("--remote")
     Description = "A flat JSON object of remote values to lay over the shipped ones.",
     HelpName = "FILE",
 };
+Option<bool> timeStartUp = new("--time-start-up") { Hidden = true };
 
-RootCommand play = new("Vantorel: a ball, and worlds to roll it through.") { dataFolder, remoteFile };
-play.SetAction(options => Launcher.Run(options.GetValue(dataFolder)!, options.GetValue(remoteFile)));
+RootCommand play = new("Vantorel: a ball, and worlds to roll it through.") { dataFolder, remoteFile, timeStartUp };
+play.SetAction(options => Launcher.Run(options.GetValue(dataFolder)!, options.GetValue(remoteFile), options.GetValue(timeStartUp)));
 
 // The launcher ends the game itself on a signal, so that progress is saved.
 return play.Parse(args).Invoke(new() { ProcessTerminationTimeout = null });

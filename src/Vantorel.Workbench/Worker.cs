@@ -6,9 +6,12 @@ namespace Vantorel.Workbench;
 public static class Worker
 {
     /// <summary>Runs a command and gives its last line. What it says along the way goes to this process's error stream.</summary>
-    public static async Task<T> Run<T>(params string[] arguments)
+    public static Task<T> Run<T>(params string[] arguments) => RunProgram<T>(Program, arguments);
+
+    /// <summary>The same for another .NET program that ends with a line of JSON.</summary>
+    public static async Task<T> RunProgram<T>(string program, params string[] arguments)
     {
-        ProcessStartInfo start = new("dotnet", [Program, .. arguments]) { RedirectStandardOutput = true };
+        ProcessStartInfo start = new("dotnet", [program, .. arguments]) { RedirectStandardOutput = true };
         using Process process = Process.Start(start)!;
         string output = await process.StandardOutput.ReadToEndAsync();
         await process.WaitForExitAsync();

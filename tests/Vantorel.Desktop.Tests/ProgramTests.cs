@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Vantorel.Engine.Storage;
+using Vantorel.Game.Foundation.Configuration;
 using Vantorel.Game.Foundation.Progress;
 
 namespace Vantorel.Desktop.Tests;
@@ -107,6 +109,67 @@ public sealed class ProgramTests : IDisposable
 
         Assert.True(exitCode == 0 && !File.Exists(Path.Combine(DataFolder, "errors.log")), output);
         Assert.True(savedWhileRunning && HasWon(), "The tutorial's stars never reached settings.json.");
+    }
+
+    [Fact]
+    public async Task KilledAtFiftyMomentsOfSavingItAlwaysRestartsWithItsProgress()
+    {
+        using ChildProcess server = StartDisplay();
+        string display = $":{server.ReadLine()}";
+
+        int[] cutShort = await Task.WhenAll(
+            Enumerable
+                .Range(0, 5)
+                .Select(player =>
+                    Task.Factory.StartNew(() => KillWhileSaving(display, player, times: 10), TaskCreationOptions.LongRunning)
+                )
+        );
+        server.Terminate();
+        server.Finish();
+
+        TestContext.Current.TestOutputHelper!.WriteLine($"{cutShort.Sum()} of 50 kills cut a save short.");
+        Assert.True(cutShort.Sum() > 0, "No kill fell inside a save.");
+    }
+
+    /// <summary>Each launch starts on what the last kill left behind. Returns how many kills cut a save short.</summary>
+    int KillWhileSaving(string display, int player, int times)
+    {
+        const int COINS = 4321;
+        const int LATEST_MICROSECONDS = 8000;
+        string folder = DataFolder + player;
+        (string remote, string unfinished) = ($"{folder}.json", Path.Combine(folder, "settings.tmp"));
+        using (SettingsStore store = SettingsStore.Open(folder))
+        {
+            store.SetInt(DataKey.USER_COIN, COINS);
+            store.SetString("ballast", new('x', 1 << 20)); // makes a save long enough to aim at
+        }
+
+        Random random = new(player);
+        int cutShort = 0;
+        for (int kill = 0; kill < times; kill++)
+        {
+            // Remote values are kept with the progress, so a new one makes every launch save.
+            File.WriteAllText(remote, $$"""{"{{RemoteConfig.KEY_WORLD_LOOP_BEGIN}}": {{100 + kill}}}""");
+            DateTime[] before = WriteTimes();
+            using (ChildProcess game = new(display, "dotnet", Program, "--data-dir", folder, "--remote", remote))
+            {
+                Assert.True(SpinWait.SpinUntil(() => game.HasExited || !WriteTimes().SequenceEqual(before), ChildProcess.Patience));
+                if (game.HasExited)
+                    Assert.Fail(game.Finish().Output);
+                Thread.Sleep(TimeSpan.FromMicroseconds(random.Next(LATEST_MICROSECONDS)));
+            }
+            cutShort += File.Exists(unfinished) ? 1 : 0;
+        }
+
+        // Progress that any launch had lost would have been saved over by now.
+        using ChildProcess last = new(display, "dotnet", Program, "--data-dir", folder, "--time-start-up");
+        Assert.Equal(0, last.Finish().ExitCode);
+        Assert.Contains($"\"{DataKey.USER_COIN}\": {COINS}", File.ReadAllText(Path.Combine(folder, SettingsStore.FileName)));
+        Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
+        return cutShort;
+
+        DateTime[] WriteTimes() =>
+            [File.GetLastWriteTimeUtc(unfinished), File.GetLastWriteTimeUtc(Path.Combine(folder, SettingsStore.FileName))];
     }
 
     /// <summary>The first world's stars are written by a win in it and by nothing else that keys can do.</summary>

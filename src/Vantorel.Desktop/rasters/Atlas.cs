@@ -40,19 +40,21 @@ internal sealed class Atlas : IDisposable
     public void Prepare(DrawList list, bool exact)
     {
         m_frame += exact ? RECENT_FRAMES : 1;
+        do Request(list, exact);
+        while (Collect(exact) && exact);
+        FreeIdleTextures();
+    }
+
+    /// <summary>Only starts on the rasters that a list lacks, which needs no window yet.</summary>
+    public void Request(DrawList list, bool exact = false)
+    {
         m_resolution = new Resolution(list.Size.Y);
         m_screen = list.Size;
-
-        do
+        foreach (ref readonly DrawCommand command in list.Commands)
         {
-            foreach (ref readonly DrawCommand command in list.Commands)
-            {
-                if (command.Art is not null)
-                    Request(command, exact);
-            }
-        } while (Collect(exact) && exact);
-
-        FreeIdleTextures();
+            if (command.Art is not null)
+                Request(command, exact);
+        }
     }
 
     /// <summary>The best raster that there is for a command of the prepared list.</summary>

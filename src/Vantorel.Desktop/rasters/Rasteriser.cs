@@ -8,6 +8,10 @@ namespace Vantorel.Desktop.Rasters;
 /// <summary>Turns sprites and glyphs into pixels, trimmed to what they really cover. Safe on any thread.</summary>
 internal static class Rasteriser
 {
+    /// <summary>A backdrop is painted in bands, side by side on several threads.</summary>
+    const int PIXELS_PER_BAND = 200_000;
+    const int MOST_BANDS = 4;
+
     static readonly ConcurrentDictionary<Font, SKTypeface> s_typefaces = new();
 
     /// <param name="scale">Pixels per unit of the artwork.</param>
@@ -50,18 +54,33 @@ internal static class Rasteriser
     /// <summary>Fills the bitmap with the artwork's frame, bottom row first.</summary>
     static void Paint(SKBitmap bitmap, IArtwork art, Vector2 scale)
     {
+        if (art is Sprite sprite)
+        {
+            PaintSprite(bitmap, sprite, scale);
+            return;
+        }
         using SKCanvas canvas = new(bitmap);
         canvas.Clear();
         canvas.Scale(scale.X, -scale.Y);
-        if (art is Sprite sprite)
+        canvas.Translate(-art.Frame.Min.X, art.Frame.Min.Y);
+        DrawGlyph(canvas, (Glyph)art);
+    }
+
+    static void PaintSprite(SKBitmap bitmap, Sprite sprite, Vector2 scale)
+    {
+        using SKSvg svg = new();
+        SKPicture? picture = svg.FromSvg(sprite.ToSvg());
+        (int width, int height) = (bitmap.Width, bitmap.Height);
+        int bands = Math.Clamp(width * height / PIXELS_PER_BAND, 1, MOST_BANDS);
+        Parallel.For(0, bands, PaintBand);
+
+        void PaintBand(int band)
         {
-            using SKSvg svg = new();
-            canvas.DrawPicture(svg.FromSvg(sprite.ToSvg()), 0, -sprite.ArtSize.Y);
-        }
-        else
-        {
-            canvas.Translate(-art.Frame.Min.X, art.Frame.Min.Y);
-            DrawGlyph(canvas, (Glyph)art);
+            using SKCanvas canvas = new(bitmap);
+            canvas.ClipRect(new SKRect(0, height * band / bands, width, height * (band + 1) / bands));
+            canvas.Clear();
+            canvas.Scale(scale.X, -scale.Y);
+            canvas.DrawPicture(picture, 0, -sprite.ArtSize.Y);
         }
     }
 

@@ -17,15 +17,16 @@ internal sealed class Painter : IDisposable
     Vector2 m_screen;
     Shading m_masking;
 
-    public Painter()
+    public Painter(Atlas atlas)
     {
-        m_batcher = new Batcher(Atlas);
+        Atlas = atlas;
+        m_batcher = new Batcher(atlas);
 
         // A new window blends this way, but the library still believes in the mode of the window before it.
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
-    public Atlas Atlas { get; } = new();
+    public Atlas Atlas { get; }
 
     /// <summary>How many the last picture took.</summary>
     public int DrawCalls { get; private set; }

@@ -5,8 +5,8 @@ namespace Vantorel.Desktop.Windowing;
 /// <summary>Finds out beforehand whether a window can open, because the window library crashes when it cannot.</summary>
 public static partial class DisplayProbe
 {
-    const string X11 = "libX11.so.6";
-    const string OPEN_GL = "libGL.so.1";
+    internal const string X11 = "libX11.so.6";
+    internal const string OPEN_GL = "libGL.so.1";
 
     static nint s_connection;
 

@@ -7,7 +7,6 @@ namespace Vantorel.Desktop.Windowing;
 public sealed class Window : IDisposable
 {
     const string TITLE = "Vantorel";
-    const int ICON_SIDE = 128;
 
     /// <summary>Every so many frames, what lies this many world units out of view is rasterised in advance.</summary>
     const int LOOK_AHEAD_FRAMES = 10;
@@ -16,16 +15,15 @@ public sealed class Window : IDisposable
     static readonly Vector2 s_usualSize = new(1280, 720);
 
     readonly DrawList m_list = new();
-    readonly WindowInput m_input = new();
-    Task<byte[]>? m_icon;
-    int m_frame;
+    readonly WindowInput m_input;
+    bool m_hasIcon;
 
-    Window(Vector2 size, ConfigFlags flags)
+    Window(Vector2 size, ConfigFlags flags, Atlas atlas)
     {
-        // Drawing the icon also warms up the SVG library while the window opens.
-        m_icon = Task.Run(DrawIcon);
+        WindowIcon.StartDrawing();
         OpenNative(size, flags);
-        Painter = new Painter();
+        m_input = new WindowInput();
+        Painter = new Painter(atlas);
     }
 
     /// <summary>The size of the picture in pixels.</summary>
@@ -42,20 +40,16 @@ public sealed class Window : IDisposable
 
     public long TextureBytes => Painter.Atlas.Bytes;
 
+    /// <summary>How many pictures it has shown.</summary>
+    public int Frames { get; private set; }
+
     internal Painter Painter { get; }
 
     /// <summary>Opens a window that the player can resize.</summary>
     /// <param name="size">None suits the monitor.</param>
     /// <param name="vsync">Off only for measuring.</param>
     /// <exception cref="NoDisplayException" />
-    public static Window Open(Vector2? size = null, bool vsync = true)
-    {
-        Window window = new(size ?? s_usualSize, ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0));
-        Raylib.SetWindowMinSize(480, 270);
-        if (size is null)
-            GrowOnLargeMonitor();
-        return window;
-    }
+    public static Window Open(Vector2? size = null, bool vsync = true) => Open(new Atlas(), size, vsync);
 
     /// <summary>Passes on what the player did since the last call, and the window's size.</summary>
     public void Poll(World world)
@@ -69,10 +63,10 @@ public sealed class Window : IDisposable
     /// <summary>Draws a world and puts the picture on screen.</summary>
     public void Show(World world)
     {
-        world.Get<Stage>().Draw(m_list, m_frame++ % LOOK_AHEAD_FRAMES == 0 ? LOOK_AHEAD : 0);
+        world.Get<Stage>().Draw(m_list, Frames++ % LOOK_AHEAD_FRAMES == 0 ? LOOK_AHEAD : 0);
         Painter.Paint(m_list, new Surface(0, Size), exact: false);
         Raylib.SwapScreenBuffer();
-        SetIconWhenReady();
+        m_hasIcon = m_hasIcon || WindowIcon.TrySet();
     }
 
     /// <summary>Shows a world that something else is playing. The window's keys and pointer do not reach it.</summary>
@@ -113,13 +107,32 @@ public sealed class Window : IDisposable
         Raylib.CloseWindow();
     }
 
-    internal static Window OpenHidden() => new(new Vector2(64), ConfigFlags.HiddenWindow);
+    internal static Window Open(Atlas atlas, Vector2? size = null, bool vsync = true)
+    {
+        Window window = new(size ?? s_usualSize, ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0), atlas);
+        Raylib.SetWindowMinSize(480, 270);
+        if (size is null)
+            GrowOnLargeMonitor();
+        return window;
+    }
+
+    /// <summary>Starts on the art that a world shows, so that it is ready when a window with this atlas has opened.</summary>
+    internal static void Anticipate(World world, Atlas atlas)
+    {
+        DrawList list = new();
+        world.ScreenSize = s_usualSize;
+        world.Get<Stage>().Draw(list);
+        atlas.Request(list);
+    }
+
+    internal static Window OpenHidden() => new(new Vector2(64), ConfigFlags.HiddenWindow, new Atlas());
 
     internal static void OpenNative(Vector2 size, ConfigFlags flags)
     {
         if (DisplayProbe.FindProblem() is { } problem)
             throw new NoDisplayException(problem);
 
+        NativeHeap.ReturnLargeBlocks();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow((int)size.X, (int)size.Y, TITLE);
@@ -144,31 +157,5 @@ public sealed class Window : IDisposable
         Vector2 corner = Raylib.GetMonitorPosition(monitor) + (desktop - size) / 2;
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
-    }
-
-    static byte[] DrawIcon()
-    {
-        using Stream document = typeof(Window).Assembly.GetManifestResourceStream("icon.svg")!;
-        return Rasteriser.DrawIcon(document, ICON_SIDE);
-    }
-
-    unsafe void SetIconWhenReady()
-    {
-        if (m_icon is not { IsCompletedSuccessfully: true })
-            return;
-        fixed (byte* pixels = m_icon.Result)
-        {
-            Raylib.SetWindowIcon(
-                new Image
-                {
-                    Data = pixels,
-                    Width = ICON_SIDE,
-                    Height = ICON_SIDE,
-                    Mipmaps = 1,
-                    Format = PixelFormat.UncompressedR8G8B8A8,
-                }
-            );
-        }
-        m_icon = null;
     }
 }

@@ -8,6 +8,7 @@ internal sealed class WindowInput
     static readonly Dictionary<KeyboardKey, Key> s_keys = MapKeys();
 
     readonly List<KeyboardKey> m_held = [];
+    readonly bool m_hearsEveryClick = XButtonTap.TryAttach();
     Vector2 m_pointer;
     bool m_pointerHeld;
     bool m_focused = true;
@@ -70,20 +71,34 @@ internal sealed class WindowInput
 
     void ReadPointer(InputQueue queue, Vector2 size)
     {
-        Vector2 points = Vector2.Max(Vector2.One, new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
-        Vector2 fromTop = Raylib.GetMousePosition() / points * size;
-        Vector2 pointer = fromTop with { Y = size.Y - fromTop.Y };
-        if (pointer != m_pointer)
-            queue.MovePointer(m_pointer = pointer);
-
-        bool held = Raylib.IsMouseButtonDown(MouseButton.Left);
-        if (held && !m_pointerHeld)
-            queue.PressPointer();
-        if (!held && m_pointerHeld)
-            queue.ReleasePointer();
-        m_pointerHeld = held;
+        while (XButtonTap.TryTake(out (Vector2 FromTopLeft, bool IsPress) change))
+        {
+            MoveTo(change.FromTopLeft);
+            Hold(change.IsPress);
+        }
+        MoveTo(Raylib.GetMousePosition());
+        if (!m_hearsEveryClick)
+            Hold(Raylib.IsMouseButtonDown(MouseButton.Left));
 
         if (Raylib.GetMouseWheelMoveV() is var wheel && wheel != Vector2.Zero)
             queue.TurnWheel(wheel);
+
+        void MoveTo(Vector2 fromTopLeft)
+        {
+            Vector2 points = Vector2.Max(Vector2.One, new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+            Vector2 pixels = fromTopLeft / points * size;
+            Vector2 pointer = pixels with { Y = size.Y - pixels.Y };
+            if (pointer != m_pointer)
+                queue.MovePointer(m_pointer = pointer);
+        }
+
+        void Hold(bool held)
+        {
+            if (held && !m_pointerHeld)
+                queue.PressPointer();
+            if (!held && m_pointerHeld)
+                queue.ReleasePointer();
+            m_pointerHeld = held;
+        }
     }
 }

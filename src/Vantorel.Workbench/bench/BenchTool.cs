@@ -6,6 +6,9 @@ static class BenchTool
     const string BARE = "bare";
     const string GAME = "game";
 
+    /// <summary>One start is too short to time well, so the bare window and the program take turns.</summary>
+    const int STARTS = 5;
+
     /// <summary>Makes this process the worker that measures one window.</summary>
     static readonly Option<string> s_window = new("--window") { Hidden = true };
 
@@ -24,11 +27,11 @@ static class BenchTool
         }
 
         // One after the other, so that none slows another down.
-        (FrameFigures bare, FrameFigures game, TickFigures ticks) = (
-            InWorker(BARE),
-            InWorker(GAME),
-            TickFigures.Measure()
-        );
+        (FrameFigures Bare, StartUpFigures Game)[] starts =
+        [
+            .. Enumerable.Range(0, STARTS).Select(_ => (InWorker(BARE), StartUpFigures.Measure())),
+        ];
+        (FrameFigures game, TickFigures ticks) = (InWorker(GAME), TickFigures.Measure());
         Tool.PrintJson(
             new
             {
@@ -38,13 +41,17 @@ static class BenchTool
                 LoadMsMax = Math.Round(ticks.LoadMsMax, 1),
                 game.DrawCallsMax,
                 FrameMs = Math.Round(game.FrameMs, 2),
-                FirstFrameS = Math.Round(game.FirstFrameS, 3),
+                FirstFrameS = Median(start => start.Game.FirstFrameS),
+                AssetsReadyS = Median(start => start.Game.AssetsReadyS),
                 RssMiB = Math.Round(game.RssMiB),
-                BareFrameMs = Math.Round(bare.FrameMs, 2),
-                BareFirstFrameS = Math.Round(bare.FirstFrameS, 3),
+                BareFrameMs = Median(start => start.Bare.FrameMs),
+                BareFirstFrameS = Median(start => start.Bare.FirstFrameS),
             }
         );
         return 0;
+
+        double Median(Func<(FrameFigures Bare, StartUpFigures Game), double> figure) =>
+            Math.Round(starts.Select(figure).Order().ElementAt(STARTS / 2), 3);
     }
 
     static FrameFigures InWorker(string window) =>

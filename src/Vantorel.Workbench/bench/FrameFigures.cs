@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Vantorel.Workbench.Bench;
 
 /// <summary>What a window costs. The first frame and the memory are the process's, so each measurement needs a new one.</summary>
-sealed record FrameFigures(double FrameMs, double FirstFrameS, int DrawCallsMax = 0, double RssMiB = 0)
+sealed record FrameFigures(double FrameMs, double FirstFrameS = 0, int DrawCallsMax = 0, double RssMiB = 0)
 {
     // Drawing every tick of every route would take many minutes, so frames are drawn in bursts. The start of a burst
     // rasterises all that came into view since the last one, and is not timed.
@@ -19,17 +19,7 @@ sealed record FrameFigures(double FrameMs, double FirstFrameS, int DrawCallsMax 
 
     public static FrameFigures MeasureGame()
     {
-        // As in the program, the game launches while the window opens.
-        Task<GameSession> launching = Task.Run(() => new GameSession(new() { ScreenSize = Tool.UsualSize }));
         using Window window = Window.Open(Tool.UsualSize, vsync: false);
-        TimeSpan firstFrame;
-        using (GameSession launch = launching.GetAwaiter().GetResult())
-        {
-            launch.Tick();
-            window.Mirror(launch.World);
-            firstFrame = BareWindow.Uptime;
-        }
-
         List<double> frames = [];
         int drawCalls = 0;
         Course.Play(
@@ -48,9 +38,8 @@ sealed record FrameFigures(double FrameMs, double FirstFrameS, int DrawCallsMax 
         );
         return new(
             frames.Average(),
-            firstFrame.TotalSeconds,
-            drawCalls,
-            Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0
+            DrawCallsMax: drawCalls,
+            RssMiB: Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0
         );
     }
 }

@@ -9,7 +9,7 @@ namespace Vantorel.Desktop.Tests.Windowing;
 public sealed class WindowTests
 {
     [Fact]
-    public void AnInstantKeyTapTheMouseAndANewSizeReachTheGame()
+    public void InstantTapsAndClicksTheMouseAndANewSizeReachTheGame()
     {
         Assert.SkipUnless(
             OperatingSystem.IsLinux() && DisplayProbe.FindProblem() is null,
@@ -26,6 +26,19 @@ public sealed class WindowTests
         Assert.Equal(new Vector2(100, 550), Pointer.Position);
 
         Act("mouseup 1 click 4", () => !Pointer.IsHeld && Pointer.Wheel.Y > 0);
+
+        // Nothing is polled while these clicks are made, so both are over before the next frame.
+        List<Vector2> clicks = [];
+        Act(
+            "mousemove --window %1 10 20 click --delay 0 1 mousemove --window %1 30 40 click --delay 0 1 mousemove 0 0",
+            () =>
+            {
+                if (Pointer.WasReleased && !clicks.Contains(Pointer.Position) && Pointer.Position.X < 100)
+                    clicks.Add(Pointer.Position);
+                return clicks.Count == 2;
+            }
+        );
+        Assert.Equal([new(10, 580), new(30, 560)], clicks);
 
         void Act(string actions, Func<bool> arrived)
         {
