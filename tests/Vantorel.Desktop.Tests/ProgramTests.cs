@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Vantorel.Engine.Storage;
-using Vantorel.Game.Foundation.Configuration;
 using Vantorel.Game.Foundation.Progress;
 
 namespace Vantorel.Desktop.Tests;
@@ -135,9 +134,9 @@ public sealed class ProgramTests : IDisposable
     int KillWhileSaving(string display, int player, int times)
     {
         const int COINS = 4321;
-        const int LATEST_MICROSECONDS = 8000;
+        const int LATEST_MICROSECONDS = 12_000;
         string folder = DataFolder + player;
-        (string remote, string unfinished) = ($"{folder}.json", Path.Combine(folder, "settings.tmp"));
+        (string file, string unfinished) = (Path.Combine(folder, SettingsStore.FileName), Path.Combine(folder, "settings.tmp"));
         using (SettingsStore store = SettingsStore.Open(folder))
         {
             store.SetInt(DataKey.USER_COIN, COINS);
@@ -148,10 +147,11 @@ public sealed class ProgramTests : IDisposable
         int cutShort = 0;
         for (int kill = 0; kill < times; kill++)
         {
-            // Remote values are kept with the progress, so a new one makes every launch save.
-            File.WriteAllText(remote, $$"""{"{{RemoteConfig.KEY_WORLD_LOOP_BEGIN}}": {{100 + kill}}}""");
+            // A launch saves at once when a value is missing.
+            if (File.Exists(file))
+                File.WriteAllText(file, File.ReadAllText(file).Replace($"\"{DataKey.SPIN_COUNTER}\"", $"\"spare-{kill}\""));
             DateTime[] before = WriteTimes();
-            using (ChildProcess game = new(display, "dotnet", Program, "--data-dir", folder, "--remote", remote))
+            using (ChildProcess game = new(display, "dotnet", Program, "--data-dir", folder))
             {
                 Assert.True(SpinWait.SpinUntil(() => game.HasExited || !WriteTimes().SequenceEqual(before), ChildProcess.Patience));
                 if (game.HasExited)
@@ -164,12 +164,12 @@ public sealed class ProgramTests : IDisposable
         // Progress that any launch had lost would have been saved over by now.
         using ChildProcess last = new(display, "dotnet", Program, "--data-dir", folder, "--time-start-up");
         Assert.Equal(0, last.Finish().ExitCode);
-        Assert.Contains($"\"{DataKey.USER_COIN}\": {COINS}", File.ReadAllText(Path.Combine(folder, SettingsStore.FileName)));
+        Assert.Contains($"\"{DataKey.USER_COIN}\": {COINS}", File.ReadAllText(file));
         Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
         return cutShort;
 
         DateTime[] WriteTimes() =>
-            [File.GetLastWriteTimeUtc(unfinished), File.GetLastWriteTimeUtc(Path.Combine(folder, SettingsStore.FileName))];
+            [File.GetLastWriteTimeUtc(unfinished), File.GetLastWriteTimeUtc(file)];
     }
 
     /// <summary>The first world's stars are written by a win in it and by nothing else that keys can do.</summary>

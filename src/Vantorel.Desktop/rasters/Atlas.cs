@@ -18,11 +18,14 @@ internal sealed class Atlas : IDisposable
     /// <summary>A raster of more than this share of the screen gets a texture of its own.</summary>
     const float LARGE_SHARE = 0.25f;
 
+    /// <summary>A smaller screen counts as this many pixels: its rasters are still shown just after it has grown.</summary>
+    const float LEAST_SCREEN = 1280 * 720;
+
     readonly Dictionary<RasterKey, AtlasEntry> m_entries = [];
     readonly List<AtlasEntry> m_pending = [];
     readonly List<Region> m_large = [];
     Resolution m_resolution;
-    Vector2 m_screen;
+    float m_largePixels;
     long m_frame;
 
     public Atlas() => Shared = new SharedPage(Forget);
@@ -49,7 +52,7 @@ internal sealed class Atlas : IDisposable
     public void Request(DrawList list, bool exact = false)
     {
         m_resolution = new Resolution(list.Size.Y);
-        m_screen = list.Size;
+        m_largePixels = MathF.Max(LEAST_SCREEN, list.Size.X * list.Size.Y) * LARGE_SHARE;
         foreach (ref readonly DrawCommand command in list.Commands)
         {
             if (command.Art is not null)
@@ -107,7 +110,7 @@ internal sealed class Atlas : IDisposable
             return;
 
         bool isGrowing = nearest is null ? m_resolution.IsTiny(needed) : !isShrunk;
-        entry.Start(m_resolution.Chosen(key.Art, needed, isGrowing && !exact));
+        entry.Start(m_resolution.Chosen(key.Art, needed, isGrowing && !exact), m_largePixels);
         m_pending.Add(entry);
     }
 
@@ -132,7 +135,7 @@ internal sealed class Atlas : IDisposable
         Region region = new(entry.Key, raster, entry.WorkScale) { LastUsed = m_frame };
         entry.Regions.Add(region);
 
-        bool isLarge = raster.Pixels.Length > m_screen.X * m_screen.Y * LARGE_SHARE;
+        bool isLarge = raster.Pixels.Length > entry.WorkLargePixels;
         if (isLarge || Math.Max(raster.Width, raster.Height) > SharedPage.Side)
         {
             region.TryPlace(raster, new Page(raster.Width, raster.Height));

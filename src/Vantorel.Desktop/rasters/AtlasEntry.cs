@@ -10,12 +10,15 @@ internal sealed class AtlasEntry(RasterKey key)
     public List<Region> Regions { get; } = [];
     public Task<Raster>? Work { get; private set; }
     public Vector2 WorkScale { get; private set; }
+
+    /// <summary>What counted as large on the screen that the work was started for, which may have shrunk since.</summary>
+    public float WorkLargePixels { get; private set; }
     public bool IsUrgent { get; set; }
     public bool HasFailed { get; private set; }
 
-    public void Start(Vector2 scale)
+    public void Start(Vector2 scale, float largePixels)
     {
-        (WorkScale, m_shrunkFrames) = (scale, 0);
+        (WorkScale, WorkLargePixels, m_shrunkFrames) = (scale, largePixels, 0);
         Work = Task.Run(() => Rasteriser.Draw(key, scale));
     }
 

@@ -86,7 +86,7 @@ internal sealed class WindowInput
         void MoveTo(Vector2 fromTopLeft)
         {
             Vector2 points = Vector2.Max(Vector2.One, new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
-            Vector2 pixels = fromTopLeft / points * size;
+            Vector2 pixels = fromTopLeft * (size / points);
             Vector2 pointer = pixels with { Y = size.Y - pixels.Y };
             if (pointer != m_pointer)
                 queue.MovePointer(m_pointer = pointer);
