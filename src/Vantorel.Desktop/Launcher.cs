@@ -56,7 +56,9 @@ internal static class Launcher
 
         // Launching takes as long as opening the window, so they overlap. After this the world has only one thread.
         Atlas atlas = new();
-        Task<World> launch = Task.Run(() => Launch(sound is null ? services.All : [sound, .. services.All], log, atlas));
+        Task<World> launch = Task.Run(() =>
+            Launch(sound is null ? services.All : [sound, .. services.All], log, atlas)
+        );
         try
         {
             using Window window = Window.Open(atlas);

@@ -16,7 +16,9 @@ Option<string?> remoteFile = new("--remote")
 Option<bool> timeStartUp = new("--time-start-up") { Hidden = true };
 
 RootCommand play = new("Vantorel: a ball, and worlds to roll it through.") { dataFolder, remoteFile, timeStartUp };
-play.SetAction(options => Launcher.Run(options.GetValue(dataFolder)!, options.GetValue(remoteFile), options.GetValue(timeStartUp)));
+play.SetAction(options =>
+    Launcher.Run(options.GetValue(dataFolder)!, options.GetValue(remoteFile), options.GetValue(timeStartUp))
+);
 
 // The launcher ends the game itself on a signal, so that progress is saved.
 return play.Parse(args).Invoke(new() { ProcessTerminationTimeout = null });

@@ -140,7 +140,12 @@ public sealed class LeakTests : IDisposable
         // Textures are freed once a number of pictures has gone by without them.
         for (int i = 0; i < 10; i++)
             m_studio.Take(m_session.World);
-        Dictionary<string, int> counts = Census.Take().Select(KindOf).OfType<string>().CountBy(kind => kind).ToDictionary();
+        Dictionary<string, int> counts = Census
+            .Take()
+            .Select(KindOf)
+            .OfType<string>()
+            .CountBy(kind => kind)
+            .ToDictionary();
         counts["textures"] = m_studio.TextureCount;
         return counts;
     }

@@ -120,7 +120,10 @@ public sealed class ProgramTests : IDisposable
             Enumerable
                 .Range(0, 5)
                 .Select(player =>
-                    Task.Factory.StartNew(() => KillWhileSaving(display, player, times: 10), TaskCreationOptions.LongRunning)
+                    Task.Factory.StartNew(
+                        () => KillWhileSaving(display, player, times: 10),
+                        TaskCreationOptions.LongRunning
+                    )
                 )
         );
         server.Terminate();
@@ -136,7 +139,10 @@ public sealed class ProgramTests : IDisposable
         const int COINS = 4321;
         const int LATEST_MICROSECONDS = 12_000;
         string folder = DataFolder + player;
-        (string file, string unfinished) = (Path.Combine(folder, SettingsStore.FileName), Path.Combine(folder, "settings.tmp"));
+        (string file, string unfinished) = (
+            Path.Combine(folder, SettingsStore.FileName),
+            Path.Combine(folder, "settings.tmp")
+        );
         using (SettingsStore store = SettingsStore.Open(folder))
         {
             store.SetInt(DataKey.USER_COIN, COINS);
@@ -149,11 +155,19 @@ public sealed class ProgramTests : IDisposable
         {
             // A launch saves at once when a value is missing.
             if (File.Exists(file))
-                File.WriteAllText(file, File.ReadAllText(file).Replace($"\"{DataKey.SPIN_COUNTER}\"", $"\"spare-{kill}\""));
+                File.WriteAllText(
+                    file,
+                    File.ReadAllText(file).Replace($"\"{DataKey.SPIN_COUNTER}\"", $"\"spare-{kill}\"")
+                );
             DateTime[] before = WriteTimes();
             using (ChildProcess game = new(display, "dotnet", Program, "--data-dir", folder))
             {
-                Assert.True(SpinWait.SpinUntil(() => game.HasExited || !WriteTimes().SequenceEqual(before), ChildProcess.Patience));
+                Assert.True(
+                    SpinWait.SpinUntil(
+                        () => game.HasExited || !WriteTimes().SequenceEqual(before),
+                        ChildProcess.Patience
+                    )
+                );
                 if (game.HasExited)
                     Assert.Fail(game.Finish().Output);
                 Thread.Sleep(TimeSpan.FromMicroseconds(random.Next(LATEST_MICROSECONDS)));
@@ -168,8 +182,7 @@ public sealed class ProgramTests : IDisposable
         Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
         return cutShort;
 
-        DateTime[] WriteTimes() =>
-            [File.GetLastWriteTimeUtc(unfinished), File.GetLastWriteTimeUtc(file)];
+        DateTime[] WriteTimes() => [File.GetLastWriteTimeUtc(unfinished), File.GetLastWriteTimeUtc(file)];
     }
 
     /// <summary>The first world's stars are written by a win in it and by nothing else that keys can do.</summary>

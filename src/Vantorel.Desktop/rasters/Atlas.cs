@@ -6,8 +6,11 @@ namespace Vantorel.Desktop.Rasters;
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
-    /// <summary>Art that was listed this recently is in use.</summary>
-    const int RECENT_FRAMES = 30;
+    /// <summary>Art that was listed this recently is in use. The window looks ahead a little more often.</summary>
+    const int RECENT_FRAMES = 12;
+
+    /// <summary>An exact picture stands alone, so it counts as this many frames.</summary>
+    const int EXACT_FRAMES = 30;
 
     /// <summary>A large raster is freed after this long.</summary>
     const int IDLE_FRAMES = 240;
@@ -17,9 +20,6 @@ internal sealed class Atlas : IDisposable
 
     /// <summary>A raster of more than this share of the screen gets a texture of its own.</summary>
     const float LARGE_SHARE = 0.25f;
-
-    /// <summary>A smaller screen counts as this many pixels: its rasters are still shown just after it has grown.</summary>
-    const float LEAST_SCREEN = 1280 * 720;
 
     readonly Dictionary<RasterKey, AtlasEntry> m_entries = [];
     readonly List<AtlasEntry> m_pending = [];
@@ -42,7 +42,7 @@ internal sealed class Atlas : IDisposable
     /// </summary>
     public void Prepare(DrawList list, bool exact)
     {
-        m_frame += exact ? RECENT_FRAMES : 1;
+        m_frame += exact ? EXACT_FRAMES : 1;
         do Request(list, exact);
         while (Collect(exact) && exact);
         FreeIdleTextures();
@@ -52,7 +52,7 @@ internal sealed class Atlas : IDisposable
     public void Request(DrawList list, bool exact = false)
     {
         m_resolution = new Resolution(list.Size.Y);
-        m_largePixels = MathF.Max(LEAST_SCREEN, list.Size.X * list.Size.Y) * LARGE_SHARE;
+        m_largePixels = list.Size.X * list.Size.Y * LARGE_SHARE;
         foreach (ref readonly DrawCommand command in list.Commands)
         {
             if (command.Art is not null)

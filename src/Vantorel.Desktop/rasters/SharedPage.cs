@@ -13,14 +13,17 @@ internal sealed class SharedPage(Action<Region> dropped) : IDisposable
     const int KEPT_PIXELS = Side * Side / 3;
 
     /// <summary>Packing must leave room, or the next raster would cause another.</summary>
-    const float MOST_FILLED = 0.75f;
+    const float MOST_FILLED = 0.8f;
+
+    /// <summary>It grows by this much each way. Doubling would waste tens of megabytes.</summary>
+    const int GROWTH = 256;
 
     static readonly Raster s_white = new([.. Enumerable.Repeat(uint.MaxValue, 16)], 4, 4, default);
 
     readonly List<(Region Region, Raster Raster)> m_held = [];
     Page? m_page;
 
-    public Page Page => m_page ?? Open(0);
+    public Page Page => m_page ?? Open(Side);
 
     /// <summary>Where the page is plain white, which lets untextured shapes join its draw call.</summary>
     public Vector2 White { get; private set; }
@@ -35,11 +38,11 @@ internal sealed class SharedPage(Action<Region> dropped) : IDisposable
 
     public void Dispose() => m_page?.Dispose();
 
-    /// <summary>Starts an empty page, each doubling twice the area of the one before.</summary>
-    Page Open(int doublings)
+    /// <summary>Starts an empty page.</summary>
+    Page Open(int side)
     {
         m_page?.Dispose();
-        m_page = new Page(Side << ((doublings + 1) / 2), Side << (doublings / 2));
+        m_page = new Page(side, side);
         White = m_page.TryAdd(s_white)!.Value.Center;
         return m_page;
     }
@@ -58,8 +61,9 @@ internal sealed class SharedPage(Action<Region> dropped) : IDisposable
         m_held.RemoveRange(kept, m_held.Count - kept);
 
         m_held.Sort((a, b) => b.Raster.Height.CompareTo(a.Raster.Height));
-        int doublings = 0;
-        do Open(doublings++);
+        long needed = m_held.Sum(held => (long)held.Raster.Pixels.Length);
+        int side = Math.Max(Side, ((int)Math.Sqrt(needed / MOST_FILLED) / GROWTH + 1) * GROWTH) - GROWTH;
+        do Open(side += GROWTH);
         while (!m_held.TrueForAll(held => held.Region.TryPlace(held.Raster, Page)) || Page.FilledShare > MOST_FILLED);
     }
 }

@@ -109,7 +109,11 @@ public sealed class Window : IDisposable
 
     internal static Window Open(Atlas atlas, Vector2? size = null, bool vsync = true)
     {
-        Window window = new(size ?? s_usualSize, ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0), atlas);
+        Window window = new(
+            size ?? s_usualSize,
+            ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0),
+            atlas
+        );
         Raylib.SetWindowMinSize(480, 270);
         if (size is null)
             GrowOnLargeMonitor();

@@ -41,7 +41,9 @@ internal static unsafe partial class XButtonTap
     {
         // The top bit marks an event that another program sent.
         if (message[BUTTON_AT] == LEFT_BUTTON)
-            s_changes.Enqueue((new(*(short*)(message + X_AT), *(short*)(message + Y_AT)), (message[0] & 0x7F) == PRESS));
+            s_changes.Enqueue(
+                (new(*(short*)(message + X_AT), *(short*)(message + Y_AT)), (message[0] & 0x7F) == PRESS)
+            );
         return s_decode(display, decoded, message);
     }
 

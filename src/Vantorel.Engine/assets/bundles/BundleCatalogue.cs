@@ -19,7 +19,10 @@ public sealed partial record BundleCatalogue(string Address, BundleEntry[] Bundl
             // Read by hand: setting the serializer up takes longer than opening the window.
             using JsonDocument document = JsonDocument.Parse(File.ReadAllBytes(path));
             JsonElement root = document.RootElement;
-            BundleCatalogue catalogue = new(TextOf(root.GetProperty("address")), Each(root.GetProperty("bundles"), ReadEntry));
+            BundleCatalogue catalogue = new(
+                TextOf(root.GetProperty("address")),
+                Each(root.GetProperty("bundles"), ReadEntry)
+            );
             return catalogue.Bundles.All(IsSound)
                 ? catalogue
                 : throw new JsonException("It does not list plain bundle files with their keys.");
@@ -37,7 +40,12 @@ public sealed partial record BundleCatalogue(string Address, BundleEntry[] Bundl
     static bool IsSound(BundleEntry bundle) => bundle.File.IndexOfAny(['/', '\\', ':', '\0']) < 0;
 
     static bool IsMisshapen(Exception error) =>
-        error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException or ArgumentException;
+        error
+            is JsonException
+                or KeyNotFoundException
+                or InvalidOperationException
+                or FormatException
+                or ArgumentException;
 
     static BundleEntry ReadEntry(JsonElement entry)
     {
