@@ -19,7 +19,7 @@ public abstract class VideoCard : Component
     SoundClip? m_audioProcess,
         m_audioClaim;
 
-    Entity? m_sound;
+    readonly SoundSlot m_sound = new();
 
     public int AdsWatched { get; private set; }
     public bool IsEarned => AdsWatched >= Condition;
@@ -38,7 +38,7 @@ public abstract class VideoCard : Component
             m_mask.TweenAlpha(alpha, fadeTime);
     }
 
-    protected override void Destroyed() => m_sound?.Destroy();
+    protected override void Destroyed() => m_sound.Stop();
 
     protected void ShowSteps(int adsWatched)
     {
@@ -56,22 +56,16 @@ public abstract class VideoCard : Component
     /// <summary>Lets the bar catch up with the count. A bar that ends full is followed by the claim's show.</summary>
     protected void FillBar()
     {
-        Play(m_audioProcess);
+        m_sound.Play(m_audioProcess);
         m_getProcess.KillTweens();
         m_getProcess.TweenFill(Progress, FILL_TIME).Then(IsEarned ? ClaimEffect : null);
     }
 
     protected virtual void ClaimEffect()
     {
-        Play(m_audioClaim);
+        m_sound.Play(m_audioClaim);
         m_getButton.SetActive(false);
     }
 
     void UpdateInfor() => m_conditionText.Text = Condition > 1 ? $"{AdsWatched}/{Condition}" : "";
-
-    void Play(SoundClip? clip)
-    {
-        m_sound?.Destroy();
-        m_sound = SoundManager.PlaySound(clip);
-    }
 }

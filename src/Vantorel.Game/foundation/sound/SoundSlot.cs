@@ -13,11 +13,11 @@ public sealed class SoundSlot
         m_sound = SoundManager.PlaySound(clip, loop);
     }
 
-    /// <summary>Plays it once, to be heard within <paramref name="reach"/> of a point.</summary>
-    public void PlayAt(SoundClip? clip, float reach, Vector2 position)
+    /// <summary>Plays it to be heard within <paramref name="reach"/> of a point.</summary>
+    public void PlayAt(SoundClip? clip, float reach, Vector2 position, bool loop = false)
     {
         Stop();
-        m_sound = SoundManager.PlaySound3D(clip, reach, loop: false, position);
+        m_sound = SoundManager.PlaySound3D(clip, reach, loop, position);
     }
 
     /// <summary>Starts a loop at a point, unless one is already going.</summary>

@@ -16,7 +16,7 @@ public sealed class CameraBackground : Component
     List<BackgroundParallax> m_parallaxes = [];
     List<BackgroundParallax> m_fakeParallaxes = [];
     Entity? m_fakeBackground;
-    Entity? m_soundRain;
+    readonly SoundSlot m_soundRain = new();
     Tween? m_fadeTween;
     Vector2 m_cameraPosition;
     float m_cameraSize;
@@ -56,7 +56,7 @@ public sealed class CameraBackground : Component
         Listen(GameController.updateWeatherEvent, OnUpdateWeather);
     }
 
-    protected override void Destroyed() => m_soundRain?.Destroy();
+    protected override void Destroyed() => m_soundRain.Stop();
 
     void OnChangeBackground(Season season, float fadeTime)
     {
@@ -82,8 +82,8 @@ public sealed class CameraBackground : Component
     {
         if (weather != Weather.Rain)
             return;
-        if (m_soundRain is null or { IsGone: true })
-            m_soundRain = SoundManager.PlaySound(m_audioRain, loop: true);
+        if (!m_soundRain.IsPlaying)
+            m_soundRain.Play(m_audioRain, loop: true);
         foreach (var renderer in m_background.GetAllInChildren<Renderer>())
             renderer.Color = s_rainTint;
     }

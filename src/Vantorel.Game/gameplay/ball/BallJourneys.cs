@@ -9,7 +9,7 @@ public class BallJourneys : BallPart
     [Authored]
     SoundClip? m_audioComplete;
 
-    Entity? m_soundComplete;
+    readonly SoundSlot m_soundComplete = new();
 
     protected override void Started()
     {
@@ -20,7 +20,7 @@ public class BallJourneys : BallPart
         Listen(GameController.quitEvent, OnQuit);
     }
 
-    protected override void Destroyed() => m_soundComplete?.Destroy();
+    protected override void Destroyed() => m_soundComplete.Stop();
 
     /// <summary>Where this ball goes when the level's finish is at <paramref name="finishPoint"/>.</summary>
     protected virtual Vector2 HomePoint(Vector2 finishPoint) => finishPoint;
@@ -31,8 +31,7 @@ public class BallJourneys : BallPart
     void OnFinish(Vector2 startFinishPoint, Vector2 finishPoint)
     {
         Movement.BreakFree();
-        m_soundComplete?.Destroy();
-        m_soundComplete = SoundManager.PlaySound(m_audioComplete);
+        m_soundComplete.Play(m_audioComplete);
         View.Hold(PlayerAnim.LAUGH);
         GlideTo(HomePoint(finishPoint))
             .Then(() => Entity.TweenScale(0, VANISH_TIME).Eased(Ease.InBack).Then(GameController.CompleteLevel));

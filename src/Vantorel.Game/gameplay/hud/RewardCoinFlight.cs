@@ -29,11 +29,11 @@ public sealed class RewardCoinFlight : Component
     [Authored]
     SoundClip m_audioRainCoin = null!;
 
-    Entity? m_soundRainCoin;
+    readonly SoundSlot m_soundRainCoin = new();
 
     protected override void Created() => Listen(GameController.getCoinAdsEvent, OnUpdateCoin);
 
-    protected override void Destroyed() => m_soundRainCoin?.Destroy();
+    protected override void Destroyed() => m_soundRainCoin.Stop();
 
     void OnUpdateCoin(int value, Vector2? objAdsPos)
     {
@@ -45,8 +45,7 @@ public sealed class RewardCoinFlight : Component
     public IEnumerator<Wait> IScatterAndGather(int value, Vector2 start, Vector2 centre, Vector2 size)
     {
         int count = Math.Min(value, MAX_COINS);
-        m_soundRainCoin?.Destroy();
-        m_soundRainCoin = SoundManager.PlaySound(m_audioRainCoin, loop: true);
+        m_soundRainCoin.Play(m_audioRainCoin, loop: true);
         List<Image> coins = [];
         while (coins.Count < count)
         {
@@ -56,7 +55,7 @@ public sealed class RewardCoinFlight : Component
             yield return Wait.Seconds(coins.Count < count ? SCATTER_INTERVAL : SCATTER_TIME);
         }
 
-        m_soundRainCoin?.Destroy();
+        m_soundRainCoin.Stop();
         foreach (Image coin in coins)
         {
             m_flight.Fly(coin, m_target, direction: -1).Then(() => Arrive(coin));

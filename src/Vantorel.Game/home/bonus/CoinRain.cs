@@ -23,7 +23,7 @@ public sealed class CoinRain : Component
         m_audioCollectCoin;
 
     readonly List<Entity> m_coins = [];
-    Entity? m_soundRainCoin;
+    readonly SoundSlot m_soundRainCoin = new();
 
     /// <summary>Keeps the coins that are yet to fly out of the coin bar.</summary>
     public static void HoldBack(int count) => Count(Math.Min(count, MAX_COINS));
@@ -38,7 +38,7 @@ public sealed class CoinRain : Component
     // A map that closes in the middle of a rain must not leave the counter behind the wallet.
     protected override void Disabled()
     {
-        m_soundRainCoin?.Destroy();
+        m_soundRainCoin.Stop();
         if (m_coins.Exists(coin => !coin.IsGone))
             Count(0);
         m_coins.ForEach(coin => coin.Destroy());
@@ -51,15 +51,14 @@ public sealed class CoinRain : Component
     IEnumerator<Wait> CreateCompleteCoin(int count)
     {
         Count(count);
-        m_soundRainCoin?.Destroy();
-        m_soundRainCoin = SoundManager.PlaySound(m_audioRainCoin, loop: true);
+        m_soundRainCoin.Play(m_audioRainCoin, loop: true);
         Queue<Image> coins = [];
         while (coins.Count < count)
         {
             coins.Enqueue(Scatter());
             yield return Wait.Seconds(coins.Count < count ? SCATTER_INTERVAL : SCATTER_TIME);
         }
-        m_soundRainCoin?.Destroy();
+        m_soundRainCoin.Stop();
         yield return Wait.For(CoinMoveFinish(coins));
     }
 

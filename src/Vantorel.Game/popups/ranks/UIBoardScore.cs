@@ -34,7 +34,7 @@ public sealed class UIBoardScore : Component
     [Authored]
     SoundClip? m_audioScoreCount;
 
-    Entity? m_sound;
+    readonly SoundSlot m_sound = new();
 
     public void Initialized(LeaderBoardScore config)
     {
@@ -42,7 +42,7 @@ public sealed class UIBoardScore : Component
         Run(ICount(config));
     }
 
-    protected override void Destroyed() => m_sound?.Destroy();
+    protected override void Destroyed() => m_sound.Stop();
 
     void ShowTime(int seconds) => m_textTime.Text = FormatTimeType.MinSec.FormatTime(seconds);
 
@@ -52,13 +52,13 @@ public sealed class UIBoardScore : Component
     IEnumerator<Wait> ICount(LeaderBoardScore score)
     {
         yield return Wait.Seconds(COUNT_WAIT);
-        m_sound = SoundManager.PlaySound(m_audioScoreCount, loop: true);
+        m_sound.Play(m_audioScoreCount, loop: true);
         CountUp(m_textPointCoin, score.CoinPoints);
         CountUp(m_textPointMonster, score.MonsterPoints);
         CountUp(m_textPointStars, score.StarPoints);
         Tween.Count(this, score.times, 0, COUNT_TIME, ShowTime);
         CountUp(m_textPointTime, score.times);
-        CountUp(m_textTotalScore, score.TotalScore).Then(() => m_sound?.Destroy());
+        CountUp(m_textTotalScore, score.TotalScore).Then(m_sound.Stop);
 
         yield return Wait.Seconds(STAR_WAIT);
         for (int i = 0; i < Math.Min(score.stars, m_stars.Length); i++)

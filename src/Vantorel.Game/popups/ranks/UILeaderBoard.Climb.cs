@@ -32,9 +32,9 @@ public sealed partial class UILeaderBoard
 
     /// <summary>The player's row while it floats over the list.</summary>
     ItemInfoUser? m_objectUser;
-    Entity? m_sound;
+    readonly SoundSlot m_sound = new();
 
-    protected override void Destroyed() => m_sound?.Destroy();
+    protected override void Destroyed() => m_sound.Stop();
 
     IEnumerator<Wait> IHold(ItemInfoUser player, RankLadder ladder)
     {
@@ -56,11 +56,11 @@ public sealed partial class UILeaderBoard
         int middleRank = Math.Max(m_newRankInfo.rank, RANGE_RANK);
         int rows = ladder.PlayerIndex - ladder.IndexOf(middleRank);
         float pitch = row.Get<Box>()!.Height + m_content.Spacing.Y;
-        m_sound = SoundManager.PlaySound(m_audioLeaderBoardCount, loop: rows > LONG_CLIMB);
+        m_sound.Play(m_audioLeaderBoardCount, loop: rows > LONG_CLIMB);
         if (m_oldRankInfo.rank >= ROWS_SHOWN)
             m_content.Entity.TweenLocalY(m_content.Entity.LocalPosition.Y - rows * pitch, ladder.Duration);
         yield return Count(player, m_oldRankInfo.rank > RANGE_RANK ? middleRank : m_newRankInfo.rank, ladder.Duration);
-        m_sound?.Destroy();
+        m_sound.Stop();
         StopScrolling();
 
         int place = ladder.IndexOf(m_newRankInfo.rank);

@@ -27,7 +27,7 @@ public sealed class PrizeWheel : Component
     SoundClip? m_audioStart,
         m_audioPeg;
 
-    Entity? m_soundSpin;
+    readonly SoundSlot m_soundSpin = new();
     Box? m_passing;
     double m_clackedAt;
 
@@ -38,7 +38,7 @@ public sealed class PrizeWheel : Component
     {
         IsTurning = true;
         m_passing = SliceAtPointer();
-        m_soundSpin = SoundManager.PlaySound(m_audioStart);
+        m_soundSpin.Play(m_audioStart);
         float angle = m_spin.LocalRotation - SLICE * Rng.Range(MIN_SLICES, MAX_SLICES + 1);
         m_spin
             .TweenLocalRotation(angle, TURN_TIME, shortest: false)
@@ -51,7 +51,7 @@ public sealed class PrizeWheel : Component
             });
     }
 
-    protected override void Destroyed() => m_soundSpin?.Destroy();
+    protected override void Destroyed() => m_soundSpin.Stop();
 
     Box? SliceAtPointer()
     {

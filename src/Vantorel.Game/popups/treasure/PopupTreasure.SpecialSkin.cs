@@ -38,7 +38,7 @@ public sealed partial class PopupTreasure
     /// <summary>What the bar shows, which lags behind the saved count by the trails under way.</summary>
     int m_chestOpened;
     bool m_claimingSkin;
-    Entity? m_soundClaim;
+    readonly SoundSlot m_soundClaim = new();
 
     static int SavedChests => StoredValue.GetCount(DataKey.TREASURE_CHEST_OPENED);
 
@@ -107,8 +107,7 @@ public sealed partial class PopupTreasure
         m_lightSpecial.SetActive(true);
         yield return Wait.Seconds(CLAIM_DELAY);
 
-        m_soundClaim?.Destroy();
-        m_soundClaim = SoundManager.PlaySound(m_audioClaimSpecialSkin);
+        m_soundClaim.Play(m_audioClaimSpecialSkin);
         m_chestOpened -= m_specialSkinCondition;
         Settings.SaveTogether(() =>
         {

@@ -49,7 +49,7 @@ public sealed partial class PopupTreasure() : Popup(PopupType.Treasure)
 
     protected override void Destroyed()
     {
-        m_soundClaim?.Destroy();
+        m_soundClaim.Stop();
         if (m_keysInFlight > 0)
             AnnounceWallet();
     }

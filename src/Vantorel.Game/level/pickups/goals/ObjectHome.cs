@@ -24,7 +24,7 @@ public sealed class ObjectHome : Component
     SoundClip? m_audioWheel;
 
     bool m_stop;
-    Entity? m_soundWheel;
+    readonly SoundSlot m_soundWheel = new();
 
     public void EnterArea()
     {
@@ -51,18 +51,18 @@ public sealed class ObjectHome : Component
         if (m_stop || !other.HasTag(GameTag.PLAYER))
             return;
         m_stop = true;
-        m_soundWheel?.Destroy();
+        m_soundWheel.Stop();
         m_effectFinish?.Instantiate(Entity, m_finishPoint.Position);
         GameController.Finish(m_startFinishPont.Position, m_finishPoint.Position);
     }
 
-    protected override void Destroyed() => m_soundWheel?.Destroy();
+    protected override void Destroyed() => m_soundWheel.Stop();
 
     void OnOpenComplete()
     {
-        m_soundWheel?.Destroy();
+        m_soundWheel.Stop();
         if (!m_stop)
-            m_soundWheel = SoundManager.PlaySound3D(m_audioWheel, AUDIBLE_DISTANCE, loop: true, Position);
+            m_soundWheel.PlayAt(m_audioWheel, AUDIBLE_DISTANCE, Position, loop: true);
         m_spine.Play("open2", loop: true);
     }
 }
