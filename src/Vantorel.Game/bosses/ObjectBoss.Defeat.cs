@@ -43,6 +43,7 @@ public abstract partial class ObjectBoss
     /// <summary>The usual end: the dying clip, then the pay-out and a last effect in the boss's place.</summary>
     protected void PlayDeath(string clip = ANIM_DEAD)
     {
+        m_soundStun.Stop();
         SoundManager.PlaySound(m_audioDead);
         spine
             .Play(clip)

@@ -41,7 +41,7 @@ public abstract partial class ObjectBoss : ObjectBase
     protected int Direction
     {
         get => Entity.LocalScale.X > 0 ? 1 : -1;
-        set => Entity.LocalScale = Entity.LocalScale with { X = MathF.Abs(Entity.LocalScale.X) * value };
+        set => Entity.Face(value);
     }
 
     public override void Hurt(int hpToReduce)

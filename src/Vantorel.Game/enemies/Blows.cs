@@ -3,6 +3,8 @@ namespace Vantorel.Game.Enemies;
 /// <summary>What monsters and the ball do to each other when they meet.</summary>
 public static class Blows
 {
+    const float KNOCK_FORCE = 6000;
+
     /// <summary>The ball that a collider belongs to, if it is one.</summary>
     public static PlayerView? AsBall(this Collider other) =>
         other.HasTag(GameTag.PLAYER) ? other.Get<PlayerView>() : null;
@@ -24,6 +26,6 @@ public static class Blows
     }
 
     /// <summary>Throws a body up at 45 degrees, to the side away from a point.</summary>
-    public static void KnockAwayFrom(this Body body, Vector2 origin, float force) =>
+    public static void KnockAwayFrom(this Body body, Vector2 origin, float force = KNOCK_FORCE) =>
         body.AddForce(Vector2.Normalize(new(body.Position.X < origin.X ? -1 : 1, 1)) * force);
 }

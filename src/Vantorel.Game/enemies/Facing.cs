@@ -1,8 +1,8 @@
 namespace Vantorel.Game.Enemies;
 
 /// <summary>
-/// Turns a figure that is drawn facing right. Only the figure is mirrored, so that the monster's own scale is left to the
-/// wave that grows it and the power that shrinks it.
+/// Turns a figure that is drawn facing right. A monster that turns while a wave grows it in mirrors only its picture,
+/// since the wave has its scale.
 /// </summary>
 public static class Facing
 {

@@ -72,7 +72,18 @@ public abstract partial class ObjectBase
 
     protected Entity? SpawnAtCenter(Template? effect) => effect?.Instantiate(Entity.Parent, center.Position);
 
-    /// <summary>Hands this actor's dead keys and its place in a wave over to a statue, made a little above it.</summary>
+    /// <summary>The end of a bomb whose fuse has run out: it counts as a death, but pays and drops nothing.</summary>
+    protected void BlowUp(MonsterBomb bomb, int scale = 1)
+    {
+        if (!Retire())
+            return;
+        GameController.MonsterDead(Entity);
+        FireDeadKeys();
+        bomb.Detonate(Entity.Parent, scale);
+        Entity.Destroy();
+    }
+
+    /// <summary>Hands this actor's dead keys, its items and its place in a wave over to a statue, made a little above it.</summary>
     /// <returns>The statue; none without a gold form, or for an actor that is dying or already replaced.</returns>
     protected Entity? TurnToGold(Template? goldForm, float lift)
     {
@@ -82,6 +93,7 @@ public abstract partial class ObjectBase
         Entity gold = goldForm.Instantiate(Entity.Parent, Position + new Vector2(0, lift), rotation: 0);
         if (Get<TriggerController>() is { } keys)
             gold.Get<TriggerController>()?.SetTriggerDead(keys.deadKeys);
+        Get<ItemDropper>()?.HandOver(gold);
         GameController.MonsterTransform(Entity, gold);
         SpawnAtCenter(m_effectDead);
         return gold;

@@ -84,6 +84,13 @@ public abstract partial class ObjectBase : Component, IChecked
         InitEffectBlood();
     }
 
+    /// <summary>A touch that costs any ball a point, for as long as the actor lives.</summary>
+    public void HurtIfBall(Collider other)
+    {
+        if (!isDead && other.AsBall() is not null)
+            Blows.HurtBall();
+    }
+
     /// <summary>The gold potion's touch. True means that a statue has taken its place, and the caller destroys it.</summary>
     public virtual bool Transform() => false;
 

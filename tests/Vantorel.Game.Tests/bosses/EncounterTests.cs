@@ -120,4 +120,40 @@ public sealed class EncounterTests : BossTest
         Assert.Equal(problem is null ? 0 : 1, problems.Count);
         Assert.All(problems, found => Assert.Contains(problem!, found.Message));
     }
+
+    [Theory]
+    [InlineData("boss-rock", "bullet-iron", 1)]
+    [InlineData("boss-rock", "turtle-burr", 0)]
+    [InlineData("boss-turtle", "bullet-iron", 1)]
+    public void ACannonsShotHurtsABossAndAMonstersPassesThrough(string kind, string bullet, int lost)
+    {
+        StartYard($"{{{kind}: [24, 0], m_moveSpeed: 0, {NO_ITEMS}}}");
+        MeetBoss();
+        var shot = Spawn($"{{extends: {bullet}, at: [27, 1]}}").Require<ObjectEnemyBullet>();
+        shot.Init(-Vector2.UnitX, 20);
+        Tick(20);
+
+        Assert.Equal((lost, lost > 0), (Boss.health - Boss.currentHp, shot.IsGone));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePayOutOutlivesItsBossButNotItsLevel(bool leavesLevel)
+    {
+        StartYard($"{{boss-rock: [24, 0], keyExecute: exit, {NO_ITEMS}}}");
+        MeetBoss();
+        ObjectBoss boss = Boss;
+        List<string> keys = [];
+        Listen(GameController.triggerEvent, (key, _, _) => keys.Add(key));
+        Entity level = boss.Entity.Parent!;
+        boss.Hurt(boss.health);
+        Session.TickUntil(() => boss.IsGone, what: "the boss's end");
+        if (leavesLevel)
+            level.Destroy();
+        Tick(120);
+
+        Assert.Equal(leavesLevel ? [] : ["exit"], keys);
+        Assert.Equal(leavesLevel ? 1 : 3, Stars);
+    }
 }

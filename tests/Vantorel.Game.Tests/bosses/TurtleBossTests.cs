@@ -5,7 +5,7 @@ public sealed class TurtleBossTests : BossTest
     const string JUMP_SHOTS_AND_SHELL = """
         roll to 17
         repeat until turtle.clip is attack_3_3_stun
-          if turtle-burr.exists and turtle-burr.x > x and turtle-burr.x - x < 3.5
+          if turtle-burr.exists and turtle-burr.x > x and turtle-burr.x - x < 3.5 and turtle-burr.y < 1.35
             jump until grounded
           if turtle.vx < -1 and turtle.x > x and turtle.x - x < 4.8 or turtle.vx > 1 and turtle.x < x and x - turtle.x < 4.8
             jump until grounded
@@ -52,6 +52,32 @@ public sealed class TurtleBossTests : BossTest
         Boss.Hurt(1);
         Play("right until x > 28");
         Assert.Equal(hurts, Hurts.Count);
+    }
+
+    [Fact]
+    public void AShotThatOutlivesHimBurstsHarmlessly()
+    {
+        Meet(health: 1);
+        Play("wait until turtle-burr.exists");
+        Boss.Hurt(1);
+        Play("wait until turtle-burr.x - x < 1\nwait 0.2\nexpect turtle-burr.gone and hurts = 0");
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheFanCanBeDodgedFromTheGround(int seed)
+    {
+        Options.Seed = seed;
+        Meet(health: 4);
+        Boss.Hurt(2);
+        for (int fan = 0; fan < 6; fan++)
+        {
+            Play(JUMP_SHOTS_AND_SHELL);
+            Play("wait until turtle.clip is attack_3_5_stun_end_idle");
+        }
+        Assert.Equal((2 + 5 * 3, 0), (Shots, Hurts.Count));
     }
 
     void Meet(int health)

@@ -66,16 +66,19 @@ public sealed class FlyerTests : MonsterTest
     [InlineData("{fire-snake: [12, 0], deadKeys: [own]}", false)]
     public void InAWaveThePotionGildsOrKillsItOnce(string piece, bool hasStatue)
     {
-        StartWith($"{{wave: [0, 0], m_key: go, m_nextWaveKey: next, pieces: [{piece}]}}");
+        StartWith(
+            $"{{wave: [0, 0], m_key: go, m_nextWaveKey: next, pieces: [{piece}]}}",
+            "{gold-potion: [2, 0.6], m_radius: 20}"
+        );
         GameController.DoTrigger("go", true, null);
         List<string> keys = RecordKeys();
         Tick(130);
         var monster = Find<ObjectBase>();
-
-        Assert.Equal((hasStatue, false), (monster.Transform(), monster.Transform()));
+        Play("roll to 2");
+        TickUntil(() => monster.isDead);
+        Assert.False(monster.Transform());
         if (hasStatue)
         {
-            monster.Entity.Destroy();
             Tick(60);
             Assert.Empty(keys);
             Play("right until x > 20");
@@ -141,5 +144,37 @@ public sealed class FlyerTests : MonsterTest
 
         Play("left until x < -8\nroll to -13\nright until ghost/view.clip is idle_cry\nright for 1\nwait 2");
         Assert.Equal((true, 1, 0), (ghost.IsGone, Health, Coins));
+    }
+
+    [Fact]
+    public void AGhostCriesUnderALitLampAndChasesAgainWhenItHasBurntDown()
+    {
+        StartWith("{lamp-ghost: [3, 0]}", "{ghost: [9, 4], m_followRange: 1}");
+        var ghost = Find<ObjectMonsterGhost>();
+        Play("wait 2");
+        Assert.False(ghost.IsCrying);
+
+        Play("roll to 3\nwait until ghost/view.clip is idle_cry\nwait 3");
+        Assert.Equal((true, new Vector2(9, 4)), (ghost.IsCrying, ghost.Position));
+        Play("wait until hurts = 1");
+    }
+
+    [Fact]
+    public void AFireBallKeepsItsBeatInLava()
+    {
+        StartYaml(
+            """
+            extends: level-spring
+            ground: [{sharp: [[-30, 0], [6, 0]]}, {sharp: [[14, 0], [40, 0]]}]
+            pieces: [{lava: [10, -1], width: 8}, {fire-ball: [10, -2], m_jumpHeight: 5}]
+            """
+        );
+        var flame = Find<ObjectMonsterFireBall>();
+        for (int hop = 0; hop < 3; hop++)
+        {
+            TickUntil(() => flame.Position.Y > 2.9f);
+            Tick(90);
+            Assert.Equal(0, Vector2.Distance(new(10, -2), flame.Position), 0.01f);
+        }
     }
 }

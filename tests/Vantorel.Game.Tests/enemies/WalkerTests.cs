@@ -266,4 +266,33 @@ public sealed class WalkerTests : MonsterTest
             problem => Assert.Contains("'pusher' cannot be killed", problem.Message)
         );
     }
+
+    [Theory]
+    [InlineData("walker")]
+    [InlineData("hopper")]
+    [InlineData("bomb-walker")]
+    [InlineData("bat")]
+    public void AStatueDropsWhatItsMonsterCarried(string kind)
+    {
+        Options.Content.Put("templates/loot.yaml", "Dropable: {}");
+        StartWith(
+            "{gold-potion: [2, 0.6], m_radius: 20}",
+            $"{{{kind}: [10, 0.5], ItemDropper: {{itemList: [{{itemPrefab: loot}}]}}}}"
+        );
+        Play($"roll to 2\nwait until {kind}-gold.exists\nwait 1\nexpect not loot.exists");
+        Play($"right until {kind}-gold.gone\nwait 1\nexpect loot.count = 1 and hurts = 0");
+    }
+
+    [Theory]
+    [InlineData("walker")]
+    [InlineData("crawler")]
+    public void OneThatComesWhileTheBallIsBigLetsItThrough(string kind)
+    {
+        StartWith($"{{wave: [0, 0], m_key: go, pieces: [{{{kind}: [9, 0]}}]}}");
+        GameController.EatBigMikeObject(20, "", "", hasAds: false);
+        Tick(60);
+        GameController.DoTrigger("go", true, null);
+        Tick(130);
+        Play($"right until {kind}.gone\nexpect hurts = 0");
+    }
 }

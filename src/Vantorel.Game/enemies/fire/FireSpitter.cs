@@ -49,11 +49,7 @@ public abstract class FireSpitter : ObjectBase
         After(m_timeShoot, Attack);
     }
 
-    protected override void TriggerEntered(Collider other)
-    {
-        if (!isDead && other.AsBall() is not null)
-            Blows.HurtBall();
-    }
+    protected override void TriggerEntered(Collider other) => HurtIfBall(other);
 
     protected override void Dead()
     {
@@ -70,10 +66,5 @@ public abstract class FireSpitter : ObjectBase
         spine.Play(ANIM_ATTACK).OnEvent(EVENT_SHOT, Shoot).OnComplete(ScheduleShoot);
     }
 
-    void Shoot()
-    {
-        Entity bullet = m_bullet.Entity.Copy(Entity.Parent);
-        bullet.SetActive(true);
-        Launch(bullet.Require<ObjectMonsterFireBullet>());
-    }
+    void Shoot() => Launch(m_bullet.Load(Entity.Parent));
 }

@@ -10,6 +10,12 @@ public sealed class ObjectMonsterFire : FireSpitter, IBuildable
 
     public void Build() => spine.Entity.Face(m_facesRight ? 1 : -1);
 
+    public bool IsDead() => isDead;
+
+    public int GetDamage() => m_damage;
+
+    public float GetBulletSpeed() => m_bulletSpeed;
+
     protected override void Started() => ScheduleShoot();
 
     protected override void Launch(ObjectMonsterFireBullet bullet) =>

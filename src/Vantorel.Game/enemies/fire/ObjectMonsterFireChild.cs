@@ -6,9 +6,5 @@ public sealed class ObjectMonsterFireChild : Component
     [Authored]
     ObjectMonsterFire m_monster = null!;
 
-    protected override void TriggerEntered(Collider other)
-    {
-        if (!m_monster.isDead && other.AsBall() is not null)
-            Blows.HurtBall();
-    }
+    protected override void TriggerEntered(Collider other) => m_monster.HurtIfBall(other);
 }

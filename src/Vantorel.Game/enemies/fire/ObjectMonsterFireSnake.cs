@@ -137,9 +137,7 @@ public sealed class ObjectMonsterFireSnake : ObjectMonster, IFreezable
     bool IsLanding()
     {
         float reach = m_headCollider.Bounds.Height / 2 + LANDING_MARGIN;
-        return m_headRigidbody.Velocity.Y < 0
-            && Query.Ray(m_headRigidbody.Position, -Vector2.UnitY, reach, ContactFilter.Solid(m_groundLayer))
-                is not null;
+        return m_headRigidbody.Velocity.Y < 0 && GroundProbe.HasFloor(m_headRigidbody.Position, reach, m_groundLayer);
     }
 
     void Head(int direction)

@@ -3,8 +3,6 @@ namespace Vantorel.Game.Enemies.Flyers;
 /// <summary>A space monster afloat in a bubble. It watches a circle round itself, and a touch from any side hurts it.</summary>
 public abstract class BubbleMonster : ObjectMonster, IBuildable
 {
-    const float KNOCK_FORCE = 6000;
-
     [Authored]
     protected float m_observerRange = 5;
 
@@ -39,7 +37,7 @@ public abstract class BubbleMonster : ObjectMonster, IBuildable
         if (ball.IsOverpowering)
         {
             Fall();
-            m_rigidbody.KnockAwayFrom(ball.Position, KNOCK_FORCE);
+            m_rigidbody.KnockAwayFrom(ball.Position);
             OnKilled();
             return;
         }

@@ -36,7 +36,7 @@ public sealed class ObjectMonsterBoomUniverse : BubbleMonster
 
         // A flinch would replace the clip whose end is the blast.
         lockHurt = true;
-        m_fuse.Light(Explode);
+        m_fuse.Light(() => BlowUp(bomb, BLAST_SCALE));
         if (!m_fuse.IsEndless)
             m_moveDirection = (other.Position - Position).Normalized();
     }
@@ -62,15 +62,5 @@ public sealed class ObjectMonsterBoomUniverse : BubbleMonster
     {
         FireDeadKeys();
         PayOut();
-    }
-
-    void Explode()
-    {
-        if (!Retire())
-            return;
-        GameController.MonsterDead(Entity);
-        FireDeadKeys();
-        bomb.Detonate(Entity.Parent, BLAST_SCALE);
-        Entity.Destroy();
     }
 }

@@ -20,6 +20,11 @@ public sealed class PathFlight : Component
     Tween? m_moveTweener;
     float m_lastPosX;
 
+    public Vector2[] GetPath() => m_path;
+
+    /// <summary>Moves one point, before the flight has begun. Copies of a flyer share a path, so the rest keep theirs.</summary>
+    public void UpdatePath(Vector2 value, int index) => m_path = [.. m_path[..index], value, .. m_path[(index + 1)..]];
+
     public void Hover() => m_moveTweener?.TimeScale = 0;
 
     public void FlyOn() => m_moveTweener?.TimeScale = 1;

@@ -14,11 +14,13 @@ public sealed class BigBallPass : Component
     protected override void Started()
     {
         m_player = Scene.Find<PlayerView>();
-        Listen(GameController.activeBigMikeEvent, (isActive, _, _) => LetThrough(isActive));
-        LetThrough(m_player is { BigMike: true });
+        Listen(GameController.activeBigMikeEvent, OnPlayerActiveBigMike);
+        UpdateCollision(m_player is { BigMike: true });
     }
 
-    void LetThrough(bool isBallBig)
+    void OnPlayerActiveBigMike(bool isActive, string key, string secondKey) => UpdateCollision(isActive);
+
+    void UpdateCollision(bool isBallBig)
     {
         if (m_solid is not null)
             m_player?.movement.m_collider.Ignore(m_solid, isBallBig);

@@ -41,11 +41,7 @@ public sealed class ObjectMonsterFollow : ObjectBase
         PushIfBallIsTo(Vector2.UnitX);
     }
 
-    protected override void CollisionEntered(Collision hit)
-    {
-        if (!isDead && hit.Other.AsBall() is not null)
-            Blows.HurtBall();
-    }
+    protected override void CollisionEntered(Collision hit) => HurtIfBall(hit.Other);
 
     protected override void CollisionStayed(Collision hit)
     {

@@ -32,8 +32,7 @@ public sealed class ObjectMonsterMoveFlat : ObjectBase
     [Handler]
     public void OnKilled() => Hurt(OVERKILL);
 
-    protected override void Started() => Listen(GameController.activeBigMikeEvent, OnPlayerActiveBigMike);
-
+    // Walls on both sides turn it left, and never crush it.
     protected override void PhysicsStep()
     {
         if (isDead || m_isReeling || m_speed < SLOWEST)
@@ -49,11 +48,7 @@ public sealed class ObjectMonsterMoveFlat : ObjectBase
         m_rigidbody.Velocity = new(m_speed * m_direction, 0);
     }
 
-    protected override void CollisionEntered(Collision hit)
-    {
-        if (!isDead && hit.Other.HasTag(GameTag.PLAYER))
-            Blows.HurtBall();
-    }
+    protected override void CollisionEntered(Collision hit) => HurtIfBall(hit.Other);
 
     protected override void DOSlowSpeed() => m_isReeling = true;
 
@@ -65,13 +60,5 @@ public sealed class ObjectMonsterMoveFlat : ObjectBase
         m_rigidbody.Simulated = false;
         m_body.Entity.SetActive(false);
         spine.Play(ANIM_DEAD).OnComplete(PayOut);
-    }
-
-    void OnPlayerActiveBigMike(bool isActive, string key, string secondKey)
-    {
-        if (isDead)
-            return;
-        Scene.Find<PlayerView>()?.movement.m_collider.Ignore(m_collider, isActive);
-        m_body.UsedByEffector = !isActive;
     }
 }

@@ -16,11 +16,7 @@ public sealed class ObjectMonsterMoveUpDownChild : ObjectBase
 
     protected override string[] ClipsPlayed => [ANIM_HIT, ANIM_DEAD];
 
-    protected override void TriggerEntered(Collider other)
-    {
-        if (!isDead && other.AsBall() is not null)
-            Blows.HurtBall();
-    }
+    protected override void TriggerEntered(Collider other) => HurtIfBall(other);
 
     protected override void Dead()
     {

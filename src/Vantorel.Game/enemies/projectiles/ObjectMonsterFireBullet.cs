@@ -23,6 +23,15 @@ public sealed class ObjectMonsterFireBullet : Component
     Vector2 m_velocity;
     bool m_dead;
 
+    /// <summary>Makes a live copy of the bullet that a shooter keeps switched off.</summary>
+    public ObjectMonsterFireBullet Load(Entity? parent)
+    {
+        Entity shot = Entity.Copy(parent);
+        shot.LocalScale = Vector2.Abs(shot.LocalScale);
+        shot.SetActive(true);
+        return shot.Require<ObjectMonsterFireBullet>();
+    }
+
     /// <summary>Sets a fresh copy off from the muzzle. Whatever its damage and type, it costs the ball one point.</summary>
     /// <param name="direction">0 flies level, anything else upright.</param>
     public void Init(int damage, float bulletSpeed, int direction, string? bulletType, bool soundDefault)

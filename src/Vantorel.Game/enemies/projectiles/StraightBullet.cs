@@ -30,6 +30,6 @@ public abstract class StraightBullet : Projectile
         if (other.Get<MonsterWeakPoint>() is { } weakPoint)
             weakPoint.OnHit();
         else
-            other.Entity.TrySend(MonsterMessage.HURT);
+            (other.Body?.Entity ?? other.Entity).TrySend(MonsterMessage.HURT);
     }
 }

@@ -84,10 +84,9 @@ public sealed class ObjectStick2 : StickMan
     {
         SoundClip? bang = m_multipleBullet < 2 ? m_audioPistol : m_audioAk47;
         SoundManager.PlaySound3D(bang, ATTACK_SOUND_REACH, loop: false, m_shootPoint.Position);
-        Entity shot = m_bullet.Entity.Copy(Entity.Parent);
-        shot.LocalScale = Vector2.Abs(shot.LocalScale);
-        shot.SetActive(true);
-        shot.Require<ObjectMonsterFireBullet>().Init(m_healthReduce, m_bulletSpeed, 0, m_bulletName, false);
+        m_bullet
+            .Load(Entity.Parent)
+            .Init(m_healthReduce, m_bulletSpeed, direction: 0, m_bulletName, soundDefault: false);
         if (--m_bulletCount <= 0)
             Restart(ref m_nextAttack, ScheduleShoot());
     }

@@ -119,11 +119,7 @@ public abstract class StickMan : ObjectBase, IBuildable
         Stride(Speed * PATROL_PACE * m_heading);
     }
 
-    protected override void CollisionEntered(Collision hit)
-    {
-        if (!isDead && hit.Other.AsBall() is not null)
-            Blows.HurtBall();
-    }
+    protected override void CollisionEntered(Collision hit) => HurtIfBall(hit.Other);
 
     protected override void DOSlowSpeed() => m_isReeling = true;
 
@@ -162,8 +158,7 @@ public abstract class StickMan : ObjectBase, IBuildable
     protected void Face(int direction)
     {
         m_direction = direction;
-        if (Entity.LocalScale.X * direction < 0)
-            Entity.LocalScale *= new Vector2(-1, 1);
+        Entity.Face(direction);
     }
 
     void Enter(State state, string clip, bool stands)

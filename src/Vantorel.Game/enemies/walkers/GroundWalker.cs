@@ -1,13 +1,11 @@
 namespace Vantorel.Game.Enemies.Walkers;
 
 /// <summary>
-/// What the monsters that walk and can be stomped share: the pace, the answers to their parts, letting a big ball through,
-/// and the gold statue, which is the same kind standing still.
+/// What the monsters that walk and can be stomped share: the pace, the answers to their parts, and the gold statue, which
+/// is the same kind standing still.
 /// </summary>
 public abstract class GroundWalker : ObjectMonster
 {
-    const float KNOCK_FORCE = 6000;
-
     [Authored]
     protected float m_moveSpeed = 5;
 
@@ -39,8 +37,6 @@ public abstract class GroundWalker : ObjectMonster
     /// <summary>A statue's surface.</summary>
     [Authored]
     PhysicsMaterial? m_friction1;
-
-    PlayerView? m_player;
 
     /// <summary>1 is right and -1 left.</summary>
     public int Direction { get; private set; } = 1;
@@ -92,17 +88,8 @@ public abstract class GroundWalker : ObjectMonster
         return true;
     }
 
-    public override void StartBehaviour()
-    {
-        UpdateCollision(m_player is { BigMike: true });
-        base.StartBehaviour();
-    }
-
     protected override void Started()
     {
-        m_player = Scene.Find<PlayerView>();
-        Listen(GameController.activeBigMikeEvent, OnPlayerActiveBigMike);
-        UpdateCollision(m_isGold ? m_player is { IsOverpowering: true } : m_player is { BigMike: true });
         if (m_isGold)
             Freeze();
         else
@@ -124,24 +111,16 @@ public abstract class GroundWalker : ObjectMonster
 
     protected virtual void UpdateDirection(int value) => Direction = value;
 
-    protected virtual void KnockAway(Vector2 ball) => m_rigidbody.KnockAwayFrom(ball, KNOCK_FORCE);
+    protected virtual void KnockAway(Vector2 ball) => m_rigidbody.KnockAwayFrom(ball);
 
     protected virtual void ReplacedBy(Entity statue) { }
 
-    /// <summary>Lets a big ball roll through the solid body instead of being stopped by it.</summary>
-    protected virtual void UpdateCollision(bool isBallBig)
-    {
-        m_player?.movement.m_collider.Ignore(m_collider, isBallBig);
-        if (m_isGold)
-            m_body.UsedByEffector = !isBallBig;
-    }
-
     protected void PlayDyingSound() => m_soundDead.Play(m_isGold ? m_audioDeadCoin : m_audioDead);
 
-    /// <summary>The pay-out of the kinds that hold their keys back until now, and drop items only when killed outright.</summary>
+    /// <summary>The pay-out of the kinds that hold their keys back until now, and drop no items when stomped alive.</summary>
     protected void SettleUp()
     {
-        if (WasKilledOutright)
+        if (WasKilledOutright || m_isGold)
             DropItems();
         FireDeadKeys();
         PayOut();
@@ -152,11 +131,5 @@ public abstract class GroundWalker : ObjectMonster
         spine.ClearAll();
         m_moveSpeed = 0;
         m_rigidbody.Material = m_friction1;
-    }
-
-    void OnPlayerActiveBigMike(bool isActive, string key, string secondKey)
-    {
-        if (!isDead && Entity.IsActive)
-            UpdateCollision(isActive);
     }
 }

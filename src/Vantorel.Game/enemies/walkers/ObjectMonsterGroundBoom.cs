@@ -32,7 +32,7 @@ public class ObjectMonsterGroundBoom : GroundWalker
         m_rigidbody.Constraints &= ~Constraints.FreezeRotation;
         if (!m_isGold)
             spine.Play(ANIM_RUN, loop: true);
-        m_fuse.Light(Explode);
+        m_fuse.Light(() => BlowUp(bomb));
     }
 
     public void UpdateVision(float range)
@@ -69,14 +69,5 @@ public class ObjectMonsterGroundBoom : GroundWalker
         if (!WasKilledOutright)
             PlayDyingSound();
         spine.Play(ANIM_DEAD).OnComplete(SettleUp);
-    }
-
-    void Explode()
-    {
-        Retire();
-        GameController.MonsterDead(Entity);
-        FireDeadKeys();
-        bomb.Detonate(Entity.Parent);
-        Entity.Destroy();
     }
 }

@@ -14,7 +14,6 @@ public sealed partial class ObjectMonsterWeasle : ObjectMonster, IBuildable
     const string ANIM_STRUCK = "vang";
     const string ANIM_NO_STAR = "no_star";
     const int STAR_TRACK = 1;
-    const float KNOCK_FORCE = 6000;
 
     [Authored]
     float m_detectionRange = 10;
@@ -69,7 +68,7 @@ public sealed partial class ObjectMonsterWeasle : ObjectMonster, IBuildable
         if (isDead || other.AsBall() is not { } ball)
             return;
         if (ball.IsOverpowering)
-            m_rigidbody2D.KnockAwayFrom(ball.Position, KNOCK_FORCE);
+            m_rigidbody2D.KnockAwayFrom(ball.Position);
         OnKilled();
     }
 

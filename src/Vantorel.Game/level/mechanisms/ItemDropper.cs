@@ -22,6 +22,13 @@ public sealed class ItemDropper : Component, IChecked
         }
     }
 
+    /// <summary>Passes its items to what takes its owner's place.</summary>
+    public void HandOver(Entity heir)
+    {
+        ItemDropper dropper = heir.Get<ItemDropper>() ?? heir.Add<ItemDropper>();
+        (dropper.itemList, itemList) = ([.. dropper.itemList, .. itemList], []);
+    }
+
     public void Check(ContentCheck check)
     {
         foreach (ItemToDrop row in itemList.Where(row => row.itemPrefab.Prototype.Get<Dropable>() is null))
