@@ -13,11 +13,11 @@ public sealed class SoundSlot
         m_sound = SoundManager.PlaySound(clip, loop);
     }
 
-    /// <summary>Plays it to be heard within <paramref name="reach"/> of a point.</summary>
-    public void PlayAt(SoundClip? clip, float reach, Vector2 position, bool loop = false)
+    /// <summary>Plays it once, to be heard within <paramref name="reach"/> of a point.</summary>
+    public void PlayAt(SoundClip? clip, float reach, Vector2 position)
     {
         Stop();
-        m_sound = SoundManager.PlaySound3D(clip, reach, loop, position);
+        m_sound = SoundManager.PlaySound3D(clip, reach, loop: false, position);
     }
 
     /// <summary>Starts a loop at a point, unless one is already going.</summary>

@@ -62,7 +62,7 @@ public sealed class ObjectHome : Component
     {
         m_soundWheel.Stop();
         if (!m_stop)
-            m_soundWheel.PlayAt(m_audioWheel, AUDIBLE_DISTANCE, Position, loop: true);
+            m_soundWheel.LoopAt(m_audioWheel, AUDIBLE_DISTANCE, Position);
         m_spine.Play("open2", loop: true);
     }
 }
