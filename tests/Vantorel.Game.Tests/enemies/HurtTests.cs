@@ -92,4 +92,19 @@ public sealed class HurtTests : MonsterTest
 
         Play("right until mushroom.gone\nexpect hurts = 0");
     }
+
+    [Theory]
+    [InlineData("{walker: [20, 0], m_moveSpeed: 0}")]
+    [InlineData("{crawler: [20, 0], m_speed: 0}")]
+    [InlineData("{swordsman: [20, 0], m_rangeMoveAuto: 0}")]
+    [InlineData("{bat: [20, 0.6], path: []}")]
+    [InlineData("{space-bomb: [20, 0.6]}")]
+    [InlineData("{fire-snake: [20, 0]}")]
+    [InlineData("{weasel: [20, 0]}")]
+    public void ASawKillsIt(string piece)
+    {
+        StartWith(piece, "{saw: [20, 0.5]}");
+        List<ObjectBase> monsters = Scene.FindAll<ObjectBase>();
+        TickUntil(() => Assert.Single(monsters).IsGone);
+    }
 }

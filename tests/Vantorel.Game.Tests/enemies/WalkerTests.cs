@@ -199,16 +199,19 @@ public sealed class WalkerTests : MonsterTest
     [InlineData("mushroom", 60)]
     public void AWaveTurnedToGoldWaitsForItsStatue(string kind, int pay)
     {
-        StartWith($"{{wave: [0, 0], m_key: go, m_nextWaveKey: next, pieces: [{{{kind}: [9, 0], deadKeys: [own]}}]}}");
+        StartWith(
+            $"{{wave: [0, 0], m_key: go, m_nextWaveKey: next, pieces: [{{{kind}: [9, 0], deadKeys: [own]}}]}}",
+            "{gold-potion: [2, 0.6], m_radius: 20}"
+        );
         GameController.DoTrigger("go", true, null);
         List<string> keys = RecordKeys();
         Tick(130);
 
         var walker = Find<GroundWalker>();
-        Assert.True(walker.Transform());
+        Play("roll to 2");
+        TickUntil(() => walker.isDead);
         Assert.False(walker.Transform());
         walker.OnKilled();
-        walker.Entity.Destroy();
         Tick(120);
         Assert.Empty(keys);
 
