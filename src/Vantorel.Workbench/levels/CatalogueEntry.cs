@@ -12,6 +12,14 @@ public sealed record CatalogueEntry(string Path, int World, int Index, PlayMode 
         (nameof(GameConfigObject.stickLevels), PlayMode.StickFight),
     ];
 
+    /// <summary>A campaign level that is not the tutorial, a boss fight, a bonus or a rescue.</summary>
+    public bool IsOrdinary =>
+        Mode == PlayMode.Normal
+        && (World, Index) != (0, 0)
+        && !ConfigLoader.IsBossLevel(Path)
+        && !ConfigLoader.IsBonusLevel(Path)
+        && !ConfigLoader.IsSkinLevel(Path);
+
     /// <summary>The campaign in play order, then the modes. It reads the text, so that no game need be running.</summary>
     public static List<CatalogueEntry> ReadAll(FolderContent content)
     {

@@ -62,7 +62,7 @@ public sealed class SkinStoreTests : HomeTest
         Open("rescue", level: 15);
         Click(button);
         WatchVideo();
-        Assert.Equal(("20", owned), (MainModel.currentSkin, MainModel.IsSkinUnlock("20")));
+        Assert.Equal(("21", owned), (MainModel.currentSkin, MainModel.IsSkinUnlock("21")));
         Assert.False(Cells[0].Entity.Find("lock")!.IsActive);
     }
 

@@ -11,12 +11,14 @@ public sealed class EveryRouteTests
     [MemberData(nameof(Routes))]
     public void ARouteWinsItsLevel(string route)
     {
-        RunReport report = Play(route, out bool isProof);
+        RunReport report = Play(route, out CatalogueEntry? proven);
 
-        if (!isProof)
+        if (proven is null)
             return;
         Assert.Equal(report.MaxStars, report.Stars);
         Assert.Empty(report.Hits);
+        if (proven.IsOrdinary)
+            Assert.InRange((float)report.Ticks / Time.TicksPerSecond, 35, 90);
         for (int seed = 1; seed <= JITTERED_SEEDS; seed++)
         {
             report = Play(route, out _, JITTER, seed);
@@ -24,12 +26,12 @@ public sealed class EveryRouteTests
         }
     }
 
-    /// <param name="isProof">Whether this is the route of a catalogue level, of which more is asked.</param>
-    static RunReport Play(string route, out bool isProof, int jitter = 0, int seed = 0)
+    /// <param name="proven">The catalogue level whose own route this is, if any: more is asked of those.</param>
+    static RunReport Play(string route, out CatalogueEntry? proven, int jitter = 0, int seed = 0)
     {
         SessionOptions options = new() { Seed = seed };
         var level = LevelSource.Find(LevelSource.NameForRoute(route), options.Content);
-        isProof = level.Entry is not null && Repository.ShownPath(level.RoutePath) == route;
+        proven = Repository.ShownPath(level.RoutePath) == route ? level.Entry : null;
 
         RunReport report = new Playthrough(options, level, Route.Read(Repository.FullPath(route)))
         {

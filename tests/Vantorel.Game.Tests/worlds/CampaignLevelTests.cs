@@ -1,0 +1,58 @@
+namespace Vantorel.Game.Tests.Worlds;
+
+/// <summary>What every level of the catalogue owes its player, besides a route that wins it.</summary>
+public sealed class CampaignLevelTests : LevelTest
+{
+    const int HOLDING_SECONDS = 100;
+    const float SAFE_SECONDS = 4;
+
+    public static TheoryData<string> OrdinaryLevels =>
+        [.. Catalogue.Where(entry => entry.IsOrdinary).Select(entry => entry.Path)];
+
+    /// <summary>Each level, with the number of each of its save points in the order that its route reaches them.</summary>
+    public static TheoryData<string, int> SavePoints =>
+        [
+            .. from entry in Catalogue
+            let file = LevelSource.Find(entry.Path, Repository.ReadContent()).File
+            let pieces = file.Yaml.Find("pieces")?.AsList() ?? []
+            from number in Enumerable.Range(1, pieces.Count(piece => piece.Find("save-point") is not null))
+            select (entry.Path, number),
+        ];
+
+    static List<CatalogueEntry> Catalogue => CatalogueEntry.ReadAll(Repository.ReadContent());
+
+    [Theory]
+    [MemberData(nameof(OrdinaryLevels))]
+    public void HoldingRightAndJumpDoesNotWin(string level)
+    {
+        StartLevel(level);
+
+        for (int second = 0; second < HOLDING_SECONDS && !Won; second++)
+        {
+            // A shop is no obstacle.
+            if (Session.Spectator.Popup is { } shop and (PopupType.NpcSeller or PopupType.BoosterStore))
+                MainController.ClosePopup(shop);
+            Play("jump right for 1");
+        }
+
+        Assert.False(Won);
+    }
+
+    [Theory]
+    [MemberData(nameof(SavePoints))]
+    public void ABallThatDiesAfterASavePointComesBackThereInSafety(string level, int number)
+    {
+        StartLevel(level);
+        List<long> reached = Record(GameController.checkedPointEvent);
+        Pilot pilot = new(Session);
+        pilot.Play(LevelSource.Find(level, Options.Content).ReadRoute()!, () => reached.Count == number || Won);
+        pilot.LetGo();
+        Assert.False(Won, "The route passes a save point by.");
+        Vector2 savePoint = MainModel.gameInfo.savePoint!.Value;
+
+        GameController.UpdateHealth(-Health, checkMaxHealth: true);
+        Play($"expect dead\nwait until input and not dead\nwait {SAFE_SECONDS}\nexpect grounded and hurts = 1");
+
+        Assert.InRange(Vector2.Distance(Ball.Position, savePoint), 0, 1);
+    }
+}

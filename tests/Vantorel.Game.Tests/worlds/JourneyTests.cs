@@ -1,0 +1,153 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Vantorel.Game.Tests.Worlds;
+
+/// <summary>
+/// A new player's first sitting, by keys and pointer alone. The test keeps its own books, from what the ball collects
+/// and what the popups say they give, and holds the wallet to them after every level.
+/// </summary>
+public sealed class JourneyTests : LevelTest
+{
+    const int COIN_WORTH = 5;
+
+    readonly string m_folder = Directory.CreateTempSubdirectory("vantorel-").FullName;
+    readonly SortedSet<string> m_skins = ["1"];
+    int m_coins,
+        m_hearts = 3,
+        m_stars,
+        m_keys,
+        m_levelsWon,
+        m_lastPay;
+
+    [Fact]
+    public void ANewPlayerWinsTheFirstWorldAndKeepsAllThatWasEarned()
+    {
+        Options.DataFolder = m_folder;
+        Launch();
+        Listen(GameController.updateHeartEvent, (_, foundAt) => m_hearts += foundAt is null ? 0 : 1);
+
+        // The first three levels follow one another, and then Home brings the first day's gift.
+        Win("tutorial");
+        Win("meadow_springs");
+        Win("meadow_keys", keys: 1);
+        Play("wait until popup is DailyReward\nclick button-claim\nclick button-no-thanks");
+        m_coins += 1000;
+        DoublePay("button-x2-reward");
+
+        Win("meadow_crates");
+        GoOn();
+
+        // The route takes the travelling seller's two gifts.
+        (m_coins, m_hearts) = (m_coins + 100, m_hearts + 1);
+        Win("meadow_brook", keys: 1);
+        OpenTreasure();
+        Play("click text-nothanks");
+        BuyFirstSkin();
+        Restart();
+
+        Win("meadow_bossrock");
+        Spin();
+        GoOn();
+
+        Win("meadow_bonus");
+        Play("wait until popup is BoosterStore\nclick button-close");
+        DoublePay("button-x2-reward-ads");
+
+        Win("meadow_clouds", keys: 1);
+        GoOn();
+
+        m_skins.Add("21");
+        Win("meadow_skin");
+        GoOn();
+
+        Win("meadow_bubbles", keys: 1);
+        OpenTreasure();
+        GoOn();
+
+        Win("meadow_sawmill");
+        GoOn();
+
+        Win("meadow_bossturtle");
+        Play("click text-nothanks");
+        Restart();
+
+        Assert.Equal((1, 0), (ConfigLoader.worldLevel, ConfigLoader.mapLevel));
+        Assert.Equal(m_stars, ConfigLoader.LoadPoints(0).Sum());
+        Assert.Equal("10", MainModel.currentSkin);
+        Assert.Empty(Hurts);
+    }
+
+    protected override void Ended() => Directory.Delete(m_folder, recursive: true);
+
+    static int NumberIn(Entity label) =>
+        int.Parse(Regex.Match(label.Require<Label>().Text, @"\d+").Value, CultureInfo.InvariantCulture);
+
+    void Win(string level, int keys = 0)
+    {
+        Session.TickUntil(() => Session.Spectator is { Attempt: not null, HasWon: false });
+        Assert.Equal(level, ConfigLoader.GetCurrentLevel());
+        Pilot pilot = new(Session);
+        pilot.Play(LevelSource.Find(level, Options.Content).ReadRoute()!, () => Won);
+        pilot.LetGo();
+
+        Assert.Equal(Session.Spectator.Attempt!.Result.maxPoint, Stars);
+        m_lastPay = Coins * COIN_WORTH;
+        (m_coins, m_stars, m_keys) = (m_coins + m_lastPay, m_stars + Stars, m_keys + keys);
+        m_levelsWon++;
+        CheckBooks();
+    }
+
+    void GoOn() => Play("click win-panel/button-select-level");
+
+    void DoublePay(string button)
+    {
+        Play($"click {button}\nclick button-play");
+        m_coins += m_lastPay;
+    }
+
+    void OpenTreasure()
+    {
+        Play("wait until popup is Treasure\nwait 2");
+        for (; m_keys > 0; m_keys--)
+        {
+            string chest = $"chest-{m_keys}";
+            Play($"click {chest}\nwait until {chest}/fx.active");
+            bool isCoins = Named($"{chest}/fx/icon").Require<Image>().Sprite!.Name == "coins";
+            (isCoins ? ref m_coins : ref m_hearts) += NumberIn(Named($"{chest}/fx/text"));
+        }
+        Play("click button-close");
+    }
+
+    void Spin()
+    {
+        Play("wait until popup is LuckySpin\nclick button-spin\nwait until button-no-thanks.reachable");
+        Entity result = Scene.FindAll<Label>().Single(label => label.Text.StartsWith("YOU GOT")).Entity;
+        string prize = result.Require<Label>().Text;
+        m_coins += prize.Contains("COINS") ? NumberIn(result) : 0;
+        m_hearts += prize.Contains("HEART") ? NumberIn(result) : 0;
+        Play("click button-no-thanks\nclick button-close");
+    }
+
+    void BuyFirstSkin()
+    {
+        Play("click button-skin\nclick toggle-coin\nwait 1\nclick skin-cell-coin\nclick button-buy\nwait 1\nclick button-close");
+        m_coins -= 500;
+        m_skins.Add("10");
+    }
+
+    void Restart()
+    {
+        Play("restart\nwait until input");
+        CheckBooks();
+    }
+
+    void CheckBooks()
+    {
+        Assert.Equal(
+            (m_coins, m_hearts, m_stars, m_keys, m_levelsWon),
+            (MainModel.totalCoin, MainModel.totalHeart, MainModel.totalStar, MainModel.keyQuantity, ConfigLoader.fakeMapLevel)
+        );
+        Assert.Equal(m_skins, MainModel.unlockSkins.Order());
+    }
+}
