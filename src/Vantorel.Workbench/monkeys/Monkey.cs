@@ -11,6 +11,10 @@ public sealed class Monkey(SessionOptions options)
     /// <summary>Any state but play and Home must have been left within this time.</summary>
     const int STUCK_TICKS = 150 * Time.TicksPerSecond;
 
+    /// <summary>A ball that this many whims in a row have not moved so far is wedged.</summary>
+    const int WEDGED_WHIMS = 40;
+
+    const float WEDGED_DISTANCE = 0.75f;
     const float LOST_DEPTH = 100;
     const float RESTARTS = 0.002f;
 
@@ -31,6 +35,8 @@ public sealed class Monkey(SessionOptions options)
     string m_state = "";
     int m_stateSince;
     int m_furthest;
+    Vector2 m_restingPlace;
+    int m_whimsAtRest;
 
     /// <summary>Plays for about this many ticks, or to the first failure, or until a level's route goes astray.</summary>
     public MonkeyReport Play(int ticks)
@@ -120,12 +126,10 @@ public sealed class Monkey(SessionOptions options)
                 );
             m_furthest = ConfigLoader.fakeMapLevel;
         }
-        if (
-            game.InputIsOn
-            && game.Ball?.Position.Y < Scene.Find<LevelLayout>()?.Bounds.Min.Y - LOST_DEPTH
-            && !game.IsDead
-        )
-            throw pilot.Failure(Outcome.Timeout, "the ball falls for ever");
+        if (game is { InputIsOn: true, IsDead: false, Popup: null, Ball: { } ball })
+            InspectBall(pilot, ball.Position);
+        else
+            m_whimsAtRest = 0;
 
         string state = game.Popup?.ToString() ?? game.Screen?.ToString() ?? "Loading";
         m_seen.Add(state);
@@ -136,5 +140,15 @@ public sealed class Monkey(SessionOptions options)
             (m_state, m_stateSince) = (state, pilot.Ticks);
         else if (pilot.Ticks - m_stateSince > STUCK_TICKS)
             throw pilot.Failure(Outcome.Timeout, $"nothing has led out of {state} since tick {m_stateSince}");
+    }
+
+    void InspectBall(Pilot pilot, Vector2 position)
+    {
+        if (position.Y < Scene.Find<LevelLayout>()?.Bounds.Min.Y - LOST_DEPTH)
+            throw pilot.Failure(Outcome.Timeout, "the ball falls for ever");
+        if (Vector2.Distance(position, m_restingPlace) > WEDGED_DISTANCE)
+            (m_restingPlace, m_whimsAtRest) = (position, 0);
+        else if (++m_whimsAtRest > WEDGED_WHIMS)
+            throw pilot.Failure(Outcome.Timeout, "no key moves the ball");
     }
 }
