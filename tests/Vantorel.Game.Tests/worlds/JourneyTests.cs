@@ -131,7 +131,9 @@ public sealed class JourneyTests : LevelTest
 
     void BuyFirstSkin()
     {
-        Play("click button-skin\nclick toggle-coin\nwait 1\nclick skin-cell-coin\nclick button-buy\nwait 1\nclick button-close");
+        Play(
+            "click button-skin\nclick toggle-coin\nwait 1\nclick skin-cell-coin\nclick button-buy\nwait 1\nclick button-close"
+        );
         m_coins -= 500;
         m_skins.Add("10");
     }
@@ -146,7 +148,13 @@ public sealed class JourneyTests : LevelTest
     {
         Assert.Equal(
             (m_coins, m_hearts, m_stars, m_keys, m_levelsWon),
-            (MainModel.totalCoin, MainModel.totalHeart, MainModel.totalStar, MainModel.keyQuantity, ConfigLoader.fakeMapLevel)
+            (
+                MainModel.totalCoin,
+                MainModel.totalHeart,
+                MainModel.totalStar,
+                MainModel.keyQuantity,
+                ConfigLoader.fakeMapLevel
+            )
         );
         Assert.Equal(m_skins, MainModel.unlockSkins.Order());
     }
