@@ -17,9 +17,24 @@ public sealed class CameraConfiner : Component
         if (!IsEnabled || Shape is not { IsGone: false })
             return center;
 
+        // A zoom changes the view in every tick, and a fence is costly to build.
+        if (IsUprightBox(Shape.Outline.Points))
+            return ConfineToBox(center, halfView, Rect.Enclosing(Shape.Outline.Points));
+
         var wanted = (Shape, Shape.Bounds, halfView);
         if (m_fence is null || wanted != m_fencedFor)
             (m_fence, m_fencedFor) = (new ViewFence([.. Shape.Outline.Points], halfView), wanted);
         return m_fence.Nearest(center);
+    }
+
+    static bool IsUprightBox(ReadOnlySpan<Vector2> corners) =>
+        corners is [var a, var b, var c, var d]
+        && ((a.X == b.X && b.Y == c.Y && c.X == d.X && d.Y == a.Y) || (a.Y == b.Y && b.X == c.X && c.Y == d.Y && d.X == a.X));
+
+    /// <summary>A view larger than the box is centred on it.</summary>
+    static Vector2 ConfineToBox(Vector2 center, Vector2 halfView, Rect box)
+    {
+        Vector2 room = Vector2.Max(Vector2.Zero, box.Size / 2 - halfView);
+        return Vector2.Clamp(center, box.Center - room, box.Center + room);
     }
 }
