@@ -12,7 +12,7 @@ public sealed class Mixer : ISoundDevice
 
     readonly Lock m_lock = new();
     readonly List<Voice> m_voices = [];
-    readonly Dictionary<SoundClip, Task<Waveform?>> m_effects = [];
+    readonly Dictionary<SoundClip, Task<Recording?>> m_effects = [];
     float m_limiterGain = 1;
 
     public void Submit(ReadOnlySpan<SoundCommand> commands)
@@ -71,12 +71,12 @@ public sealed class Mixer : ISoundDevice
     }
 
     /// <summary>Effects are decoded at once and kept. Music is too slow for the one and too large for the other.</summary>
-    Task<Waveform?> Decode(SoundClip clip)
+    Task<Recording?> Decode(SoundClip clip)
     {
         if (clip.Length > LONGEST_KEPT_SECONDS)
-            return Task.Run(() => Waveform.Decode(clip.Ogg));
+            return Task.Run(() => Recording.Decode(clip.Ogg));
         if (!m_effects.TryGetValue(clip, out var effect))
-            m_effects[clip] = effect = Task.FromResult(Waveform.Decode(clip.Ogg));
+            m_effects[clip] = effect = Task.FromResult(Recording.Decode(clip.Ogg));
         return effect;
     }
 }

@@ -4,7 +4,7 @@ using Vantorel.Engine.Audio;
 namespace Vantorel.Desktop.Audio;
 
 /// <summary>One playing of a clip. It waits for its clip to be decoded, and glides to every new volume so that it never clicks.</summary>
-sealed class Voice(Task<Waveform?> decoding, SoundCommand start)
+sealed class Voice(Task<Recording?> decoding, SoundCommand start)
 {
     const float GLIDE = 1 / (0.005f * Waveform.Rate);
     const float SILENCE = 0.001f;
@@ -44,7 +44,8 @@ sealed class Voice(Task<Waveform?> decoding, SoundCommand start)
                 Vector2.DistanceSquared(m_gain, m_wantedGain) < SILENCE * SILENCE
                     ? m_wantedGain
                     : Vector2.Lerp(m_gain, m_wantedGain, GLIDE);
-            frame += m_gain * new Vector2(sound.Samples[left], sound.Samples[left + sound.Channels - 1]);
+            Vector2 sample = new(sound.Samples[left], sound.Samples[left + sound.Channels - 1]);
+            frame += m_gain * sample / Recording.FULL_SCALE;
             m_frame = (m_frame + 1) % sound.Frames;
             if (m_frame == 0 && !start.Loop)
                 return false;

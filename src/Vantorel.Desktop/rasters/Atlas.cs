@@ -13,7 +13,7 @@ internal sealed class Atlas : IDisposable
     const int EXACT_FRAMES = 30;
 
     /// <summary>A large raster is freed after this long.</summary>
-    const int IDLE_FRAMES = 240;
+    const int IDLE_FRAMES = 120;
 
     /// <summary>Art that shrinks is often about to vanish, so a smaller raster is made only after this long.</summary>
     const int SHRUNK_FRAMES = 20;
@@ -139,6 +139,7 @@ internal sealed class Atlas : IDisposable
         if (isLarge || Math.Max(raster.Width, raster.Height) > SharedPage.Side)
         {
             region.TryPlace(raster, new Page(raster.Width, raster.Height));
+            raster.Dispose();
             m_large.Add(region);
         }
         else

@@ -29,10 +29,10 @@ internal static class Rasteriser
         (int left, int right) = Extent(ink.Left, ink.Right, whole.Width, Axes.X, key);
         (int bottom, int top) = Extent(ink.Top, ink.Bottom, whole.Height, Axes.Y, key);
         Rect area = new(frame.Min + new Vector2(left, bottom) / scale, frame.Min + new Vector2(right, top) / scale);
-        Raster raster = new(new uint[(right - left) * (top - bottom)], right - left, top - bottom, area);
+        Raster raster = new(right - left, top - bottom, area);
         for (int y = ink.Top; y < ink.Bottom; y++)
             Row(whole, y)[ink.Left..ink.Right]
-                .CopyTo(raster.Pixels.AsSpan((y - bottom) * raster.Width + ink.Left - left));
+                .CopyTo(raster.Pixels.Slice((y - bottom) * raster.Width + ink.Left - left));
 
         ExtendEdges(raster, key.Joined);
         return raster;

@@ -18,7 +18,7 @@ internal sealed class SharedPage(Action<Region> dropped) : IDisposable
     /// <summary>It grows by this much each way. Doubling would waste tens of megabytes.</summary>
     const int GROWTH = 256;
 
-    static readonly Raster s_white = new([.. Enumerable.Repeat(uint.MaxValue, 16)], 4, 4, default);
+    static readonly Raster s_white = new(4, 4, default, fill: uint.MaxValue);
 
     readonly List<(Region Region, Raster Raster)> m_held = [];
     Page? m_page;
@@ -36,7 +36,11 @@ internal sealed class SharedPage(Action<Region> dropped) : IDisposable
             Repack(inUseSince);
     }
 
-    public void Dispose() => m_page?.Dispose();
+    public void Dispose()
+    {
+        m_page?.Dispose();
+        m_held.ForEach(held => held.Raster.Dispose());
+    }
 
     /// <summary>Starts an empty page.</summary>
     Page Open(int side)
@@ -56,8 +60,11 @@ internal sealed class SharedPage(Action<Region> dropped) : IDisposable
                 (pixels += held.Raster.Pixels.Length) < KEPT_PIXELS || held.Region.LastUsed >= inUseSince
             )
             .Count();
-        foreach ((Region region, _) in m_held[kept..])
+        foreach ((Region region, Raster raster) in m_held[kept..])
+        {
             dropped(region);
+            raster.Dispose();
+        }
         m_held.RemoveRange(kept, m_held.Count - kept);
 
         m_held.Sort((a, b) => b.Raster.Height.CompareTo(a.Raster.Height));
