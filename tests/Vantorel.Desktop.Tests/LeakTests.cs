@@ -17,6 +17,8 @@ namespace Vantorel.Desktop.Tests;
 public sealed class LeakTests : IDisposable
 {
     const int SETTLING_TICKS = 600;
+    const string LIVE = "entities";
+    const string DESTROYED = "destroyed entities";
 
     static readonly PopupType[] s_atHome =
     [
@@ -70,12 +72,16 @@ public sealed class LeakTests : IDisposable
         ];
         TestContext.Current.TestOutputHelper!.WriteLine(string.Join(", ", after));
         Assert.True(grown.Length == 0, string.Join('\n', grown));
+
+        // Scratch lists may remember the latest level, but nothing may keep one of each.
+        Assert.InRange(after.GetValueOrDefault(DESTROYED), 0, 3 * after[LIVE]);
     }
 
     static string? KindOf(object thing) =>
         thing switch
         {
-            Entity => "entities",
+            Entity { IsGone: true } => DESTROYED,
+            Entity => LIVE,
             Component => "components",
             Subscription => "listeners",
             Tween => "tweens",

@@ -152,7 +152,9 @@ internal sealed class Atlas : IDisposable
     {
         for (int i = m_large.Count - 1; i >= 0; i--)
         {
-            if (m_frame - m_large[i].LastUsed <= IDLE_FRAMES)
+            // A zoom leaves one size after another behind.
+            bool hasOtherSize = m_entries[m_large[i].Key].Regions.Count > 1;
+            if (m_frame - m_large[i].LastUsed <= (hasOtherSize ? RECENT_FRAMES : IDLE_FRAMES))
                 continue;
             m_large[i].Page.Dispose();
             Forget(m_large[i]);

@@ -6,7 +6,7 @@ namespace Vantorel.Desktop.Windowing;
 internal static unsafe class NativeHeap
 {
     const int MAPPING_THRESHOLD_OPTION = -3;
-    const int LARGE_BYTES = 256 << 10;
+    const int LARGE_BYTES = 128 << 10;
 
     /// <summary>Left to itself, the allocator on Linux keeps freed bitmaps for each thread: 100 MiB within minutes.</summary>
     public static void ReturnLargeBlocks()

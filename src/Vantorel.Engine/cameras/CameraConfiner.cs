@@ -29,7 +29,10 @@ public sealed class CameraConfiner : Component
 
     static bool IsUprightBox(ReadOnlySpan<Vector2> corners) =>
         corners is [var a, var b, var c, var d]
-        && ((a.X == b.X && b.Y == c.Y && c.X == d.X && d.Y == a.Y) || (a.Y == b.Y && b.X == c.X && c.Y == d.Y && d.X == a.X));
+        && (
+            (a.X == b.X && b.Y == c.Y && c.X == d.X && d.Y == a.Y)
+            || (a.Y == b.Y && b.X == c.X && c.Y == d.Y && d.X == a.X)
+        );
 
     /// <summary>A view larger than the box is centred on it.</summary>
     static Vector2 ConfineToBox(Vector2 center, Vector2 halfView, Rect box)

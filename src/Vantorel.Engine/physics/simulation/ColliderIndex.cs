@@ -41,9 +41,14 @@ internal sealed class ColliderIndex
     public void Remove(Presence presence)
     {
         if (presence.TreeNode is { } node)
+        {
+            // A freed node keeps its data, and through one collider a whole level.
+            m_tree.SetUserData(node, null!);
             m_tree.RemoveProxy(node);
+        }
         foreach (var neighbour in presence.Near)
             neighbour.Near.Remove(presence);
+        presence.Near.Clear();
     }
 
     public void Refresh()

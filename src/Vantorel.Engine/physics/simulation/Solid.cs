@@ -87,6 +87,10 @@ internal sealed class Solid
                 m_body.Remove(fixture);
             m_particle.Reshaped();
         }
+
+        // The solver's pools keep spent fixtures.
+        foreach (var fixture in m_fixtures)
+            fixture.Tag = null;
     }
 
     bool IsAwayFrom(Pose pose) =>

@@ -39,6 +39,9 @@ internal sealed class Touch
         B.Touches.Remove(this);
     }
 
+    /// <summary>Lets go of the colliders, so that a spare touch keeps no old level alive.</summary>
+    public void Forget() => (A, B, Collision) = (null!, null!, default);
+
     public Presence OtherThan(Presence one) => one == A ? B : A;
 
     public Collision SeenFrom(Presence one) => one == A ? Collision : Collision.Mirrored;

@@ -73,6 +73,7 @@ internal sealed class Touches(PhysicsWorld world)
             }
             if (touch.IsAnnounced)
                 Tell(touch, touch.IsSolid ? Hooks.CollisionExited : Hooks.TriggerExited);
+            touch.Forget();
             m_spare.Push(touch);
         }
         m_touches.RemoveRange(kept, m_touches.Count - kept);
