@@ -6,6 +6,7 @@ sealed class Whims(RandomStream random, FolderContent content)
     const float FOLLOWS_ROUTE = 0.6f;
     const float FOLLOWS_TO_THE_END = 0.5f;
     const float PLAYS_ON = 0.9f;
+    const int SECOND_ROUND_LEVELS = 3;
 
     static readonly string[] s_holds =
     [
@@ -27,6 +28,11 @@ sealed class Whims(RandomStream random, FolderContent content)
     public IEnumerable<string> Progress()
     {
         List<CatalogueEntry> campaign = CatalogueEntry.ReadAll(content).FindAll(entry => entry.Mode == PlayMode.Normal);
+        // Some things open only once a world is behind the player, and the campaign goes round the world list.
+        int worlds = campaign[^1].World + 1;
+        campaign.AddRange([
+            .. campaign.Take(SECOND_ROUND_LEVELS).Select(entry => entry with { World = entry.World + worlds }),
+        ]);
         int reached = random.Range(0, campaign.Count);
         if (reached == 0)
             yield break;

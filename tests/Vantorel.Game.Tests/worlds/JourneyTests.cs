@@ -25,6 +25,7 @@ public sealed class JourneyTests : LevelTest
     {
         Options.DataFolder = m_folder;
         Launch();
+        List<string> notices = Record(MainController.noticeEvent);
         Listen(GameController.updateHeartEvent, (_, foundAt) => m_hearts += foundAt is null ? 0 : 1);
 
         // The first three levels follow one another, and then Home brings the first day's gift.
@@ -68,8 +69,12 @@ public sealed class JourneyTests : LevelTest
         Win("meadow_sawmill");
         GoOn();
 
+        Assert.Empty(notices);
         Win("meadow_bossturtle");
         Play("click text-nothanks");
+        Assert.Contains("won every level", Assert.Single(notices));
+        Play("click button-chest\nclick button-no-thanks");
+        m_coins += 1000;
         Restart();
 
         Assert.Equal((1, 0), (ConfigLoader.worldLevel, ConfigLoader.mapLevel));
@@ -121,12 +126,14 @@ public sealed class JourneyTests : LevelTest
 
     void Spin()
     {
-        Play("wait until popup is LuckySpin\nclick button-spin\nwait until button-no-thanks.reachable");
+        Play("wait until popup is LuckySpin\nclick button-spin\nwait 1\nwait until button-close.reachable");
         Entity result = Scene.FindAll<Label>().Single(label => label.Text.StartsWith("YOU GOT")).Entity;
         string prize = result.Require<Label>().Text;
         m_coins += prize.Contains("COINS") ? NumberIn(result) : 0;
         m_hearts += prize.Contains("HEART") ? NumberIn(result) : 0;
-        Play("click button-no-thanks\nclick button-close");
+        if (prize.Contains("SKIN"))
+            m_skins.Add(MainModel.unlockSkins[^1]);
+        Play("click button-close");
     }
 
     void BuyFirstSkin()

@@ -11,6 +11,7 @@ public sealed class LevelReturn : Component
     const float POPUP_DELAY = 0.5f;
     const float BOOSTER_STORE_DELAY = 0.6f;
     const float INTRODUCTION_DELAY = 0.5f;
+    const string ALL_WON = "You won every level! Now they start over.";
 
     /// <summary>The daily reward opens by itself once a run.</summary>
     static bool m_showDaily;
@@ -61,6 +62,10 @@ public sealed class LevelReturn : Component
             is 0
                 or SECOND_WORLD_TARGET
         && !IsListed(result, MainModel.introWorldTarget);
+
+    /// <summary>The campaign goes round the world list, and the tutorial's return would otherwise look like a fault.</summary>
+    static bool EndsTheCatalogue(LevelResult result) =>
+        !result.isReplay && result.fakeLevelIndex == ConfigLoader.worlds.Sum(world => world.levels.Count) - 1;
 
     static void ShowReplay(LevelResult result)
     {
@@ -156,6 +161,8 @@ public sealed class LevelReturn : Component
     {
         m_levelResult = null;
         m_panels.Celebrate(result);
+        if (EndsTheCatalogue(result))
+            MainController.ShowNotice(ALL_WON);
         if (
             result.fakeLevelIndex == RemoteConfig.levelShowPopupRateUs
             || IsListed(result, RemoteConfig.levelsShowRateUs)
