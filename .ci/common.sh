@@ -2,6 +2,9 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
+# The C library would keep a heap for every thread that ever rasterised.
+export MALLOC_ARENA_MAX=2
+
 command -v dotnet >/dev/null || {
   echo "Vantorel needs the .NET 10 SDK, and 'dotnet' is not on the PATH." >&2
   exit 127
