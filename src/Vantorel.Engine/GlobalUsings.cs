@@ -17,7 +17,6 @@ global using Vantorel.Engine.Physics.Effectors;
 global using Vantorel.Engine.Routines;
 global using Vantorel.Engine.Templates;
 global using Vantorel.Engine.Tweens;
-global using Vantorel.Engine.Ui;
 global using Vantorel.Engine.Ui.Controls;
 global using Vantorel.Engine.Ui.Layouts;
 global using Vantorel.Engine.Ui.Pointing;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vantorel.Engine.Audio;
 
 namespace Vantorel.Desktop.Audio;
@@ -17,7 +16,7 @@ public sealed class Mixer : ISoundDevice
 
     public void Submit(ReadOnlySpan<SoundCommand> commands)
     {
-        foreach (var command in commands)
+        foreach (SoundCommand command in commands)
         {
             if (command.Action == SoundAction.Start)
                 Start(command);
@@ -38,7 +37,7 @@ public sealed class Mixer : ISoundDevice
         }
 
         // The limiter ducks at once under a peak and comes back slowly.
-        foreach (ref var frame in frames)
+        foreach (ref Vector2 frame in frames)
         {
             float peak = Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y));
             m_limiterGain = Math.Min(float.Lerp(m_limiterGain, 1, RECOVERY), CEILING / peak);
@@ -64,7 +63,7 @@ public sealed class Mixer : ISoundDevice
     {
         lock (m_lock)
         {
-            foreach (var voice in m_voices)
+            foreach (Voice voice in m_voices)
                 if (voice.Id == command.Voice)
                     voice.Follow(command);
         }
@@ -75,7 +74,7 @@ public sealed class Mixer : ISoundDevice
     {
         if (clip.Length > LONGEST_KEPT_SECONDS)
             return Task.Run(() => Recording.Decode(clip.Ogg));
-        if (!m_effects.TryGetValue(clip, out var effect))
+        if (!m_effects.TryGetValue(clip, out Task<Recording?>? effect))
             m_effects[clip] = effect = Task.FromResult(Recording.Decode(clip.Ogg));
         return effect;
     }

@@ -14,7 +14,7 @@ sealed record Recording(short[] Samples, int Channels)
     public static unsafe Recording? Decode(byte[] ogg)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        var wave = Raylib.LoadWaveFromMemory(".ogg", ogg);
+        Wave wave = Raylib.LoadWaveFromMemory(".ogg", ogg);
         if (!Raylib.IsWaveValid(wave))
             return null;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vantorel.Engine.Audio;
 
 namespace Vantorel.Desktop.Audio;
@@ -37,7 +36,7 @@ sealed class Voice(Task<Recording?> decoding, SoundCommand start)
         if (decoding.Result is not { Frames: > 0 } sound)
             return false;
 
-        foreach (ref var frame in mix)
+        foreach (ref Vector2 frame in mix)
         {
             int left = m_frame * sound.Channels;
             m_gain =

@@ -1,6 +1,5 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using Vantorel.Engine.Host;
 using Vantorel.Game.Services.Ads;
 using Vantorel.Game.Services.Device;
 

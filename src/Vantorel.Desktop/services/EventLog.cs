@@ -1,5 +1,4 @@
 using System.Text;
-using Vantorel.Engine.Host;
 
 namespace Vantorel.Desktop.Services;
 

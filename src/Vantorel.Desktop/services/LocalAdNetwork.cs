@@ -1,5 +1,4 @@
 using Vantorel.Engine.Assets;
-using Vantorel.Engine.Host;
 using Vantorel.Engine.Templates;
 using Vantorel.Game.Services.Ads;
 

@@ -47,7 +47,7 @@ public sealed class AfterImages : Renderer
             return;
 
         m_nextTime = Time.Now + m_interval;
-        List<PlacedPart> parts = m_spare.TryPop(out var spare) ? spare : [];
+        List<PlacedPart> parts = m_spare.TryPop(out List<PlacedPart>? spare) ? spare : [];
         m_rig.PlaceParts(parts);
         m_copies.Enqueue(new Copy(parts, Time.Now, m_rig.Bounds));
     }

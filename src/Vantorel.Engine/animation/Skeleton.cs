@@ -63,7 +63,7 @@ public sealed class Skeleton : Asset, IAsset<Skeleton>
         if (m_portraits.TryGetValue(skin, out Sprite? portrait) || !SkinNames.Contains(skin))
             return portrait;
         Sprite?[] drawings = Art.Dress(skin);
-        var layers = Art.RestDrawings.Select(drawings.ElementAtOrDefault).OfType<Sprite>();
+        IEnumerable<Sprite> layers = Art.RestDrawings.Select(drawings.ElementAtOrDefault).OfType<Sprite>();
         return m_portraits[skin] = Art.Sheet.Showing($"{Key}/portrait-{skin}", [.. layers]);
     }
 

@@ -13,7 +13,7 @@ internal sealed class LoadSystem : TickSystem
     {
         for (int waiting = m_loads.Count; waiting > 0; waiting--)
         {
-            var load = m_loads.Dequeue();
+            (IPending? Fetch, long Asked, Action Finish) load = m_loads.Dequeue();
             if (load.Asked == Time.Tick || load.Fetch is { IsDone: false })
                 m_loads.Enqueue(load);
             else

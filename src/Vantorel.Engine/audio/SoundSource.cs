@@ -63,9 +63,9 @@ public sealed class SoundSource : Component
 
     internal void Advance(Vector2 ear)
     {
-        var last = m_voice!.Value;
-        var offset = Placed ? (Entity.Position - ear) / Math.Max(MaxDistance, 0.01f) : Vector2.Zero;
-        var voice = last with
+        SoundCommand last = m_voice!.Value;
+        Vector2 offset = Placed ? (Entity.Position - ear) / Math.Max(MaxDistance, 0.01f) : Vector2.Zero;
+        SoundCommand voice = last with
         {
             Volume = MathX.Clamp01(Volume) * MathX.Clamp01((1 - offset.Length()) / (1 - FULL_VOLUME_SHARE)),
             Pan = Math.Clamp(offset.X, -1, 1) * WIDEST_PAN,

@@ -27,7 +27,7 @@ public sealed class Speakers : TickSystem
 
     protected internal override void Run()
     {
-        var ear = Listeners is [.., var listener]
+        Vector2 ear = Listeners is [.., var listener]
             ? listener.Entity.Position
             : Camera.Main?.Entity.Position ?? Vector2.Zero;
         for (int i = m_playing.Count - 1; i >= 0; i--)

@@ -52,7 +52,7 @@ public sealed class CameraBrain : Component
 
     void SwitchTo(VirtualCamera camera)
     {
-        var previous = Live;
+        VirtualCamera? previous = Live;
 
         // A blend that is cut short hands over the picture as it stands, so that the view never jumps.
         m_leaving = IsBlending ? null : previous;

@@ -1,5 +1,3 @@
-using Vantorel.Engine.Physics;
-
 namespace Vantorel.Engine.Cameras;
 
 /// <summary>Keeps the view of the <see cref="VirtualCamera"/> beside it inside a box or polygon collider, while it is enabled.</summary>
@@ -21,7 +19,7 @@ public sealed class CameraConfiner : Component
         if (IsUprightBox(Shape.Outline.Points))
             return ConfineToBox(center, halfView, Rect.Enclosing(Shape.Outline.Points));
 
-        var wanted = (Shape, Shape.Bounds, halfView);
+        (Collider Shape, Rect Bounds, Vector2 halfView) wanted = (Shape, Shape.Bounds, halfView);
         if (m_fence is null || wanted != m_fencedFor)
             (m_fence, m_fencedFor) = (new ViewFence([.. Shape.Outline.Points], halfView), wanted);
         return m_fence.Nearest(center);

@@ -15,17 +15,17 @@ sealed class Director : TickSystem
 
     protected internal override void Run()
     {
-        var shake = AdvanceShakes();
+        Vector2 shake = AdvanceShakes();
         for (int i = 0; i < Brains.Count && Cameras.Count > 0; i++)
             Brains[i].Show(Cameras[^1], shake);
     }
 
     Vector2 AdvanceShakes()
     {
-        var sum = Vector2.Zero;
+        Vector2 sum = Vector2.Zero;
         for (int i = Shakes.Count - 1; i >= 0; i--)
         {
-            var (impulse, velocity, age) = Shakes[i];
+            (Impulse impulse, Vector2 velocity, float age) = Shakes[i];
             age += Time.RealDelta;
             Shakes[i] = (impulse, velocity, age);
             if (age < impulse.Duration)

@@ -14,8 +14,8 @@ sealed class ViewFence
 
     public ViewFence(Vector2[] outline, Vector2 halfView)
     {
-        var min = outline.Aggregate(Vector2.Min);
-        var max = outline.Aggregate(Vector2.Max);
+        Vector2 min = outline.Aggregate(Vector2.Min);
+        Vector2 max = outline.Aggregate(Vector2.Max);
         PathD area = [.. outline.Select(point => new PointD(point.X, point.Y))];
 
         // A view larger than the area is centred on it, and one that fits nowhere is taken to be smaller.
@@ -45,11 +45,11 @@ sealed class ViewFence
         if (Contains(center))
             return center;
 
-        var nearest = center;
+        Vector2 nearest = center;
         float least = float.MaxValue;
-        foreach (var edge in m_edges)
+        foreach (Polyline edge in m_edges)
         {
-            var point = edge.Nearest(center);
+            Vector2 point = edge.Nearest(center);
             float distance = Vector2.DistanceSquared(point, center);
             if (distance < least)
                 (nearest, least) = (point, distance);
@@ -60,11 +60,11 @@ sealed class ViewFence
     bool Contains(Vector2 point)
     {
         bool inside = false;
-        foreach (var loop in m_region)
+        foreach (PathD loop in m_region)
         {
             for (int i = 0; i < loop.Count; i++)
             {
-                var (a, b) = (loop[i], loop[(i + 1) % loop.Count]);
+                (PointD a, PointD b) = (loop[i], loop[(i + 1) % loop.Count]);
                 if (a.y > point.Y != b.y > point.Y && point.X < a.x + (point.Y - a.y) / (b.y - a.y) * (b.x - a.x))
                     inside = !inside;
             }

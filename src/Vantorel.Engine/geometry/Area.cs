@@ -19,7 +19,7 @@ public sealed class Area
     public static Area Inside(ReadOnlySpan<Vector2> outline)
     {
         var path = new Path64(outline.Length);
-        foreach (var point in outline)
+        foreach (Vector2 point in outline)
             path.Add(ToSteps(point));
         return new Area(Clipper.Union([path], FillRule.NonZero));
     }
@@ -28,7 +28,7 @@ public sealed class Area
     public Area Within(Rect rect)
     {
         // The quick cut leaves slivers along its border, so it is made wide and the exact one finishes the job.
-        var (min, max) = (ToSteps(rect.Min - Vector2.One), ToSteps(rect.Max + Vector2.One));
+        (Point64 min, Point64 max) = (ToSteps(rect.Min - Vector2.One), ToSteps(rect.Max + Vector2.One));
         var near = new Area(Clipper.RectClip(new Rect64(min.X, min.Y, max.X, max.Y), m_paths));
         return near.Overlap(Inside([rect.Min, new(rect.Max.X, rect.Min.Y), rect.Max, new(rect.Min.X, rect.Max.Y)]));
     }
@@ -50,7 +50,7 @@ public sealed class Area
     public bool Contains(Vector2 point)
     {
         var inside = false;
-        foreach (var path in m_paths)
+        foreach (Path64 path in m_paths)
             inside ^= Clipper.PointInPolygon(ToSteps(point), path) == PointInPolygonResult.IsInside;
         return inside;
     }
@@ -61,13 +61,13 @@ public sealed class Area
         var corners = new List<Vector2>();
         if (IsEmpty)
             return corners;
-        if (Clipper.Triangulate(m_paths, out var triangles, useDelaunay: false) != TriangulateResult.success)
+        if (Clipper.Triangulate(m_paths, out Paths64? triangles, useDelaunay: false) != TriangulateResult.success)
         {
             Log.Warn("An area could not be cut into triangles and is left empty.");
             return corners;
         }
-        foreach (var triangle in triangles)
-        foreach (var corner in triangle)
+        foreach (Path64 triangle in triangles)
+        foreach (Point64 corner in triangle)
             corners.Add(new Vector2(corner.X, corner.Y) / StepsPerUnit);
         return corners;
     }

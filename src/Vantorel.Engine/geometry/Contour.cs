@@ -14,7 +14,7 @@ public sealed class Contour
     public Contour(IEnumerable<Vector2> points)
     {
         var distinct = new List<Vector2>();
-        foreach (var point in points)
+        foreach (Vector2 point in points)
             if (distinct.Count == 0 || Vector2.Distance(distinct[^1], point) > SamePoint)
                 distinct.Add(point);
         if (distinct.Count > 1 && Vector2.Distance(distinct[0], distinct[^1]) <= SamePoint)

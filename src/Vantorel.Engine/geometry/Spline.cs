@@ -16,15 +16,15 @@ public static class Spline
         var count = points.Count;
         for (var i = 0; i < count; i++)
         {
-            var back = points[i] - points[(i + count - 1) % count];
-            var ahead = points[(i + 1) % count] - points[i];
+            Vector2 back = points[i] - points[(i + count - 1) % count];
+            Vector2 ahead = points[(i + 1) % count] - points[i];
             if (open && i == 0)
                 back = ahead;
             else if (open && i == count - 1)
                 ahead = back;
             Vector2 from = back.Normalized(),
                 to = ahead.Normalized();
-            var handle = new Vector2(Blend(from.X, to.X), Blend(from.Y, to.Y)) / 3;
+            Vector2 handle = new Vector2(Blend(from.X, to.X), Blend(from.Y, to.Y)) / 3;
             spline.Add(new SplinePoint(points[i], -handle * back.Length(), handle * ahead.Length()));
         }
         return spline;
@@ -54,7 +54,7 @@ public static class Spline
             b = a + from.RightTangent,
             d = to.Position,
             c = d + to.LeftTangent;
-        var across = new Vector2(a.Y - d.Y, d.X - a.X).Normalized();
+        Vector2 across = new Vector2(a.Y - d.Y, d.X - a.X).Normalized();
         if (MathF.Abs(Vector2.Dot(across, b - a)) + MathF.Abs(Vector2.Dot(across, c - d)) < Straightness)
             return;
         var steps = Math.Clamp((int)(Vector2.Distance(a, d) / SampleSpacing), 14, 256);

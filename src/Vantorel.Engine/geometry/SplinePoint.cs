@@ -21,7 +21,7 @@ public readonly record struct SplinePoint(
     {
         Vector2 back = position - before,
             ahead = after - position;
-        var handle = (back.Normalized() + ahead.Normalized()).Normalized() * (scale / 2);
+        Vector2 handle = (back.Normalized() + ahead.Normalized()).Normalized() * (scale / 2);
         return new SplinePoint(position, -handle * back.Length(), handle * ahead.Length());
     }
 }

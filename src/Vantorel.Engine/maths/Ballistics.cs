@@ -15,7 +15,7 @@ public static class Ballistics
     /// <summary>The flatter of the two throws at <paramref name="speed"/> that hit the target; zero when it is out of reach.</summary>
     public static Vector2 LaunchBySpeed(Vector2 from, Vector2 to, float speed, float gravity)
     {
-        var way = to - from;
+        Vector2 way = to - from;
         float energy = speed * speed - gravity * way.Y;
         float margin = energy * energy - gravity * gravity * way.LengthSquared();
         if (margin < 0 || energy <= 0 || way == Vector2.Zero)

@@ -37,12 +37,12 @@ public sealed class Polyline
     /// <summary>The point of the way that is nearest to <paramref name="target"/>.</summary>
     public Vector2 Nearest(Vector2 target)
     {
-        var nearest = m_points[0];
+        Vector2 nearest = m_points[0];
         for (int i = 1; i < m_points.Length; i++)
         {
-            var leg = m_points[i] - m_points[i - 1];
+            Vector2 leg = m_points[i] - m_points[i - 1];
             float along = Vector2.Dot(target - m_points[i - 1], leg) / leg.LengthSquared();
-            var point = m_points[i - 1] + leg * Math.Clamp(along, 0, 1);
+            Vector2 point = m_points[i - 1] + leg * Math.Clamp(along, 0, 1);
             if (Vector2.DistanceSquared(point, target) < Vector2.DistanceSquared(nearest, target))
                 nearest = point;
         }
@@ -53,9 +53,9 @@ public sealed class Polyline
     {
         for (int i = 0; i < corners.Length - 1; i++)
         {
-            var (from, to) = (corners[i], corners[i + 1]);
-            var leaving = (to - corners[Math.Max(i - 1, 0)]) / 2;
-            var arriving = (corners[Math.Min(i + 2, corners.Length - 1)] - from) / 2;
+            (Vector2 from, Vector2 to) = (corners[i], corners[i + 1]);
+            Vector2 leaving = (to - corners[Math.Max(i - 1, 0)]) / 2;
+            Vector2 arriving = (corners[Math.Min(i + 2, corners.Length - 1)] - from) / 2;
             for (int sample = 0; sample < SAMPLES_A_LEG; sample++)
             {
                 float t = (float)sample / SAMPLES_A_LEG;

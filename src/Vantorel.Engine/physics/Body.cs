@@ -30,7 +30,7 @@ public sealed class Body : Component
             m_type = value;
             if (value == BodyType.Static)
                 (m_velocity, m_angularVelocity) = (Vector2.Zero, 0);
-            foreach (var collider in Colliders)
+            foreach (Collider collider in Colliders)
                 collider.Presence?.Disturb();
         }
     }
@@ -128,7 +128,7 @@ public sealed class Body : Component
     /// <summary>Whether any of its colliders touched the other at the last step.</summary>
     public bool IsTouching(Collider other)
     {
-        foreach (var collider in Colliders)
+        foreach (Collider collider in Colliders)
             if (collider.IsTouching(other))
                 return true;
         return false;
@@ -137,7 +137,7 @@ public sealed class Body : Component
     /// <summary>Whether any of its colliders touched one that passes the filter at the last step.</summary>
     public bool IsTouching(ContactFilter filter)
     {
-        foreach (var collider in Colliders)
+        foreach (Collider collider in Colliders)
             if (collider.IsTouching(filter))
                 return true;
         return false;
@@ -147,9 +147,9 @@ public sealed class Body : Component
     public int GetContacts(ContactFilter filter, List<Collision> contacts)
     {
         contacts.Clear();
-        foreach (var collider in Colliders)
+        foreach (Collider collider in Colliders)
             if (collider.Presence is { } own)
-                foreach (var touch in own.Touches)
+                foreach (Touch touch in own.Touches)
                     if (touch.IsSolid && filter.Accepts(touch.OtherThan(own).Collider))
                         contacts.Add(touch.SeenFrom(own));
         return contacts.Count;
@@ -159,7 +159,7 @@ public sealed class Body : Component
     internal static Body? Above(Entity? entity)
     {
         for (; entity is not null; entity = entity.Parent)
-            foreach (var component in entity.Components)
+            foreach (Component component in entity.Components)
                 if (component is Body { m_retired: false } body)
                     return body;
         return null;
@@ -187,7 +187,7 @@ public sealed class Body : Component
 
     static void SettleCollidersUnder(Entity entity)
     {
-        foreach (var component in entity.Components)
+        foreach (Component component in entity.Components)
             (component as Collider)?.Settle();
         for (int i = 0; i < entity.Children.Count; i++)
             SettleCollidersUnder(entity.Children[i]);

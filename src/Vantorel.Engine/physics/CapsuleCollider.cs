@@ -22,7 +22,7 @@ public sealed class CapsuleCollider : Collider
         if (shortHalf.LengthSquared() > longHalf.LengthSquared())
             (longHalf, shortHalf) = (shortHalf, longHalf);
         float radius = shortHalf.Length();
-        var tip = longHalf - longHalf.Normalized() * radius;
+        Vector2 tip = longHalf - longHalf.Normalized() * radius;
         return into.Set(OutlineKind.Round, [-tip, tip], Matrix3x2.CreateTranslation(placement.Translation), radius);
     }
 }

@@ -80,7 +80,7 @@ public abstract class Collider : Component
     public bool IsTouching(ContactFilter filter)
     {
         if (Presence is { } own)
-            foreach (var touch in own.Touches)
+            foreach (Touch touch in own.Touches)
                 if (filter.Accepts(touch.OtherThan(own).Collider))
                     return true;
         return false;
@@ -165,7 +165,7 @@ public abstract class Collider : Component
     {
         Body?.Colliders.Remove(this);
         if (Ignored is not null)
-            foreach (var other in Ignored)
+            foreach (Collider other in Ignored)
                 other.Ignored!.Remove(this);
     }
 

@@ -103,7 +103,7 @@ public static class Query
 
     static Hit? First(Outline shape, Vector2 direction, float distance, ContactFilter filter)
     {
-        var hits = Index.ScratchHits;
+        List<Hit> hits = Index.ScratchHits;
         return Cast(shape, direction, distance, filter, hits) > 0 ? hits[0] : null;
     }
 

@@ -11,14 +11,14 @@ static class SettingsJson
     /// <summary>The values in a file, or null when it is not a JSON object.</summary>
     public static Dictionary<string, object>? Parse(byte[] bytes)
     {
-        var mark = Encoding.UTF8.Preamble;
+        ReadOnlySpan<byte> mark = Encoding.UTF8.Preamble;
         try
         {
             using JsonDocument document = JsonDocument.Parse(
                 bytes.AsMemory(bytes.AsSpan().StartsWith(mark) ? mark.Length : 0)
             );
             Dictionary<string, object> values = new();
-            foreach (var property in document.RootElement.EnumerateObject())
+            foreach (JsonProperty property in document.RootElement.EnumerateObject())
                 values[property.Name] = ValueOf(property.Value);
             return values;
         }
@@ -34,7 +34,7 @@ static class SettingsJson
         using (Utf8JsonWriter writer = new(stream, s_layout))
         {
             writer.WriteStartObject();
-            foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+            foreach ((string? key, object? value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
             {
                 writer.WritePropertyName(key);
                 if (value is int number)

@@ -23,7 +23,7 @@ public sealed class SettingsStore : IDisposable
     public SettingsStore(IFolder folder)
     {
         m_folder = folder;
-        var current = Read(FileName);
+        Dictionary<string, object>? current = Read(FileName);
         m_values = current ?? Read(PREVIOUS_NAME) ?? [];
         HasChanges = current is null && (m_values.Count > 0 || m_damaged.Count > 0);
         Flush();

@@ -23,7 +23,7 @@ public sealed class Curve(params Vector2[] keys) : IAuthoredValue<Curve>
         if (next == 0 || next == keys.Length)
             return keys[Math.Max(next - 1, 0)].Y;
 
-        var (from, to) = (keys[next - 1], keys[next]);
+        (Vector2 from, Vector2 to) = (keys[next - 1], keys[next]);
         float span = to.X - from.X;
         float t = (time - from.X) / span;
         float bend = (1 - t) * SlopeAt(next - 1) - t * SlopeAt(next);

@@ -126,7 +126,7 @@ public sealed class WebRequest : IDisposable
 
     async Task<Outcome> ReadFile(string path)
     {
-        await using var file = File.OpenRead(path);
+        await using FileStream file = File.OpenRead(path);
         return await Receive(file, file.Length, 0);
     }
 
@@ -138,7 +138,7 @@ public sealed class WebRequest : IDisposable
             message.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(m_body ?? ""));
             message.Content.Headers.ContentType = ContentType is null ? null : new MediaTypeHeaderValue(ContentType);
         }
-        using var reply = await s_client.Value.SendAsync(
+        using HttpResponseMessage reply = await s_client.Value.SendAsync(
             message,
             HttpCompletionOption.ResponseHeadersRead,
             m_cancel.Token
@@ -146,7 +146,7 @@ public sealed class WebRequest : IDisposable
         var status = (int)reply.StatusCode;
         if (!reply.IsSuccessStatusCode)
             return new(WebResult.ProtocolError, status, $"HTTP {status} {reply.StatusCode}", []);
-        await using var body = await reply.Content.ReadAsStreamAsync(m_cancel.Token);
+        await using Stream body = await reply.Content.ReadAsStreamAsync(m_cancel.Token);
         return await Receive(body, reply.Content.Headers.ContentLength ?? 0, status);
     }
 

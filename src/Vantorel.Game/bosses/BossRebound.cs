@@ -1,3 +1,5 @@
+using Vantorel.Game.Enemies;
+
 namespace Vantorel.Game.Bosses;
 
 /// <summary>A part of a boss that throws the ball clear, at one speed however it came in.</summary>

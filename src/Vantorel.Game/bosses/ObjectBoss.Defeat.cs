@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Pickups.Coins;
+
 namespace Vantorel.Game.Bosses;
 
 // How a boss is brought down: the stun that lays it open, its death, and its pay-out.

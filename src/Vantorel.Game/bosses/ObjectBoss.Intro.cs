@@ -1,3 +1,5 @@
+using Vantorel.Game.Popups;
+
 namespace Vantorel.Game.Bosses;
 
 // The intro: the boss's camera watches the kind's entrance, then hands back to the player.

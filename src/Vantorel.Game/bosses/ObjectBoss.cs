@@ -1,3 +1,6 @@
+using Vantorel.Game.Enemies;
+using Vantorel.Game.Level;
+
 namespace Vantorel.Game.Bosses;
 
 /// <summary>

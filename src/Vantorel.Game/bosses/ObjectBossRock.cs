@@ -1,3 +1,5 @@
+using Vantorel.Game.Enemies;
+
 namespace Vantorel.Game.Bosses;
 
 /// <summary>A boulder that hops from wall to wall. A hit stops it dead, even in the air; it rests while the ball is dead.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Enemies;
+
 namespace Vantorel.Game.Bosses;
 
 // The shell dash, the stun that ends it, and what a touch means meanwhile.

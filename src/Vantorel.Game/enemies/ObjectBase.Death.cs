@@ -1,3 +1,7 @@
+using Vantorel.Game.Enemies.Parts;
+using Vantorel.Game.Gameplay.Effects;
+using Vantorel.Game.Level.Mechanisms;
+
 namespace Vantorel.Game.Enemies;
 
 // The steps of a death. Each kind puts them in its own order.

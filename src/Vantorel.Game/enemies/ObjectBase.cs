@@ -1,3 +1,6 @@
+using Vantorel.Game.Enemies.Parts;
+using Vantorel.Game.Foundation.Components;
+
 namespace Vantorel.Game.Enemies;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Level;
+
 namespace Vantorel.Game.Enemies;
 
 /// <summary>The trigger keys that a monster raises when it dies.</summary>

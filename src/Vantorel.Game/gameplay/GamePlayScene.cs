@@ -1,3 +1,7 @@
+using Vantorel.Game.Gameplay.Hud;
+using Vantorel.Game.Popups;
+using Vantorel.Game.Services.Leaderboard;
+
 namespace Vantorel.Game.Gameplay;
 
 /// <summary>

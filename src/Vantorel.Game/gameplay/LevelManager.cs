@@ -1,4 +1,5 @@
 using Vantorel.Engine.Assets.Bundles;
+using Vantorel.Game.Services.Analytics;
 
 namespace Vantorel.Game.Gameplay;
 

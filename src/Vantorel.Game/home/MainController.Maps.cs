@@ -1,3 +1,5 @@
+using Vantorel.Game.Popups;
+
 namespace Vantorel.Game.Home;
 
 // The Home screen, the world map and the maps of the other modes.

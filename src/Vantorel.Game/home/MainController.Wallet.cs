@@ -1,3 +1,5 @@
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Home;
 
 // The wallet, in three families. Update applies a signed change and announces the new total. Bonus applies a grant and

@@ -1,3 +1,8 @@
+using Vantorel.Game.Popups;
+using Vantorel.Game.Services.Ads;
+using Vantorel.Game.Services.Analytics;
+using Vantorel.Game.Services.Leaderboard;
+
 namespace Vantorel.Game.Home;
 
 /// <summary>

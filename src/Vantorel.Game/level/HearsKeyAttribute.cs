@@ -1,3 +1,5 @@
+using Vantorel.Game.Gameplay.Controls;
+
 namespace Vantorel.Game.Level;
 
 /// <summary>A trigger key that the piece listens for: something in the level must raise it. Empty means not wired.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Services.Ads;
+
 namespace Vantorel.Game.Popups;
 
 /// <summary>The content of one kind of popup, and what the buttons of all of them do.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Popups.Developer;
+
 namespace Vantorel.Game.Popups;
 
 // The two developer panels, and the taps on Home's invisible areas that reveal them.

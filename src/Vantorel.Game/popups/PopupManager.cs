@@ -1,3 +1,5 @@
+using Vantorel.Game.Home.Maps;
+
 namespace Vantorel.Game.Popups;
 
 /// <summary>Shows the popups of both screens one at a time over a shared backdrop, and queues those that must wait.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Vantorel.Game;
 
 namespace Vantorel.Workbench.Check;
 

@@ -1,3 +1,4 @@
+using Vantorel.Game.Popups;
 using Vantorel.Game.Popups.Developer;
 using Vantorel.Game.Services.Ads;
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Vantorel.Desktop.Services;
 using Vantorel.Engine.Storage;
+using Vantorel.Game;
 using Vantorel.Game.Foundation.Startup;
 
 namespace Vantorel.Workbench.Play;

@@ -1,4 +1,5 @@
 using Vantorel.Game.Gameplay.Controls;
+using Vantorel.Game.Popups;
 
 namespace Vantorel.Workbench.Play;
 

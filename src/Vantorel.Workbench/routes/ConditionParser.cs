@@ -29,7 +29,7 @@ sealed class ConditionParser(Words words)
         Term first = Both();
         if (!words.Take("or"))
             return first;
-        (var a, var b) = (AsTruth(first), AsTruth(Either()));
+        (Func<Spectator, bool>? a, Func<Spectator, bool>? b) = (AsTruth(first), AsTruth(Either()));
         return new Truth(game => a(game) || b(game));
     }
 
@@ -38,7 +38,7 @@ sealed class ConditionParser(Words words)
         Term first = Negation();
         if (!words.Take("and"))
             return first;
-        (var a, var b) = (AsTruth(first), AsTruth(Both()));
+        (Func<Spectator, bool>? a, Func<Spectator, bool>? b) = (AsTruth(first), AsTruth(Both()));
         return new Truth(game => a(game) && b(game));
     }
 
@@ -46,7 +46,7 @@ sealed class ConditionParser(Words words)
     {
         if (!words.Take("not"))
             return Comparison();
-        var inner = AsTruth(Negation());
+        Func<Spectator, bool> inner = AsTruth(Negation());
         return new Truth(game => !inner(game));
     }
 
@@ -55,10 +55,10 @@ sealed class ConditionParser(Words words)
         Term left = Sum();
         if (left is Text text)
             return Likeness(text);
-        if (!s_comparisons.TryGetValue(words.Next, out var compare))
+        if (!s_comparisons.TryGetValue(words.Next, out Func<float, float, bool>? compare))
             return left;
         words.Take(words.Next);
-        (var a, var b) = (AsNumber(left), AsNumber(Sum()));
+        (Func<Spectator, float>? a, Func<Spectator, float>? b) = (AsNumber(left), AsNumber(Sum()));
         return new Truth(game => compare(a(game), b(game)));
     }
 
@@ -82,7 +82,7 @@ sealed class ConditionParser(Words words)
         {
             float sign = words.Next == "+" ? 1 : -1;
             words.Take(words.Next);
-            (var a, var b) = (AsNumber(sum), AsNumber(Atom()));
+            (Func<Spectator, float>? a, Func<Spectator, float>? b) = (AsNumber(sum), AsNumber(Atom()));
             sum = new Number(game => a(game) + sign * b(game));
         }
         return sum;
@@ -105,7 +105,7 @@ sealed class ConditionParser(Words words)
 
     Number Applied(Func<float, float> function)
     {
-        var operand = AsNumber(Atom());
+        Func<Spectator, float> operand = AsNumber(Atom());
         return new(game => function(operand(game)));
     }
 
@@ -118,7 +118,7 @@ sealed class ConditionParser(Words words)
             throw words.Unknown("name", name, Vocabulary.facts.Keys);
 
         (string entity, string property) = (name[..dot], name[(dot + 1)..]);
-        if (!Vocabulary.properties.TryGetValue(property, out var read))
+        if (!Vocabulary.properties.TryGetValue(property, out Func<string, Term>? read))
             throw words.Unknown("property", property, Vocabulary.properties.Keys);
         m_entities.Add(entity);
         return m_mentioned[name] = read(entity);

@@ -79,7 +79,7 @@ sealed class RouteParser(string text, string file)
                 return pilot => pilot.Hold(Buttons.None, wait);
             case "roll":
                 line.Require("to");
-                var goal = new ConditionParser(line).ReadNumber();
+                Func<Spectator, float> goal = new ConditionParser(line).ReadNumber();
                 return pilot => pilot.RollTo(goal);
             case "tap":
                 Key key = line.TakeChoice<Key>("key");

@@ -1,3 +1,4 @@
+using Vantorel.Game.Popups;
 using static Vantorel.Workbench.Routes.Term;
 
 namespace Vantorel.Workbench.Routes;

@@ -35,7 +35,9 @@ public static class Meter
         int near = Math.Min(400, sound.Frames - 1) * channels;
         double Step(int i) => Math.Abs(samples[(i + channels) % samples.Length] - samples[i]);
 
-        var around = Enumerable.Range(0, near).Concat(Enumerable.Range(samples.Length - channels - near, near));
+        IEnumerable<int> around = Enumerable
+            .Range(0, near)
+            .Concat(Enumerable.Range(samples.Length - channels - near, near));
         return Enumerable.Range(samples.Length - channels, channels).Max(Step) / Math.Max(around.Max(Step), 0.005);
     }
 
@@ -50,7 +52,7 @@ public static class Meter
             for (int i = 0; i < power.Length; i++)
             {
                 double sample = rumble.Step(sound.Samples[i * sound.Channels + channel], 60, 0.5).High;
-                var (low, band, high) = treble.Step(sample, 1700, 0.7);
+                (double low, double band, double high) = treble.Step(sample, 1700, 0.7);
                 power[i] += Math.Pow(low + 1.26 * band + 1.58 * high, 2) / sound.Channels;
             }
         }

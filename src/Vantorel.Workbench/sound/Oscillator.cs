@@ -92,7 +92,7 @@ sealed class Oscillator(Timbre timbre, string vowels, double resonance, Random r
     double Strike((double Ratio, double Gain, double Decay)[] partials, double step, double progress)
     {
         double sum = 0;
-        foreach (var (ratio, gain, decay) in partials)
+        foreach ((double ratio, double gain, double decay) in partials)
             if (ratio * step < 0.45)
                 sum += gain * Math.Exp(-decay * progress) * Math.Sin(Math.Tau * m_cycles * ratio);
         return sum;

@@ -54,7 +54,7 @@ public sealed class Recipe(string name)
         // Seeded by the name alone, so that a sound changes only when its own recipe does.
         var random = new Random(name.Aggregate(17, (seed, letter) => seed * 31 + letter));
         float[] mix = new float[(int)(m_layers.Max(layer => layer.End) * Waveform.Rate) + 2];
-        foreach (var layer in m_layers)
+        foreach (RecipeLayer layer in m_layers)
             layer.AddTo(mix, random);
 
         if (m_echo.Delay > 0)

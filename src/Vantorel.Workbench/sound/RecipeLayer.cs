@@ -58,7 +58,7 @@ sealed class RecipeLayer
         {
             double detune = m_scatter * (random.NextDouble() * 2 - 1);
             int start = (int)((m_at + i * m_step) * Waveform.Rate);
-            foreach (var pitch in m_chords[i % m_chords.Length])
+            foreach (Sweep pitch in m_chords[i % m_chords.Length])
                 AddNote(mix.AsSpan(start, (int)(m_length * Waveform.Rate)), pitch, detune, random);
         }
     }

@@ -22,7 +22,7 @@ sealed class ScratchFolder : IDisposable
         };
         try
         {
-            using var process = Process.Start(start)!;
+            using Process process = Process.Start(start)!;
             string output = process.StandardOutput.ReadToEnd();
             process.WaitForExit();
             return process.ExitCode == 0 ? output : throw new IOException($"{program} failed: {output}");

@@ -10,7 +10,7 @@ public sealed class RigTests : PuppetTest
     public RigTests()
     {
         m_rig = Spawn("Rig: {rig: puppet}").Require<Rig>();
-        var ear = m_rig.Entity.Add<Puppeteer>();
+        Puppeteer ear = m_rig.Entity.Add<Puppeteer>();
         ear.Listen(m_rig.EventFired, (_, name) => m_heard.Add($"{name}@{Time.Tick}"));
         ear.Listen(m_rig.Completed, entry => m_heard.Add($"{entry.Name} done@{Time.Tick}"));
     }

@@ -1,5 +1,4 @@
 using Vantorel.Engine.Cameras;
-using Vantorel.Engine.Physics;
 
 namespace Vantorel.Engine.Tests.Cameras;
 

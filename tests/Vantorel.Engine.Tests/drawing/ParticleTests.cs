@@ -1,5 +1,3 @@
-using Vantorel.Engine.Drawing;
-
 namespace Vantorel.Engine.Tests.Drawing;
 
 public sealed class ParticleTests : EngineTest

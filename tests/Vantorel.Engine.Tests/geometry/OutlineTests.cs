@@ -1,4 +1,3 @@
-using Vantorel.Engine.Drawing;
 using Vantorel.Engine.Geometry;
 
 namespace Vantorel.Engine.Tests.Geometry;

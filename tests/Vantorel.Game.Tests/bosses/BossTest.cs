@@ -1,3 +1,5 @@
+using Vantorel.Game.Bosses;
+
 namespace Vantorel.Game.Tests.Bosses;
 
 /// <summary>A boss's yard from 8 to 30, with a save point before it.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Bosses;
+using Vantorel.Game.Enemies.Projectiles;
 using Vantorel.Game.Gameplay.Hud;
 
 namespace Vantorel.Game.Tests.Bosses;
@@ -115,7 +117,7 @@ public sealed class EncounterTests : BossTest
     {
         LaunchHubs();
         string yaml = $"{{extends: level-spring, pieces: [{{boss-rock: [9, 0], {fields}}}]}}";
-        var problems = ContentCheck.Run(Options.Content.Put($"levels/{level}.yaml", yaml));
+        IReadOnlyList<ContentException> problems = ContentCheck.Run(Options.Content.Put($"levels/{level}.yaml", yaml));
 
         Assert.Equal(problem is null ? 0 : 1, problems.Count);
         Assert.All(problems, found => Assert.Contains(problem!, found.Message));
@@ -129,7 +131,7 @@ public sealed class EncounterTests : BossTest
     {
         StartYard($"{{{kind}: [24, 0], m_moveSpeed: 0, {NO_ITEMS}}}");
         MeetBoss();
-        var shot = Spawn($"{{extends: {bullet}, at: [27, 1]}}").Require<ObjectEnemyBullet>();
+        ObjectEnemyBullet shot = Spawn($"{{extends: {bullet}, at: [27, 1]}}").Require<ObjectEnemyBullet>();
         shot.Init(-Vector2.UnitX, 20);
         Tick(20);
 

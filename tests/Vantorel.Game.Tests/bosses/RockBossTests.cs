@@ -1,3 +1,5 @@
+using Vantorel.Game.Bosses;
+
 namespace Vantorel.Game.Tests.Bosses;
 
 public sealed class RockBossTests : BossTest

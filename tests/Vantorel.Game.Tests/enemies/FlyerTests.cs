@@ -1,3 +1,7 @@
+using Vantorel.Game.Enemies;
+using Vantorel.Game.Enemies.Fire;
+using Vantorel.Game.Enemies.Flyers;
+
 namespace Vantorel.Game.Tests.Enemies;
 
 public sealed class FlyerTests : MonsterTest
@@ -15,7 +19,7 @@ public sealed class FlyerTests : MonsterTest
     public void RollingIntoIt(string piece, int health, bool dies)
     {
         StartWith(piece);
-        var monster = Find<ObjectBase>();
+        ObjectBase monster = Find<ObjectBase>();
 
         Play("right for 0.7");
 
@@ -31,7 +35,7 @@ public sealed class FlyerTests : MonsterTest
     public void AGlancingOrAHardStompTakesOnePointAndBounces(string piece, float aside, float height)
     {
         StartWith(piece);
-        var monster = Find<ObjectBase>();
+        ObjectBase monster = Find<ObjectBase>();
 
         DropOn(monster, aside, height);
         Tick(8);
@@ -51,7 +55,7 @@ public sealed class FlyerTests : MonsterTest
     public void ABigBallRollsThroughItUnhurt(string piece)
     {
         StartWith(piece);
-        var monster = Find<ObjectBase>();
+        ObjectBase monster = Find<ObjectBase>();
         GameController.EatBigMikeObject(20, "", "", hasAds: false);
 
         Play("wait 1\nright until x > 30\nwait 2");
@@ -73,7 +77,7 @@ public sealed class FlyerTests : MonsterTest
         GameController.DoTrigger("go", true, null);
         List<string> keys = RecordKeys();
         Tick(130);
-        var monster = Find<ObjectBase>();
+        ObjectBase monster = Find<ObjectBase>();
         Play("roll to 2");
         TickUntil(() => monster.isDead);
         Assert.False(monster.Transform());
@@ -109,7 +113,7 @@ public sealed class FlyerTests : MonsterTest
     public void ASpaceFlyerHoversWhileTheBallIsInRangeAndThenFliesOn()
     {
         StartWith("{space-flyer: [3, 3], m_bulletSpeed: 0, health: 2}");
-        var flyer = Find<ObjectMonsterFlyUniverse>();
+        ObjectMonsterFlyUniverse flyer = Find<ObjectMonsterFlyUniverse>();
         Tick(10);
         Vector2 post = flyer.Position;
         flyer.Hurt(1);
@@ -137,7 +141,7 @@ public sealed class FlyerTests : MonsterTest
     public void AGhostHurtsForAsLongAsItTouchesAndDiesOnlyInABeansLight()
     {
         StartWith("{ghost: [4, 2]}", "{energy-bean: [-14, 1]}");
-        var ghost = Find<ObjectMonsterGhost>();
+        ObjectMonsterGhost ghost = Find<ObjectMonsterGhost>();
 
         TickUntil(() => Health == 1);
         Assert.False(ghost.isDead);
@@ -150,7 +154,7 @@ public sealed class FlyerTests : MonsterTest
     public void AGhostCriesUnderALitLampAndChasesAgainWhenItHasBurntDown()
     {
         StartWith("{lamp-ghost: [3, 0]}", "{ghost: [9, 4], m_followRange: 1}");
-        var ghost = Find<ObjectMonsterGhost>();
+        ObjectMonsterGhost ghost = Find<ObjectMonsterGhost>();
         Play("wait 2");
         Assert.False(ghost.IsCrying);
 
@@ -169,7 +173,7 @@ public sealed class FlyerTests : MonsterTest
             pieces: [{lava: [10, -1], width: 8}, {fire-ball: [10, -2], m_jumpHeight: 5}]
             """
         );
-        var flame = Find<ObjectMonsterFireBall>();
+        ObjectMonsterFireBall flame = Find<ObjectMonsterFireBall>();
         for (int hop = 0; hop < 3; hop++)
         {
             TickUntil(() => flame.Position.Y > 2.9f);

@@ -1,3 +1,7 @@
+using Vantorel.Game.Enemies;
+using Vantorel.Game.Enemies.Parts;
+using Vantorel.Game.Enemies.Walkers;
+
 namespace Vantorel.Game.Tests.Enemies;
 
 public sealed class HurtTests : MonsterTest
@@ -26,7 +30,7 @@ public sealed class HurtTests : MonsterTest
     public void HoweverOftenItIsKilledItDiesAndPaysOnceAndNeverTurnsToGold(string piece, int pay)
     {
         StartWith(piece);
-        var monster = Find<ObjectBase>();
+        ObjectBase monster = Find<ObjectBase>();
         List<Entity> deaths = Record(GameController.monsterDeadEvent);
 
         for (int blow = 0; blow < 3; blow++)
@@ -46,7 +50,7 @@ public sealed class HurtTests : MonsterTest
     public void TheBarDropsAtOnceIsTrailedAndHides()
     {
         StartWith("{walker-tough: [20, 0]}");
-        var monster = Find<ObjectBase>();
+        ObjectBase monster = Find<ObjectBase>();
         Entity bar = monster.healthProgress!.Entity;
         float Width(string part) => bar.Find(part)!.Require<SpriteRenderer>().Size.X;
         Assert.False(bar.IsActive);
@@ -68,7 +72,7 @@ public sealed class HurtTests : MonsterTest
     public void AfterTwoQuickHitsItWalksOn(string kind, string clip)
     {
         StartWith($"{{{kind}: [20, 0], health: 3}}");
-        var monster = Find<ObjectBase>();
+        ObjectBase monster = Find<ObjectBase>();
         Tick(5);
 
         monster.Hurt(1);
@@ -84,7 +88,7 @@ public sealed class HurtTests : MonsterTest
     public void TheSmallMonsterPowerShrinksAWalkerForGoodAndMakesATouchDeadly()
     {
         StartWith("{mushroom: [6, 0]}", "{fence: [8, 0]}");
-        var monster = Find<GroundWalker>();
+        GroundWalker monster = Find<GroundWalker>();
 
         GameController.EatSmallMonsterRedBlue();
         TickUntil(() => monster.Direction < 0);

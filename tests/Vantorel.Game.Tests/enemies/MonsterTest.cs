@@ -1,3 +1,5 @@
+using Vantorel.Game.Enemies;
+
 namespace Vantorel.Game.Tests.Enemies;
 
 /// <summary>A level with monsters in it, and the ways in which tests come at them.</summary>

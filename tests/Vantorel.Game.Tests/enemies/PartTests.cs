@@ -1,3 +1,6 @@
+using Vantorel.Game.Bosses;
+using Vantorel.Game.Enemies.Parts;
+
 namespace Vantorel.Game.Tests.Enemies;
 
 /// <summary>The parts that bosses are put together from, each on a dummy that counts its messages.</summary>
@@ -15,7 +18,8 @@ public sealed class PartTests : MonsterTest
     public void AHeadOrATopReportsTheBall(string part, bool fromAbove, string? message, bool throwsItOff)
     {
         StartWith();
-        var dummy = Spawn($"{{at: [0, 4], PartDummy: {{}}, children: {{part: {{{part}}}}}}}").Require<PartDummy>();
+        PartDummy dummy = Spawn($"{{at: [0, 4], PartDummy: {{}}, children: {{part: {{{part}}}}}}}")
+            .Require<PartDummy>();
         if (fromAbove)
             Ball.Position = new(0, 5.4f);
         else
@@ -59,7 +63,7 @@ public sealed class PartTests : MonsterTest
                 + "visibleCollider: range, m_virtualCamera: shot, m_coinPhysic: coins}, name: wizard}",
             $"{{fence: [4, 0], {AREA}, BossDetectPlayer: {{m_bossWizard: wizard}}}}"
         );
-        var wizard = Find<IdleWizard>();
+        IdleWizard wizard = Find<IdleWizard>();
         Play("right until x > 4");
         Assert.True(wizard.m_isPlayerNearby);
         Play("right until x > 7");

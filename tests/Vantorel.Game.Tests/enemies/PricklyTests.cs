@@ -1,3 +1,5 @@
+using Vantorel.Game.Enemies;
+
 namespace Vantorel.Game.Tests.Enemies;
 
 /// <summary>The monsters that a stomp does not hurt, and the bandits' attacks.</summary>
@@ -11,7 +13,7 @@ public sealed class PricklyTests : MonsterTest
     public void LandingOnOneHurtsOnlyTheBall(string piece)
     {
         StartWith(piece);
-        var monster = Find<ObjectBase>();
+        ObjectBase monster = Find<ObjectBase>();
 
         DropOn(monster);
 
@@ -32,8 +34,8 @@ public sealed class PricklyTests : MonsterTest
     public void TheSpidersThreadFollowsItDownAndUp()
     {
         StartWith("{spider: [10, 14], m_range: 10, m_moveTime: 4}");
-        var thread = Named("thread").Require<SpriteRenderer>();
-        var spider = Find<ObjectBase>();
+        SpriteRenderer thread = Named("thread").Require<SpriteRenderer>();
+        ObjectBase spider = Find<ObjectBase>();
 
         TickUntil(() => spider.Position.Y < 3.0001f);
         Assert.Equal(11, thread.Size.Y, 0.01f);

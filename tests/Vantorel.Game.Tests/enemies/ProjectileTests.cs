@@ -1,3 +1,6 @@
+using Vantorel.Game.Enemies;
+using Vantorel.Game.Enemies.Projectiles;
+
 namespace Vantorel.Game.Tests.Enemies;
 
 public sealed class ProjectileTests : MonsterTest
@@ -13,8 +16,8 @@ public sealed class ProjectileTests : MonsterTest
             "{plate: [7, 0]}",
             $"{{{bullet}: [10, 0.5]}}"
         );
-        var walker = Find<ObjectBase>();
-        var shot = Find<ObjectEnemyBullet>();
+        ObjectBase walker = Find<ObjectBase>();
+        ObjectEnemyBullet shot = Find<ObjectEnemyBullet>();
 
         shot.Init(new(-3, 0), 10);
         TickUntil(() => shot.IsGone);
@@ -46,7 +49,7 @@ public sealed class ProjectileTests : MonsterTest
     public void ACannonballCanBeStompedAndThenDropsHarmlessly()
     {
         StartWith("{cannonball: [0, 3]}");
-        var shot = Find<ObjectCanonBulletJumpable>();
+        ObjectCanonBulletJumpable shot = Find<ObjectCanonBulletJumpable>();
         shot.Init(Vector2.UnitX, 0);
         Ball.Position = new(0, 6);
 
@@ -87,7 +90,7 @@ public sealed class ProjectileTests : MonsterTest
     {
         StartWith("{bullet-spore: [9, 9]}", "{bullet-bomb: [-1, 4]}");
         Entity boss = Spawn("{at: [30, 2], children: {mouth: {at: [-1, 1.5]}}}");
-        var spore = Find<ObjectBulletMushroom>();
+        ObjectBulletMushroom spore = Find<ObjectBulletMushroom>();
 
         spore.Init(boss.Find("mouth")!, boss);
         Find<ObjectBulletBomb>().Init(1);
@@ -104,7 +107,7 @@ public sealed class ProjectileTests : MonsterTest
         StartWith("{bullet-energy: [3, 0.5]}");
         Entity target = Spawn("{at: [15, 6], layer: weak-point, CircleCollider: {radius: 0.1, isTrigger: true}}");
         List<long> kicks = Record(ObjectBulletCircular.cicularActivedEvent);
-        var energy = Find<ObjectBulletCircular>();
+        ObjectBulletCircular energy = Find<ObjectBulletCircular>();
         energy.Init(0.5f, clockwise: true, 3, target);
         Tick(60);
         Assert.Equal(new(3, 0.5f), energy.Position);

@@ -1,3 +1,7 @@
+using Vantorel.Game.Enemies;
+using Vantorel.Game.Enemies.Walkers;
+using Vantorel.Game.Level.Pickups;
+
 namespace Vantorel.Game.Tests.Enemies;
 
 public sealed class WalkerTests : MonsterTest
@@ -10,7 +14,7 @@ public sealed class WalkerTests : MonsterTest
     public void RollingIntoOneCostsAPipPushesTheBallBackAndTurnsIt(string kind)
     {
         StartWith($"{{{kind}: [3, 0], m_moveSpeed: 0.1}}");
-        var walker = Find<GroundWalker>();
+        GroundWalker walker = Find<GroundWalker>();
         Tick(2);
         int direction = walker.Direction;
 
@@ -29,7 +33,7 @@ public sealed class WalkerTests : MonsterTest
     public void AStompBouncesTheBallUnhurtAndPaysAfterTheDeathClip(string kind, int pay, bool keysComeAtOnce)
     {
         StartWith($"{{{kind}: [10, 0], m_moveSpeed: 0, deadKeys: [a, b]}}");
-        var walker = Find<GroundWalker>();
+        GroundWalker walker = Find<GroundWalker>();
         List<string> keys = RecordKeys();
 
         DropOn(walker);
@@ -54,7 +58,7 @@ public sealed class WalkerTests : MonsterTest
     public void AGlancingOrAHardLandingIsStillAStomp(string kind, float aside, float height)
     {
         StartWith($"{{{kind}: [10, 0], m_moveSpeed: 0}}");
-        var monster = Find<ObjectBase>();
+        ObjectBase monster = Find<ObjectBase>();
 
         DropOn(monster, aside, height);
         Tick(10);
@@ -77,7 +81,7 @@ public sealed class WalkerTests : MonsterTest
             pieces: [{{piece}}]
             """
         );
-        var walker = Find<GroundWalker>();
+        GroundWalker walker = Find<GroundWalker>();
         Rect walked = Rect.Around(walker.Position, default);
 
         for (int i = 0; i < 1200; i++)
@@ -95,7 +99,7 @@ public sealed class WalkerTests : MonsterTest
     public void TheHopperKeepsToItsBordersAndItsBeat()
     {
         StartWith("{hopper: [20, 0], m_borderLenght: 4, m_borderOffset: 1, m_jumpTime: 2}");
-        var hopper = Find<GroundWalker>();
+        GroundWalker hopper = Find<GroundWalker>();
         Rect walked = Rect.Around(hopper.Position, default);
         bool IsRising()
         {
@@ -117,7 +121,7 @@ public sealed class WalkerTests : MonsterTest
     public void ABombThatHasSeenTheBallBlastsAfterItsFuseAndPaysNothing()
     {
         StartWith("{bomb-walker: [20, 0], m_moveSpeed: 0, deadKeys: [gate]}");
-        var bomb = Find<ObjectMonsterGroundBoom>();
+        ObjectMonsterGroundBoom bomb = Find<ObjectMonsterGroundBoom>();
         List<string> keys = RecordKeys();
         Tick(420);
         Assert.Equal("idle", bomb.spine.ClipName);
@@ -134,7 +138,7 @@ public sealed class WalkerTests : MonsterTest
     public void ABombStompedDuringItsWarningPaysAndDoesNotBlast()
     {
         StartWith("{bomb-walker: [3, 0], m_moveSpeed: 0}");
-        var bomb = Find<ObjectMonsterGroundBoom>();
+        ObjectMonsterGroundBoom bomb = Find<ObjectMonsterGroundBoom>();
         TickUntil(() => bomb.spine.ClipName == "danger");
 
         DropOn(bomb);
@@ -207,7 +211,7 @@ public sealed class WalkerTests : MonsterTest
         List<string> keys = RecordKeys();
         Tick(130);
 
-        var walker = Find<GroundWalker>();
+        GroundWalker walker = Find<GroundWalker>();
         Play("roll to 2");
         TickUntil(() => walker.isDead);
         Assert.False(walker.Transform());

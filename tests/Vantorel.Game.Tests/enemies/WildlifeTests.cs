@@ -1,3 +1,7 @@
+using Vantorel.Game.Enemies.Fire;
+using Vantorel.Game.Enemies.Wildlife;
+using Vantorel.Game.Modes.RedBlue;
+
 namespace Vantorel.Game.Tests.Enemies;
 
 public sealed class WildlifeTests : MonsterTest
@@ -12,7 +16,7 @@ public sealed class WildlifeTests : MonsterTest
             pieces: [{weasel: [5, 0], m_runShootDelay: 0.5, m_bulletSpeed: 0, m_scaryShootDelay: 99}]
             """
         );
-        var weasel = Find<ObjectMonsterWeasle>();
+        ObjectMonsterWeasle weasel = Find<ObjectMonsterWeasle>();
         Tick(180);
         Assert.InRange(weasel.Position.X, 8, 9);
         Assert.Equal(("run", 1, 0), (weasel.spine.ClipName, MainModel.levelResult!.maxPoint, Stars));
@@ -27,7 +31,7 @@ public sealed class WildlifeTests : MonsterTest
     public void AFishThatIsHitAsItCrouchesStillLeapsAndSwimsOn()
     {
         StartWith("{fish: [20, 0], health: 2}", "{fence: [17, 0]}");
-        var fish = Find<ObjectMonsterFish>();
+        ObjectMonsterFish fish = Find<ObjectMonsterFish>();
         TickUntil(() => fish.spine.ClipName == "ready_attack");
 
         fish.Hurt(1);
@@ -56,7 +60,7 @@ public sealed class WildlifeTests : MonsterTest
         StartWith(piece);
         TickUntil(() => Health == 2);
         Ball.Position = new(-10, 0.5f);
-        var monster = Find<IFreezable>();
+        IFreezable monster = Find<IFreezable>();
         Entity block = Spawn("{layer: debris, BoxCollider: {size: [1, 1], offset: [0, 0.5]}, ObjectIceBlock: {}}");
 
         monster.SetIceBlock(block);

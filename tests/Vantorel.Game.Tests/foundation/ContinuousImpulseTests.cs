@@ -1,3 +1,5 @@
+using Vantorel.Game.Foundation.Components;
+
 namespace Vantorel.Game.Tests.Foundation;
 
 public sealed class ContinuousImpulseTests : GameTest

@@ -1,3 +1,5 @@
+using Vantorel.Game.Foundation.Transition;
+
 namespace Vantorel.Game.Tests.Foundation;
 
 public sealed class SceneTransitionTests : GameTest

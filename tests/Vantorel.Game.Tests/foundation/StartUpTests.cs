@@ -1,3 +1,5 @@
+using Vantorel.Game.Foundation.Startup;
+
 namespace Vantorel.Game.Tests.Foundation;
 
 public sealed class StartUpTests : GameTest

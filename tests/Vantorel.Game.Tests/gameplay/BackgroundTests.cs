@@ -1,3 +1,5 @@
+using Vantorel.Game.Gameplay.Background;
+
 namespace Vantorel.Game.Tests.Gameplay;
 
 public sealed class BackgroundTests : GameTest

@@ -1,3 +1,4 @@
+using Vantorel.Game.Foundation.Transition;
 using Vantorel.Game.Tests.Gameplay.Hud;
 
 namespace Vantorel.Game.Tests.Gameplay;

@@ -1,3 +1,5 @@
+using Vantorel.Game.Popups;
+
 namespace Vantorel.Game.Tests.Gameplay;
 
 public sealed class LevelRulesTests : GameTest

@@ -1,3 +1,5 @@
+using Vantorel.Game.Gameplay.Skills;
+
 namespace Vantorel.Game.Tests.Hero;
 
 public sealed class BallLifeTests : LevelTest

@@ -1,3 +1,5 @@
+using Vantorel.Game.Gameplay.Controls;
+
 namespace Vantorel.Game.Tests.Hero;
 
 public sealed class BallMovementTests : LevelTest

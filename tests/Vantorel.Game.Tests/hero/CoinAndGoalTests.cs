@@ -1,3 +1,6 @@
+using Vantorel.Game.Gameplay.Effects;
+using Vantorel.Game.Level.Pickups;
+
 namespace Vantorel.Game.Tests.Hero;
 
 public sealed class CoinAndGoalTests : LevelTest

@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Mechanisms.Zones;
+
 namespace Vantorel.Game.Tests.Hero;
 
 public sealed class LevelCameraTests : LevelTest

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Vantorel.Game.Home.Widgets;
+using Vantorel.Game.Popups;
 
 namespace Vantorel.Game.Tests.Home;
 

@@ -1,3 +1,6 @@
+using Vantorel.Game.Home.Screen;
+using Vantorel.Game.Services.Ads;
+
 namespace Vantorel.Game.Tests.Home;
 
 /// <summary>Home over two worlds of eight levels, each a short roll through four coins to the door.</summary>

@@ -1,3 +1,4 @@
+using Vantorel.Game.Popups;
 using Vantorel.Game.Services.Device;
 
 namespace Vantorel.Game.Tests.Home;

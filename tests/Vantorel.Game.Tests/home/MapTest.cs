@@ -1,3 +1,5 @@
+using Vantorel.Game.Home.Screen;
+
 namespace Vantorel.Game.Tests.Home;
 
 /// <summary>Home over worlds of any length, with bosses at 5 and 11, a cage at 3 and a bonus at 8.</summary>

@@ -1,4 +1,5 @@
 using Vantorel.Game.Home.Maps;
+using Vantorel.Game.Home.Widgets;
 
 namespace Vantorel.Game.Tests.Home;
 

@@ -1,3 +1,6 @@
+using Vantorel.Game.Level.Mechanisms;
+using Vantorel.Game.Level.Pickups;
+
 namespace Vantorel.Game.Tests.Level;
 
 public sealed class ItemDropperTests : GameTest

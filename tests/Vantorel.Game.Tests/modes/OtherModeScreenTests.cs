@@ -1,3 +1,4 @@
+using Vantorel.Game.Modes.StickFight;
 using Vantorel.Game.Tests.Gameplay.Hud;
 
 namespace Vantorel.Game.Tests.Modes;

@@ -1,3 +1,5 @@
+using Vantorel.Game.Modes.StickFight;
+
 namespace Vantorel.Game.Tests.Modes;
 
 public sealed class StickHealthTests : GameTest

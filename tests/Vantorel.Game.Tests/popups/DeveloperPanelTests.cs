@@ -1,3 +1,4 @@
+using Vantorel.Game.Popups.Developer;
 using Vantorel.Game.Tests.Home;
 
 namespace Vantorel.Game.Tests.Popups;

@@ -1,3 +1,5 @@
+using Vantorel.Game.Popups;
+
 namespace Vantorel.Game.Tests.Popups;
 
 public sealed class PopupManagerTests : GameTest

@@ -1,4 +1,6 @@
+using Vantorel.Game.Popups;
 using Vantorel.Game.Popups.Skins.Cells;
+using Vantorel.Game.Services.Ads;
 using Vantorel.Game.Tests.Home;
 
 namespace Vantorel.Game.Tests.Popups;

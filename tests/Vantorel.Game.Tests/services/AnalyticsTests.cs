@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vantorel.Game.Services.Analytics;
 using static Vantorel.Tests.LoopbackServer;
 
 namespace Vantorel.Game.Tests.Services;

@@ -1,3 +1,5 @@
+using Vantorel.Game.Services.Device;
+
 namespace Vantorel.Game.Tests.Services;
 
 public sealed class AppStoreTests : ServiceTest

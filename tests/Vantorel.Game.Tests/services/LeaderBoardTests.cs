@@ -1,3 +1,4 @@
+using Vantorel.Game.Services.Leaderboard;
 using static Vantorel.Tests.LoopbackServer;
 
 namespace Vantorel.Game.Tests.Services;

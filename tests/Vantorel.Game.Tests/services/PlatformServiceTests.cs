@@ -1,3 +1,6 @@
+using Vantorel.Game.Services.Ads;
+using Vantorel.Game.Services.Device;
+
 namespace Vantorel.Game.Tests.Services;
 
 /// <summary>The services that a desktop lacks, against a platform that has them.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Services.Ads;
+
 namespace Vantorel.Game.Tests.Services;
 
 public sealed class RewardedVideoTests : GameTest

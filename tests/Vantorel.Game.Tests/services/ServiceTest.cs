@@ -1,6 +1,6 @@
 using Vantorel.Desktop.Services;
+using Vantorel.Game.Services;
 using Vantorel.Tests;
-using Vantorel.Workbench;
 
 namespace Vantorel.Game.Tests.Services;
 

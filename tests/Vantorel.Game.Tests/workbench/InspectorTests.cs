@@ -1,4 +1,6 @@
 using Vantorel.Game.Gameplay;
+using Vantorel.Game.Gameplay.Effects;
+using Vantorel.Game.Level.Pickups.Goals;
 using Vantorel.Workbench.Check;
 
 namespace Vantorel.Game.Tests.Workbench;

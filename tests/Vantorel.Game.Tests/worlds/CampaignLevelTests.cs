@@ -1,3 +1,5 @@
+using Vantorel.Game.Popups;
+
 namespace Vantorel.Game.Tests.Worlds;
 
 /// <summary>What every level of the catalogue owes its player, besides a route that wins it.</summary>

@@ -22,7 +22,7 @@ internal sealed class EntityClip : IAuthoredValue<EntityClip>
 
     public static EntityClip Read(Node node, ContentReader reader)
     {
-        var tracks = node.Without("length").Entries;
+        IReadOnlyList<(Node Key, Node Value)> tracks = node.Without("length").Entries;
         EntityClip clip = new()
         {
             Length = TrackSyntax.Length(

@@ -19,7 +19,7 @@ internal abstract class TrackCurve
         {
             for (int i = 1; i < keys.Length; i++)
             {
-                var (from, to) = (keys[i - 1], keys[i]);
+                (Key from, Key to) = (keys[i - 1], keys[i]);
                 if (phase < to.Phase)
                 {
                     float share = to.Ease?.At(MathX.Clamp01((phase - from.Phase) / (to.Phase - from.Phase))) ?? 0;

@@ -46,7 +46,9 @@ internal sealed class ClipReader(SkeletonFile file, BoneTree bones, Wardrobe art
         {
             foreach ((int bone, Channel channel, TrackCurve curve) in model.Curves)
                 curves[(bone, channel)] = curve;
-            foreach (var keys in model.Swaps.GroupBy(swap => swap.Part))
+            foreach (
+                IGrouping<int, (int Part, float Phase, int Drawing)> keys in model.Swaps.GroupBy(swap => swap.Part)
+            )
                 swaps[keys.Key] = [.. keys];
             events.AddRange(model.EventPhases.Zip(model.Events));
         }

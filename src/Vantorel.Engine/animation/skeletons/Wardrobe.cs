@@ -27,7 +27,7 @@ internal sealed class Wardrobe
             string part = names[0].Split('.')[0];
             Include(m_parts, part);
             Include(m_drawings, part);
-            var outfit = names is [_, var skin] ? Skin(skin) : m_undressed;
+            Dictionary<int, Sprite?> outfit = names is [_, var skin] ? Skin(skin) : m_undressed;
             outfit[Include(m_drawings, names[0])] = Cut(Sheet, id);
         }
         if (m_parts.Count == 0)
@@ -90,11 +90,13 @@ internal sealed class Wardrobe
 
     void ReadSkinSheets(string prefix)
     {
-        var keys = Content.Keys(AssetKind.Art).Where(key => key.StartsWith(prefix, StringComparison.Ordinal));
+        IEnumerable<string> keys = Content
+            .Keys(AssetKind.Art)
+            .Where(key => key.StartsWith(prefix, StringComparison.Ordinal));
         foreach (string key in keys.OrderBy(key => key.Length).ThenBy(key => key, StringComparer.Ordinal))
         {
             Sprite sheet = Content.Get<Sprite>(key);
-            var outfit = Skin(key[prefix.Length..]);
+            Dictionary<int, Sprite?> outfit = Skin(key[prefix.Length..]);
             foreach ((string id, XElement group) in Groups(sheet))
             {
                 if (!m_drawings.Contains(id))
@@ -104,7 +106,8 @@ internal sealed class Wardrobe
         }
     }
 
-    Dictionary<int, Sprite?> Skin(string name) => m_skins.TryGetValue(name, out var skin) ? skin : m_skins[name] = [];
+    Dictionary<int, Sprite?> Skin(string name) =>
+        m_skins.TryGetValue(name, out Dictionary<int, Sprite?>? skin) ? skin : m_skins[name] = [];
 
     static int Include(List<string> names, string name)
     {

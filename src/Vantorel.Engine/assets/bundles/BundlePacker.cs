@@ -20,7 +20,11 @@ public sealed record BundlePacker
         Directory.CreateDirectory(folder);
         List<BundleEntry> entries = [];
         int written = 0;
-        foreach (var group in files.OrderBy(file => file.Path, StringComparer.Ordinal).GroupBy(BundleNameOf))
+        foreach (
+            IGrouping<string, ContentFile> group in files
+                .OrderBy(file => file.Path, StringComparer.Ordinal)
+                .GroupBy(BundleNameOf)
+        )
         {
             byte[] bytes = AssetBundle.Pack([.. group]);
             var keys = group

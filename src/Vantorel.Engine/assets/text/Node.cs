@@ -114,7 +114,9 @@ public sealed class Node
     {
         if (!IsMap || !inherited.IsMap)
             return this;
-        var kept = inherited.Entries.Select(e => (e.Key, Find(e.Key.Text)?.Over(e.Value) ?? e.Value));
+        IEnumerable<(Node Key, Node)> kept = inherited.Entries.Select(e =>
+            (e.Key, Find(e.Key.Text)?.Over(e.Value) ?? e.Value)
+        );
         return new(Position, entries: [.. kept, .. Entries.Where(e => inherited.Find(e.Key.Text) is null)]);
     }
 

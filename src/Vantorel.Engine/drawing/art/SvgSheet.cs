@@ -101,7 +101,9 @@ internal sealed partial class SvgSheet
     /// <summary>Lays documents of one size over each other. Each one's ids are made its own.</summary>
     public static string Stack(IEnumerable<string> documents, Vector2 size)
     {
-        var layers = documents.Select((document, index) => IdOrReference().Replace(document, $"$0layer{index}-"));
+        IEnumerable<string> layers = documents.Select(
+            (document, index) => IdOrReference().Replace(document, $"$0layer{index}-")
+        );
         return FormattableString.Invariant(
             $"""<svg xmlns="http://www.w3.org/2000/svg" width="{size.X}" height="{size.Y}">{string.Concat(layers)}</svg>"""
         );

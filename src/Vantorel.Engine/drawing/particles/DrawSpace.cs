@@ -15,7 +15,7 @@ readonly record struct DrawSpace(Entity? Anchor, bool IsOverlay)
     public Matrix3x2 From(Entity entity)
     {
         var unit = Matrix3x2.CreateScale(IsOverlay ? Sprite.ArtPerUnit : 1);
-        return Anchor != entity && Matrix3x2.Invert(ToWorld, out var fromWorld)
+        return Anchor != entity && Matrix3x2.Invert(ToWorld, out Matrix3x2 fromWorld)
             ? unit * entity.WorldMatrix * fromWorld
             : unit;
     }

@@ -58,10 +58,10 @@ public sealed partial class Particles
             if (Count == 0)
                 return new Rect(Entity.Position, Entity.Position);
 
-            var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
-            foreach (var particle in m_particles)
+            (Vector2 min, Vector2 max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+            foreach (Particle particle in m_particles)
             {
-                var at = Flight(particle, (float)(m_clock - particle.Born)).Position;
+                Vector2 at = Flight(particle, (float)(m_clock - particle.Born)).Position;
                 var reach = new Vector2((2 * particle.Size + Flutter) * particle.Scale);
                 (min, max) = (Vector2.Min(min, at - reach), Vector2.Max(max, at + reach));
             }
@@ -71,16 +71,16 @@ public sealed partial class Particles
 
     public override void Draw(DrawList list)
     {
-        var toWorld = m_space.ToWorld;
-        var visible = list.VisibleArea;
-        foreach (var particle in m_particles)
+        Matrix3x2 toWorld = m_space.ToWorld;
+        Rect visible = list.VisibleArea;
+        foreach (Particle particle in m_particles)
         {
             var age = (float)(m_clock - particle.Born);
             if (age >= particle.Life)
                 continue;
 
             var progress = age / particle.Life;
-            var (position, velocity) = Flight(particle, age);
+            (Vector2 position, Vector2 velocity) = Flight(particle, age);
             var scale = new Vector2(particle.Size * particle.Scale * Sample(Growth, progress) / Sprite.Size.X);
             if (Flutter > 0)
             {
@@ -90,7 +90,7 @@ public sealed partial class Particles
             var turn = Aligned
                 ? MathF.Atan2(velocity.Y, velocity.X)
                 : (particle.Angle + particle.Spin * age) * MathX.Deg2Rad;
-            var matrix =
+            Matrix3x2 matrix =
                 Matrix3x2.CreateScale(scale)
                 * Matrix3x2.CreateRotation(turn)
                 * Matrix3x2.CreateTranslation(position)
@@ -98,7 +98,7 @@ public sealed partial class Particles
             if (!visible.Overlaps(Sprite.Bounds.Transformed(matrix)))
                 continue;
 
-            var tint = Color * (EndColor is { } end ? Color.Lerp(particle.Color, end, progress) : particle.Color);
+            Color tint = Color * (EndColor is { } end ? Color.Lerp(particle.Color, end, progress) : particle.Color);
             list.Sprite(Sprite, matrix, Paint with { Tint = tint with { A = tint.A * Sample(Fade, progress) } });
         }
     }
@@ -109,8 +109,8 @@ public sealed partial class Particles
         if (Drag <= 0)
             return (particle.Origin + (particle.Velocity + pull * age / 2) * age, particle.Velocity + pull * age);
 
-        var terminal = pull / Drag;
-        var excess = particle.Velocity - terminal;
+        Vector2 terminal = pull / Drag;
+        Vector2 excess = particle.Velocity - terminal;
         var left = MathF.Exp(-Drag * age);
         return (particle.Origin + terminal * age + excess * (1 - left) / Drag, terminal + excess * left);
     }

@@ -92,14 +92,14 @@ public sealed partial class Particles : Renderer
     /// <summary>Starts from the beginning; particles in the air stay.</summary>
     public void Play()
     {
-        foreach (var member in Family())
+        foreach (Particles member in Family())
             member.Begin();
     }
 
     /// <summary>Throws no more. Those in the air live on, unless they are cleared.</summary>
     public void Stop(bool clear = false)
     {
-        foreach (var member in Family())
+        foreach (Particles member in Family())
         {
             member.IsPlaying = false;
             if (clear)
@@ -138,7 +138,7 @@ public sealed partial class Particles : Renderer
 
         var delta = Leader.RealTime || m_space.IsOverlay ? Time.RealDelta : Time.Delta;
         m_clock += delta;
-        while (m_particles.TryPeek(out var oldest) && m_clock - oldest.Born >= Life.Max)
+        while (m_particles.TryPeek(out Particle oldest) && m_clock - oldest.Born >= Life.Max)
             m_particles.Dequeue();
         if (IsPlaying)
             Advance(delta);
@@ -181,10 +181,10 @@ public sealed partial class Particles : Renderer
         else if (Count >= MostParticles)
             return;
 
-        var chance = Rng.Cosmetic;
-        var toSpace = m_space.From(Entity);
-        var way = MathX.Direction(Direction + (placeInFan - 0.5f) * Spread);
-        var place = Area * new Vector2(chance.Range(-0.5f, 0.5f), chance.Range(-0.5f, 0.5f));
+        RandomStream chance = Rng.Cosmetic;
+        Matrix3x2 toSpace = m_space.From(Entity);
+        Vector2 way = MathX.Direction(Direction + (placeInFan - 0.5f) * Spread);
+        Vector2 place = Area * new Vector2(chance.Range(-0.5f, 0.5f), chance.Range(-0.5f, 0.5f));
         place += way * Radius * MathF.Sqrt(chance.Value);
         m_particles.Enqueue(
             new Particle(

@@ -34,7 +34,7 @@ public sealed class Line : Renderer
 
     public override void Draw(DrawList list)
     {
-        var points = CollectionsMarshal.AsSpan(Points);
+        Span<Vector2> points = CollectionsMarshal.AsSpan(Points);
         if (Sprite is null)
         {
             list.Stroke(points, Width, Closed, Matrix, Paint);

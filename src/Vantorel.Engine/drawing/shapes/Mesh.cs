@@ -27,7 +27,7 @@ public sealed class Mesh
     /// <summary>Covers an area with a pattern that repeats every <paramref name="tile"/> units from the origin.</summary>
     public void AddArea(Area area, Vector2 tile, Color color)
     {
-        foreach (var corner in area.Triangulate())
+        foreach (Vector2 corner in area.Triangulate())
         {
             m_indices.Add(m_vertices.Count);
             m_vertices.Add(new Vertex(corner, corner / tile, color));
@@ -51,8 +51,8 @@ public sealed class Mesh
         for (var i = 0; i < runs; i++)
         {
             var next = (i + 1) % points.Length;
-            var fromSide = DrawList.Mitre(points, i, closed) * (width / 2);
-            var toSide = DrawList.Mitre(points, next, closed) * (width / 2);
+            Vector2 fromSide = DrawList.Mitre(points, i, closed) * (width / 2);
+            Vector2 toSide = DrawList.Mitre(points, next, closed) * (width / 2);
             var nextU = u + Vector2.Distance(points[i], points[next]) * perUnit;
             AddQuad(
                 new Vertex(points[i] - fromSide, new Vector2(u, 0)),

@@ -56,7 +56,7 @@ public sealed class SplineShape : Renderer
 
     public override void Draw(DrawList list)
     {
-        var outline = Outline;
+        ReadOnlySpan<Vector2> outline = Outline;
         if (m_meshesStale)
             BuildMeshes(outline);
         m_fillMesh.Draw(list, FillSprite, Entity.WorldMatrix, Paint with { Tint = Color * FillColor });

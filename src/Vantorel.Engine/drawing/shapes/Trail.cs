@@ -51,7 +51,7 @@ public sealed class Trail : Renderer
         m_mesh.Clear();
         for (var i = 1; i < m_points.Count; i++)
         {
-            var (from, to) = (Rung(i - 1), Rung(i));
+            ((Vertex Left, Vertex Right) from, (Vertex Left, Vertex Right) to) = (Rung(i - 1), Rung(i));
             m_mesh.AddQuad(from.Right, to.Right, to.Left, from.Left);
         }
         m_mesh.Draw(list, Sprite, m_space.ToWorld, Paint);
@@ -74,7 +74,7 @@ public sealed class Trail : Renderer
             m_times.RemoveAt(0);
         }
 
-        var head = m_space.From(Entity).Translation;
+        Vector2 head = m_space.From(Entity).Translation;
         if (m_points.Count > 0 && Vector2.Distance(head, m_points[^1]) < ShortestStep * Unit)
             return;
         m_points.Add(head);
@@ -84,7 +84,7 @@ public sealed class Trail : Renderer
     (Vertex Left, Vertex Right) Rung(int index)
     {
         var age = Seconds > 0 ? MathX.Clamp01((float)(m_clock - m_times[index]) / Seconds) : 1;
-        var side = DrawList.Mitre(CollectionsMarshal.AsSpan(m_points), index, closed: false);
+        Vector2 side = DrawList.Mitre(CollectionsMarshal.AsSpan(m_points), index, closed: false);
         side *= float.Lerp(StartWidth, EndWidth, age) * Unit / 2;
         var color = Color.Lerp(Color.White, EndColor, age);
         return (

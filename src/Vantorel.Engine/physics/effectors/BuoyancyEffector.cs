@@ -27,7 +27,7 @@ public sealed class BuoyancyEffector : ForceEffector
     private protected override float ShareOf(Collider other)
     {
         float scale = Vector2.TransformNormal(Vector2.UnitY, Entity.WorldMatrix).Length();
-        var bounds = other.Bounds;
+        Rect bounds = other.Bounds;
         float depth = Entity.Position.Y + SurfaceLevel * scale - bounds.Min.Y;
         return MathX.Clamp01(depth / MathF.Max(bounds.Size.Y, 0.01f));
     }

@@ -14,7 +14,7 @@ public abstract class Effector : Component
     internal static T? Between<T>(Collider own, Collider other)
         where T : Effector
     {
-        foreach (var component in own.Entity.Components)
+        foreach (Component component in own.Entity.Components)
             if (component is T effector && effector.Acts(own, other))
                 return effector;
         return null;

@@ -47,7 +47,7 @@ internal sealed class Outline
 
     public Outline SetBox(Vector2 size, in Matrix3x2 placement)
     {
-        var half = size / 2;
+        Vector2 half = size / 2;
         return Set(OutlineKind.Area, [-half, new(half.X, -half.Y), half, new(-half.X, half.Y)], placement);
     }
 
@@ -60,7 +60,7 @@ internal sealed class Outline
         }
 
         m_count = 0;
-        foreach (var point in points)
+        foreach (Vector2 point in points)
         {
             var placed = Vector2.Transform(point, placement);
             if (m_count == 0 || !AreWelded(placed, m_points[m_count - 1]))
@@ -100,7 +100,7 @@ internal sealed class Outline
         if (!Bounds.Overlaps(other.Bounds.Grown(gap)))
             return false;
 
-        var area = other.Bounds.Grown(Radius + gap);
+        Rect area = other.Bounds.Grown(Radius + gap);
         for (int i = NextIn(area, 0); i < m_segments; i = NextIn(area, i + 1))
         for (int j = 0; j < other.m_segments; j++)
             if (SegmentAt(i).IsWithin(Radius + other.Radius + gap, other.SegmentAt(j)))
@@ -115,21 +115,21 @@ internal sealed class Outline
     public bool Sweep(Vector2 direction, float distance, Outline target, out Impact impact)
     {
         float radius = Radius + target.Radius;
-        var area = Swept(direction * distance).Grown(target.Radius);
+        Rect area = Swept(direction * distance).Grown(target.Radius);
         Vector2 normal = default,
             point = default;
         bool hit = false;
         for (int i = target.NextIn(area, 0); i < target.m_segments; i = target.NextIn(area, i + 1))
         {
-            var theirs = target.SegmentAt(i);
-            foreach (var corner in Points)
+            Segment theirs = target.SegmentAt(i);
+            foreach (Vector2 corner in Points)
                 if (theirs.Stops(corner, direction, radius, ref distance, ref normal))
                     (hit, point) = (true, corner + direction * distance - normal * Radius);
 
             for (int j = 0; m_count > 1 && j < m_segments; j++)
             for (int end = 0; end < 2; end++)
             {
-                var corner = end == 0 ? theirs.Start : theirs.End;
+                Vector2 corner = end == 0 ? theirs.Start : theirs.End;
                 if (SegmentAt(j).Stops(corner, -direction, radius, ref distance, ref normal))
                     (hit, point, normal) = (true, corner - normal * target.Radius, -normal);
             }
@@ -169,7 +169,7 @@ internal sealed class Outline
         bool inside = false;
         for (int i = NextIn(upwards, 0); i < m_segments; i = NextIn(upwards, i + 1))
         {
-            var (a, b) = SegmentAt(i);
+            (Vector2 a, Vector2 b) = SegmentAt(i);
             if (a.X > point.X != b.X > point.X)
                 inside ^= a.Y + (point.X - a.X) / (b.X - a.X) * (b.Y - a.Y) > point.Y;
         }
@@ -186,7 +186,7 @@ internal sealed class Outline
                 high = low;
             for (int i = first; i < Math.Min(first + RUN_LENGTH, m_segments); i++)
             {
-                var end = SegmentAt(i).End;
+                Vector2 end = SegmentAt(i).End;
                 (low, high) = (Vector2.MinNative(low, end), Vector2.MaxNative(high, end));
             }
             m_runs[first / RUN_LENGTH] = new Rect(low, high);

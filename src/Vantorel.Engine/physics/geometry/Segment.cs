@@ -37,7 +37,7 @@ internal readonly record struct Segment(Vector2 Start, Vector2 End)
         hit |= radius > 0 && DiscStops(origin - End, direction, radius, ref distance, ref normal);
 
         float length = Vector2.Distance(Start, End);
-        var along = (End - Start) / length;
+        Vector2 along = (End - Start) / length;
         var side = new Vector2(-along.Y, along.X);
         float approach = Vector2.Dot(direction, side);
         if (approach > 0)

@@ -46,14 +46,14 @@ internal sealed class ColliderIndex
             m_tree.SetUserData(node, null!);
             m_tree.RemoveProxy(node);
         }
-        foreach (var neighbour in presence.Near)
+        foreach (Presence neighbour in presence.Near)
             neighbour.Near.Remove(presence);
         presence.Near.Clear();
     }
 
     public void Refresh()
     {
-        foreach (var presence in m_queue)
+        foreach (Presence presence in m_queue)
         {
             presence.AwaitsIndex = false;
             if (presence.HasLeft)
@@ -62,7 +62,7 @@ internal sealed class ColliderIndex
                 Stirred.Add(presence);
             presence.IsStirred = true;
 
-            var path = presence.Outline.Swept(-presence.Travel).Grown(Touch.Reach);
+            Rect path = presence.Outline.Swept(-presence.Travel).Grown(Touch.Reach);
             if (!float.IsFinite(path.Width + path.Height))
             {
                 Log.Error($"{presence.Collider} has no finite shape and is switched off.");
@@ -82,9 +82,9 @@ internal sealed class ColliderIndex
     {
         Refresh();
         hits.Clear();
-        foreach (var presence in Within(shape.Swept(direction * distance)))
+        foreach (Presence presence in Within(shape.Swept(direction * distance)))
         {
-            var collider = presence.Collider;
+            Collider collider = presence.Collider;
             if (!filter.Accepts(collider) || !presence.Outline.HasExtent)
                 continue;
             if (shape.Touches(presence.Outline))
@@ -92,7 +92,7 @@ internal sealed class ColliderIndex
                 if (HitsStartingCollider)
                     Insert(hits, new Hit(collider, shape.Bounds.Center, -direction, 0));
             }
-            else if (distance > 0 && shape.Sweep(direction, distance, presence.Outline, out var impact))
+            else if (distance > 0 && shape.Sweep(direction, distance, presence.Outline, out Impact impact))
                 Insert(hits, new Hit(collider, impact.Point, impact.Normal, impact.Distance));
         }
         return hits.Count;
@@ -106,9 +106,9 @@ internal sealed class ColliderIndex
     {
         Refresh();
         found.Clear();
-        foreach (var presence in Within(shape.Bounds))
+        foreach (Presence presence in Within(shape.Bounds))
         {
-            var collider = presence.Collider;
+            Collider collider = presence.Collider;
             if (collider == asker || (asker?.Body is { } body && collider.Body == body) || !filter.Accepts(collider))
                 continue;
             if (
@@ -133,14 +133,14 @@ internal sealed class ColliderIndex
     List<Presence> Within(Rect area)
     {
         m_found.Clear();
-        var box = ToSolver(area);
+        AABB box = ToSolver(area);
         m_tree.Query(m_collect, ref box);
         return m_found;
     }
 
     void Rehouse(Presence presence, Rect berth)
     {
-        var near = presence.Near;
+        List<Presence> near = presence.Near;
         for (int i = near.Count - 1; i >= 0; i--)
         {
             if (near[i].Berth.Overlaps(berth))
@@ -149,7 +149,7 @@ internal sealed class ColliderIndex
             near.RemoveAt(i);
         }
 
-        foreach (var other in Within(berth))
+        foreach (Presence other in Within(berth))
         {
             bool known = other == presence || (presence.TreeNode is not null && other.Berth.Overlaps(presence.Berth));
             if (known || !other.Berth.Overlaps(berth))
@@ -159,7 +159,7 @@ internal sealed class ColliderIndex
         }
 
         presence.Berth = berth;
-        var box = ToSolver(berth);
+        AABB box = ToSolver(berth);
         if (presence.TreeNode is { } node)
         {
             m_tree.MoveProxy(node, ref box, default);

@@ -28,15 +28,18 @@ internal sealed class ContactRules(PhysicsWorld world)
             Retire(contact);
             return;
         }
-        var (a, b) = ((Presence)contact.FixtureA.Tag, (Presence)contact.FixtureB.Tag);
+        (Presence? a, Presence? b) = ((Presence)contact.FixtureA.Tag, (Presence)contact.FixtureB.Tag);
         contact.Enabled = false;
         if (!world.MayMeet(a, b))
             return;
 
-        contact.GetWorldManifold(out var solverNormal, out var points);
-        var normal = solverNormal.ToEngine();
-        var point = (contact.Manifold.PointCount > 1 ? (points[0] + points[1]) / 2 : points[0]).ToEngine();
-        var velocity = CourseOf(b, point) - CourseOf(a, point);
+        contact.GetWorldManifold(
+            out nkast.Aether.Physics2D.Common.Vector2 solverNormal,
+            out nkast.Aether.Physics2D.Common.FixedArray2<nkast.Aether.Physics2D.Common.Vector2> points
+        );
+        Vector2 normal = solverNormal.ToEngine();
+        Vector2 point = (contact.Manifold.PointCount > 1 ? (points[0] + points[1]) / 2 : points[0]).ToEngine();
+        Vector2 velocity = CourseOf(b, point) - CourseOf(a, point);
         if (Passes(contact, a, b, normal, velocity))
             return;
         if (IsSeam(contact, normal, velocity))
@@ -45,7 +48,7 @@ internal sealed class ContactRules(PhysicsWorld world)
             return;
         }
 
-        var (first, second) = (a.Collider, b.Collider);
+        (Collider? first, Collider? second) = (a.Collider, b.Collider);
         contact.Enabled = true;
         contact.Friction = MathF.Sqrt(MathF.Max(FrictionOf(first) * FrictionOf(second), 0));
         contact.Restitution = MathF.Max(BouncinessOf(first), BouncinessOf(second));
@@ -64,15 +67,18 @@ internal sealed class ContactRules(PhysicsWorld world)
 
     static float OverlapAlong(Contact contact, Vector2 axis)
     {
-        var (a, b) = (SolverShapes.Project(contact.FixtureA, axis), SolverShapes.Project(contact.FixtureB, axis));
+        ((float Min, float Max) a, (float Min, float Max) b) = (
+            SolverShapes.Project(contact.FixtureA, axis),
+            SolverShapes.Project(contact.FixtureB, axis)
+        );
         return MathF.Min(a.Max - b.Min, b.Max - a.Min);
     }
 
     /// <summary>Whether a one-way effector lets the two through. The normal points from a to b.</summary>
     static bool Passes(Contact contact, Presence a, Presence b, Vector2 normal, Vector2 velocity)
     {
-        var onA = Effector.Between<OneWayEffector>(a.Collider, b.Collider);
-        var onB = Effector.Between<OneWayEffector>(b.Collider, a.Collider);
+        OneWayEffector? onA = Effector.Between<OneWayEffector>(a.Collider, b.Collider);
+        OneWayEffector? onB = Effector.Between<OneWayEffector>(b.Collider, a.Collider);
         if (onA is null && onB is null)
             return false;
         if (onA?.Faces(normal) == false || onB?.Faces(-normal) == false)
@@ -102,7 +108,7 @@ internal sealed class ContactRules(PhysicsWorld world)
     {
         if (fixture.Shape is not EdgeShape edge)
             return false;
-        var along = fixture.Body.GetWorldVector(edge.Vertex2 - edge.Vertex1).ToEngine().Normalized();
+        Vector2 along = fixture.Body.GetWorldVector(edge.Vertex2 - edge.Vertex1).ToEngine().Normalized();
         return MathF.Abs(Vector2.Dot(along, normal)) < 0.01f && MathF.Abs(Vector2.Dot(along, heading)) > 0.7f;
     }
 }

@@ -22,14 +22,14 @@ internal sealed class Drift
     public Motion Of(Entity? entity)
     {
         for (; m_trails.Count > 0 && entity is not null; entity = entity.Parent)
-            if (m_trails.TryGetValue(entity, out var trail))
+            if (m_trails.TryGetValue(entity, out Trail? trail))
                 return trail.Expected;
         return default;
     }
 
     public void BeforeStep()
     {
-        foreach (var (entity, trail) in m_trails)
+        foreach ((Entity? entity, Trail? trail) in m_trails)
         {
             if (entity.IsGone)
             {
@@ -37,7 +37,7 @@ internal sealed class Drift
                 continue;
             }
             var pose = Pose.Of(entity);
-            var move = new Motion(
+            Motion move = new Motion(
                 pose.Position,
                 pose.Position - trail.Pose.Position,
                 Pose.Turn(trail.Pose.Angle, pose.Angle)
@@ -51,7 +51,7 @@ internal sealed class Drift
     /// <summary>Notes where the step left everything, so that only moves from outside it count.</summary>
     public void AfterStep()
     {
-        foreach (var (entity, trail) in m_trails)
+        foreach ((Entity? entity, Trail? trail) in m_trails)
             trail.Pose = Pose.Of(entity);
     }
 

@@ -53,7 +53,7 @@ internal sealed class Link
         }
 
         var farPoint = Vector2.Transform(m_farAnchor, m_holder?.WorldMatrix ?? Matrix3x2.Identity);
-        var far = m_joint.Connected?.Mover?.Particle?.SolverBody ?? Peg(farPoint, step);
+        SolverBody far = m_joint.Connected?.Mover?.Particle?.SolverBody ?? Peg(farPoint, step);
         if (
             m_solverJoint is not { World: not null }
             || m_solverJoint.BodyA != far
@@ -78,8 +78,8 @@ internal sealed class Link
     {
         m_body = Body.Above(m_joint.Entity);
         m_holder = m_joint.Connected?.Entity ?? m_body?.Entity.Parent;
-        var farPoint = InWorld(m_joint.FarAnchor);
-        if (m_body is null || !Matrix3x2.Invert(m_holder?.WorldMatrix ?? Matrix3x2.Identity, out var intoHolder))
+        Vector2 farPoint = InWorld(m_joint.FarAnchor);
+        if (m_body is null || !Matrix3x2.Invert(m_holder?.WorldMatrix ?? Matrix3x2.Identity, out Matrix3x2 intoHolder))
         {
             m_body = null;
             return;
@@ -94,7 +94,7 @@ internal sealed class Link
         m_peg ??= m_world.Solver.CreateBody(point.ToSolver(), HolderAngle, SolverBodyType.Kinematic);
         if (m_peg.Position.ToEngine() != point || m_peg.Rotation != HolderAngle)
             m_peg.SetTransform(point.ToSolver(), m_peg.Rotation + Pose.Turn(m_peg.Rotation, HolderAngle));
-        var motion = (Body.Above(m_holder)?.Mover?.Motion.Travelled() ?? default).With(m_world.Drift.Of(m_holder));
+        Motion motion = (Body.Above(m_holder)?.Mover?.Motion.Travelled() ?? default).With(m_world.Drift.Of(m_holder));
         m_peg.LinearVelocity = (motion.PaceAt(point) / step).ToSolver();
         m_peg.AngularVelocity = motion.Turn / step;
         return m_peg;
@@ -103,8 +103,8 @@ internal sealed class Link
     void Tie(SolverBody far, Vector2 farPoint, SolverBody own)
     {
         Untie();
-        var farAnchor = far.GetLocalPoint(farPoint.ToSolver());
-        var anchor = own.GetLocalPoint(InWorld(m_joint.Anchor).ToSolver());
+        nkast.Aether.Physics2D.Common.Vector2 farAnchor = far.GetLocalPoint(farPoint.ToSolver());
+        nkast.Aether.Physics2D.Common.Vector2 anchor = own.GetLocalPoint(InWorld(m_joint.Anchor).ToSolver());
         float angle = own.Rotation - far.Rotation;
         m_solverJoint = m_joint switch
         {

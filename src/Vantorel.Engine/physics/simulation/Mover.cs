@@ -42,7 +42,7 @@ internal sealed class Mover
     {
         m_carrier = Body.Above(Body.Entity.Parent);
         Depth = 0;
-        for (var entity = Body.Entity.Parent; entity is not null; entity = entity.Parent)
+        for (Entity? entity = Body.Entity.Parent; entity is not null; entity = entity.Parent)
             Depth++;
     }
 
@@ -73,7 +73,7 @@ internal sealed class Mover
 
     public void Plan(float step)
     {
-        var carried = m_carrier?.Mover?.Motion ?? default;
+        Motion carried = m_carrier?.Mover?.Motion ?? default;
         Motion = carried;
         m_end = null;
         if (Particle is not null)
@@ -84,7 +84,7 @@ internal sealed class Mover
         else if (Body.Type == BodyType.Kinematic && !IsIdle())
         {
             m_start = Pose.Of(Body.Entity);
-            var position =
+            Vector2 position =
                 Orders.Destination ?? m_start.Position + carried.ShiftAt(m_start.Position) + Body.Velocity * step;
             float turn = Orders.Heading is { } heading
                 ? Pose.Turn(m_start.Angle, heading * MathX.Deg2Rad)
@@ -98,7 +98,7 @@ internal sealed class Mover
     {
         if (Particle is not null)
         {
-            var own = Particle.Land(Orders, step);
+            Motion own = Particle.Land(Orders, step);
             m_end = new Pose(
                 m_start.Position + (own.Shift + Motion.ShiftAt(m_start.Position)),
                 m_start.Angle + own.Turn + Motion.Turn

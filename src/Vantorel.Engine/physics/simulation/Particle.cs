@@ -1,4 +1,5 @@
 using nkast.Aether.Physics2D.Dynamics.Joints;
+using Vantorel.Engine.Physics.Geometry;
 using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
 using SolverBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
 
@@ -84,12 +85,12 @@ internal sealed class Particle
             Weigh();
         m_start = new Pose(SolverBody.Position.ToEngine(), SolverBody.Rotation);
         m_carried = carried;
-        var carrierVelocity = carried.PaceAt(SolverBody.WorldCenter.ToEngine()) / step;
+        Vector2 carrierVelocity = carried.PaceAt(SolverBody.WorldCenter.ToEngine()) / step;
         if (m_reparented)
             Board(carrierVelocity);
         m_reparented = false;
 
-        var velocity = m_body.Velocity;
+        Vector2 velocity = m_body.Velocity;
         Course = Free(velocity) + carrierVelocity;
         velocity += (PhysicsWorld.Gravity * m_body.GravityScale + orders.Force / m_mass) * step;
         velocity /= 1 + MathF.Max(m_body.Drag + orders.Drag, 0) * step;
@@ -115,7 +116,7 @@ internal sealed class Particle
     /// <summary>Gives the body its new velocity and returns its own move, without its carrier's.</summary>
     public Motion Land(in Orders orders, float step)
     {
-        var center = m_start.Position + Vector2.TransformNormal(SolverBody.LocalCenter.ToEngine(), m_start.Matrix);
+        Vector2 center = m_start.Position + Vector2.TransformNormal(SolverBody.LocalCenter.ToEngine(), m_start.Matrix);
         m_landedVelocity = Free(SolverBody.LinearVelocity.ToEngine() - m_carried.PaceAt(center) / step);
         if (orders.Destination is null)
             m_body.Velocity = m_landedVelocity;
@@ -124,7 +125,7 @@ internal sealed class Particle
                 ? 0
                 : (SolverBody.AngularVelocity - m_carried.Turn / step) / MathX.Deg2Rad;
 
-        var shift = SolverBody.Position.ToEngine() - m_start.Position - m_carried.PaceAt(m_start.Position);
+        Vector2 shift = SolverBody.Position.ToEngine() - m_start.Position - m_carried.PaceAt(m_start.Position);
         float turn = SolverBody.FixedRotation ? 0 : SolverBody.Rotation - m_start.Angle - m_carried.Turn;
         return new Motion(m_start.Position, Free(shift), turn);
     }
@@ -143,7 +144,7 @@ internal sealed class Particle
     {
         if (!m_body.IsTouching(ContactFilter.Solid(LayerMask.All)))
             return;
-        var velocity = m_body.Velocity;
+        Vector2 velocity = m_body.Velocity;
         for (int axis = 0; axis < 2; axis++)
             if (velocity[axis] == m_landedVelocity[axis])
                 velocity[axis] -= Math.Clamp(
@@ -156,14 +157,14 @@ internal sealed class Particle
 
     bool MayHitHard(float step)
     {
-        var stride = SolverBody.LinearVelocity.ToEngine() * step;
-        foreach (var collider in m_body.Colliders)
+        Vector2 stride = SolverBody.LinearVelocity.ToEngine() * step;
+        foreach (Collider collider in m_body.Colliders)
         {
             if (collider.Presence is not { Solid: not null } own)
                 continue;
             if (stride.Length() > m_safeStride)
                 return true;
-            foreach (var other in own.Near)
+            foreach (Presence other in own.Near)
                 if (
                     other.Solid is { } solid
                     && WouldSink(own, other, stride - solid.VelocityAt(m_start.Position) * step)
@@ -178,13 +179,13 @@ internal sealed class Particle
         float length = stride.Length();
         return length > ALLOWED_DEPTH
             && m_world.MayMeet(own, other)
-            && own.Outline.Sweep(stride / length, length, other.Outline, out var impact)
+            && own.Outline.Sweep(stride / length, length, other.Outline, out Impact impact)
             && (impact.Distance / length - 1) * Vector2.Dot(stride, impact.Normal) > ALLOWED_DEPTH;
     }
 
     bool IsLimitedByHinge()
     {
-        for (var edge = SolverBody.JointList; edge is not null; edge = edge.Next)
+        for (JointEdge? edge = SolverBody.JointList; edge is not null; edge = edge.Next)
             if (edge.Joint is RevoluteJoint { LimitEnabled: true })
                 return true;
         return false;
@@ -202,7 +203,7 @@ internal sealed class Particle
         // A body without area still turns, and one far from its colliders must not lose its inertia to rounding.
         m_inertiaPerMass = MathF.Max(perMass > 1e-6f ? perMass : 1, offset * 1e-4f);
 
-        var frozen = m_constraints & Constraints.FreezePosition;
+        Constraints frozen = m_constraints & Constraints.FreezePosition;
         SolverBody.FixedRotation = (m_constraints & Constraints.FreezeRotation) != 0;
         SolverBody.Mass = m_mass;
         SolverBody.Inertia = m_mass * (m_inertiaPerMass + offset);
@@ -229,7 +230,7 @@ internal sealed class Particle
 
         // Under half its smallest half-size a step cannot take it through anything.
         m_safeStride = 0.25f;
-        foreach (var collider in m_body.Colliders)
+        foreach (Collider collider in m_body.Colliders)
             if (collider.Presence is { Solid: not null, Outline.Bounds.Size: var size })
                 m_safeStride = MathF.Min(m_safeStride, MathF.Min(size.X, size.Y) / 4);
     }

@@ -54,13 +54,13 @@ internal sealed class PhysicsWorld : TickSystem
     /// <summary>Whether two colliders take notice of each other.</summary>
     public bool MayMeet(Presence first, Presence second)
     {
-        var (a, b) = (first.Collider, second.Collider);
+        (Collider? a, Collider? b) = (first.Collider, second.Collider);
         if (!m_matrix[a.Entity.Layer.Index].Contains(b.Entity.Layer) || (a.Body is not null && a.Body == b.Body))
             return false;
         if (a.Ignored is not null && b.Ignored is not null && a.Ignored.Contains(b))
             return false;
         if (a.Body is not null && b.Body is not null)
-            foreach (var link in Links)
+            foreach (Link link in Links)
                 if (link.Joins(a.Body, b.Body))
                     return false;
         return true;
@@ -71,20 +71,20 @@ internal sealed class PhysicsWorld : TickSystem
         float step = Time.Step;
         Prepare(step);
         Solver.Step(step);
-        foreach (var mover in m_movers)
+        foreach (Mover mover in m_movers)
             mover.Finish(step);
         Drift.AfterStep();
 
         Index.Refresh();
         Touches.Update(Index.Stirred);
-        foreach (var mover in m_movers)
+        foreach (Mover mover in m_movers)
             mover.Rest();
         Touches.Report();
     }
 
     protected internal override void AddToHash(StateHash hash)
     {
-        foreach (var mover in m_movers)
+        foreach (Mover mover in m_movers)
         {
             if (mover.HasLeft)
                 continue;
@@ -101,18 +101,18 @@ internal sealed class PhysicsWorld : TickSystem
             SortMovers();
         Drift.BeforeStep();
         Index.Refresh();
-        foreach (var mover in m_movers)
+        foreach (Mover mover in m_movers)
             mover.Place();
         Solids.Refresh();
         Touches.ApplyEffectors();
-        foreach (var mover in m_movers)
+        foreach (Mover mover in m_movers)
             mover.Plan(step);
         Solids.Steer(step);
-        foreach (var link in Links)
+        foreach (Link link in Links)
             link.Refresh(step);
 
         bool braced = false;
-        foreach (var mover in m_movers)
+        foreach (Mover mover in m_movers)
             braced |= mover.Particle?.Brace(step) ?? false;
         SolverSettings.ContinuousPhysics = braced;
     }

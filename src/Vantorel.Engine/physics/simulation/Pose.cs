@@ -7,7 +7,7 @@ internal readonly record struct Pose(Vector2 Position, float Angle)
     {
         get
         {
-            var (sin, cos) = MathF.SinCos(Angle);
+            (float sin, float cos) = MathF.SinCos(Angle);
             return new Matrix3x2(cos, sin, -sin, cos, Position.X, Position.Y);
         }
     }
@@ -20,7 +20,7 @@ internal readonly record struct Pose(Vector2 Position, float Angle)
     /// <summary>What takes an entity's own space into the frame of this pose.</summary>
     public Matrix3x2 Frame(Entity entity)
     {
-        var matrix = entity.WorldMatrix;
+        Matrix3x2 matrix = entity.WorldMatrix;
         matrix.Translation -= Position;
         return matrix * new Pose(Vector2.Zero, -Angle).Matrix;
     }

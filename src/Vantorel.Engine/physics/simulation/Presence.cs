@@ -70,8 +70,8 @@ internal sealed class Presence
 
     public Touch? TouchWith(Presence other)
     {
-        var (few, many) = Touches.Count <= other.Touches.Count ? (this, other) : (other, this);
-        foreach (var touch in few.Touches)
+        (Presence? few, Presence? many) = Touches.Count <= other.Touches.Count ? (this, other) : (other, this);
+        foreach (Touch touch in few.Touches)
             if (touch.OtherThan(few) == many)
                 return touch;
         return null;

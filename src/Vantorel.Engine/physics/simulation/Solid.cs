@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using Vantorel.Engine.Physics.Geometry;
 using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
@@ -35,7 +36,7 @@ internal sealed class Solid
                 mobile ? SolverBodyType.Kinematic : SolverBodyType.Static
             );
 
-        foreach (var shape in SolverShapes.Cut(Trace(m_shape), needsMass: particle is not null))
+        foreach (Shape shape in SolverShapes.Cut(Trace(m_shape), needsMass: particle is not null))
         {
             var fixture = new Fixture(shape) { Tag = presence };
             m_fixtures.Add(fixture);
@@ -68,7 +69,7 @@ internal sealed class Solid
             m_body.SetTransform(pose.Position.ToSolver(), pose.Angle);
             m_world.Drift.Watch(Entity);
         }
-        var motion = (m_presence.Mover?.Motion.Travelled() ?? default).With(m_world.Drift.Of(Entity));
+        Motion motion = (m_presence.Mover?.Motion.Travelled() ?? default).With(m_world.Drift.Of(Entity));
         m_body.LinearVelocity = (motion.PaceAt(pose.Position) / step).ToSolver();
         m_body.AngularVelocity = motion.Turn / step;
     }
@@ -83,13 +84,13 @@ internal sealed class Solid
         }
         else if (!m_particle.IsRemoved)
         {
-            foreach (var fixture in m_fixtures)
+            foreach (Fixture fixture in m_fixtures)
                 m_body.Remove(fixture);
             m_particle.Reshaped();
         }
 
         // The solver's pools keep spent fixtures.
-        foreach (var fixture in m_fixtures)
+        foreach (Fixture fixture in m_fixtures)
             fixture.Tag = null;
     }
 

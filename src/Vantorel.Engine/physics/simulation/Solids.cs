@@ -15,7 +15,7 @@ internal sealed class Solids(PhysicsWorld world)
 
     public void Refresh()
     {
-        foreach (var presence in m_queue)
+        foreach (Presence presence in m_queue)
         {
             presence.AwaitsSolver = false;
             if (!presence.HasLeft)
@@ -27,13 +27,13 @@ internal sealed class Solids(PhysicsWorld world)
     public void Steer(float step)
     {
         m_mobile.RemoveAll(static solid => solid.IsRemoved);
-        foreach (var solid in m_mobile)
+        foreach (Solid solid in m_mobile)
             solid.Steer(step);
     }
 
     void Refresh(Presence presence)
     {
-        var old = presence.Solid;
+        Solid? old = presence.Solid;
         if (presence.Collider.IsTrigger || !presence.Outline.HasExtent)
         {
             old?.Remove();
@@ -41,7 +41,7 @@ internal sealed class Solids(PhysicsWorld world)
         }
 
         // Ground stays static, which is cheapest, until the first time that it is seen to move.
-        var particle = presence.Mover?.Particle;
+        Particle? particle = presence.Mover?.Particle;
         bool mobile =
             particle is null
             && (

@@ -28,7 +28,7 @@ internal static class SolverShapes
     /// <summary>The stretch of an axis that a fixture covers, skin included.</summary>
     public static (float Min, float Max) Project(Fixture fixture, Vector2 axis)
     {
-        var local = fixture.Body.GetLocalVector(axis.ToSolver()).ToEngine();
+        Vector2 local = fixture.Body.GetLocalVector(axis.ToSolver()).ToEngine();
         float min = float.MaxValue,
             max = float.MinValue;
         switch (fixture.Shape)
@@ -41,7 +41,7 @@ internal static class SolverShapes
                 Cover(edge.Vertex2.ToEngine());
                 break;
             case PolygonShape polygon:
-                foreach (var corner in polygon.Vertices)
+                foreach (nkast.Aether.Physics2D.Common.Vector2 corner in polygon.Vertices)
                     Cover(corner.ToEngine());
                 break;
         }
@@ -57,17 +57,17 @@ internal static class SolverShapes
 
     static void AddRound(List<Shape> shapes, Outline outline)
     {
-        foreach (var center in outline.Points)
+        foreach (Vector2 center in outline.Points)
             shapes.Add(new CircleShape(outline.Radius, DENSITY) { Position = center.ToSolver() });
         if (outline.Points is not [var a, var b] || outline.Radius < 2 * Settings.PolygonRadius)
             return;
-        var side = new Vector2(a.Y - b.Y, b.X - a.X).Normalized() * (outline.Radius - Settings.PolygonRadius);
+        Vector2 side = new Vector2(a.Y - b.Y, b.X - a.X).Normalized() * (outline.Radius - Settings.PolygonRadius);
         shapes.Add(new PolygonShape(ToVertices([a - side, b - side, b + side, a + side]), DENSITY));
     }
 
     static void AddArea(List<Shape> shapes, Outline outline, bool needsMass)
     {
-        var corners = ToVertices(outline.Points);
+        Vertices corners = ToVertices(outline.Points);
         if (outline.SignedArea < 0)
             corners.Reverse();
         if (corners.Count <= Settings.MaxPolygonVertices && corners.IsConvex())
@@ -75,7 +75,7 @@ internal static class SolverShapes
         else if (!needsMass)
             AddEdges(shapes, outline.Points, closed: true);
         else
-            foreach (var triangle in Triangulate.ConvexPartition(corners, TriangulationAlgorithm.Earclip))
+            foreach (Vertices? triangle in Triangulate.ConvexPartition(corners, TriangulationAlgorithm.Earclip))
                 if (triangle.GetArea() > LEAST_AREA)
                     shapes.Add(new PolygonShape(triangle, DENSITY));
     }
@@ -99,7 +99,7 @@ internal static class SolverShapes
     static Vertices ToVertices(ReadOnlySpan<Vector2> points)
     {
         var vertices = new Vertices(points.Length);
-        foreach (var point in points)
+        foreach (Vector2 point in points)
             vertices.Add(point.ToSolver());
         return vertices;
     }

@@ -18,7 +18,7 @@ internal sealed class Touches(PhysicsWorld world)
     /// <summary>Lets the effectors push what touched them at the last step.</summary>
     public void ApplyEffectors()
     {
-        foreach (var touch in m_touches)
+        foreach (Touch touch in m_touches)
         {
             if (touch.HasEnded)
                 continue;
@@ -30,7 +30,7 @@ internal sealed class Touches(PhysicsWorld world)
     /// <summary>Notes a solid contact. Of several between the same two in a step, the first is reported.</summary>
     public void NoteContact(Presence a, Presence b, in Collision seenFromA)
     {
-        var touch = a.TouchWith(b) ?? Begin(a, b, solid: true);
+        Touch touch = a.TouchWith(b) ?? Begin(a, b, solid: true);
         if (touch.Seen != m_step)
             touch.Collision = touch.A == a ? seenFromA : seenFromA.Mirrored;
         touch.Seen = m_step;
@@ -40,20 +40,20 @@ internal sealed class Touches(PhysicsWorld world)
 
     public void Update(List<Presence> stirred)
     {
-        foreach (var own in stirred)
+        foreach (Presence own in stirred)
         {
             if (own.HasLeft)
                 continue;
-            foreach (var other in own.Near)
+            foreach (Presence other in own.Near)
                 if ((own.Collider.IsTrigger || other.Collider.IsTrigger) && !(other.IsStirred && other.Id < own.Id))
                     TestTrigger(own, other);
         }
 
-        foreach (var touch in m_touches)
+        foreach (Touch touch in m_touches)
             if (!touch.HasEnded && touch.Seen != m_step && !Lasts(touch))
                 touch.End();
 
-        foreach (var presence in stirred)
+        foreach (Presence presence in stirred)
             presence.IsStirred = false;
         stirred.Clear();
         m_step++;
@@ -65,7 +65,7 @@ internal sealed class Touches(PhysicsWorld world)
         int kept = 0;
         for (int i = 0; i < m_touches.Count; i++)
         {
-            var touch = m_touches[i];
+            Touch touch = m_touches[i];
             if (!touch.HasEnded)
             {
                 m_touches[kept++] = touch;
@@ -78,14 +78,14 @@ internal sealed class Touches(PhysicsWorld world)
         }
         m_touches.RemoveRange(kept, m_touches.Count - kept);
 
-        foreach (var touch in m_touches)
+        foreach (Touch touch in m_touches)
         {
             if (touch.HasEnded)
                 continue;
-            var (entered, stayed) = touch.IsSolid
+            (Hooks entered, Hooks stayed) = touch.IsSolid
                 ? (Hooks.CollisionEntered, Hooks.CollisionStayed)
                 : (Hooks.TriggerEntered, Hooks.TriggerStayed);
-            var hook = touch.IsAnnounced ? stayed : entered;
+            Hooks hook = touch.IsAnnounced ? stayed : entered;
             touch.IsAnnounced = true;
             Tell(touch, hook);
         }
@@ -95,7 +95,7 @@ internal sealed class Touches(PhysicsWorld world)
     {
         if (!other.IsDynamic || other.Collider.IsTrigger)
             return;
-        foreach (var component in own.Collider.Entity.Components)
+        foreach (Component component in own.Collider.Entity.Components)
             if (component is ForceEffector effector && effector.Acts(own.Collider, other.Collider))
                 effector.Apply(own.Collider, other.Collider, ref other.Mover!.Orders);
         if (touch.IsSolid && Effector.Between<SurfaceEffector>(own.Collider, other.Collider) is { } belt)
@@ -105,8 +105,8 @@ internal sealed class Touches(PhysicsWorld world)
     /// <summary>Both sides hear of it, whatever the first does about it.</summary>
     static void Tell(Touch touch, Hooks hook)
     {
-        var (ownA, ownB) = (touch.A.Collider.Entity, touch.B.Collider.Entity);
-        var (bodyA, bodyB) = (touch.A.Collider.Body?.Entity, touch.B.Collider.Body?.Entity);
+        (Entity? ownA, Entity? ownB) = (touch.A.Collider.Entity, touch.B.Collider.Entity);
+        (Entity? bodyA, Entity? bodyB) = (touch.A.Collider.Body?.Entity, touch.B.Collider.Body?.Entity);
         Tell(ownA, touch, touch.A, hook);
         if (bodyA is not null && bodyA != ownA)
             Tell(bodyA, touch, touch.A, hook);
@@ -117,14 +117,14 @@ internal sealed class Touches(PhysicsWorld world)
 
     static void Tell(Entity entity, Touch touch, Presence side, Hooks hook)
     {
-        foreach (var component in entity.Components)
+        foreach (Component component in entity.Components)
             if (component.Kind.Overrides(hook))
                 component.Call(hook, touch.SeenFrom(side));
     }
 
     static bool PassedThrough(Presence a, Presence b)
     {
-        var back = b.Travel - a.Travel;
+        Vector2 back = b.Travel - a.Travel;
         if (back.LengthSquared() < LEAST_SWEEP * LEAST_SWEEP || !a.Outline.Swept(back).Overlaps(b.Outline.Bounds))
             return false;
         float length = back.Length();
@@ -140,7 +140,7 @@ internal sealed class Touches(PhysicsWorld world)
         Outline first = a.Outline,
             second = b.Outline;
         bool overlap = first.Touches(second, first.Skin + second.Skin);
-        var touch = a.TouchWith(b);
+        Touch? touch = a.TouchWith(b);
         if (!overlap && (touch is not null || !PassedThrough(a, b)))
             return;
 
@@ -153,7 +153,7 @@ internal sealed class Touches(PhysicsWorld world)
     /// <summary>Whether a touch that this step did not find goes on all the same.</summary>
     bool Lasts(Touch touch)
     {
-        var (a, b) = (touch.A, touch.B);
+        (Presence? a, Presence? b) = (touch.A, touch.B);
         if (!touch.IsSolid)
             return !touch.IsFleeting && !a.IsStirred && !b.IsStirred;
 
@@ -163,7 +163,7 @@ internal sealed class Touches(PhysicsWorld world)
 
     Touch Begin(Presence a, Presence b, bool solid)
     {
-        var touch = m_spare.Count > 0 ? m_spare.Pop() : new Touch();
+        Touch touch = m_spare.Count > 0 ? m_spare.Pop() : new Touch();
         touch.Begin(a, b, solid);
         m_touches.Add(touch);
         return touch;

@@ -1,3 +1,5 @@
+using Vantorel.Game.Enemies.Projectiles;
+
 namespace Vantorel.Game.Enemies.Cannons;
 
 /// <summary>A cannon that aims once at a point, and then shoots cannonballs that can be stomped.</summary>

@@ -1,3 +1,6 @@
+using Vantorel.Game.Level;
+using Vantorel.Game.Level.Mechanisms;
+
 namespace Vantorel.Game.Enemies.Cannons;
 
 /// <summary>A cannon that shoots once each time its key is raised.</summary>

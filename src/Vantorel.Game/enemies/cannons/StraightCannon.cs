@@ -1,3 +1,5 @@
+using Vantorel.Game.Enemies.Projectiles;
+
 namespace Vantorel.Game.Enemies.Cannons;
 
 /// <summary>A cannon that shoots plain bullets along its barrel. Its kinds say when.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Enemies.Projectiles;
+
 namespace Vantorel.Game.Enemies.Fire;
 
 /// <summary>A monster that spits fire bullets to a rhythm and hurts at a touch. No blow of the ball's harms it.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Modes.RedBlue;
+
 namespace Vantorel.Game.Enemies.Fire;
 
 /// <summary>The block round a frozen monster, and the thaw that follows its melting.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Enemies.Projectiles;
+
 namespace Vantorel.Game.Enemies.Fire;
 
 /// <summary>The fire plant: rooted to its spot, it spits along the ground.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Modes.RedBlue;
+
 namespace Vantorel.Game.Enemies.Fire;
 
 /// <summary>A flame that hops on the spot for ever, and hurts every ball but the ice ball. Frozen, it tumbles.</summary>

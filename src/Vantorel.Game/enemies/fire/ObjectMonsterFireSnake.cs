@@ -1,3 +1,6 @@
+using Vantorel.Game.Enemies.Parts;
+using Vantorel.Game.Modes.RedBlue;
+
 namespace Vantorel.Game.Enemies.Fire;
 
 /// <summary>A snake of fire that hops to and fro. It cannot be stomped: only an overpowering ball or a hazard kills it.</summary>

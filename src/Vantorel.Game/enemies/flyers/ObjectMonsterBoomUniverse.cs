@@ -1,3 +1,5 @@
+using Vantorel.Game.Enemies.Parts;
+
 namespace Vantorel.Game.Enemies.Flyers;
 
 /// <summary>The space bomb: it rolls at where it first saw the ball, and blasts. Only one that is popped in time pays.</summary>

@@ -1,3 +1,6 @@
+using Vantorel.Game.Enemies.Fire;
+using Vantorel.Game.Enemies.Projectiles;
+
 namespace Vantorel.Game.Enemies.Flyers;
 
 /// <summary>The little dragon: it flies its path and spits fire, downwards or ahead.</summary>

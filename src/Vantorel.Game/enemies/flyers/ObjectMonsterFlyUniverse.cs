@@ -1,3 +1,5 @@
+using Vantorel.Game.Enemies.Projectiles;
+
 namespace Vantorel.Game.Enemies.Flyers;
 
 /// <summary>The space flyer: it stops on its path to shoot at a ball in range, for as long as the ball stays there.</summary>

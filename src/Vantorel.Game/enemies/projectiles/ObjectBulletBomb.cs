@@ -1,3 +1,5 @@
+using Vantorel.Game.Enemies.Parts;
+
 namespace Vantorel.Game.Enemies.Projectiles;
 
 /// <summary>A spinning bomb that blasts on the first thing that is not a monster. Its thrower launches its body.</summary>

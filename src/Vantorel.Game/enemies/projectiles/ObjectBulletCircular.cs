@@ -1,3 +1,5 @@
+using Vantorel.Game.Enemies.Parts;
+
 namespace Vantorel.Game.Enemies.Projectiles;
 
 /// <summary>A ball of energy that waits for the ball's touch, and then swings along an arc into its target.</summary>

@@ -1,3 +1,6 @@
+using Vantorel.Game.Bosses;
+using Vantorel.Game.Enemies.Parts;
+
 namespace Vantorel.Game.Enemies.Projectiles;
 
 /// <summary>The plain shot of cannons, monsters and bosses. Its picture is drawn flying to the right.</summary>
@@ -25,7 +28,7 @@ public sealed class ObjectEnemyBullet : StraightBullet
         ObjectBoss? boss = null
     )
     {
-        var shot = bullet.Instantiate(parent, from, direction.Angle()).Require<ObjectEnemyBullet>();
+        ObjectEnemyBullet shot = bullet.Instantiate(parent, from, direction.Angle()).Require<ObjectEnemyBullet>();
         shot.Init(direction, speed, boss);
         return shot;
     }

@@ -1,3 +1,5 @@
+using Vantorel.Game.Enemies.Parts;
+
 namespace Vantorel.Game.Enemies.Projectiles;
 
 /// <summary>A projectile that flies in a line at one speed, whatever forces act on it.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Enemies.Projectiles;
+
 namespace Vantorel.Game.Enemies.Sticks;
 
 /// <summary>The gunner. He fires a burst at a ball within range, finishes it whatever happens, and pauses.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Foundation.Components;
+
 namespace Vantorel.Game.Enemies.Sticks;
 
 /// <summary>

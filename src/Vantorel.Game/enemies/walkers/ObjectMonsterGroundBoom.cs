@@ -1,3 +1,5 @@
+using Vantorel.Game.Enemies.Parts;
+
 namespace Vantorel.Game.Enemies.Walkers;
 
 /// <summary>A bomb on legs. It dozes until it sees the ball, then runs until its fuse is burnt or it is stomped.</summary>
@@ -37,7 +39,7 @@ public class ObjectMonsterGroundBoom : GroundWalker
 
     public void UpdateVision(float range)
     {
-        var area = vision.Require<BoxCollider>();
+        BoxCollider area = vision.Require<BoxCollider>();
         area.Size = area.Size with { X = range };
     }
 

@@ -1,3 +1,5 @@
+using Vantorel.Game.Enemies.Parts;
+
 namespace Vantorel.Game.Enemies.Walkers;
 
 /// <summary>A walking mushroom. Stomped to death it swells and blows up; killed outright, or as a statue, it only flattens.</summary>

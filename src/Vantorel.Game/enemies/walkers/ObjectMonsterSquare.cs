@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Pickups.Rescues;
+
 namespace Vantorel.Game.Enemies.Walkers;
 
 /// <summary>The common monster: it patrols its ledge, and may guard a captive ball.</summary>

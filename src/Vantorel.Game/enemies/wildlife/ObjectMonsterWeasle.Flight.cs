@@ -1,3 +1,5 @@
+using Vantorel.Game.Enemies.Projectiles;
+
 namespace Vantorel.Game.Enemies.Wildlife;
 
 // How it runs from the ball and shoots back.

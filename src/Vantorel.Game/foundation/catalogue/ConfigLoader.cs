@@ -1,3 +1,5 @@
+using Vantorel.Game.Popups.Seller;
+
 namespace Vantorel.Game.Foundation.Catalogue;
 
 /// <summary>

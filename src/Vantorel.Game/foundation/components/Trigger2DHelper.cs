@@ -39,7 +39,7 @@ public sealed class Trigger2DHelper : Component, IChecked
     protected override void Created()
     {
         foreach (
-            var handlers in (ReadOnlySpan<List<TriggerHandler>>)
+            List<TriggerHandler> handlers in (ReadOnlySpan<List<TriggerHandler>>)
                 [
                     m_onTriggerEnter2D,
                     m_onTriggerStay2D,

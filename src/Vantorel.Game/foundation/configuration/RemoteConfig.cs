@@ -35,7 +35,7 @@ public sealed partial class RemoteConfig : Component
 
     static void LoadLocalData()
     {
-        foreach (var (field, remote) in s_cached)
+        foreach ((FieldInfo? field, RemoteAttribute? remote) in s_cached)
         {
             object cached = remote.CodeDefault switch
             {
@@ -72,7 +72,7 @@ public sealed partial class RemoteConfig : Component
             [KEY_MAP_SORT_ORDER] = "",
             [KEY_SHOW_DECOR] = false,
         };
-        foreach (var (field, remote) in s_cached)
+        foreach ((FieldInfo? field, RemoteAttribute? remote) in s_cached)
         {
             if (field.GetValue(null) is (int or bool) and var value)
                 defaults[remote.Key] = value;
@@ -86,7 +86,7 @@ public sealed partial class RemoteConfig : Component
 
     static void ParseData(IRemoteConfigBackend backend)
     {
-        foreach (var (field, remote) in s_cached)
+        foreach ((FieldInfo? field, RemoteAttribute? remote) in s_cached)
             field.SetValue(null, ReadAndCache(backend, remote));
         ParseKeptTexts();
         testLevels = ReadTestLevels(backend);
@@ -145,7 +145,7 @@ public sealed partial class RemoteConfig : Component
     [ResetOnLaunch]
     static void Reset()
     {
-        foreach (var (field, remote) in s_cached)
+        foreach ((FieldInfo? field, RemoteAttribute? remote) in s_cached)
             field.SetValue(null, remote.CodeDefault);
         ParseKeptTexts();
         testLevels = [];

@@ -1,3 +1,5 @@
+using Vantorel.Game.Services;
+
 namespace Vantorel.Game.Foundation.Constants;
 
 /// <summary>Texts, ids and amounts that several screens share.</summary>

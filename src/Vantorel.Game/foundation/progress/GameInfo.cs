@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Pickups;
+
 namespace Vantorel.Game.Foundation.Progress;
 
 /// <summary>The state of one attempt at a level.</summary>

@@ -1,3 +1,6 @@
+using Vantorel.Game.Level.Choices;
+using Vantorel.Game.Services.Leaderboard;
+
 namespace Vantorel.Game.Foundation.Progress;
 
 // What is not saved: the records of the running level, and the flags that screens and level pieces share.

@@ -76,7 +76,13 @@ public static class StoredValue
     public static void SetInstant(string key, DateTime utc) => SetSeconds(key, (utc - DateTime.UnixEpoch).TotalSeconds);
 
     public static DateOnly? GetDay(string key) =>
-        DateOnly.TryParseExact(Settings.GetString(key, ""), DAY_FORMAT, Invariant, DateTimeStyles.None, out var day)
+        DateOnly.TryParseExact(
+            Settings.GetString(key, ""),
+            DAY_FORMAT,
+            Invariant,
+            DateTimeStyles.None,
+            out DateOnly day
+        )
             ? day
             : null;
 

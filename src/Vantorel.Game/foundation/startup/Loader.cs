@@ -1,3 +1,5 @@
+using Vantorel.Game.Services.Leaderboard;
+
 namespace Vantorel.Game.Foundation.Startup;
 
 /// <summary>Starts the two services that can wait until the player has a screen to look at.</summary>

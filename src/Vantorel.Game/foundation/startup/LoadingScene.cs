@@ -1,3 +1,5 @@
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Foundation.Startup;
 
 /// <summary>The loading screen: reads the player's progress, starts the services, and rolls a ball along its bar.</summary>

@@ -32,9 +32,9 @@ public sealed class Backdrop : Renderer
 
     public override void Draw(DrawList list)
     {
-        if (Step <= 0 || !Matrix3x2.Invert(Entity.WorldMatrix, out var toLocal))
+        if (Step <= 0 || !Matrix3x2.Invert(Entity.WorldMatrix, out Matrix3x2 toLocal))
             return;
-        var (area, view) = (Area, list.VisibleArea.Transformed(toLocal));
+        (Rect area, Rect view) = (Area, list.VisibleArea.Transformed(toLocal));
         var drift = Time.Now * Drift % Step;
         for (
             var copy = MathF.Ceiling((view.Min.X - area.Max.X - drift) / Step);

@@ -35,7 +35,7 @@ public sealed class BackgroundParallax : Component, IChecked
     /// <param name="screenWidth">Half the view's width.</param>
     public bool Execute(float cameraSize, float screenWidth, Vector2 cameraPosition)
     {
-        var (x, y) = (cameraPosition.X, cameraPosition.Y);
+        (float x, float y) = (cameraPosition.X, cameraPosition.Y);
         var rise = m_pivot switch
         {
             SpritePivot.Top => cameraSize,
@@ -60,7 +60,7 @@ public sealed class BackgroundParallax : Component, IChecked
 
     public void SetColor(Color color)
     {
-        foreach (var renderer in renderers)
+        foreach (Renderer renderer in renderers)
             renderer.Color = color;
     }
 

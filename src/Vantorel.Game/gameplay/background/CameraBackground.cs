@@ -28,7 +28,7 @@ public sealed class CameraBackground : Component
     {
         m_cameraPosition = position;
         m_parallaxes = m_background.GetAllInChildren<BackgroundParallax>();
-        foreach (var strip in m_parallaxes)
+        foreach (BackgroundParallax strip in m_parallaxes)
             strip.Init(position);
         UpdateParallax(m_fit);
     }
@@ -68,7 +68,7 @@ public sealed class CameraBackground : Component
         (m_fakeBackground, m_fakeParallaxes) = (m_background, m_parallaxes);
         m_fakeBackground.Require<SortingGroup>().Order = OutgoingOrder;
         // It may have been fading in itself, and nothing is left behind it.
-        foreach (var renderer in m_fakeBackground.GetAllInChildren<Renderer>())
+        foreach (Renderer renderer in m_fakeBackground.GetAllInChildren<Renderer>())
             renderer.Alpha = 1;
 
         m_background = template.Instantiate(m_fakeBackground.Parent, m_fakeBackground.Position);
@@ -84,28 +84,28 @@ public sealed class CameraBackground : Component
             return;
         if (!m_soundRain.IsPlaying)
             m_soundRain.Play(m_audioRain, loop: true);
-        foreach (var renderer in m_background.GetAllInChildren<Renderer>())
+        foreach (Renderer renderer in m_background.GetAllInChildren<Renderer>())
             renderer.Color = s_rainTint;
     }
 
     bool Execute(List<BackgroundParallax> strips)
     {
         var jumped = false;
-        foreach (var strip in strips)
+        foreach (BackgroundParallax strip in strips)
             jumped |= strip.Execute(m_cameraSize, HalfWidth, m_cameraPosition);
         return jumped;
     }
 
     void Fit(List<BackgroundParallax> strips)
     {
-        foreach (var strip in strips)
+        foreach (BackgroundParallax strip in strips)
             if (strip.fitHeight)
                 strip.UpdateFit(m_fit);
     }
 
     void SetAlpha(float alpha)
     {
-        foreach (var strip in m_parallaxes)
+        foreach (BackgroundParallax strip in m_parallaxes)
             strip.SetAlpha(alpha);
     }
 

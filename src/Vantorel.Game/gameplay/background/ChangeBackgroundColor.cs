@@ -14,7 +14,7 @@ public sealed class ChangeBackgroundColor : Component
 
     protected override void Enabled()
     {
-        foreach (var renderer in m_renderers)
+        foreach (Renderer renderer in m_renderers)
             renderer.TweenColor(m_targetColor, m_changeTime);
     }
 }

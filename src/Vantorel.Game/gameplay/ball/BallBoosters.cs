@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Pickups.Boosters;
+
 namespace Vantorel.Game.Gameplay.Ball;
 
 /// <summary>What the player buys for the ball: the magnet, the gold potion, and the two boosts before a boss fight.</summary>

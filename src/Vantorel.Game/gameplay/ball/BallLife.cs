@@ -1,3 +1,6 @@
+using Vantorel.Game.Gameplay.Effects;
+using Vantorel.Game.Gameplay.Skills;
+
 namespace Vantorel.Game.Gameplay.Ball;
 
 /// <summary>The ball is hurt, dies, and comes back at its save point.</summary>

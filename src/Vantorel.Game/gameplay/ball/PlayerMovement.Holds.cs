@@ -1,3 +1,7 @@
+using Vantorel.Game.Gameplay.Skills;
+using Vantorel.Game.Level.Mechanisms;
+using Vantorel.Game.Level.Mechanisms.Gravity;
+
 namespace Vantorel.Game.Gameplay.Ball;
 
 // The ways in which level pieces carry, freeze, throw, float and trail the ball.

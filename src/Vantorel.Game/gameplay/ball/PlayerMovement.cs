@@ -1,3 +1,5 @@
+using Vantorel.Game.Gameplay.Controls;
+
 namespace Vantorel.Game.Gameplay.Ball;
 
 /// <summary>The ball's physics: it rolls and jumps on the controls' word, and lets level pieces take hold of it.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Mechanisms.Zones;
+
 namespace Vantorel.Game.Gameplay.Cameras;
 
 /// <summary>Shifts the player camera inside offset zones. Of several, the one entered first rules.</summary>

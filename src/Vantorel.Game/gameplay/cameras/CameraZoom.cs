@@ -1,3 +1,5 @@
+using Vantorel.Game.Gameplay.Background;
+
 namespace Vantorel.Game.Gameplay.Cameras;
 
 /// <summary>The level camera's lens: zooms on request, tidies up after blends, and keeps the background fitted to the view.</summary>

@@ -1,3 +1,6 @@
+using Vantorel.Game.Gameplay.Controls;
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Gameplay.Cameras;
 
 /// <summary>The look-around control: while its stick is held the view widens and follows the drag.</summary>

@@ -1,3 +1,6 @@
+using Vantorel.Game.Level.Choices;
+using Vantorel.Game.Modes.StickFight;
+
 namespace Vantorel.Game.Gameplay.Controls;
 
 /// <summary>Turns held buttons and keys into the six actions that every mode's player listens to. It knows no physics.</summary>

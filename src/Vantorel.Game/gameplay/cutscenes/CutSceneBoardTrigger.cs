@@ -1,3 +1,5 @@
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Gameplay.Cutscenes;
 
 /// <summary>The step of a cutscene that asks the player a question, and steers the timeline by the answer.</summary>

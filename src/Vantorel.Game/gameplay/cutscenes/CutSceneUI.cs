@@ -1,3 +1,7 @@
+using Vantorel.Game.Gameplay.Hud;
+using Vantorel.Game.Services.Ads;
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Gameplay.Cutscenes;
 
 /// <summary>The board on which a cutscene asks its question.</summary>

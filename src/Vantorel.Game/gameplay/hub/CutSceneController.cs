@@ -1,3 +1,5 @@
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Gameplay.Hub;
 
 /// <summary>The hub between a cutscene's runner, the overlay that frames it, its choice board and the HUD.</summary>

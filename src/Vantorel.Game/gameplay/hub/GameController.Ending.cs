@@ -1,3 +1,5 @@
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Gameplay.Hub;
 
 // The ways out of a level: winning, failing, restarting, skipping and leaving. Each ends in quitEvent.

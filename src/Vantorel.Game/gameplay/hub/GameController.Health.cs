@@ -1,3 +1,5 @@
+using Vantorel.Game.Popups;
+
 namespace Vantorel.Game.Gameplay.Hub;
 
 // Health, and the road back from a death: RestartLevel, Revive, BuffHeart once the camera has reached the save point,

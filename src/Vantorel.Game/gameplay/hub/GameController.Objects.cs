@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Choices;
+
 namespace Vantorel.Game.Gameplay.Hub;
 
 // How level pieces reach each other: the trigger network, door keys, deaths, choices and the lucky-chest room.

@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Pickups;
+
 namespace Vantorel.Game.Gameplay.Hub;
 
 // Stars, coins, the score, and the wallet's items that are found in a level. A position is where the item was taken,

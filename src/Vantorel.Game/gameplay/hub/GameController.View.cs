@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Mechanisms.Zones;
+
 namespace Vantorel.Game.Gameplay.Hub;
 
 // What the player sees of the level: the camera, the scenery, the HUD, and the mask that hides a teleport or a skip.

@@ -1,3 +1,8 @@
+using Vantorel.Game.Bosses;
+using Vantorel.Game.Level.Mechanisms;
+using Vantorel.Game.Modes.StickFight;
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Gameplay.Hub;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Vantorel.Game.Services.Ads;
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Gameplay.Hud;
 
 /// <summary>Counts the big ball's time down, raises the pickup's trigger keys, and offers one extension for a video.</summary>

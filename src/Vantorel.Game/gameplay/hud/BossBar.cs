@@ -1,3 +1,6 @@
+using Vantorel.Game.Bosses;
+using Vantorel.Game.Modes.StickFight;
+
 namespace Vantorel.Game.Gameplay.Hud;
 
 /// <summary>The health of a level's bosses together. It slides in when they appear and out when they are beaten.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Gameplay.IdleChest;
+
 namespace Vantorel.Game.Gameplay.Hud;
 
 /// <summary>Decides which parts of the HUD this player and this mode have, and hides them while a cutscene runs.</summary>

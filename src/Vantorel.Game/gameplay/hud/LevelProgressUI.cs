@@ -1,3 +1,5 @@
+using Vantorel.Game.Gameplay.Controls;
+
 namespace Vantorel.Game.Gameplay.Hud;
 
 /// <summary>The strip that opens a campaign level: the road from the last boss to the next, and how far along it is.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Modes.StickFight;
+
 namespace Vantorel.Game.Gameplay.Hud;
 
 /// <summary>The stick fighter's hit points.</summary>

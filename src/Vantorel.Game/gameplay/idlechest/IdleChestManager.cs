@@ -1,3 +1,5 @@
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Gameplay.IdleChest;
 
 /// <summary>The HUD's chest. It counts down by the clock, pays when clicked, and makes way for the next of its cycle.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Gameplay.Hud;
+
 namespace Vantorel.Game.Gameplay.IdleChest;
 
 /// <summary>Shows the idle chest's prize on its way to the avatar, and grants it.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Gameplay.Hud;
+
 namespace Vantorel.Game.Gameplay.Panels;
 
 /// <summary>One item of the boost panel, to be had for coins or for a video.</summary>

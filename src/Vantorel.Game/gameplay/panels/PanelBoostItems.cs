@@ -1,3 +1,6 @@
+using Vantorel.Game.Popups;
+using Vantorel.Game.Services.Ads;
+
 namespace Vantorel.Game.Gameplay.Panels;
 
 /// <summary>Offers a boss's boost items before its fight, which starts when the panel closes.</summary>

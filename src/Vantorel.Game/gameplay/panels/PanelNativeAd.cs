@@ -1,3 +1,6 @@
+using Vantorel.Game.Services.Ads;
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Gameplay.Panels;
 
 /// <summary>The native ad beside a panel. One that was clicked is replaced when the player comes back to the game.</summary>

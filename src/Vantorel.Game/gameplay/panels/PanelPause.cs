@@ -1,3 +1,9 @@
+using Vantorel.Game.Popups;
+using Vantorel.Game.Services;
+using Vantorel.Game.Services.Ads;
+using Vantorel.Game.Services.Analytics;
+using Vantorel.Game.Services.Device;
+
 namespace Vantorel.Game.Gameplay.Panels;
 
 /// <summary>The pause panel. The game stands still exactly while it exists.</summary>

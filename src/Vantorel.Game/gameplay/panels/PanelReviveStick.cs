@@ -1,3 +1,5 @@
+using Vantorel.Game.Popups;
+
 namespace Vantorel.Game.Gameplay.Panels;
 
 /// <summary>The revive panel of the stick fighter.</summary>

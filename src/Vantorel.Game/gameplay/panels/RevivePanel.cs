@@ -1,3 +1,8 @@
+using Vantorel.Game.Gameplay.Hud;
+using Vantorel.Game.Popups;
+using Vantorel.Game.Services.Ads;
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Gameplay.Panels;
 
 /// <summary>What every mode offers a player with no heart left: a revive for a video, before a countdown fails the level.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Mechanisms;
+
 namespace Vantorel.Game.Gameplay.Skills;
 
 /// <summary>A free life, carried as a heart that trails the ball.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Home.Screen;
+
 namespace Vantorel.Game.Home.Bonus;
 
 /// <summary>Shows a grant that the hub has already made: a panel with the amount, from which icons fly to a counter.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Home.Screen;
+
 namespace Vantorel.Game.Home.Bonus;
 
 /// <summary>The badge of granted coins: a handful fly to the coin bar, each worth its share.</summary>

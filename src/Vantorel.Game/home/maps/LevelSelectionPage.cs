@@ -31,7 +31,7 @@ public sealed class LevelSelectionPage : Component
         for (int i = 0; i < m_stretch.LevelCount; i++)
         {
             int level = m_stretch.LevelStart + i;
-            var island = template.Instantiate<WorldLevelIsland>(Entity);
+            WorldLevelIsland island = template.Instantiate<WorldLevelIsland>(Entity);
             island.Show(new IslandLevel(m_stretch.World, level), startsRow: i % m_grid.Columns == 0);
             island.SetAlpha(0);
             Listen(island.Button.Click, () => ItemOnclick(level));

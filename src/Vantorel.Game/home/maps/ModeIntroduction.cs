@@ -1,3 +1,5 @@
+using Vantorel.Game.Popups;
+
 namespace Vantorel.Game.Home.Maps;
 
 /// <summary>Flies the picture of each newly unlocked mode to the middle of Home, and on into the modes button.</summary>

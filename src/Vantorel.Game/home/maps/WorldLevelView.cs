@@ -1,3 +1,7 @@
+using Vantorel.Game.Home.Bonus;
+using Vantorel.Game.Popups;
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Home.Maps;
 
 /// <summary>The level selection: pages of islands, each under a small copy of its world's card.</summary>

@@ -1,3 +1,6 @@
+using Vantorel.Game.Home.Screen;
+using Vantorel.Game.Services.Leaderboard;
+
 namespace Vantorel.Game.Home.Maps;
 
 /// <summary>A short show of the way from the level just won to the next boss, after which the next level starts.</summary>
@@ -78,7 +81,7 @@ public sealed class WorldTargetView : Component
         m_worldTargetIsLand.Clear();
         for (int level = 0; level <= bossLevel; level++)
         {
-            var island = m_items.Instantiate<WorldTargetIsLand>(m_containerPage.Entity);
+            WorldTargetIsLand island = m_items.Instantiate<WorldTargetIsLand>(m_containerPage.Entity);
             island.OnDisplay(new IslandLevel(m_worldIndex, level), m_startLevel, level % m_containerPage.Columns == 0);
             if (level > m_startLevel)
                 island.Entity.LocalScale = Vector2.Zero;

@@ -1,3 +1,5 @@
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Home.Maps;
 
 /// <summary>The carousel in the middle of Home: a card for each world, and a closing card for those beyond.</summary>

@@ -1,3 +1,6 @@
+using Vantorel.Game.Popups;
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Home.Screen;
 
 /// <summary>The two rewards on Home that come with time: the free spin, and the chest that the levels count down.</summary>

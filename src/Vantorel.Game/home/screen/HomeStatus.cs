@@ -1,3 +1,6 @@
+using Vantorel.Game.Home.Maps;
+using Vantorel.Game.Popups.Rewards;
+
 namespace Vantorel.Game.Home.Screen;
 
 /// <summary>What Home says about the player: level, hearts, keys, their world, and where a reward waits.</summary>

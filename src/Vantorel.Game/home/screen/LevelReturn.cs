@@ -1,3 +1,8 @@
+using Vantorel.Game.Popups;
+using Vantorel.Game.Popups.Rewards;
+using Vantorel.Game.Services.Analytics;
+using Vantorel.Game.Services.Device;
+
 namespace Vantorel.Game.Home.Screen;
 
 /// <summary>

@@ -1,3 +1,9 @@
+using Vantorel.Game.Popups;
+using Vantorel.Game.Popups.Skins.Unique;
+using Vantorel.Game.Services.Ads;
+using Vantorel.Game.Services.Analytics;
+using Vantorel.Game.Services.Leaderboard;
+
 namespace Vantorel.Game.Home.Screen;
 
 // The buttons round the edge: which of them the player has earned, and what each opens.

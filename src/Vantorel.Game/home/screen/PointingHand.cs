@@ -1,3 +1,5 @@
+using Vantorel.Game.Popups;
+
 namespace Vantorel.Game.Home.Screen;
 
 /// <summary>Rests a tapping hand on the button that the player has been sent to.</summary>

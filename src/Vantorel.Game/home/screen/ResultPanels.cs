@@ -1,3 +1,7 @@
+using Vantorel.Game.Home.Bonus;
+using Vantorel.Game.Services.Ads;
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Home.Screen;
 
 /// <summary>The win and fail panels, which stand in for Play after a level, and the win panel's offer to double the coins.</summary>

@@ -1,3 +1,6 @@
+using Vantorel.Game.Home.Bonus;
+using Vantorel.Game.Popups.Rewards;
+
 namespace Vantorel.Game.Home.Survival;
 
 /// <summary>The chest at the end of a survival run. It teases when tapped, and shows the prize once the ball arrives.</summary>

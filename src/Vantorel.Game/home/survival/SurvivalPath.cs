@@ -36,7 +36,7 @@ public sealed class SurvivalPath : Component
         ClearAllIsland();
         foreach ((int index, LevelSurvival level) in levels.Index())
         {
-            var island = m_island.Instantiate<SurvivalLevelUI>(m_islandContainer);
+            SurvivalLevelUI island = m_island.Instantiate<SurvivalLevelUI>(m_islandContainer);
             island.Entity.LocalPosition = m_spots[index];
             island.Init(level.levelName, index, level.season);
             Islands.Add(island);

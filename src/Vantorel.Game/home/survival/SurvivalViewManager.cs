@@ -1,3 +1,8 @@
+using Vantorel.Game.Home.Bonus;
+using Vantorel.Game.Home.Maps;
+using Vantorel.Game.Services.Ads;
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Home.Survival;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Vantorel.Game.Services.Ads;
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Home.Widgets;
 
 /// <summary>An island's offer of the skin that its ball wears: to select if it is free or owned, else to try for a video.</summary>

@@ -1,3 +1,6 @@
+using Vantorel.Game.Services.Ads;
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Home.Widgets;
 
 /// <summary>A ball in some other skin, whose thought bubble now and then offers that skin for a video.</summary>

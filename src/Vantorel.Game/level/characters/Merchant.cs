@@ -1,3 +1,6 @@
+using Vantorel.Game.Popups;
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Level.Characters;
 
 /// <summary>A character who opens a shop for the ball, and leaves in a puff when it closes.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Mechanisms;
+
 namespace Vantorel.Game.Level.Characters;
 
 /// <summary>A character who stands in the level. Each kind decides what to do when the ball arrives.</summary>

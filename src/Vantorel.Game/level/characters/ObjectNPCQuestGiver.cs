@@ -1,3 +1,6 @@
+using Vantorel.Game.Gameplay.Effects;
+using Vantorel.Game.Level.Quests;
+
 namespace Vantorel.Game.Level.Characters;
 
 /// <summary>Gives a quest or, as its taker, pays for it once it is complete.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Popups;
+
 namespace Vantorel.Game.Level.Characters;
 
 /// <summary>Keeps the booster store.</summary>

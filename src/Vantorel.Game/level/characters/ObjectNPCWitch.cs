@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Choices;
+
 namespace Vantorel.Game.Level.Characters;
 
 /// <summary>Conjures up things to choose from while she speaks.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Mechanisms;
+
 namespace Vantorel.Game.Level.Choices;
 
 /// <summary>Something that is not used by touch: while the ball stands at it, the make-choice button offers it.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Gameplay.Effects;
+
 namespace Vantorel.Game.Level.Choices;
 
 /// <summary>A potion that gives coins or hearts, or hurts. Only drinking it tells which.</summary>

@@ -1,3 +1,6 @@
+using Vantorel.Game.Level.Mechanisms;
+using Vantorel.Game.Popups;
+
 namespace Vantorel.Game.Level.Choices;
 
 /// <summary>A shell game, played once: three chests show their prizes and are shuffled, and the player picks one.</summary>

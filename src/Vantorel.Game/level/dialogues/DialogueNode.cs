@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Quests;
+
 namespace Vantorel.Game.Level.Dialogues;
 
 /// <summary>One line of a dialogue, and the names of those that may follow it.</summary>

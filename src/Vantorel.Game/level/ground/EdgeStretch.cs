@@ -39,15 +39,15 @@ sealed class EdgeStretch
     /// <summary>The stretches that go once round a contour.</summary>
     public static List<EdgeStretch> Round(Contour contour, GroundTheme theme)
     {
-        var fine = contour.Subdivided(LongestRun);
+        Contour fine = contour.Subdivided(LongestRun);
         var stretches = new List<EdgeStretch>();
         for (var first = 0; first < fine.Count; first += Runs)
             stretches.Add(new EdgeStretch(fine, first, theme.band.Size.Y * 2));
 
-        foreach (var (first, runs) in fine.Tops(SteepestBand))
+        foreach ((int first, int runs) in fine.Tops(SteepestBand))
             Lay(first, runs, theme.band, stretch => stretch.Band, i => Hanging(first, runs, i));
         if (theme.fringe is { } fringe)
-            foreach (var (first, runs) in fine.Tops(SteepestFringe))
+            foreach ((int first, int runs) in fine.Tops(SteepestFringe))
                 Lay(first, runs, fringe, stretch => stretch.Fringe, i => Standing(first, runs, i, fringe));
         return stretches;
 
@@ -61,10 +61,10 @@ sealed class EdgeStretch
         )
         {
             var u = fine[first].X / sprite.Size.X;
-            var a = rung(first);
+            (float Rise, float From, float To) a = rung(first);
             for (var i = first; i < first + runs; i++)
             {
-                var (from, to, b) = (fine[i], fine[i + 1], rung(i + 1));
+                (Vector2 from, Vector2 to, (float Rise, float From, float To) b) = (fine[i], fine[i + 1], rung(i + 1));
                 var nextU = u + (to.X - from.X + 0.15f * MathF.Abs(to.Y - from.Y)) / sprite.Size.X;
                 mesh(stretches[i % fine.Count / Runs])
                     .AddQuad(
@@ -79,7 +79,7 @@ sealed class EdgeStretch
 
         (float, float, float) Hanging(int first, int runs, int i)
         {
-            var (point, last) = (fine[i], first + runs);
+            (Vector2 point, int last) = (fine[i], first + runs);
             var depth = theme.band.Size.Y;
             // At the foot of a wall the band would end in a cut across the soil.
             if (fine[first - 1].Y > fine[first].Y)

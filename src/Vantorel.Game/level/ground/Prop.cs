@@ -10,7 +10,7 @@ readonly record struct Prop(Sprite Sprite, Matrix3x2 Placement, Color Tint, floa
 
     public void Draw(DrawList list, in Matrix3x2 toWorld, in Paint paint)
     {
-        var placed = Placement * toWorld;
+        Matrix3x2 placed = Placement * toWorld;
         var gust = Time.Now * WindSpeed - placed.Translation.X * GustSpacing;
         var lean = Sway * (0.7f * MathF.Sin(gust) + 0.3f * MathF.Sin(gust * 2.3f));
         list.Sprite(Sprite, new Matrix3x2(1, 0, lean, 1, 0, 0) * placed, paint with { Tint = paint.Tint * Tint });

@@ -36,12 +36,12 @@ sealed class Soil
         m_shaded = whole.Without(whole.Moved(s_shadedSide));
         m_burial = whole.Grown(-Cover).Overlap(whole.Moved(new Vector2(0, -terrain.Theme.band.Size.Y - 0.15f)));
 
-        var bedding = Bedding(terrain.Contour);
+        Vector2[] bedding = Bedding(terrain.Contour);
         var floor = terrain.Contour.Bounds.Min.Y - 1;
-        var (rest, tint) = (whole, Color.White);
-        foreach (var stratum in terrain.Theme.strata)
+        (Area? rest, Color tint) = (whole, Color.White);
+        foreach (Stratum stratum in terrain.Theme.strata)
         {
-            var line = Array.ConvertAll(
+            Vector2[] line = Array.ConvertAll(
                 bedding,
                 point => point with { Y = MathF.Max(floor, point.Y - stratum.depth + Wave(point.X, stratum.depth)) }
             );
@@ -58,7 +58,7 @@ sealed class Soil
         view = view.Intersection(m_terrain.Contour.Bounds);
         for (var index = (int)MathF.Floor(view.Min.X / ColumnWidth); index * ColumnWidth < view.Max.X; index++)
         {
-            if (!m_columns.TryGetValue(index, out var column))
+            if (!m_columns.TryGetValue(index, out SoilColumn? column))
                 m_columns[index] = column = BuildColumn(index);
             found.Add(column);
         }
@@ -67,7 +67,7 @@ sealed class Soil
     /// <summary>The line that the strata follow: the top, with its cliffs worn down to slopes.</summary>
     static Vector2[] Bedding(Contour contour)
     {
-        var bounds = contour.Bounds;
+        Rect bounds = contour.Bounds;
         var line = new Vector2[(int)(bounds.Width / BeddingStep) + 4];
         for (var i = 0; i < line.Length; i++)
         {
@@ -93,7 +93,7 @@ sealed class Soil
 
     SoilColumn BuildColumn(int index)
     {
-        var (theme, bounds) = (m_terrain.Theme, m_terrain.Contour.Bounds.Grown(1));
+        (GroundTheme? theme, Rect bounds) = (m_terrain.Theme, m_terrain.Contour.Bounds.Grown(1));
         var slice = new Rect(
             bounds.Min with
             {
@@ -105,15 +105,17 @@ sealed class Soil
             }
         );
         var column = new SoilColumn(new Mesh(), new Mesh(), []);
-        var strata = m_strata.ConvertAll(stratum => (Area: stratum.Area.Within(slice), stratum.Tint));
-        foreach (var (area, tint) in strata)
+        List<(Area Area, Color Tint)> strata = m_strata.ConvertAll(stratum =>
+            (Area: stratum.Area.Within(slice), stratum.Tint)
+        );
+        foreach ((Area? area, Color tint) in strata)
             column.Fill.AddArea(area, theme.fill.Size, tint);
         column.Relief.AddArea(m_lit.Within(slice), Vector2.One, theme.light);
         column.Relief.AddArea(m_shaded.Within(slice), Vector2.One, theme.shade);
 
-        var chance = m_terrain.Chance(index);
-        var burial = m_burial.Within(slice);
-        foreach (var scatter in theme.buried)
+        RandomStream chance = m_terrain.Chance(index);
+        Area burial = m_burial.Within(slice);
+        foreach (Scatter scatter in theme.buried)
             Bury(scatter, column.Buried);
         return column;
 

@@ -85,7 +85,7 @@ public sealed class Terrain : Component, IBuildable, IChecked
 
     Contour Shape()
     {
-        var points = Smooth ? Spline.Flatten(Spline.Through(Outline, !Closed), !Closed) : [.. Outline];
+        List<Vector2> points = Smooth ? Spline.Flatten(Spline.Through(Outline, !Closed), !Closed) : [.. Outline];
         if (!Closed)
         {
             var bottom = Outline.Min(point => point.Y) - Depth;

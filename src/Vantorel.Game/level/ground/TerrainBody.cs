@@ -11,26 +11,26 @@ public sealed class TerrainBody : TerrainRenderer
 
     protected override void Draw(DrawList list, Rect view)
     {
-        var theme = Terrain.Theme;
-        var matrix = Entity.WorldMatrix;
+        GroundTheme theme = Terrain.Theme;
+        Matrix3x2 matrix = Entity.WorldMatrix;
         m_edge ??= EdgeStretch.Round(Terrain.Contour, theme);
         m_soil ??= new Soil(Terrain);
         m_soil.FindColumns(view, m_columnsInView);
 
         // One pass for each picture, so that the device can batch it.
-        foreach (var stretch in m_edge)
+        foreach (EdgeStretch stretch in m_edge)
             if (view.Overlaps(stretch.Bounds))
                 stretch.Fringe.Draw(list, theme.fringe, matrix, Paint);
-        foreach (var column in m_columnsInView)
+        foreach (SoilColumn column in m_columnsInView)
             column.Fill.Draw(list, theme.fill, matrix, Paint);
-        foreach (var column in m_columnsInView)
+        foreach (SoilColumn column in m_columnsInView)
             Draw(list, column.Buried, view);
-        foreach (var column in m_columnsInView)
+        foreach (SoilColumn column in m_columnsInView)
             column.Relief.Draw(list, null, matrix, Paint);
-        foreach (var stretch in m_edge)
+        foreach (EdgeStretch stretch in m_edge)
             if (view.Overlaps(stretch.Bounds))
                 stretch.Band.Draw(list, theme.band, matrix, Paint);
-        foreach (var stretch in m_edge)
+        foreach (EdgeStretch stretch in m_edge)
             if (view.Overlaps(stretch.Bounds))
                 list.Stroke(
                     stretch.Points,

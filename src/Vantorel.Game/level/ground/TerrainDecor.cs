@@ -1,3 +1,5 @@
+using Vantorel.Engine.Geometry;
+
 namespace Vantorel.Game.Level.Ground;
 
 /// <summary>Scatters the theme's plants and stones over the terrain's top, the same way on every visit.</summary>
@@ -25,11 +27,11 @@ public sealed class TerrainDecor : TerrainRenderer
         if (!Terrain.Decor)
             return props;
 
-        var contour = Terrain.Contour;
-        foreach (var (row, scatter) in Terrain.Theme.decor.Index())
+        Contour contour = Terrain.Contour;
+        foreach ((int row, Scatter? scatter) in Terrain.Theme.decor.Index())
         {
-            var chance = Terrain.Chance(row);
-            foreach (var (first, runs) in contour.Tops(scatter.slope))
+            RandomStream chance = Terrain.Chance(row);
+            foreach ((int first, int runs) in contour.Tops(scatter.slope))
                 ScatterAlong([.. Enumerable.Range(first, runs + 1).Select(i => contour[i])], scatter, chance, props);
         }
         return props;
@@ -44,10 +46,10 @@ public sealed class TerrainDecor : TerrainRenderer
             x += scatter.spacing.Pick(chance)
         )
         {
-            var sprite = chance.Pick(scatter.sprites);
+            Sprite sprite = chance.Pick(scatter.sprites);
             if (sprite == previous)
                 sprite = chance.Pick(scatter.sprites);
-            var size = sprite.Size * scatter.scale.Max;
+            Vector2 size = sprite.Size * scatter.scale.Max;
             if (size.Y > Terrain.DecorHeight || x - size.X * Footing < top[0].X || x + size.X * Footing > top[^1].X)
                 continue;
 
@@ -58,7 +60,7 @@ public sealed class TerrainDecor : TerrainRenderer
             if (m_feet.Exists(other => Vector2.Distance(other.At, at) < (other.Reach + foot) * Crowding))
                 continue;
             m_feet.Add((at, foot));
-            var (left, right) = (HeightAt(top, x - foot), HeightAt(top, x + foot));
+            (float left, float right) = (HeightAt(top, x - foot), HeightAt(top, x + foot));
             var y = MathF.Min(at.Y, upright ? MathF.Min(left, right) : (left + right) / 2);
             var lie = new Matrix3x2(1, upright ? 0 : (right - left) / (2 * foot), 0, 1, 0, 0);
             props.Add(new Prop(sprite, lie * scatter.Place(new Vector2(x, y), chance), Color.White, scatter.sway));
@@ -69,7 +71,7 @@ public sealed class TerrainDecor : TerrainRenderer
     static float HeightAt(Vector2[] top, float x)
     {
         var after = Math.Max(1, Array.FindIndex(top, point => point.X >= x || point == top[^1]));
-        var (a, b) = (top[after - 1], top[after]);
+        (Vector2 a, Vector2 b) = (top[after - 1], top[after]);
         return MathX.Lerp(a.Y, b.Y, MathX.InverseLerp(a.X, b.X, x));
     }
 }

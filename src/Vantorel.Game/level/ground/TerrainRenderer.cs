@@ -16,7 +16,7 @@ public abstract class TerrainRenderer : Renderer
 
     public sealed override void Draw(DrawList list)
     {
-        if (Matrix3x2.Invert(Entity.WorldMatrix, out var toLocal))
+        if (Matrix3x2.Invert(Entity.WorldMatrix, out Matrix3x2 toLocal))
             Draw(list, list.VisibleArea.Grown(LookAhead).Transformed(toLocal));
     }
 
@@ -25,7 +25,7 @@ public abstract class TerrainRenderer : Renderer
 
     private protected void Draw(DrawList list, List<Prop> props, Rect view)
     {
-        foreach (var prop in props)
+        foreach (Prop prop in props)
             if (view.Overlaps(prop.Bounds))
                 prop.Draw(list, Entity.WorldMatrix, Paint);
     }

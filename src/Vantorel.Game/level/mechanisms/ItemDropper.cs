@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Pickups;
+
 namespace Vantorel.Game.Level.Mechanisms;
 
 /// <summary>Makes pickups burst out of its owner: one for each row of its list.</summary>
@@ -13,7 +15,11 @@ public sealed class ItemDropper : Component, IChecked
     {
         foreach (ItemToDrop row in itemList)
         {
-            var item = row.itemPrefab.Instantiate<Dropable>(Entity.Parent, startPos + new Vector2(0, DROP_HEIGHT), 0);
+            Dropable item = row.itemPrefab.Instantiate<Dropable>(
+                Entity.Parent,
+                startPos + new Vector2(0, DROP_HEIGHT),
+                0
+            );
             item.SetKey(row.keyTrigger, row.secondKeyTrigger);
             item.hasAds = row.hasAds;
             item.collector = collector ?? item.collector;

@@ -1,3 +1,5 @@
+using Vantorel.Game.Gameplay.Hud;
+
 namespace Vantorel.Game.Level.Quests;
 
 /// <summary>A row of the quest panel.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Services;
+
 namespace Vantorel.Game.Popups.Developer;
 
 /// <summary>The hidden panel that moves the campaign to any level.</summary>

@@ -1,3 +1,6 @@
+using Vantorel.Game.Home.Widgets;
+using Vantorel.Game.Services.Leaderboard;
+
 namespace Vantorel.Game.Popups.Ranks;
 
 /// <summary>A row of a ranking: medal or place, avatar, name and points, on a board that is golden for the player.</summary>

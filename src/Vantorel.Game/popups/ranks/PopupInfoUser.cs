@@ -1,3 +1,5 @@
+using Vantorel.Game.Services.Leaderboard;
+
 namespace Vantorel.Game.Popups.Ranks;
 
 /// <summary>Changes the name that the leaderboard lists the player under, at most once a day.</summary>

@@ -1,3 +1,6 @@
+using Vantorel.Game.Services.Analytics;
+using Vantorel.Game.Services.Leaderboard;
+
 namespace Vantorel.Game.Popups.Ranks;
 
 /// <summary>A finished level's score, its podium, and the player's climb up its ranking.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Services.Leaderboard;
+
 namespace Vantorel.Game.Popups.Ranks;
 
 /// <summary>The best players of the level that is about to be played.</summary>

@@ -1,3 +1,6 @@
+using Vantorel.Game.Home.Widgets;
+using Vantorel.Game.Services.Leaderboard;
+
 namespace Vantorel.Game.Popups.Ranks;
 
 /// <summary>What is shown of a ranking's row. Names and skins come from a server, so they may be anything.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Services.Leaderboard;
+
 namespace Vantorel.Game.Popups.Ranks;
 
 /// <summary>A level's first places, as balls on a podium. It starts empty.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Popups.Ranks;
 
 // The show: lift, count, settle, push down, celebrate.

@@ -1,3 +1,5 @@
+using Vantorel.Game.Services.Leaderboard;
+
 namespace Vantorel.Game.Popups.Ranks;
 
 /// <summary>The ranking after a level, in which the player's row climbs from the old place to the new.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Gameplay.Hud;
+
 namespace Vantorel.Game.Popups.Rewards;
 
 /// <summary>A card of the booster store: some of one booster, for some videos.</summary>

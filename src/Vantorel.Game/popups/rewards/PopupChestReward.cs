@@ -1,3 +1,6 @@
+using Vantorel.Game.Services.Ads;
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Popups.Rewards;
 
 /// <summary>The coins of Home's chest, or three times as many for a video.</summary>

@@ -1,3 +1,8 @@
+using Vantorel.Game.Gameplay.Hud;
+using Vantorel.Game.Home.Widgets;
+using Vantorel.Game.Services.Ads;
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Popups.Rewards;
 
 /// <summary>The seven-day calendar of gifts. A video gives the day's gift once more, unless it is a skin.</summary>

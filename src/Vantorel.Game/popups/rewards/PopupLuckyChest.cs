@@ -1,3 +1,8 @@
+using Vantorel.Game.Level.Choices;
+using Vantorel.Game.Level.Mechanisms;
+using Vantorel.Game.Services.Ads;
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Popups.Rewards;
 
 /// <summary>The end of the lucky-chest room: keep the chest that was picked, or watch a video for all three.</summary>

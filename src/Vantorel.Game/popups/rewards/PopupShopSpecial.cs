@@ -1,3 +1,8 @@
+using Vantorel.Game.Gameplay.Hud;
+using Vantorel.Game.Home.Widgets;
+using Vantorel.Game.Services.Ads;
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Popups.Rewards;
 
 /// <summary>Three offers, drawn anew for each showing: a skin and coins for a video each, and hearts for coins.</summary>

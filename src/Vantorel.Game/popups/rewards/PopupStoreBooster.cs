@@ -1,3 +1,6 @@
+using Vantorel.Game.Services.Ads;
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Popups.Rewards;
 
 /// <summary>The store where boosters are earned with videos. At Home it remembers for a day; in a level, nothing.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Services.Ads;
+
 namespace Vantorel.Game.Popups.Rewards;
 
 /// <summary>Offers coins for a video, over the store where they were short.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Gameplay.IdleChest;
+
 namespace Vantorel.Game.Popups.Seller;
 
 /// <summary>One thing in a chest of the seller. A skin is only lent.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Gameplay.IdleChest;
+
 namespace Vantorel.Game.Popups.Seller;
 
 /// <summary>The travelling seller's shops.</summary>

@@ -79,7 +79,7 @@ public sealed partial class NpcSellerItemUI
         foreach ((int i, NpcSellerChestReward content) in reward.chestRewards.Index())
         {
             int column = (i + 1) / 2 * (i % 2 == 1 ? 1 : -1);
-            var icon = m_npcSellerRewardIconUI.Instantiate<NpcSellerRewardIconUI>(m_rewardContainer);
+            NpcSellerRewardIconUI icon = m_npcSellerRewardIconUI.Instantiate<NpcSellerRewardIconUI>(m_rewardContainer);
             icon.Init(content);
             icon.Entity.LocalPosition = new(column * CONTENT_SPACING, CONTENT_HEIGHT);
             Rise(icon.Entity);

@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Pickups;
+
 namespace Vantorel.Game.Popups.Seller;
 
 /// <summary>One reward of a shop. Only the values of its own type count.</summary>

@@ -1,3 +1,6 @@
+using Vantorel.Game.Services.Ads;
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Popups.Seller;
 
 /// <summary>The travelling seller's conveyor of rewards, claimed strictly in order while the level stands still.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Home.Widgets;
+
 namespace Vantorel.Game.Popups.Skins;
 
 /// <summary>A store's ball, which strikes one pose after another.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Popups.Skins.Tabs;
+
 namespace Vantorel.Game.Popups.Skins;
 
 // The ball that models the selected skin, and the buttons under it.

@@ -1,3 +1,6 @@
+using Vantorel.Game.Popups.Skins.Cells;
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Popups.Skins;
 
 // With a remote price set, Buy runs an outline over the coin skins and sells the one that it stops on.

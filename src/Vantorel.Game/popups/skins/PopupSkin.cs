@@ -1,3 +1,6 @@
+using Vantorel.Game.Popups.Skins.Tabs;
+using Vantorel.Game.Popups.Skins.Unique;
+
 namespace Vantorel.Game.Popups.Skins;
 
 /// <summary>The skin store: three tabs of skins beside a ball that models the selected one.</summary>

@@ -1,3 +1,6 @@
+using Vantorel.Game.Services.Ads;
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Popups.Skins;
 
 /// <summary>After a level in which a ball was freed, offers its skin for a video.</summary>

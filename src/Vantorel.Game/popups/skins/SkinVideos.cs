@@ -1,3 +1,6 @@
+using Vantorel.Game.Services.Ads;
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Popups.Skins;
 
 /// <summary>The videos that lend or give a skin in the store.</summary>

@@ -1,3 +1,9 @@
+using Vantorel.Game.Gameplay.Hud;
+using Vantorel.Game.Home.Widgets;
+using Vantorel.Game.Popups.Rewards;
+using Vantorel.Game.Services.Ads;
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Popups.Spinning;
 
 /// <summary>The wheel of prizes, spun for a ticket, a video or coins.</summary>

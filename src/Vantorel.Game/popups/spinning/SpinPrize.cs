@@ -1,3 +1,5 @@
+using Vantorel.Game.Services.Ads;
+
 namespace Vantorel.Game.Popups.Spinning;
 
 /// <summary>A prize of the wheel that a video can double, which is any but the skin.</summary>

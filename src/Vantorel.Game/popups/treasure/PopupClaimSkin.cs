@@ -1,3 +1,5 @@
+using Vantorel.Game.Home.Maps;
+
 namespace Vantorel.Game.Popups.Treasure;
 
 /// <summary>Grants the treasure's special skin the moment it is made, and shows it off over the treasure.</summary>

@@ -1,3 +1,6 @@
+using Vantorel.Game.Services.Ads;
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Popups.Treasure;
 
 // The keys held, the videos that bring more, and the way out that appears when they are spent.

@@ -1,3 +1,6 @@
+using Vantorel.Game.Popups.Rewards;
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Popups.Treasure;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Vantorel.Game.Gameplay.Hud;
+using Vantorel.Game.Home.Widgets;
+
 namespace Vantorel.Game.Popups.Treasure;
 
 /// <summary>One chest of the treasure: it bursts open, shows its gift, and sends a trail to the special skin's bar.</summary>

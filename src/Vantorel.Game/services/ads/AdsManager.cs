@@ -1,3 +1,5 @@
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Services.Ads;
 
 /// <summary>Rewarded videos: the one road by which the player earns extras.</summary>
@@ -69,7 +71,7 @@ public sealed class AdsManager : Component, IAdListener
         if (!m_rewarded)
             return;
         // Taken first, so that an action may start the next video.
-        var action = m_doAction;
+        Action? action = m_doAction;
         m_doAction = null;
         action?.Invoke();
         TrackingManager.VideoRewardComplete();

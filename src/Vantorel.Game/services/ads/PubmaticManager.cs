@@ -11,5 +11,5 @@ public sealed class PubmaticManager : Component
     public void SetStoreURL(string androidURL, string iosURL) =>
         HostServices
             .Get<IAdNetwork>()
-            .SetApplicationInfo(Uri.TryCreate(androidURL, UriKind.Absolute, out var url) ? url : null);
+            .SetApplicationInfo(Uri.TryCreate(androidURL, UriKind.Absolute, out Uri? url) ? url : null);
 }

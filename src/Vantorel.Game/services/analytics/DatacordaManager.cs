@@ -30,7 +30,7 @@ public sealed class DatacordaManager : Component
             yield return Wait.EndOfFrame;
             if (!SystemVariable.firebaseReady)
                 continue;
-            var task = Analytics.GetInstanceId();
+            Task<string> task = Analytics.GetInstanceId();
             yield return Wait.Until(() => task.IsCompleted);
             m_fetchedId = task.IsCompletedSuccessfully;
             if (m_fetchedId)
@@ -79,13 +79,13 @@ public sealed class DatacordaManager : Component
     {
         while (!SystemVariable.firebaseReady)
             yield return Wait.EndOfFrame;
-        var records = ServiceJson.Parse<List<PredictionData?>>(m_cachedPredictionData);
+        List<PredictionData?>? records = ServiceJson.Parse<List<PredictionData?>>(m_cachedPredictionData);
         if (records is null || records.Exists(record => record is null || record.model == ""))
         {
             Log.Warn("The prediction reply is malformed and was ignored.");
             yield break;
         }
-        foreach (var record in records)
+        foreach (PredictionData? record in records)
         {
             Log.Info("set user property: model >> " + record!.model);
             Log.Info("set user property: prediction >> " + record.prediction);

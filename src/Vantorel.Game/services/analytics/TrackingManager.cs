@@ -1,3 +1,5 @@
+using Vantorel.Game.Services.Ads;
+
 namespace Vantorel.Game.Services.Analytics;
 
 /// <summary>
@@ -100,9 +102,9 @@ public sealed partial class TrackingManager : Component
             yield return Wait.EndOfFrame;
             if (!SystemVariable.firebaseReady)
                 continue;
-            if (m_firebaseQueue.TryDequeue(out var typed))
+            if (m_firebaseQueue.TryDequeue(out (string Name, EventParameter[]? Parameters) typed))
                 Analytics.LogEvent(typed.Name, typed.Parameters);
-            if (m_appsflyerQueue.TryDequeue(out var texts))
+            if (m_appsflyerQueue.TryDequeue(out (string Name, Dictionary<string, string> Values) texts))
                 Attribution.SendEvent(texts.Name, texts.Values);
         }
     }

@@ -1,3 +1,5 @@
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Services.Device;
 
 /// <summary>Asks the store for its rating dialog, and opens the game's store page when it will not.</summary>
@@ -28,7 +30,7 @@ public sealed class InAppReviewManager : Component
     IEnumerator<Wait> IRate()
     {
         MainController.ActiveLoading(true, 0);
-        var request = Store.RequestReview();
+        Task<StoreError> request = Store.RequestReview();
         yield return Wait.Until(() => request.IsCompleted);
         if (request.Result != StoreError.None)
         {
@@ -36,7 +38,7 @@ public sealed class InAppReviewManager : Component
             FallBack(request.Result);
             yield break;
         }
-        var launch = Store.LaunchReview();
+        Task<StoreError> launch = Store.LaunchReview();
         yield return Wait.Until(() => launch.IsCompleted);
         if (launch.Result != StoreError.None)
             FallBack(launch.Result);

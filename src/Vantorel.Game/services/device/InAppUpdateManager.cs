@@ -22,7 +22,7 @@ public sealed class InAppUpdateManager : Component
     IEnumerator<Wait> ICheck()
     {
         m_manager = HostServices.Get<IAppStore>();
-        var check = m_manager.GetUpdateInfo();
+        Task<AppUpdateInfo> check = m_manager.GetUpdateInfo();
         yield return Wait.Until(() => check.IsCompleted);
         if (check.Result.Error != StoreError.None)
         {
@@ -38,9 +38,9 @@ public sealed class InAppUpdateManager : Component
         SystemVariable.updateReady = false;
         if (m_manager is null || m_info is null)
             yield break;
-        var update = m_manager.StartImmediateUpdate(m_info, allowAssetPackDeletion: true);
+        Task update = m_manager.StartImmediateUpdate(m_info, allowAssetPackDeletion: true);
         yield return Wait.Until(() => update.IsCompleted);
-        var completion = m_manager.CompleteUpdate();
+        Task completion = m_manager.CompleteUpdate();
         yield return Wait.Until(() => completion.IsCompleted);
         Log.Info("InAppUpdateManager - finish update");
     }

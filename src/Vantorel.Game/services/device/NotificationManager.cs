@@ -17,7 +17,7 @@ public sealed class NotificationManager : Component
 
     public void ScheduleLocal()
     {
-        var notifications = HostServices.Get<INotifications>();
+        INotifications notifications = HostServices.Get<INotifications>();
         if (!notifications.IsAvailable || notifications.IsScheduledOrDelivered(ID_18H))
             return;
         notifications.RegisterChannel(CHANNEL_18H, "Channel 18h", "Generic notifications", DEFAULT_IMPORTANCE);

@@ -148,7 +148,7 @@ public sealed class LeaderBoardManager : Component
         {
             m_perTime = Time.Now;
             Log.Info("[DEBUG] - Leader Board - Start login...");
-            using var request = Post("/user/login", new LoginRequest { user_id = m_user?.user_id ?? "" });
+            using WebRequest request = Post("/user/login", new LoginRequest { user_id = m_user?.user_id ?? "" });
             yield return request.Send();
             reply = Receive(request, "Leader Board - Login error", "Leader Board - Login result");
             if (reply is { IsRefusal: false })
@@ -180,7 +180,7 @@ public sealed class LeaderBoardManager : Component
             ("level", level.ToString(CultureInfo.InvariantCulture)),
             ("limit", TOP_COUNT)
         );
-        using var request = AsJson(WebRequest.Get(address));
+        using WebRequest request = AsJson(WebRequest.Get(address));
         yield return request.Send();
         if (Receive(request, "Leader Board - Get board error", "Get board result")?.Data<TopRankInfo>() is not { } list)
             yield break;
@@ -202,9 +202,9 @@ public sealed class LeaderBoardManager : Component
             level = level,
             order_by = ORDER_BY,
         };
-        using var request = Post("/leaderboard/update", upload);
+        using WebRequest request = Post("/leaderboard/update", upload);
         yield return request.Send();
-        var reply = Receive(request, "Leader Board - Update data error", "Update data result");
+        LeaderBoardReply? reply = Receive(request, "Leader Board - Update data error", "Update data result");
         m_nearbyRankInfo = reply?.Data<NearbyRankInfo>() ?? m_nearbyRankInfo;
     }
 
@@ -214,7 +214,7 @@ public sealed class LeaderBoardManager : Component
         while (ConfigLoader.instance is null)
             yield return Wait.Seconds(RETRY_DELAY);
         Log.Info($"[DEBUG] - Name User = {m_user!.name} - New Name = {name}");
-        using var request = Post(
+        using WebRequest request = Post(
             "/user/update",
             new LoginInfo
             {

@@ -51,7 +51,7 @@ public sealed class CutsceneControlTests : HudTest
     {
         Open();
         Spawn("CutSceneBoardTrigger: {}");
-        var trigger = Spawn($"CutSceneBoardTrigger: {{{settings}}}").Require<CutSceneBoardTrigger>();
+        CutSceneBoardTrigger trigger = Spawn($"CutSceneBoardTrigger: {{{settings}}}").Require<CutSceneBoardTrigger>();
         Tick(3);
         Listen(CutSceneController.pauseEvent, pause => m_heard.Add(pause ? "pause" : "play"));
         Listen(CutSceneController.beginFinishEvent, () => m_heard.Add("end"));

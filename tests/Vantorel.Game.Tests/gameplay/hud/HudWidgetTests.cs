@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Vantorel.Game.Bosses;
 
 namespace Vantorel.Game.Tests.Gameplay.Hud;
 

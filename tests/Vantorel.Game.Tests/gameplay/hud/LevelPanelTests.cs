@@ -1,4 +1,8 @@
+using Vantorel.Game.Gameplay.Controls;
+using Vantorel.Game.Gameplay.Effects;
 using Vantorel.Game.Gameplay.Panels;
+using Vantorel.Game.Popups;
+using Vantorel.Game.Services.Ads;
 
 namespace Vantorel.Game.Tests.Gameplay.Hud;
 

@@ -1,6 +1,7 @@
 using Vantorel.Game.Level.Characters;
 using Vantorel.Game.Level.Dialogues;
 using Vantorel.Game.Level.Quests;
+using Vantorel.Game.Popups;
 using Vantorel.Game.Tests.Gameplay.Hud;
 
 namespace Vantorel.Game.Tests.Level.Characters;
@@ -41,7 +42,7 @@ public sealed class CharacterTests : HudTest
     public void AMerchantKeepsItsShopShutForABallThatHasJustDied()
     {
         Open("{save-point: [0, 0]}", "{npc-seller: [9, 0]}", "{saw: [8, 0.5]}");
-        var opened = Record(MainController.openPopupEvent);
+        List<(PopupType, bool)> opened = Record(MainController.openPopupEvent);
 
         Play("right until dead\nwait until not dead and x < 1");
         Assert.Empty(opened);

@@ -1,3 +1,6 @@
+using Vantorel.Game.Enemies.Parts;
+using Vantorel.Game.Level.Mechanisms.Hazards;
+
 namespace Vantorel.Game.Tests.Level.Hazards;
 
 public sealed class HazardTests : LevelTest

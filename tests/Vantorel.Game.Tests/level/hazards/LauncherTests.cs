@@ -1,3 +1,5 @@
+using Vantorel.Game.Gameplay.Controls;
+
 namespace Vantorel.Game.Tests.Level.Hazards;
 
 public sealed class LauncherTests : LevelTest

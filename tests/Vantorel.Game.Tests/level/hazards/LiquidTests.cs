@@ -1,3 +1,6 @@
+using Vantorel.Game.Level.Mechanisms.Liquids;
+using Vantorel.Game.Modes.RedBlue;
+
 namespace Vantorel.Game.Tests.Level.Hazards;
 
 public sealed class LiquidTests : LevelTest

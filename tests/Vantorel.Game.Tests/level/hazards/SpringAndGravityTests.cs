@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Mechanisms.Gravity;
+
 namespace Vantorel.Game.Tests.Level.Hazards;
 
 public sealed class SpringAndGravityTests : LevelTest

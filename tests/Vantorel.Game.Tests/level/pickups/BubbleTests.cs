@@ -1,3 +1,6 @@
+using Vantorel.Game.Level.Pickups.Bubbles;
+using Vantorel.Game.Level.Pickups.Goals;
+
 namespace Vantorel.Game.Tests.Level.Pickups;
 
 public sealed class BubbleTests : PickupTest

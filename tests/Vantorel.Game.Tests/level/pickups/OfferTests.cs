@@ -1,3 +1,6 @@
+using Vantorel.Game.Level.Pickups.Offers;
+using Vantorel.Game.Services.Ads;
+
 namespace Vantorel.Game.Tests.Level.Pickups;
 
 public sealed class OfferTests : PickupTest

@@ -1,3 +1,5 @@
+using Vantorel.Game.Gameplay.Effects;
+
 namespace Vantorel.Game.Tests.Level.Pickups;
 
 /// <summary>What the pickups' tests look at and do alike.</summary>

@@ -17,7 +17,7 @@ public sealed class RescueTests : PickupTest
     public void A_hanging_cage_falls_through_the_ball_and_grants_its_skin_at_once()
     {
         StartWith("{cage-hanging: [0, 0], m_skin: 34}");
-        var bought = Record(GameController.buySkinIngameEvent);
+        List<(string, Vector2)> bought = Record(GameController.buySkinIngameEvent);
         Play("wait 1\nexpect abs(cage.y - 2.2) < 0.05\njump until grounded\nwait 0.5");
         Play("expect abs(cage.y) < 0.05 and abs(x) < 0.01 and y < 0.6\nwait until cage.gone");
         Assert.Equal("34", Assert.Single(bought).Item1);

@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Mechanisms.Platforms;
+
 namespace Vantorel.Game.Tests.Level.Platforms;
 
 public sealed class CatcherTests : PlatformTest

@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Mechanisms.Shapes;
+
 namespace Vantorel.Game.Tests.Level.Platforms;
 
 public sealed class ChangingPlatformTests : PlatformTest
@@ -7,7 +9,7 @@ public sealed class ChangingPlatformTests : PlatformTest
     [InlineData(4, -1.5f, 2.5f)]
     public void AFoldingPlatformsColliderFollowsItsBlocksAsItShuttles(int count, float left, float right)
     {
-        var box = Stage(
+        BoxCollider box = Stage(
                 $"platform-folding: [0, 0], count: {count}, endPosition: [0, 4], m_firstScaleUp: false, m_firstScaleDelay: 0.5, m_scaleTime: 0.5, m_moveTime: 0.5, m_scaleDuration: 1"
             )
             .Require<BoxCollider>();
@@ -77,7 +79,7 @@ public sealed class ChangingPlatformTests : PlatformTest
     public void OnlyTheTopsOfAClockwiseShapeAreWalkable(string outline, string expected)
     {
         LaunchHubs();
-        var corners = Spawn($"SplineShape: {{points: {outline}}}")
+        List<Vector2> corners = Spawn($"SplineShape: {{points: {outline}}}")
             .Require<SplineShape>()
             .Points.ConvertAll(point => point.Position);
         Assert.Equal(

@@ -1,3 +1,6 @@
+using Vantorel.Game.Level.Mechanisms.Islands;
+using Vantorel.Game.Level.Mechanisms.Platforms;
+
 namespace Vantorel.Game.Tests.Level.Platforms;
 
 public sealed class PathTests : PlatformTest
@@ -11,7 +14,9 @@ public sealed class PathTests : PlatformTest
     [InlineData("Elevator", true, "012")]
     public void APlatformVisitsItsNodesInTheOrderOfItsType(string type, bool forward, string expected)
     {
-        var platform = Stage($"platform-moving: [0, 0], {TRIANGLE}, speed: 150, waitTimes: [0], platformType: {type}")
+        MovingPlatform platform = Stage(
+                $"platform-moving: [0, 0], {TRIANGLE}, speed: 150, waitTimes: [0], platformType: {type}"
+            )
             .Require<MovingPlatform>();
         if (forward)
             platform.StartMoving();
@@ -24,7 +29,7 @@ public sealed class PathTests : PlatformTest
     [Fact]
     public void APlatformRestsAtEachNodeForItsOwnTime()
     {
-        var platform = Stage("platform-moving: [0, 0], path: [[0, 0], [1, 0]], waitTimes: [0, 1.5]")
+        MovingPlatform platform = Stage("platform-moving: [0, 0], path: [[0, 0], [1, 0]], waitTimes: [0, 1.5]")
             .Require<MovingPlatform>();
         Session.TickUntil(() => platform.velocity.X > 0);
         Session.TickUntil(() => platform.velocity.X == 0);
@@ -84,7 +89,7 @@ public sealed class PathTests : PlatformTest
     [Fact]
     public void AKeyedPlatformGoesStraightToItsNodeAndOnThroughUnkeyedOnes()
     {
-        var platform = Stage(
+        MovingPlatformByKey platform = Stage(
                 "platform-keyed: [0, 0], path: [[0, 0], [2, 0], [2, 2], [0, 2]], keys: [home, one, '', three], speed: 90, waitTimes: [0]"
             )
             .Require<MovingPlatformByKey>();
@@ -124,7 +129,7 @@ public sealed class PathTests : PlatformTest
             "island-chain: [0, 0], path: [[0, 0], [5, 0], [9, 0]], islandSpeed: 30",
             ball: new(7.5f, 0.55f)
         );
-        var islands = chain.GetAllInChildren<ObjectIslandInfinityChild>();
+        List<ObjectIslandInfinityChild> islands = chain.GetAllInChildren<ObjectIslandInfinityChild>();
         Assert.Equal(3, islands[1].Position.X - islands[0].Position.X, 0.001f);
         Assert.Equal(3, islands[2].Position.X - islands[1].Position.X, 0.001f);
 

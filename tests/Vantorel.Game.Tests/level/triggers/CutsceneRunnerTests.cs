@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Mechanisms.Cutscenes;
+
 namespace Vantorel.Game.Tests.Level.Triggers;
 
 public sealed class CutsceneRunnerTests : WiringTest

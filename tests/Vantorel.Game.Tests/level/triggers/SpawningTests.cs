@@ -1,3 +1,7 @@
+using Vantorel.Game.Enemies;
+using Vantorel.Game.Level.Mechanisms;
+using Vantorel.Game.Level.Pickups.Coins;
+
 namespace Vantorel.Game.Tests.Level.Triggers;
 
 public sealed class SpawningTests : WiringTest

@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Mechanisms.Switches;
+
 namespace Vantorel.Game.Tests.Level.Triggers;
 
 public sealed class SwitchTests : WiringTest
@@ -94,7 +96,7 @@ public sealed class SwitchTests : WiringTest
     public void TheCheckFindsBadWiring(string pieces, string? problem)
     {
         LaunchHubs();
-        var found = ContentCheck.Run(
+        IReadOnlyList<ContentException> found = ContentCheck.Run(
             Options.Content.Put("levels/wired.yaml", $"extends: level-spring\npieces: [{pieces}]")
         );
         Assert.Equal(problem is null, found.Count == 0);

@@ -1,3 +1,6 @@
+using Vantorel.Game.Enemies.Flyers;
+using Vantorel.Game.Level.Mechanisms.Lights;
+
 namespace Vantorel.Game.Tests.Level.Triggers;
 
 public sealed class ZoneAndLightTests : WiringTest
@@ -6,7 +9,7 @@ public sealed class ZoneAndLightTests : WiringTest
     public void ASeasonBorderPicksTheSideThatTheBallIsGoingTo()
     {
         StartWith("{zone-season: [4, 0], m_startSeason: Spring, m_endSeason: Winter}");
-        var changes = Record(GameController.changeBackgroundEvent);
+        List<(Season, float)> changes = Record(GameController.changeBackgroundEvent);
         Play("roll to 8\nroll to 0");
         Assert.Equal([(Season.Winter, 1), (Season.Spring, 1)], changes);
     }
@@ -18,7 +21,7 @@ public sealed class ZoneAndLightTests : WiringTest
             "{zone-season: [24, 0], size: [40, 20], m_useArea: true, m_startSeason: Sky, m_endSeason: Spring}",
             "{launcher: [8, 1.2], to: [18, 0]}"
         );
-        var changes = Record(GameController.changeBackgroundEvent);
+        List<(Season, float)> changes = Record(GameController.changeBackgroundEvent);
         Play("right until x > 6.8\nwait 1\ntap space\nwait until x > 10\nwait 1");
         Assert.DoesNotContain((Season.Spring, 1), changes);
         Play("right until x > 46");

@@ -1,3 +1,7 @@
+using Vantorel.Game.Popups;
+using Vantorel.Game.Popups.Ranks;
+using Vantorel.Game.Services.Leaderboard;
+
 namespace Vantorel.Game.Tests.Popups.Ranks;
 
 public sealed class LevelRankingTests : RankTest

@@ -1,3 +1,8 @@
+using Vantorel.Game.Popups;
+using Vantorel.Game.Popups.Developer;
+using Vantorel.Game.Popups.Ranks;
+using Vantorel.Game.Services.Leaderboard;
+
 namespace Vantorel.Game.Tests.Popups.Ranks;
 
 public sealed class RankPopupTests : RankTest

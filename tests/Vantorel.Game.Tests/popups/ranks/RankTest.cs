@@ -1,4 +1,8 @@
 using System.Text.Json;
+using Vantorel.Game.Popups;
+using Vantorel.Game.Popups.Ranks;
+using Vantorel.Game.Services;
+using Vantorel.Game.Services.Leaderboard;
 using Vantorel.Game.Tests.Home;
 using Vantorel.Tests;
 using static Vantorel.Tests.LoopbackServer;

@@ -1,3 +1,5 @@
+using Vantorel.Game.Popups.Rewards;
+
 namespace Vantorel.Game.Tests.Popups.Rewards;
 
 public sealed class DailyRewardTests : RewardTest
@@ -19,7 +21,7 @@ public sealed class DailyRewardTests : RewardTest
         LaunchAt(3);
         foreach ((int coins, int hearts, string? skin) in days)
         {
-            var before = Wallet;
+            (int Coins, int Hearts) before = Wallet;
             string[] skins = [.. MainModel.unlockSkins];
             Session.TickUntil(() => Scene.Find<PopupDailyReward>() is not null);
             Press(skin is null ? "button-claim" : "button-claim-skin");

@@ -1,3 +1,6 @@
+using Vantorel.Game.Popups;
+using Vantorel.Game.Popups.Spinning;
+
 namespace Vantorel.Game.Tests.Popups.Rewards;
 
 public sealed class LuckySpinTests : RewardTest
@@ -36,7 +39,7 @@ public sealed class LuckySpinTests : RewardTest
         HashSet<string> seen = [];
         for (int spin = 0; spin < SPINS; spin++)
         {
-            var expected = Stocks;
+            Dictionary<string, int> expected = Stocks;
             Press("button-spin");
             Assert.False(CanClick("button-close"));
             Session.TickSeconds(6);

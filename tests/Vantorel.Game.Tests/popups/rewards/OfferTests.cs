@@ -1,3 +1,7 @@
+using Vantorel.Game.Popups;
+using Vantorel.Game.Popups.Rewards;
+using Vantorel.Game.Services.Ads;
+
 namespace Vantorel.Game.Tests.Popups.Rewards;
 
 public sealed class OfferTests : RewardTest

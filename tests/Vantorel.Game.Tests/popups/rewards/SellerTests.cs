@@ -1,3 +1,6 @@
+using Vantorel.Game.Level.Pickups;
+using Vantorel.Game.Popups;
+
 namespace Vantorel.Game.Tests.Popups.Rewards;
 
 public sealed class SellerTests : RewardTest

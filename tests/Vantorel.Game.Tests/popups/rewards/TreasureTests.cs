@@ -1,3 +1,6 @@
+using Vantorel.Game.Popups;
+using Vantorel.Game.Popups.Treasure;
+
 namespace Vantorel.Game.Tests.Popups.Rewards;
 
 public sealed class TreasureTests : RewardTest

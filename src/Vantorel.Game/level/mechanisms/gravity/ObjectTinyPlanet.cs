@@ -1,3 +1,5 @@
+using Vantorel.Game.Gameplay.Controls;
+
 namespace Vantorel.Game.Level.Mechanisms.Gravity;
 
 /// <summary>A globe with gravity of its own: in its field left and right go round it, and a jump leads away from it.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Enemies.Parts;
+
 namespace Vantorel.Game.Level.Mechanisms.Hazards;
 
 /// <summary>What a hazard does to whatever it touches.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Enemies.Parts;
+
 namespace Vantorel.Game.Level.Mechanisms.Hazards;
 
 /// <summary>The point of a falling spike: it strikes the first thing that it meets, and shatters.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Mechanisms.Platforms;
+
 namespace Vantorel.Game.Level.Mechanisms.Islands;
 
 /// <summary>An endless chain of islands, spaced evenly along a rope.</summary>
@@ -47,7 +49,7 @@ public sealed class ObjectInfinityIsland : Component, IBuildable
     {
         Vector2[] nodes = loop ? [.. localNodes, localNodes[0]] : localNodes;
         Polyline path = new(nodes);
-        var islands = Entity.GetAllInChildren<ObjectIslandInfinityChild>();
+        List<ObjectIslandInfinityChild> islands = Entity.GetAllInChildren<ObjectIslandInfinityChild>();
         foreach ((int i, ObjectIslandInfinityChild island) in islands.Index())
         {
             float share = (i + 0.5f) / islands.Count;

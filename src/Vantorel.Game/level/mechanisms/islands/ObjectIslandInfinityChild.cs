@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Mechanisms.Platforms;
+
 namespace Vantorel.Game.Level.Mechanisms.Islands;
 
 /// <summary>One island of an endless chain.</summary>

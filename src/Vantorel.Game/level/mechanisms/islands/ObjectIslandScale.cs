@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Mechanisms.Platforms;
+
 namespace Vantorel.Game.Level.Mechanisms.Islands;
 
 /// <summary>Two floors on one rope: the one that carries more sinks and lifts the other, and an even load lets them drift back.</summary>

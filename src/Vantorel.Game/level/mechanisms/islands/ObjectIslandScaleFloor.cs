@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Mechanisms.Platforms;
+
 namespace Vantorel.Game.Level.Mechanisms.Islands;
 
 /// <summary>One pan of a balance: it counts its load and hangs from its rope.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Gameplay.Controls;
+
 namespace Vantorel.Game.Level.Mechanisms.Launchers;
 
 /// <summary>Swallows the ball, holds it at the muzzle until jump is pressed, and fires it straight until it meets a wall.</summary>

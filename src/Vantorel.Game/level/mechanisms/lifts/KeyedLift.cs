@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Mechanisms.Platforms;
+
 namespace Vantorel.Game.Level.Mechanisms.Lifts;
 
 /// <summary>Sends its platform to the end of its path while a trigger key is on, and back when the key goes off.</summary>

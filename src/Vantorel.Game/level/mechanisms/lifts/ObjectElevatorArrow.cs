@@ -1,3 +1,6 @@
+using Vantorel.Game.Level.Mechanisms.Platforms;
+using Vantorel.Game.Level.Mechanisms.Switches;
+
 namespace Vantorel.Game.Level.Mechanisms.Lifts;
 
 /// <summary>A lift with its own pressure plate: it travels while the plate is pressed, and creeps back when it is left.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Enemies.Flyers;
+
 namespace Vantorel.Game.Level.Mechanisms.Lights;
 
 /// <summary>The reach of a light that makes ghosts cry.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Modes.RedBlue;
+
 namespace Vantorel.Game.Level.Mechanisms.Liquids;
 
 /// <summary>Lava takes the controls at once and kills soon after. Only the ice ball crosses it.</summary>

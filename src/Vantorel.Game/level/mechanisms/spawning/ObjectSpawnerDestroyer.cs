@@ -1,3 +1,5 @@
+using Vantorel.Game.Enemies;
+
 namespace Vantorel.Game.Level.Mechanisms.Spawning;
 
 /// <summary>Clears away what the spawner above it has made, so that it can make more. Monsters are left alone.</summary>

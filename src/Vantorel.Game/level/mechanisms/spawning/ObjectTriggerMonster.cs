@@ -1,3 +1,5 @@
+using Vantorel.Game.Enemies;
+
 namespace Vantorel.Game.Level.Mechanisms.Spawning;
 
 /// <summary>A wave of monsters. Its key brings them in through portals, and the last one's death raises the next key.</summary>

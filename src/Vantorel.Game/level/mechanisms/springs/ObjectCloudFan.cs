@@ -1,3 +1,5 @@
+using Vantorel.Game.Gameplay.Effects;
+
 namespace Vantorel.Game.Level.Mechanisms.Springs;
 
 /// <summary>A cloud that sleeps until the ball comes under it, then climbs and draws the ball up in its wind.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Enemies.Prickly;
+
 namespace Vantorel.Game.Level.Mechanisms.Teleports;
 
 /// <summary>A portal. What enters grows out of the portal that it is paired with, at the same speed but in that one's direction.</summary>

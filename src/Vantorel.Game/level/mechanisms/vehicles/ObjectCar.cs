@@ -1,3 +1,5 @@
+using Vantorel.Game.Gameplay.Controls;
+
 namespace Vantorel.Game.Level.Mechanisms.Vehicles;
 
 /// <summary>A cart on a straight rail, driven with the left and right controls while the ball sits in it.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Gameplay.Controls;
+
 namespace Vantorel.Game.Level.Mechanisms.Vehicles;
 
 /// <summary>A free-rolling wagon. The ball runs faster in the seat at either end, and so pushes the wagon along.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Level.Mechanisms.Zones;
 
 /// <summary>Reports to the analytics, once, that something has come this far.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Enemies;
+
 namespace Vantorel.Game.Level.Pickups.Boosters;
 
 /// <summary>The gold potion's circle.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Gameplay.Controls;
+
 namespace Vantorel.Game.Level.Pickups.Bubbles;
 
 /// <summary>A rising bubble that takes the ball in and carries it until something bursts it.</summary>

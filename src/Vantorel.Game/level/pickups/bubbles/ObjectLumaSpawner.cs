@@ -56,7 +56,7 @@ public sealed class ObjectLumaSpawner : Component
         m_spine?.PlayThen("blow", "idle");
         SoundManager.PlaySound3D(m_audioBlow, ObjectLumaBubble.EARSHOT, loop: false, Position);
 
-        var bubble = m_lumaPrefab.Instantiate<ObjectLumaBubble>(Entity.Parent, Position, 0);
+        ObjectLumaBubble bubble = m_lumaPrefab.Instantiate<ObjectLumaBubble>(Entity.Parent, Position, 0);
         bubble.MoveUpSpeed = m_startSpeed;
         bubble.SetSpawner(this);
         bubble.Entity.LocalScale = Vector2.Zero;

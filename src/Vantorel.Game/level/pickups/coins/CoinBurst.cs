@@ -1,3 +1,6 @@
+using Vantorel.Game.Foundation.Components;
+using Vantorel.Game.Gameplay.Effects;
+
 namespace Vantorel.Game.Level.Pickups.Coins;
 
 /// <summary>A shower of large coins that tumble about until the ball touches them, or fly to it by themselves.</summary>

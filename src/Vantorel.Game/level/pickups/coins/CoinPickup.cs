@@ -1,3 +1,5 @@
+using Vantorel.Game.Gameplay.Effects;
+
 namespace Vantorel.Game.Level.Pickups.Coins;
 
 /// <summary>A single coin, placed or loose: it chimes, sparkles, shows its worth and pays it.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Pickups.Bubbles;
+
 namespace Vantorel.Game.Level.Pickups.Coins;
 
 /// <summary>A coin placed in the level. The ball takes it by touch, and its magnet draws it in from afar.</summary>

@@ -1,3 +1,6 @@
+using Vantorel.Game.Foundation.Components;
+using Vantorel.Game.Gameplay.Effects;
+
 namespace Vantorel.Game.Level.Pickups.Containers;
 
 /// <summary>A treasure chest that only a weapon opens. It pays in a string of floating texts.</summary>

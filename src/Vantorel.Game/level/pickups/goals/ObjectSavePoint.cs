@@ -1,3 +1,7 @@
+using Vantorel.Game.Level.Mechanisms;
+using Vantorel.Game.Level.Mechanisms.Lifts;
+using Vantorel.Game.Level.Pickups.Boosters;
+
 namespace Vantorel.Game.Level.Pickups.Goals;
 
 /// <summary>A checkpoint. The ball comes back at the latest one it touched, which then puts its listed pieces back too.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Gameplay.Effects;
+
 namespace Vantorel.Game.Level.Pickups.Goals;
 
 /// <summary>One of the level's stars.</summary>

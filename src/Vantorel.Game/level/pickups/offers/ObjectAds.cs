@@ -1,3 +1,6 @@
+using Vantorel.Game.Gameplay.Effects;
+using Vantorel.Game.Level.Mechanisms;
+
 namespace Vantorel.Game.Level.Pickups.Offers;
 
 /// <summary>An offer of hearts, coins, the magnet or the big ball.</summary>

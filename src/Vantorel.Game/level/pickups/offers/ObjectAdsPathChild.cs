@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Mechanisms;
+
 namespace Vantorel.Game.Level.Pickups.Offers;
 
 /// <summary>The trigger that startles a fleeing reward offer.</summary>

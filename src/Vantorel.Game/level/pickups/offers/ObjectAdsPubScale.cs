@@ -1,3 +1,7 @@
+using Vantorel.Game.Level.Mechanisms;
+using Vantorel.Game.Services.Ads;
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Level.Pickups.Offers;
 
 /// <summary>A board for a native advertisement. It decides when a new one is fetched, and reports views and clicks.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Mechanisms;
+
 namespace Vantorel.Game.Level.Pickups.Offers;
 
 /// <summary>A winged gift that bursts at the ball's touch and grants what it shows.</summary>

@@ -1,3 +1,6 @@
+using Vantorel.Game.Popups.Ranks;
+using Vantorel.Game.Services.Leaderboard;
+
 namespace Vantorel.Game.Level.Pickups.Signs;
 
 /// <summary>One of a level's best players, standing on the <see cref="ObjectStage"/>.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Services.Leaderboard;
+
 namespace Vantorel.Game.Level.Pickups.Signs;
 
 /// <summary>A podium for the level's best players. It stays unseen until the leaderboard has named at least one.</summary>

@@ -1,3 +1,5 @@
+using Vantorel.Game.Home.Widgets;
+
 namespace Vantorel.Game.Popups.Skins.Cells;
 
 /// <summary>One skin in a tab of the store. It shows what its tab tells it, and passes taps on.</summary>

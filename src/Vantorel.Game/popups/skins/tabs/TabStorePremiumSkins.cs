@@ -1,3 +1,5 @@
+using Vantorel.Game.Popups.Skins.Cells;
+
 namespace Vantorel.Game.Popups.Skins.Tabs;
 
 /// <summary>The skins that anyone may wear, and those of the unique-skin store and the treasure.</summary>

@@ -1,3 +1,6 @@
+using Vantorel.Game.Popups.Skins.Cells;
+using Vantorel.Game.Services.Ads;
+
 namespace Vantorel.Game.Popups.Skins.Tabs;
 
 /// <summary>A tab of the skin store: its cells, and which of them is selected.</summary>
@@ -45,7 +48,7 @@ public abstract class TabStoreSkins : Component
 
     protected void AddItem(Template template, Entity container, SkinEntry entry)
     {
-        var item = template.Instantiate<StoreSkinItem>(container);
+        StoreSkinItem item = template.Instantiate<StoreSkinItem>(container);
         m_items.Add(item);
         item.Init(entry);
         Listen(item.Tapped, ItemOnclick);

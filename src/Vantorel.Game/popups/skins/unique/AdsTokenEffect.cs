@@ -22,7 +22,7 @@ public sealed class AdsTokenEffect : Component
 
     void OnUse()
     {
-        var token = m_effItem.Instantiate<Rig>(Entity, m_startPos.Position);
+        Rig token = m_effItem.Instantiate<Rig>(Entity, m_startPos.Position);
         token.Entity.LocalScale = Vector2.Zero;
         token.Entity.TweenLocalPosition(Vector2.Zero, m_duration);
         token.Entity.TweenScale(TOKEN_SCALE, m_duration).Then(() => Crack(token));

@@ -1,3 +1,5 @@
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Popups.Skins.Unique;
 
 /// <summary>The store of the skins with skills, which are earned step by step with videos or ad tokens.</summary>

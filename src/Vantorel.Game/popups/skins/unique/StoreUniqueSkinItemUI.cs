@@ -1,3 +1,6 @@
+using Vantorel.Game.Services.Ads;
+using Vantorel.Game.Services.Analytics;
+
 namespace Vantorel.Game.Popups.Skins.Unique;
 
 /// <summary>The card of a unique skin: each video or token fills a step of its bar, and the last grants the skin.</summary>
