@@ -14,7 +14,8 @@ internal static class WarmUp
 {
     public static void Start()
     {
-        Task.Run(VantorelGame.Assembly.GetTypes);
+        Task.Run(() => LaunchState.FindResets(VantorelGame.Assembly));
+        Task.Run(BundleContent.BesideProgram);
         Task.Run(typeof(World).Assembly.GetTypes);
         Task.Run(() => EncryptedBundleUtils.DecryptXOR([], ""));
         Task.Run(() => Node.Parse("a: [1, {b: c}]", ""));

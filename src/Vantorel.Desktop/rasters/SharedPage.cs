@@ -10,7 +10,7 @@ internal sealed class SharedPage(Action<Region> dropped) : IDisposable
     public const int Side = 2048;
 
     /// <summary>Packing keeps rasters that are not in use only while all those kept have fewer pixels than this.</summary>
-    const int KEPT_PIXELS = Side * Side / 3;
+    const int KEPT_PIXELS = Side * Side / 4;
 
     /// <summary>Packing must leave room, or the next raster would cause another.</summary>
     const float MOST_FILLED = 0.8f;
