@@ -21,6 +21,9 @@ internal sealed class Atlas : IDisposable
     /// <summary>A raster of more than this share of the screen gets a texture of its own.</summary>
     const float LARGE_SHARE = 0.25f;
 
+    /// <summary>Large rasters that add up to more screens than this are not kept on the chance of being shown again.</summary>
+    const float MOST_SPARE_SCREENS = 3;
+
     readonly Dictionary<RasterKey, AtlasEntry> m_entries = [];
     readonly List<AtlasEntry> m_pending = [];
     readonly List<Region> m_large = [];
@@ -45,7 +48,19 @@ internal sealed class Atlas : IDisposable
         m_frame += exact ? EXACT_FRAMES : 1;
         do Request(list, exact);
         while (Collect(exact) && exact);
-        FreeIdleTextures();
+        FreeTextures(IDLE_FRAMES);
+    }
+
+    /// <summary>
+    /// Makes room for a list that names all the art in and near the view: while textures are many, it frees those that
+    /// the list does not use. After a cut, the old scenery then goes before the new arrives.
+    /// </summary>
+    public void KeepOnlyFor(DrawList list)
+    {
+        m_frame++;
+        Request(list);
+        if (m_large.Sum(region => region.Page.PixelCount) > list.Size.X * list.Size.Y * MOST_SPARE_SCREENS)
+            FreeTextures(idleFrames: 0);
     }
 
     /// <summary>Only starts on the rasters that a list lacks, which needs no window yet.</summary>
@@ -148,13 +163,13 @@ internal sealed class Atlas : IDisposable
         }
     }
 
-    void FreeIdleTextures()
+    void FreeTextures(int idleFrames)
     {
         for (int i = m_large.Count - 1; i >= 0; i--)
         {
             // A zoom leaves one size after another behind.
             bool hasOtherSize = m_entries[m_large[i].Key].Regions.Count > 1;
-            if (m_frame - m_large[i].LastUsed <= (hasOtherSize ? RECENT_FRAMES : IDLE_FRAMES))
+            if (m_frame - m_large[i].LastUsed <= (hasOtherSize ? Math.Min(RECENT_FRAMES, idleFrames) : idleFrames))
                 continue;
             m_large[i].Page.Dispose();
             Forget(m_large[i]);

@@ -63,7 +63,10 @@ public sealed class Window : IDisposable
     /// <summary>Draws a world and puts the picture on screen.</summary>
     public void Show(World world)
     {
-        world.Get<Stage>().Draw(m_list, Frames++ % LOOK_AHEAD_FRAMES == 0 ? LOOK_AHEAD : 0);
+        bool looksAhead = Frames++ % LOOK_AHEAD_FRAMES == 0;
+        world.Get<Stage>().Draw(m_list, looksAhead ? LOOK_AHEAD : 0);
+        if (looksAhead)
+            Painter.Atlas.KeepOnlyFor(m_list);
         Painter.Paint(m_list, new Surface(0, Size), exact: false);
         Raylib.SwapScreenBuffer();
         m_hasIcon = m_hasIcon || WindowIcon.TrySet();
