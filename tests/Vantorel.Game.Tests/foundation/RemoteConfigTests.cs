@@ -57,6 +57,25 @@ public sealed class RemoteConfigTests : GameTest
     }
 
     [Fact]
+    public void Without_a_back_end_the_cached_values_hold_and_the_game_still_starts()
+    {
+        Options.Services.Add(new UnavailableBackend());
+        Options.Saved[RemoteConfig.KEY_CHEST_REWARD] = 250;
+        Options.Remote["CHEST_REWARD"] = 900;
+        List<long> loaded = Record(SystemController.configLoadedEvt);
+
+        Launch();
+        Session.WaitForScreen();
+
+        Assert.Equal(SceneType.Game, Session.Screen);
+        Assert.Empty(loaded);
+        Assert.False(SystemVariable.firebaseReady);
+        Assert.Equal((250, true), (RemoteConfig.chestReward, RemoteConfig.showNoInternet));
+        Assert.Empty(RemoteConfig.levelsShowBoosterStore);
+        Assert.False(Settings.Has(RemoteConfig.KEY_SHOW_NO_INTERNET));
+    }
+
+    [Fact]
     public void A_value_that_is_not_json_does_not_hold_back_the_others()
     {
         Options.Remote["TIME_DELAY_SHOW_INTER"] = "{oops";
@@ -66,5 +85,23 @@ public sealed class RemoteConfigTests : GameTest
 
         Assert.Single(loaded);
         Assert.Null(RemoteConfig.interstitialTimes);
+    }
+
+    /// <summary>A back end whose dependencies are missing on this device.</summary>
+    sealed class UnavailableBackend : IRemoteConfigBackend
+    {
+        public void CheckDependencies(Action<bool> answer) => answer(false);
+
+        public void SetDefaults(IReadOnlyDictionary<string, object> defaults) => throw new InvalidOperationException();
+
+        public void Fetch(Action done) => throw new InvalidOperationException();
+
+        public void Activate(Action done) => throw new InvalidOperationException();
+
+        public long GetLong(string key) => throw new InvalidOperationException();
+
+        public bool GetBool(string key) => throw new InvalidOperationException();
+
+        public string GetString(string key) => throw new InvalidOperationException();
     }
 }

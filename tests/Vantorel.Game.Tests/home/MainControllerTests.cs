@@ -51,6 +51,31 @@ public sealed class MainControllerTests : GameTest
     }
 
     [Fact]
+    public void A_granted_skin_reaches_the_store_before_its_celebration()
+    {
+        List<string> heard = [];
+        Listen(MainController.updateStoreSkinEvent, skin => heard.Add("store " + skin));
+        Listen(MainController.bonusSkinEvent, skin => heard.Add("bonus " + skin));
+
+        MainController.BonusSkin("34");
+        Tick(3);
+
+        Assert.Equal(["store 34", "bonus 34"], heard);
+        Assert.Contains("analytics UNLOCK_SKIN skin=34", Reports);
+    }
+
+    [Theory]
+    [InlineData(0, PlayMode.Normal, 0)]
+    [InlineData(4, PlayMode.Normal, 1)]
+    [InlineData(4, PlayMode.Survival, 0)]
+    public void Only_a_campaign_level_away_from_the_progress_counts_as_a_replay(int level, PlayMode mode, int reports)
+    {
+        MainController.PlayGame(world: 0, level, mode);
+        Tick(3);
+        Assert.Equal(reports, Reports.Count(line => line == "analytics IMPRESSION_SELECT_LEVEL_REPLAY"));
+    }
+
+    [Fact]
     public void Skipping_from_home_passes_the_level_only_after_its_video()
     {
         MainController.SkipLevel();
