@@ -55,7 +55,7 @@ public sealed class BallMovementTests : LevelTest
     }
 
     [Fact]
-    public void A_key_held_through_a_stop_still_counts_and_none_counts_while_time_stands_still()
+    public void A_key_held_through_a_stop_a_restart_or_a_revive_still_counts_and_none_counts_while_time_stands_still()
     {
         StartWith();
         InputQueue.Current.Press(Key.Right);
@@ -65,6 +65,19 @@ public sealed class BallMovementTests : LevelTest
         GameController.ResumePlayer();
         Tick(30);
         Assert.True(Ball.playerRigidbody.Velocity.X > 6);
+
+        // A death before any save point starts the level again; one after it revives the ball there.
+        foreach (bool saved in (bool[])[false, true])
+        {
+            if (saved)
+                GameController.SavePoint(Ball.Position);
+            Session.TickUntil(() => !MainModel.gameInfo.immortal);
+            GameController.UpdateHealth(-3, checkMaxHealth: true);
+            Session.TickUntil(() => Ball.isDead);
+            Session.TickUntil(() => Session.Spectator.Ball is { isDead: false });
+            Tick(60);
+            Assert.True(Ball.playerRigidbody.Velocity.X > 6, saved ? "after the revive" : "after the restart");
+        }
 
         Time.Scale = 0;
         InputQueue.Current.Tap(Key.Space);
