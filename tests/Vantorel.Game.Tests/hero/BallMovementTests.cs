@@ -21,6 +21,25 @@ public sealed class BallMovementTests : LevelTest
     }
 
     [Fact]
+    public void The_ball_runs_flies_and_rolls_to_a_stop_as_fast_and_as_far_as_it_says()
+    {
+        StartWith();
+        Play("right for 1.5");
+        float speed = Ball.playerRigidbody.Velocity.X;
+        Tick(); // the release reaches the ball in the next tick
+        float letGo = Ball.Position.X;
+        Session.TickUntil(() => MathF.Abs(Ball.playerRigidbody.Velocity.X) < 0.01f);
+        float roll = Ball.Position.X - letGo;
+
+        Play("right for 1.5");
+        float airSpeed = 0;
+        Listen(InputController.rightAction, () => airSpeed = MathF.Max(airSpeed, Ball.playerRigidbody.Velocity.X));
+        Play("jump right until grounded");
+
+        Assert.Equal((7.2f, 10.7f, 2.7f), (MathF.Round(speed, 1), MathF.Round(airSpeed, 1), MathF.Round(roll, 1)));
+    }
+
+    [Fact]
     public void Both_arrows_move_left_and_a_held_jump_bounces_only_from_the_ground()
     {
         StartWith();
