@@ -7,7 +7,7 @@ public sealed class BallMovementTests : LevelTest
     /// <summary>The figures that docs/authoring.md gives, and that every level is drawn to.</summary>
     [Theory]
     [InlineData("wait 0.1", 7.6f)]
-    [InlineData("right for 1.5", 10.2f)]
+    [InlineData("right for 1.5", 10.4f)]
     public void The_ball_keeps_its_reach(string runUp, float length)
     {
         StartWith();
@@ -17,7 +17,7 @@ public sealed class BallMovementTests : LevelTest
         Listen(InputController.rightAction, () => peak = MathF.Max(peak, Ball.Position.Y - takeOff.Y));
         Play("jump right until grounded");
         Assert.Equal(3.6f, peak, 0.1f);
-        Assert.Equal(length, Ball.Position.X - takeOff.X, 0.4f);
+        Assert.Equal(length, Ball.Position.X - takeOff.X, 0.1f);
     }
 
     [Fact]
