@@ -7,7 +7,7 @@ public sealed class BallMovementTests : LevelTest
     /// <summary>The figures that docs/authoring.md gives, and that every level is drawn to.</summary>
     [Theory]
     [InlineData("wait 0.1", 7.6f)]
-    [InlineData("right for 1.5", 10.2f)]
+    [InlineData("right for 1.5", 10.4f)]
     public void The_ball_keeps_its_reach(string runUp, float length)
     {
         StartWith();
@@ -17,7 +17,26 @@ public sealed class BallMovementTests : LevelTest
         Listen(InputController.rightAction, () => peak = MathF.Max(peak, Ball.Position.Y - takeOff.Y));
         Play("jump right until grounded");
         Assert.Equal(3.6f, peak, 0.1f);
-        Assert.Equal(length, Ball.Position.X - takeOff.X, 0.4f);
+        Assert.Equal(length, Ball.Position.X - takeOff.X, 0.1f);
+    }
+
+    [Fact]
+    public void The_ball_runs_flies_and_rolls_to_a_stop_as_fast_and_as_far_as_it_says()
+    {
+        StartWith();
+        Play("right for 1.5");
+        float speed = Ball.playerRigidbody.Velocity.X;
+        Tick(); // the release reaches the ball in the next tick
+        float letGo = Ball.Position.X;
+        Session.TickUntil(() => MathF.Abs(Ball.playerRigidbody.Velocity.X) < 0.01f);
+        float roll = Ball.Position.X - letGo;
+
+        Play("right for 1.5");
+        float airSpeed = 0;
+        Listen(InputController.rightAction, () => airSpeed = MathF.Max(airSpeed, Ball.playerRigidbody.Velocity.X));
+        Play("jump right until grounded");
+
+        Assert.Equal((7.2f, 10.7f, 2.7f), (MathF.Round(speed, 1), MathF.Round(airSpeed, 1), MathF.Round(roll, 1)));
     }
 
     [Fact]
@@ -55,7 +74,7 @@ public sealed class BallMovementTests : LevelTest
     }
 
     [Fact]
-    public void A_key_held_through_a_stop_still_counts_and_none_counts_while_time_stands_still()
+    public void A_key_held_through_a_stop_a_restart_or_a_revive_still_counts_and_none_counts_while_time_stands_still()
     {
         StartWith();
         InputQueue.Current.Press(Key.Right);
@@ -65,6 +84,19 @@ public sealed class BallMovementTests : LevelTest
         GameController.ResumePlayer();
         Tick(30);
         Assert.True(Ball.playerRigidbody.Velocity.X > 6);
+
+        // A death before any save point starts the level again; one after it revives the ball there.
+        foreach (bool saved in (bool[])[false, true])
+        {
+            if (saved)
+                GameController.SavePoint(Ball.Position);
+            Session.TickUntil(() => !MainModel.gameInfo.immortal);
+            GameController.UpdateHealth(-3, checkMaxHealth: true);
+            Session.TickUntil(() => Ball.isDead);
+            Session.TickUntil(() => Session.Spectator.Ball is { isDead: false });
+            Tick(60);
+            Assert.True(Ball.playerRigidbody.Velocity.X > 6, saved ? "after the revive" : "after the restart");
+        }
 
         Time.Scale = 0;
         InputQueue.Current.Tap(Key.Space);

@@ -97,4 +97,29 @@ public sealed class CoinAndGoalTests : LevelTest
         Tick(30);
         Assert.Contains(Reports, line => line.Contains(report));
     }
+
+    [Theory]
+    [InlineData(-1, "w2")]
+    [InlineData(2, "w0")]
+    public void A_world_past_the_loop_plays_an_earlier_layout_and_keeps_its_own_number(int loopBegin, string played)
+    {
+        foreach (string level in (string[])["w0", "w1", "w2"])
+            Options.Content.Put(
+                $"levels/{level}.yaml",
+                "{extends: level-spring, ground: [{sharp: [[-9, 0], [9, 0]]}]}"
+            );
+        Options.Content.Put(
+            "config/game.yaml",
+            "{type: GameConfigObject, worlds: [{levels: [{levelPath: w0}]}, {levels: [{levelPath: w1}]}, {levels: [{levelPath: w2}]}]}"
+        );
+        Options.Remote[RemoteConfig.KEY_WORLD_LOOP_BEGIN] = loopBegin;
+        LaunchTo(SceneType.Home);
+
+        MainController.PlayGame(world: 2, level: 0, PlayMode.Normal);
+        Session.WaitForScreen(SceneType.Game);
+        Tick(30);
+
+        Assert.Contains(Reports, line => line.EndsWith("LEVEL_LOAD_1:" + played));
+        Assert.Equal(2, MainModel.gameInfo.world);
+    }
 }

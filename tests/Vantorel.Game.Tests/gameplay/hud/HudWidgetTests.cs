@@ -245,6 +245,23 @@ public sealed class HudWidgetTests : HudTest
     }
 
     [Fact]
+    public void ASkinThatBringsABoosterSpendsNoneOfIt()
+    {
+        Options.Content.Put(
+            "config/unique-skins.yaml",
+            "{type: UniqueSkinConfig, configs: [{skinID: '1', skill: [Magnet]}]}"
+        );
+        Open();
+        List<BoosterType> used = Record(GameController.useBoosterEvent);
+        Assert.Equal("∞", TextOf("button-magnet/badge/amount"));
+        Click("button-magnet");
+        Click("button-magnet");
+        Assert.Equal([BoosterType.Magnet, BoosterType.Magnet], used);
+        Assert.Equal(0, PlayerPrefController.GetBoosterAmount(BoosterType.Magnet));
+        Assert.Null(PointerProbe.Reach("button-potion"));
+    }
+
+    [Fact]
     public void AnAvatarIsTheCostumeAndNoSheetsIdsClashInIt()
     {
         Open();
