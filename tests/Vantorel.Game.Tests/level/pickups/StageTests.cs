@@ -26,6 +26,12 @@ public sealed class StageTests : PickupTest
             (stage.Require<Rig>().Alpha, Speakers.Current.TimesPlayed("stage-cheer"))
         );
         if (shown)
-            Assert.Equal(MainModel.currentSkin, Named("second").GetInChildren<Rig>()!.Skin);
+        {
+            // A skin that the server knows and we don't is worn as the default one.
+            Assert.Equal(
+                (GameConstant.DEFAULT_SKIN, MainModel.currentSkin),
+                (Named("first").GetInChildren<Rig>()!.Skin, Named("second").GetInChildren<Rig>()!.Skin)
+            );
+        }
     }
 }
