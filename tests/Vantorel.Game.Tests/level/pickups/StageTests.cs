@@ -34,4 +34,18 @@ public sealed class StageTests : PickupTest
             );
         }
     }
+
+    [Theory]
+    [InlineData(PlayMode.Normal, 0, "Tutorial")]
+    [InlineData(PlayMode.Normal, 3, "Level 3")]
+    [InlineData(PlayMode.Normal, 6, "Bonus")]
+    [InlineData(PlayMode.RedBlue, 4, "Level 5")]
+    public void A_sign_names_the_level_being_played(PlayMode mode, int level, string name)
+    {
+        StartWith();
+        MainModel.gameInfo = new(level, 0, mode);
+        Entity sign = Spawn("extends: sign-level");
+        Tick();
+        Assert.Equal(name, sign.GetInChildren<WorldText>()!.Text);
+    }
 }
