@@ -86,6 +86,20 @@ public sealed class CoinAndGoalTests : LevelTest
     }
 
     [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void The_check_refuses_a_level_with_more_than_three_stars(int stars, bool refused)
+    {
+        LaunchHubs();
+        string pieces = string.Join(", ", Enumerable.Range(0, stars).Select(i => $"{{star: [{2 * i}, 1]}}"));
+        IReadOnlyList<ContentException> found = ContentCheck.Run(
+            Options.Content.Put("levels/greedy.yaml", $"extends: level-spring\npieces: [{pieces}]")
+        );
+        Assert.Equal(refused, found.Count > 0);
+        Assert.All(found, error => Assert.EndsWith("a level holds at most 3 stars", error.Message));
+    }
+
+    [Theory]
     [InlineData("proving", "LEVEL_LOAD_1:proving")]
     [InlineData("missing", "LEVEL_LOAD_2:tutorial")]
     public void A_remote_test_level_replaces_the_catalogues_if_it_exists(string remote, string report)

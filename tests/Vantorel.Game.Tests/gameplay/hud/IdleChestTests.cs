@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vantorel.Game.Gameplay.IdleChest;
 
 namespace Vantorel.Game.Tests.Gameplay.Hud;
@@ -11,12 +12,14 @@ public sealed class IdleChestTests : HudTest
     static string Timer => TextOf("timer-plate/time");
 
     [Fact]
-    public void TheCountdownGoesOnWhileTheGameIsClosedAndTheChestPaysOnce()
+    public void TheCountdownGoesOnWhileTheGameIsClosedAndInAnotherCultureAndTheChestPaysOnce()
     {
+        CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = "," } };
         Open();
         Session.TickUntil(() => Timer == "00:40");
         // With the five seconds that launching and loading take, half a minute goes by.
         Options.Clock.Advance(TimeSpan.FromSeconds(25));
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Session.Restart();
         LevelSource.Find("inline", Options.Content).Start(Session);
         Assert.InRange(Timer, "00:09", "00:11");

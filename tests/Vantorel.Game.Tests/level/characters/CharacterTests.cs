@@ -52,6 +52,18 @@ public sealed class CharacterTests : HudTest
     }
 
     [Fact]
+    public void ADummyClownsOnEveryVisitButNotWhileItIsStillClowning()
+    {
+        Open("{npc-dummy: [6, 0], funnyAnimations: [wobble]}");
+        Rig spine = Named("npc-dummy").Find("spine")!.Require<Rig>();
+        Play("right until x > 4.1\nleft until x < 3.8\nright until x > 4.1");
+        Assert.Equal(("wobble", 1), (spine.ClipName, Speakers.Current.TimesPlayed("voice-scarecrow")));
+
+        Play("left until x < 3.8\nwait 1.5\nright until x > 4.1");
+        Assert.Equal(2, Speakers.Current.TimesPlayed("voice-scarecrow"));
+    }
+
+    [Fact]
     public void LinesAreSaidInTurnAndOnlyOnce()
     {
         Open("{npc-chat: [6, 0], lines: [One, Two]}");

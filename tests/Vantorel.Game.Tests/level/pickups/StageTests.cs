@@ -26,6 +26,26 @@ public sealed class StageTests : PickupTest
             (stage.Require<Rig>().Alpha, Speakers.Current.TimesPlayed("stage-cheer"))
         );
         if (shown)
-            Assert.Equal(MainModel.currentSkin, Named("second").GetInChildren<Rig>()!.Skin);
+        {
+            // A skin that the server knows and we don't is worn as the default one.
+            Assert.Equal(
+                (GameConstant.DEFAULT_SKIN, MainModel.currentSkin),
+                (Named("first").GetInChildren<Rig>()!.Skin, Named("second").GetInChildren<Rig>()!.Skin)
+            );
+        }
+    }
+
+    [Theory]
+    [InlineData(PlayMode.Normal, 0, "Tutorial")]
+    [InlineData(PlayMode.Normal, 3, "Level 3")]
+    [InlineData(PlayMode.Normal, 6, "Bonus")]
+    [InlineData(PlayMode.RedBlue, 4, "Level 5")]
+    public void A_sign_names_the_level_being_played(PlayMode mode, int level, string name)
+    {
+        StartWith();
+        MainModel.gameInfo = new(level, 0, mode);
+        Entity sign = Spawn("extends: sign-level");
+        Tick();
+        Assert.Equal(name, sign.GetInChildren<WorldText>()!.Text);
     }
 }
