@@ -49,6 +49,31 @@ public sealed class CutsceneRunnerTests : WiringTest
         Assert.Equal(freed, MainModel.levelResult!.skin == 4);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHurtAsTheStoryEndsStillHandsTheScreenBack(bool dies)
+    {
+        StartWith(
+            "{cutscene-rescue: [3, 0], m_cancelAction: Stop}",
+            LATER,
+            "{save-point: [0, 0]}",
+            "{spikes-deadly: [-20, 0]}"
+        );
+        Play("wait 1\nright until not input\nclick button-cancel");
+        Tick(2);
+        if (dies)
+        {
+            Ball.Position = new(-20, 0.5f);
+            Play("wait until dead");
+        }
+        else
+            GameController.UpdateHealth(-1, true);
+
+        Play("wait until cutscene-rescue.gone and not dead");
+        AssertOnlyTheFirstHasPlayed("rescue");
+    }
+
     [Fact]
     public void LeavingInTheMiddleOfAStoryBringsTheMusicBack()
     {
