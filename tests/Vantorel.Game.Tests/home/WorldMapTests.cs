@@ -97,11 +97,19 @@ public sealed class WorldMapTests : MapTest
     }
 
     [Theory]
-    [InlineData(new[] { 12 }, 0, 6, 0, 1)]
-    [InlineData(new[] { 12 }, 5, 12, 0, 6)]
-    [InlineData(new[] { 8 }, 5, 0, 0, 6)]
-    [InlineData(new[] { 6, 12 }, 5, 0, 1, 0)]
-    public void TheWorldTargetLeadsIntoTheNextLevel(int[] worlds, int won, int islands, int nextWorld, int nextLevel)
+    [InlineData(new[] { 12 }, 0, 0, 6, 0, 1)]
+    [InlineData(new[] { 12 }, 0, 5, 12, 0, 6)]
+    [InlineData(new[] { 8 }, 0, 5, 0, 0, 6)]
+    [InlineData(new[] { 6, 12 }, 0, 5, 0, 1, 0)]
+    [InlineData(new[] { 3, 12 }, 1, 2, 0, 1, 3)]
+    public void TheWorldTargetLeadsIntoTheNextLevel(
+        int[] worlds,
+        int world,
+        int won,
+        int islands,
+        int nextWorld,
+        int nextLevel
+    )
     {
         UseWorlds(worlds);
         Options.Remote[RemoteConfig.KEY_SHOW_WORLD_TARGET] = true;
@@ -109,14 +117,18 @@ public sealed class WorldMapTests : MapTest
             LaunchTo(SceneType.Game);
         else
         {
-            LaunchAt(world: 0, won);
+            LaunchAt(world, won);
             Click("main-panel/button-play");
         }
         ComeHome(won: true);
         Assert.Equal(islands, Home.GetAllInChildren<WorldTargetIsLand>().Count);
         Session.WaitForScreen(SceneType.Game);
         Assert.Equal((nextWorld, nextLevel, PlayMode.Normal), Playing);
-        Assert.Contains($"{won}", MainModel.introWorldTarget);
+
+        // Kept by the level's number in the whole campaign, as the return home looks it up.
+        int global = worlds[..world].Sum() + won;
+        Assert.Contains($"{global}", MainModel.introWorldTarget);
+        Assert.True(global == won || !MainModel.introWorldTarget.Contains($"{won}"));
     }
 
     [Fact]
