@@ -34,6 +34,19 @@ public sealed class WorldMapTests : MapTest
         Assert.StartsWith("12 13 ", Numbers);
     }
 
+    // The campaign at world number 7 of five: its looks are those of entry 2, or of entry 0 when the first two repeat.
+    [Theory]
+    [InlineData(-1, 2, "8.Land2")]
+    [InlineData(2, 0, "8.Land2")]
+    public void AWorldPastTheCatalogueLooksLikeAnEarlierOne(int loopBegin, int looksLike, string title)
+    {
+        UseWorlds(12, 12, 12, 12, 12);
+        Options.Remote[RemoteConfig.KEY_WORLD_LOOP_BEGIN] = loopBegin;
+        LaunchAt(world: 7, level: 0);
+        Assert.Equal(s_backgrounds[looksLike], Home.Find("background")!.Require<Image>().Sprite!.Name);
+        Assert.Equal(title, TextOf("world-map/title/label"));
+    }
+
     [Theory]
     [InlineData(new[] { 12, 13, 30 }, 0, "12:Tutorial 12:12 1:24 12:25 12:37 6:49")]
     [InlineData(new[] { 12, 13 }, 0, "12:Tutorial 12:12 1:24")]
