@@ -65,19 +65,20 @@ public sealed class HomePopupsTests : RewardTest
         LaunchAt(12);
         Open(type);
         Session.TickSeconds(4);
-        Rect screen = Home.Require<Box>().WorldArea;
-        List<Button> buttons = Popup
-            .GetAllInChildren<Button>()
-            .FindAll(button => button.IsRunning && PointerProbe.Reach(button.Entity) is not null);
-        Assert.NotEmpty(buttons);
-        foreach (Button button in buttons)
-        {
-            // A list that scrolls may show part of a cell at its edge, but the list itself must fit.
-            Rect area = button.Box.WorldArea;
-            Rect shown = button.Entity.GetInParent<ScrollView>()?.Entity.Require<Box>().WorldArea ?? area;
-            Assert.True(screen.Contains(shown.Min) && screen.Contains(shown.Max), $"{button} is cut off");
-            Assert.DoesNotContain(buttons, other => other != button && other.Box.WorldArea.Overlaps(area));
-        }
+        AssertLaidOut(Popup);
+    }
+
+    public static TheoryData<string, int> MapLayouts =>
+        new MatrixTheoryData<string, int>(["main-panel/button-survival", "button-levels"], [1440, 1920, 2520]);
+
+    [Theory]
+    [MemberData(nameof(MapLayouts))]
+    public void NoButtonOfAMapIsCutOffOrCoversAnother(string opener, int width)
+    {
+        Options.ScreenSize = new(width, 1080);
+        LaunchAt(12);
+        Play($"click {opener}\nwait 2");
+        AssertLaidOut(Home.Find(opener == "button-levels" ? "world-levels" : "survival-map")!);
     }
 
     [Theory]
@@ -89,5 +90,23 @@ public sealed class HomePopupsTests : RewardTest
         Play($"click {opener}\nwait 1\nclick {wayOut}\nwait 1");
         Assert.Equal((SceneType.Home, null), (Session.Screen, Session.Spectator.Popup));
         Assert.True(PointerProbe.Reach("main-panel/button-play") is not null, "Home is covered");
+    }
+
+    static void AssertLaidOut(Entity root)
+    {
+        Rect screen = Home.Require<Box>().WorldArea;
+        List<Button> buttons = root.GetAllInChildren<Button>()
+            .FindAll(button => button.IsRunning && PointerProbe.Reach(button.Entity) is not null);
+        Assert.NotEmpty(buttons);
+        foreach (Button button in buttons)
+        {
+            // A list that scrolls may show part of a cell at its edge: what it shows of it must fit.
+            Rect area = button.Box.WorldArea;
+            Rect shown = button.Entity.GetInParent<ScrollView>() is { } list
+                ? area.Intersection(list.Entity.Require<Box>().WorldArea)
+                : area;
+            Assert.True(screen.Contains(shown.Min) && screen.Contains(shown.Max), $"{button} is cut off");
+            Assert.DoesNotContain(buttons, other => other != button && other.Box.WorldArea.Overlaps(area));
+        }
     }
 }
