@@ -1,5 +1,8 @@
+using Vantorel.Engine.Storage;
+using Vantorel.Game.Home.Survival;
 using Vantorel.Game.Popups;
 using Vantorel.Game.Popups.Developer;
+using Vantorel.Game.Popups.Treasure;
 using Vantorel.Game.Services.Ads;
 
 namespace Vantorel.Workbench.Pictures;
@@ -9,6 +12,14 @@ sealed class ScreenGallery(Studio studio, FolderContent content, Func<string, bo
 {
     const int SETTLING_TICKS = 90;
     const int COINS = 3200;
+
+    // The islands' skin offer, which no shipped island carries yet: one to select, one to try.
+    const string SKIN_OFFERS = """
+        Canvas: {order: 1}
+        children:
+          owned: {extends: skin-offer, skin: 1, at: [-520, 190]}
+          tried: {extends: skin-offer, skin: 34, at: [520, 190]}
+        """;
 
     static readonly PopupType[] s_overLevels =
     [
@@ -28,6 +39,7 @@ sealed class ScreenGallery(Studio studio, FolderContent content, Func<string, bo
         ("lost", session => ShowResult(session, won: false)),
         ("levels", _ => MainController.ShowWorldLevels(0)),
         ("survival", _ => MainController.ShowSurvivalView()),
+        ("survival prize", ShowSurvivalPrize),
         ("world target", ShowWorldTarget),
         ("new mode", _ => MainController.IntroduceNewMode(PlayMode.RedBlue, toShow: true)),
         ("bonus", _ => MainController.BonusCoin(COINS)),
@@ -35,6 +47,7 @@ sealed class ScreenGallery(Studio studio, FolderContent content, Func<string, bo
         ("video", _ => AdsManager.api.ShowVideoReward(AdsRewardPlacement.ADS_MENU_LIVE, () => { })),
         ("level panel", _ => Reveal<PopupCheat>()),
         ("score panel", _ => Reveal<PopupCheatLeaderBoard>()),
+        ("treasure skin", ShowTreasureSkin),
     ];
 
     public IEnumerable<Exhibit> Take()
@@ -44,11 +57,13 @@ sealed class ScreenGallery(Studio studio, FolderContent content, Func<string, bo
             "levels/gallery.yaml",
             $"extends: {ContentFile.LevelPrefix}{CatalogueEntry.ReadAll(content)[0].Path}"
         );
+        ContentFile offers = content.Put("screens/gallery-skin-offers.yaml", SKIN_OFFERS);
         IEnumerable<Exhibit?> exhibits =
         [
             Take("Loading", _ => true),
             .. Enum.GetValues<SceneType>().Select(screen => Take($"{screen}", session => Open(session, level, screen))),
             .. s_homeViews.Select(view => Take($"Home {view.Name}", session => Open(session, level, view.Show))),
+            Take("Home island skins", session => Open(session, level, _ => ShowSkinOffers(offers))),
             .. Enum.GetValues<PopupType>()
                 .Select(popup => Take($"popup {popup}", session => Open(session, level, popup))),
         ];
@@ -140,6 +155,34 @@ sealed class ScreenGallery(Studio studio, FolderContent content, Func<string, bo
     {
         MainController.ShowWorldTarget(level: 0, worldIndex: 0);
         session.Tick(SETTLING_TICKS);
+    }
+
+    static void ShowSkinOffers(ContentFile offers)
+    {
+        MainController.ShowWorldLevels(0);
+        Content.Get<Template>(offers.Key).Instantiate();
+    }
+
+    /// <summary>The fifth island won: the ball jumps into the chest, which opens on the first premium skin not owned.</summary>
+    static void ShowSurvivalPrize(GameSession session)
+    {
+        MainController.ShowSurvivalView(); // draws the run
+        session.Tick(SETTLING_TICKS);
+        ConfigLoader.survivalMapLevel = SurvivalRun.LAST;
+        MainModel.InitGameInfo(0, 0, PlayMode.Survival);
+        MainModel.levelResult!.isComplete = true;
+        MainController.ShowSurvivalView();
+        session.TickUntil(() => Scene.FindNamed("survival-prize") is { IsActive: true }, what: "the survival prize");
+        session.TickSeconds(2);
+    }
+
+    /// <summary>The twentieth chest opened: the special skin comes over the treasure.</summary>
+    static void ShowTreasureSkin(GameSession session)
+    {
+        Settings.SetInt(DataKey.TREASURE_CHEST_OPENED, 20);
+        MainController.OpenPopup(PopupType.Treasure);
+        session.TickUntil(() => Scene.Find<PopupClaimSkin>() is not null, what: "the treasure's skin");
+        session.TickSeconds(1);
     }
 
     static void Reveal<T>()

@@ -2,9 +2,14 @@ using Vantorel.Game.Home.Screen;
 
 namespace Vantorel.Game.Tests.Home;
 
-/// <summary>Home over worlds of any length, with bosses at 5 and 11, a cage at 3 and a bonus at 8.</summary>
+/// <summary>
+/// Home over worlds of any length, with bosses at 5 and 11, a cage at 3 and a bonus at 8. The first three worlds have
+/// backgrounds of their own.
+/// </summary>
 public abstract class MapTest : HomeTest
 {
+    protected static readonly string[] s_backgrounds = ["map-sky-day", "map-sky-dusk", "backdrop-ramadan"];
+
     protected static (int World, int Level, PlayMode Mode) Playing =>
         (MainModel.gameInfo.world, MainModel.gameInfo.level, MainModel.gameInfo.playMode);
 
@@ -13,7 +18,10 @@ public abstract class MapTest : HomeTest
         string text = "type: GameConfigObject\nworlds:\n";
         foreach ((int world, int length) in lengths.Index())
         {
-            text += $"  - worldName: Land{world}\n    levels:\n";
+            text += $"  - worldName: Land{world}\n";
+            if (world < s_backgrounds.Length)
+                text += $"    background: {s_backgrounds[world]}\n";
+            text += "    levels:\n";
             for (int level = 0; level < length; level++)
             {
                 string kind = level switch

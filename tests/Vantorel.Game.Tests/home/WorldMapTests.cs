@@ -34,6 +34,19 @@ public sealed class WorldMapTests : MapTest
         Assert.StartsWith("12 13 ", Numbers);
     }
 
+    // The campaign at world number 7 of five: its looks are those of entry 2, or of entry 0 when the first two repeat.
+    [Theory]
+    [InlineData(-1, 2, "8.Land2")]
+    [InlineData(2, 0, "8.Land2")]
+    public void AWorldPastTheCatalogueLooksLikeAnEarlierOne(int loopBegin, int looksLike, string title)
+    {
+        UseWorlds(12, 12, 12, 12, 12);
+        Options.Remote[RemoteConfig.KEY_WORLD_LOOP_BEGIN] = loopBegin;
+        LaunchAt(world: 7, level: 0);
+        Assert.Equal(s_backgrounds[looksLike], Home.Find("background")!.Require<Image>().Sprite!.Name);
+        Assert.Equal(title, TextOf("world-map/title/label"));
+    }
+
     [Theory]
     [InlineData(new[] { 12, 13, 30 }, 0, "12:Tutorial 12:12 1:24 12:25 12:37 6:49")]
     [InlineData(new[] { 12, 13 }, 0, "12:Tutorial 12:12 1:24")]
@@ -97,11 +110,19 @@ public sealed class WorldMapTests : MapTest
     }
 
     [Theory]
-    [InlineData(new[] { 12 }, 0, 6, 0, 1)]
-    [InlineData(new[] { 12 }, 5, 12, 0, 6)]
-    [InlineData(new[] { 8 }, 5, 0, 0, 6)]
-    [InlineData(new[] { 6, 12 }, 5, 0, 1, 0)]
-    public void TheWorldTargetLeadsIntoTheNextLevel(int[] worlds, int won, int islands, int nextWorld, int nextLevel)
+    [InlineData(new[] { 12 }, 0, 0, 6, 0, 1)]
+    [InlineData(new[] { 12 }, 0, 5, 12, 0, 6)]
+    [InlineData(new[] { 8 }, 0, 5, 0, 0, 6)]
+    [InlineData(new[] { 6, 12 }, 0, 5, 0, 1, 0)]
+    [InlineData(new[] { 3, 12 }, 1, 2, 0, 1, 3)]
+    public void TheWorldTargetLeadsIntoTheNextLevel(
+        int[] worlds,
+        int world,
+        int won,
+        int islands,
+        int nextWorld,
+        int nextLevel
+    )
     {
         UseWorlds(worlds);
         Options.Remote[RemoteConfig.KEY_SHOW_WORLD_TARGET] = true;
@@ -109,14 +130,18 @@ public sealed class WorldMapTests : MapTest
             LaunchTo(SceneType.Game);
         else
         {
-            LaunchAt(world: 0, won);
+            LaunchAt(world, won);
             Click("main-panel/button-play");
         }
         ComeHome(won: true);
         Assert.Equal(islands, Home.GetAllInChildren<WorldTargetIsLand>().Count);
         Session.WaitForScreen(SceneType.Game);
         Assert.Equal((nextWorld, nextLevel, PlayMode.Normal), Playing);
-        Assert.Contains($"{won}", MainModel.introWorldTarget);
+
+        // Kept by the level's number in the whole campaign, as the return home looks it up.
+        int global = worlds[..world].Sum() + won;
+        Assert.Contains($"{global}", MainModel.introWorldTarget);
+        Assert.True(global == won || !MainModel.introWorldTarget.Contains($"{won}"));
     }
 
     [Fact]

@@ -88,6 +88,23 @@ public sealed class SellerTests : RewardTest
         Assert.Equal(front, Text("card-1/quantity"));
     }
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(1.2f)]
+    public void QuittingWhileAClaimIsShownKeepsItOnce(float seconds)
+    {
+        Visit(SHOPS);
+        Press("card-1/button-claim");
+        Session.TickSeconds(seconds);
+        Session.Restart();
+        Session.WaitForScreen(SceneType.Game);
+        Assert.Equal((100, HEARTS), Wallet);
+
+        Session.TickSeconds(4);
+        Open(PopupType.NpcSeller);
+        Assert.Equal("x2", Text("card-1/quantity"));
+    }
+
     [Fact]
     public void ASellerWithoutShopsCanBeLeft()
     {
