@@ -31,16 +31,23 @@ public sealed class HudWidgetTests : HudTest
         Assert.Equal((1, 2), (MainModel.levelResult!.point, ConfigLoader.LoadPoints(0)[3]));
     }
 
-    [Theory]
-    [InlineData(0.3f, 2)]
-    [InlineData(0.6f, 1)]
-    public void ASecondHitCostsAPipOnlyAfterHalfASecond(float gap, int pips)
+    [Fact]
+    public void ASecondBlowCostsAPipOnlyHalfASecondAfterTheLast()
     {
-        Open();
-        GameController.UpdateHealth(-1, checkMaxHealth: true);
-        Wait(gap);
-        GameController.UpdateHealth(-1, checkMaxHealth: true);
-        Assert.Equal(pips, LitPips);
+        StartLevel("blows");
+        Session.WaitForScreen(SceneType.Game);
+        List<(float At, int Pips)> blows = [];
+        foreach (string spike in (string[])["first", "second", "third"])
+        {
+            Session.TickUntil(() => Session.Spectator.Named(spike) is null, what: spike);
+            blows.Add((Time.Now, LitPips));
+        }
+
+        Assert.Equal(
+            [(0, 2), (0.3, 2), (0.6, 1)],
+            blows.Select(blow => (Math.Round(blow.At - blows[0].At, 2), blow.Pips))
+        );
+        Assert.Equal(2, Hurts.Count);
     }
 
     [Theory]
