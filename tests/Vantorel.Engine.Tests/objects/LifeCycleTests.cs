@@ -146,7 +146,7 @@ public sealed class LifeCycleTests : ProbeTest
     [Theory]
     [InlineData(2, 2)]
     [InlineData(-3, 3)]
-    public void Reparenting_keeps_the_world_placement(float scaleX, float scaleY)
+    public void Reparenting_keeps_the_world_or_the_local_placement(float scaleX, float scaleY)
     {
         Entity parent = Spawn($"{{at: [5, 1], rotation: 30, scale: [{scaleX}, {scaleY}]}}");
         Entity child = Spawn("{at: [2, 3], rotation: -10}");
@@ -154,6 +154,11 @@ public sealed class LifeCycleTests : ProbeTest
         child.SetParent(parent);
         Assert.Equal(350, child.Rotation, 3);
         Assert.Equal(0, Vector2.Distance(corner, child.ToWorld(Vector2.One)), 4);
+
+        Entity sibling = Spawn("{at: [2, 3], rotation: -10}");
+        sibling.SetParent(parent, keepWorld: false);
+        Assert.Equal((new Vector2(2, 3), 350), (sibling.LocalPosition, sibling.LocalRotation));
+        Assert.Equal(0, Vector2.Distance(parent.ToWorld(new(2, 3)), sibling.Position), 4);
 
         parent.LocalScale = Vector2.Zero;
         child.Position = Vector2.One;
