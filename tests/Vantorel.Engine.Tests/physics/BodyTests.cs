@@ -20,6 +20,25 @@ public sealed class BodyTests : PhysicsTest
         Near(new(1, 0), body.Position, 1e-3f);
     }
 
+    [Theory]
+    [InlineData("frame")]
+    [InlineData("contact")]
+    public void AForceAddedInAFrameOrAContactActsForOneStep(string when)
+    {
+        Make("zone", "BoxCollider: {isTrigger: true}", 3, 0);
+        Body ball = Ball(1.8f, 0);
+        (ball.Drag, ball.GravityScale, ball.Velocity) = (0, 0, new(1, 0));
+        int pushes = 0;
+        Action push = () => ball.AddForce(new(pushes++ == 0 ? 3000 : 0, 0));
+        if (when == "frame")
+            ball.Entity.Add<EachStep>().InFrame = push;
+        else
+            LogOf(ball).OnEnter = _ => push();
+        Tick(30);
+        Assert.True(pushes > 0);
+        Near(new(21, 0), ball.Velocity, 1e-3f);
+    }
+
     [Fact]
     public void AKinematicMoveWaitsForTheStepAndTheLastCallWins()
     {
