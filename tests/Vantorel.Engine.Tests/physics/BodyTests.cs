@@ -40,6 +40,24 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void CollidersAddedOrResizedAtRunTimeLeaveTheMassAlone()
+    {
+        Body ball = Ball(0, 5);
+        Body crate = Crate(8, 5);
+        foreach (Body body in new[] { ball, crate })
+            (body.Drag, body.GravityScale, body.Mass) = (0, 0, 2.5f);
+        Tick();
+        ball.Entity.Add<BoxCollider>(box => box.Size = new(2, 2));
+        ball.Entity.Require<CircleCollider>().Radius = 3;
+        ball.Velocity = new(10, 0);
+        Tick(60);
+
+        // Between equal masses, what one loses the other gains.
+        Assert.True(crate.Velocity.X > 3, $"the crate moves at {crate.Velocity}");
+        Assert.Equal(10, ball.Velocity.X + crate.Velocity.X, 0.01f);
+    }
+
+    [Fact]
     public void AKinematicMoveWaitsForTheStepAndTheLastCallWins()
     {
         Body body = Make("a", "Body: {type: Kinematic}, BoxCollider: {}").Require<Body>();
