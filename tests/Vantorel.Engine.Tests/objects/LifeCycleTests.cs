@@ -124,6 +124,7 @@ public sealed class LifeCycleTests : ProbeTest
         Entity a = Spawn("{Tally: {}, Tally#2: {}}");
         object five = 5;
         a.Send("Add", five);
+        a.Send("Bump");
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 100; i++)
         {
@@ -132,7 +133,7 @@ public sealed class LifeCycleTests : ProbeTest
         }
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.All(a.GetAll<Tally>(), tally => Assert.Equal(605, tally.Total));
+        Assert.All(a.GetAll<Tally>(), tally => Assert.Equal(606, tally.Total));
     }
 
     [Fact]
