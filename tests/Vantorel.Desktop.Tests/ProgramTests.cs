@@ -198,8 +198,9 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
+    // Without -noreset the server restarts whenever its last client leaves, and a game that connects meanwhile is refused.
     ChildProcess StartDisplay() =>
-        new("", "Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-fbdir", m_folder);
+        new("", "Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24", "-fbdir", m_folder);
 
     void WaitForPicture(ChildProcess game)
     {

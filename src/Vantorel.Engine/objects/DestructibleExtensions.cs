@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Vantorel.Engine.Objects;
 
+/// <summary>The one test for an entity or component that may be null or already destroyed.</summary>
 public static class DestructibleExtensions
 {
     /// <summary>Neither null nor destroyed.</summary>

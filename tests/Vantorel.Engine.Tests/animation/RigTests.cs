@@ -21,7 +21,8 @@ public sealed class RigTests : PuppetTest
     public void EventsPrecedeCompletionOnTheExactTickEvenWhenNothingShows()
     {
         (m_rig.Hidden, m_rig.Entity.LocalScale) = (true, Vector2.Zero);
-        m_rig.Play("attack").OnComplete(() => m_heard.Add("own"));
+        RigEntry attack = m_rig.Play("attack").OnComplete(() => m_heard.Add("own"));
+        Assert.Equal(("attack", 0.5f), (m_rig.ClipName, attack.Duration));
         Tick(90);
         Assert.Equal("begin@1, hit@15, last@30, own, attack done@30", Heard);
         Assert.Equal("attack", m_rig.ClipName);

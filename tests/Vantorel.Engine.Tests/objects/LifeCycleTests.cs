@@ -34,7 +34,19 @@ public sealed class LifeCycleTests : ProbeTest
         "b",
         "a.Created b.Created a.Enabled b.Destroyed a.Started a.PhysicsStep a.Frame a.LateFrame"
     )]
-    public void A_hook_may_switch_off_or_destroy(string act, string target, string expected)
+    [InlineData(
+        "Created:copy",
+        "b",
+        "a.Created copy.Created copy.Enabled b.Created a.Enabled b.Enabled copy.Started a.Started b.Started"
+            + " copy.PhysicsStep a.PhysicsStep b.PhysicsStep copy.Frame a.Frame b.Frame copy.LateFrame a.LateFrame b.LateFrame"
+    )]
+    [InlineData(
+        "Enabled:copy",
+        "b",
+        "a.Created b.Created a.Enabled copy.Created copy.Enabled b.Enabled a.Started copy.Started b.Started"
+            + " a.PhysicsStep copy.PhysicsStep b.PhysicsStep a.Frame copy.Frame b.Frame a.LateFrame copy.LateFrame b.LateFrame"
+    )]
+    public void A_hook_may_switch_off_destroy_or_copy(string act, string target, string expected)
     {
         Spawn($"name: a\nProbe: {{m_acts: '{act}', m_target: {target}}}\nchildren: {{b: {{Probe: {{}}}}}}");
         Tick();
@@ -107,6 +119,24 @@ public sealed class LifeCycleTests : ProbeTest
     }
 
     [Fact]
+    public void A_message_allocates_nothing_once_its_receivers_are_known()
+    {
+        Entity a = Spawn("{Tally: {}, Tally#2: {}}");
+        object five = 5;
+        a.Send("Add", five);
+        a.Send("Bump");
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            a.Send("Add", five);
+            a.Send("Bump");
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.All(a.GetAll<Tally>(), tally => Assert.Equal(606, tally.Total));
+    }
+
+    [Fact]
     public void Searches_by_tag_and_type_skip_inactive_entities_and_those_by_name_do_not()
     {
         Entity root = Spawn("children: {hidden: {active: false, tag: Player, Probe: {}}}");
@@ -117,7 +147,7 @@ public sealed class LifeCycleTests : ProbeTest
     [Theory]
     [InlineData(2, 2)]
     [InlineData(-3, 3)]
-    public void Reparenting_keeps_the_world_placement(float scaleX, float scaleY)
+    public void Reparenting_keeps_the_world_or_the_local_placement(float scaleX, float scaleY)
     {
         Entity parent = Spawn($"{{at: [5, 1], rotation: 30, scale: [{scaleX}, {scaleY}]}}");
         Entity child = Spawn("{at: [2, 3], rotation: -10}");
@@ -126,10 +156,26 @@ public sealed class LifeCycleTests : ProbeTest
         Assert.Equal(350, child.Rotation, 3);
         Assert.Equal(0, Vector2.Distance(corner, child.ToWorld(Vector2.One)), 4);
 
+        Entity sibling = Spawn("{at: [2, 3], rotation: -10}");
+        sibling.SetParent(parent, keepWorld: false);
+        Assert.Equal((new Vector2(2, 3), 350), (sibling.LocalPosition, sibling.LocalRotation));
+        Assert.Equal(0, Vector2.Distance(parent.ToWorld(new(2, 3)), sibling.Position), 4);
+
         parent.LocalScale = Vector2.Zero;
         child.Position = Vector2.One;
         child.SetParent(null);
         child.SetParent(parent);
         Assert.True(float.IsFinite(child.LocalPosition.Length() + child.LocalScale.Length()));
+    }
+
+    public sealed class Tally : Component
+    {
+        public int Total { get; private set; }
+
+        [Handler]
+        void Add(int amount) => Total += amount;
+
+        [Handler]
+        void Bump() => Total++;
     }
 }

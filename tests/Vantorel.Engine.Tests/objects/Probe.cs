@@ -17,7 +17,7 @@ public sealed class Probe : Component
     [Authored]
     public WiredEvent m_fired = new();
 
-    /// <summary>Such as "Frame:throw" or "Created:off".</summary>
+    /// <summary>Such as "Frame:throw", "Created:off" or "Enabled:copy".</summary>
     [Authored]
     string m_acts = "";
 
@@ -52,5 +52,7 @@ public sealed class Probe : Component
             m_target!.SetActive(false);
         if (m_acts == $"{hook}:destroy")
             m_target!.DestroyNow();
+        if (m_acts == $"{hook}:copy")
+            m_target!.Copy(Entity, twin => twin.Name = "copy");
     }
 }

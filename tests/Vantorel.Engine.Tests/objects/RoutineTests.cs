@@ -105,6 +105,21 @@ public sealed class RoutineTests : ProbeTest
         Assert.Equal(["neighbour", "tween"], m_steps);
     }
 
+    [Fact]
+    public void A_routine_stopped_by_its_handle_ends_alone_and_whatever_waits_for_it_goes_on()
+    {
+        Routine doomed = m_host.Run(IWait("doomed", Wait.Seconds(1), Wait.Frame));
+        m_host.Run(IWait("waiter", Wait.For(doomed)));
+        m_host.Run(IWait("sibling", Wait.Frames(3)));
+        Tick();
+        doomed.Stop();
+        doomed.Stop();
+        Tick(3);
+
+        Assert.True(doomed.IsDone);
+        Assert.Equal(["doomed 0", "waiter 0", "sibling 0", "waiter 1", "sibling 1"], m_steps);
+    }
+
     static Action Note(string word) => () => Probe.Calls.Add(word);
 
     IEnumerator<Wait> IWait(string name, params Wait[] waits)

@@ -20,6 +20,43 @@ public sealed class BodyTests : PhysicsTest
         Near(new(1, 0), body.Position, 1e-3f);
     }
 
+    [Theory]
+    [InlineData("frame")]
+    [InlineData("contact")]
+    public void AForceAddedInAFrameOrAContactActsForOneStep(string when)
+    {
+        Make("zone", "BoxCollider: {isTrigger: true}", 3, 0);
+        Body ball = Ball(1.8f, 0);
+        (ball.Drag, ball.GravityScale, ball.Velocity) = (0, 0, new(1, 0));
+        int pushes = 0;
+        Action push = () => ball.AddForce(new(pushes++ == 0 ? 3000 : 0, 0));
+        if (when == "frame")
+            ball.Entity.Add<EachStep>().InFrame = push;
+        else
+            LogOf(ball).OnEnter = _ => push();
+        Tick(30);
+        Assert.True(pushes > 0);
+        Near(new(21, 0), ball.Velocity, 1e-3f);
+    }
+
+    [Fact]
+    public void CollidersAddedOrResizedAtRunTimeLeaveTheMassAlone()
+    {
+        Body ball = Ball(0, 5);
+        Body crate = Crate(8, 5);
+        foreach (Body body in new[] { ball, crate })
+            (body.Drag, body.GravityScale, body.Mass) = (0, 0, 2.5f);
+        Tick();
+        ball.Entity.Add<BoxCollider>(box => box.Size = new(2, 2));
+        ball.Entity.Require<CircleCollider>().Radius = 3;
+        ball.Velocity = new(10, 0);
+        Tick(60);
+
+        // Between equal masses, what one loses the other gains.
+        Assert.True(crate.Velocity.X > 3, $"the crate moves at {crate.Velocity}");
+        Assert.Equal(10, ball.Velocity.X + crate.Velocity.X, 0.01f);
+    }
+
     [Fact]
     public void AKinematicMoveWaitsForTheStepAndTheLastCallWins()
     {

@@ -47,6 +47,7 @@ public sealed class EffectorTests : PhysicsTest
     [Theory]
     [InlineData("AreaEffector: {force: 150, angle: 0}, scale: [-1, 1]", -1)]
     [InlineData("PointEffector: {force: 150}", 1)]
+    [InlineData("BuoyancyEffector: {surfaceLevel: 9, flow: 150, flowAngle: 180}", -1)]
     [InlineData("PointEffector: {force: 150, layers: ground}", 0)]
     [InlineData("PointEffector: {force: 150}, usedByEffector: false", 0)]
     [InlineData("PointEffector: {force: 150, enabled: false}", 0)]

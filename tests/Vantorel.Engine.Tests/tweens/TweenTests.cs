@@ -183,6 +183,27 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
+    public void ASmoothPathMeetsEveryPointWithoutACornerAtAnEvenSpeed()
+    {
+        m_box.TweenPath([new(2, 2), new(4, 0)], 1, smooth: true).Eased(Ease.Linear);
+        List<Vector2> way = [m_box.Position];
+        for (int i = 0; i < 60; i++)
+        {
+            Tick();
+            way.Add(m_box.Position);
+        }
+
+        Assert.InRange(way.Min(point => Vector2.Distance(point, new(2, 2))), 0, 0.05f);
+        AssertAt(4, 0);
+        Vector2[] legs = [.. way.Zip(way.Skip(1), (from, to) => to - from)];
+        float widestTurn = legs.Zip(legs.Skip(1), (a, b) => MathF.Abs(MathX.DeltaAngle(MathX.Angle(a), MathX.Angle(b))))
+            .Max();
+        // Straight legs would turn through 90 degrees in one tick at the middle point.
+        Assert.InRange(widestTurn, 0, 30);
+        Assert.InRange(legs.Max(leg => leg.Length()) / legs.Min(leg => leg.Length()), 1, 1.2f);
+    }
+
+    [Fact]
     public void AFailingTweenIsReportedOnceAndSparesTheOthers()
     {
         Tween.Value(m_box, 0, 1, 1, _ => throw new InvalidOperationException());
