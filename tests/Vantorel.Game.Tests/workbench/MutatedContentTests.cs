@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Vantorel.Workbench.Sound;
 
 namespace Vantorel.Game.Tests.Workbench;
 
@@ -56,6 +57,13 @@ public sealed partial class MutatedContentTests
                 .Where(file => file.Kind is not (AssetKind.Sound or AssetKind.Font or AssetKind.Text))
                 .Select(Subject),
             .. Repository.Routes().Select(RouteSubject),
+            .. Directory
+                .EnumerateFiles(
+                    Repository.FullPath("content/audio"),
+                    "*" + SoundPiece.RECIPES,
+                    SearchOption.AllDirectories
+                )
+                .Select(RecipeSubject),
         ];
 
         List<string> faults = [];
@@ -103,6 +111,17 @@ public sealed partial class MutatedContentTests
         (
             new(AssetKind.Text, path, path, () => File.ReadAllBytes(Repository.FullPath(path))),
             text => Route.Parse(text, path)
+        );
+
+    /// <summary>A recipe that reads must also sound, since the check does not make it.</summary>
+    static (ContentFile, Action<string>) RecipeSubject(string path) =>
+        (
+            new(AssetKind.Text, path, Repository.ShownPath(path), () => File.ReadAllBytes(path)),
+            text =>
+            {
+                foreach (SoundPiece piece in SoundPiece.ReadRecipes(text, path))
+                    piece.Recipe!.Render();
+            }
         );
 
     (string Text, string Change) Mutate(string text)
