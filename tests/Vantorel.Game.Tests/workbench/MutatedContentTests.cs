@@ -1,4 +1,6 @@
+using System.Text;
 using System.Text.RegularExpressions;
+using Vantorel.Workbench.Check;
 using Vantorel.Workbench.Sound;
 
 namespace Vantorel.Game.Tests.Workbench;
@@ -54,7 +56,7 @@ public sealed partial class MutatedContentTests
         [
             .. m_content
                 .Files.ToArray()
-                .Where(file => file.Kind is not (AssetKind.Sound or AssetKind.Font or AssetKind.Text))
+                .Where(file => file.Kind is not (AssetKind.Sound or AssetKind.Font))
                 .Select(Subject),
             .. Repository.Routes().Select(RouteSubject),
             .. Directory
@@ -80,6 +82,11 @@ public sealed partial class MutatedContentTests
 
     (ContentFile, Action<string>) Subject(ContentFile file)
     {
+        if (file.Kind == AssetKind.Text)
+            return (
+                file,
+                text => Inspector.ReadJson(new(file.Kind, file.Key, file.Path, () => Encoding.UTF8.GetBytes(text)))
+            );
         Asset original = file.Kind switch
         {
             AssetKind.Template => Content.Get<Template>(file.Key),
