@@ -36,7 +36,10 @@ static class CheckTool
             && inspector.UnusedComponents().Select(type => type.Name).Order().ToList() is [_, ..] unused
         )
             Console.WriteLine($"No shipped level or screen uses: {string.Join(", ", unused)}");
-        return Conclude(problems, content.Files.Count() + routes.Count);
+        int recipes = Directory
+            .EnumerateFiles(Repository.FullPath(SOUNDS), "*" + SoundPiece.RECIPES, SearchOption.AllDirectories)
+            .Count();
+        return Conclude(problems, content.Files.Count() + routes.Count + recipes);
     }
 
     static int CheckSome(string[] paths)
