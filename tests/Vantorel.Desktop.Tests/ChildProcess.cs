@@ -8,6 +8,9 @@ internal sealed class ChildProcess : IDisposable
     /// <summary>Only ends a test that hangs.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
+    /// <summary>Where every child starts: outside the checkout, so that a program that looks for its files there fails.</summary>
+    static readonly string s_elsewhere = Path.GetTempPath();
+
     readonly Process m_process;
     readonly Task<string> m_errors;
 
@@ -19,6 +22,7 @@ internal sealed class ChildProcess : IDisposable
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
+                WorkingDirectory = s_elsewhere,
                 Environment = { ["DISPLAY"] = display },
             }
         )!;

@@ -1,8 +1,12 @@
+using Vantorel.Workbench.Sound;
+
 namespace Vantorel.Workbench.Check;
 
 /// <summary><c>./dev check</c>.</summary>
 static class CheckTool
 {
+    const string SOUNDS = "content/audio";
+
     public static Command Create()
     {
         Argument<string[]> files = new("FILE")
@@ -25,13 +29,17 @@ static class CheckTool
             .. content.Files.SelectMany(inspector.Check),
             .. routes.SelectMany(inspector.CheckRoute),
             .. inspector.CheckCatalogue(),
+            .. SoundPiece.Problems(Repository.FullPath(SOUNDS)),
         ];
         if (
             problems.Count == 0
             && inspector.UnusedComponents().Select(type => type.Name).Order().ToList() is [_, ..] unused
         )
             Console.WriteLine($"No shipped level or screen uses: {string.Join(", ", unused)}");
-        return Conclude(problems, content.Files.Count() + routes.Count);
+        int recipes = Directory
+            .EnumerateFiles(Repository.FullPath(SOUNDS), "*" + SoundPiece.RECIPES, SearchOption.AllDirectories)
+            .Count();
+        return Conclude(problems, content.Files.Count() + routes.Count + recipes);
     }
 
     static int CheckSome(string[] paths)
@@ -39,18 +47,24 @@ static class CheckTool
         if (Array.Find(paths, path => !File.Exists(path)) is { } missing)
             throw new UsageException($"There is no file {missing}.");
         FolderContent content = Repository.ReadContent();
-        ILookup<bool, string> isRoute = paths.ToLookup(path => path.EndsWith(Route.EXTENSION));
-        List<ContentFile> files = [.. isRoute[false].Select(path => content.Put(Read(path)))];
+        ILookup<string, string> byKind = paths.ToLookup(KindOf);
+        List<ContentFile> files = [.. byKind[""].Select(path => content.Put(Read(path)))];
 
         using Inspector inspector = new(content);
         List<ContentException> problems =
         [
             .. files.SelectMany(inspector.Check),
-            .. isRoute[true].Select(Repository.ShownPath).SelectMany(inspector.CheckRoute),
+            .. byKind[Route.EXTENSION].Select(Repository.ShownPath).SelectMany(inspector.CheckRoute),
+            .. byKind[SoundPiece.RECIPES].Select(path => SoundPiece.Unreadable(path, out _)).OfType<ContentException>(),
             .. inspector.CheckCatalogue().Where(problem => files.Exists(file => file.Path == problem.Position.File)),
         ];
         return Conclude(problems, paths.Length);
     }
+
+    static string KindOf(string path) =>
+        path.EndsWith(Route.EXTENSION) ? Route.EXTENSION
+        : path.EndsWith(SoundPiece.RECIPES) ? SoundPiece.RECIPES
+        : "";
 
     static ContentFile Read(string path)
     {

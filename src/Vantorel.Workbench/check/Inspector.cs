@@ -6,6 +6,9 @@ namespace Vantorel.Workbench.Check;
 /// <summary>Finds what is wrong with content, without playing it. Like a game, it is the one world while it lives.</summary>
 public sealed class Inspector : IDisposable
 {
+    const string STORE = "store";
+    const string REMOTE = "remote";
+
     readonly FolderContent m_content;
     readonly World m_world;
     readonly Dictionary<ContentFile, ContentCheck> m_checks = [];
@@ -96,17 +99,49 @@ public sealed class Inspector : IDisposable
         }
     }
 
-    static void ReadJson(ContentFile file)
+    /// <summary>Reads a JSON text as the game reads it: the store into its skins, and remote values as one object.</summary>
+    public static void ReadJson(ContentFile file)
     {
         try
         {
-            JsonDocument.Parse(file.Text).Dispose();
+            if (file.Key == STORE)
+                StoreConfig.Parse(file.Text);
+            else if (file.Key == REMOTE)
+                JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(file.Text);
+            else
+                JsonDocument.Parse(file.Text).Dispose();
         }
         catch (JsonException error)
         {
-            throw new ContentException(new(file.Path, (int)(error.LineNumber ?? 0) + 1), error.Message);
+            throw new ContentException(new(file.Path, (int)(error.LineNumber ?? 0) + 1), Explain(error));
         }
     }
+
+    /// <summary>Says what a JSON reader found wrong, in words and without the position that the message gives anyway.</summary>
+    static string Explain(JsonException error)
+    {
+        if (error.Path is { } path && TypeNamed(error.Message) is { } type)
+            return $"{path} should be {KindOf(type)}";
+        if (error.Message.Contains("doesn't allow setting null values", StringComparison.Ordinal))
+            return $"{error.Message.Split('\'')[1]} may not be null";
+        return error.Message.Split([" Path: ", " LineNumber: "], StringSplitOptions.None)[0];
+
+        static string? TypeNamed(string message) =>
+            message.StartsWith("The JSON value could not be converted to ", StringComparison.Ordinal)
+                ? message.Split(' ')[8].TrimEnd('.')
+                : null;
+    }
+
+    static string KindOf(string type) =>
+        type switch
+        {
+            "System.String" => "a text",
+            "System.Int32" or "System.Int64" => "a whole number",
+            "System.Single" or "System.Double" => "a number",
+            "System.Boolean" => "true or false",
+            _ when type.Contains("List`1") || type.EndsWith("[]") => "a list",
+            _ => "an object",
+        };
 
     ContentFile? FindLevel(string name) => m_content.Find(AssetKind.Template, ContentFile.LevelPrefix + name);
 

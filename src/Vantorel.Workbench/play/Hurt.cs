@@ -34,12 +34,16 @@ public sealed record Hurt(Vector2 Position, string Culprit, bool Fatal)
         return Vector2.Distance(point, Vector2.Clamp(point, area.Min, area.Max));
     }
 
+    /// <summary>Names the piece as the level places it, with its line there, wherever the level's file lies.</summary>
     static string Describe(Component culprit)
     {
+        Entity? level = culprit.Entity;
+        while (level is not null && level.Parent?.Get<Game.Gameplay.LevelManager>() is null)
+            level = level.Parent;
         Entity piece = culprit.Entity;
-        while (piece.Parent is { } parent && piece.Source.File?.Contains("levels/") != true)
+        while (piece.Source.File != level?.Source.File && piece.Parent is { } parent)
             piece = parent;
-        if (piece.Parent?.Get<Game.Gameplay.LevelManager>() is not null || piece.Parent is null)
+        if (level is null || piece == level)
             piece = culprit.Entity;
         return $"{piece.Name} ({culprit.GetType().Name}, {piece.Source})";
     }

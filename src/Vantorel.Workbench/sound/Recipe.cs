@@ -19,6 +19,9 @@ public sealed class Recipe(string name)
     /// <summary>Decibels against the common loudness of effects.</summary>
     public double Level { get; private set; }
 
+    /// <summary>Whether it has no layer yet, and so would make no sound.</summary>
+    public bool IsEmpty => m_layers.Count == 0;
+
     /// <exception cref="FormatException">The line says something that a recipe cannot.</exception>
     public void Add(string line)
     {
@@ -48,7 +51,7 @@ public sealed class Recipe(string name)
 
     public Waveform Render()
     {
-        if (m_layers.Count == 0)
+        if (IsEmpty)
             throw new FormatException("the recipe has no layer");
 
         // Seeded by the name alone, so that a sound changes only when its own recipe does.

@@ -5,8 +5,23 @@ namespace Vantorel.Workbench.Sound;
 /// <summary>One line of a recipe, <c>TIMBRE PITCHES SECONDS option=value…</c>, and how it sounds.</summary>
 sealed class RecipeLayer
 {
-    const string OPTIONS =
-        "at, gain, attack, hold, step, repeat, scatter, vibrato, tremolo, low, high, q, drive, vowel";
+    static readonly string[] s_options =
+    [
+        "at",
+        "gain",
+        "attack",
+        "hold",
+        "step",
+        "repeat",
+        "scatter",
+        "vibrato",
+        "tremolo",
+        "low",
+        "high",
+        "q",
+        "drive",
+        "vowel",
+    ];
     const double LONGEST_SECONDS = 30;
 
     readonly Timbre m_timbre;
@@ -31,10 +46,11 @@ sealed class RecipeLayer
     {
         if (words.Length < 3)
             throw new FormatException("a layer is TIMBRE PITCHES SECONDS, such as 'sine 300>600 0.2'");
-        if (!Enum.TryParse(words[0], ignoreCase: true, out m_timbre))
-            throw new FormatException(
-                $"unknown timbre '{words[0]}': use {string.Join(", ", Enum.GetNames<Timbre>()).ToLowerInvariant()}"
-            );
+        // By name only: the enumeration would also take a number.
+        string[] timbres = [.. Enum.GetNames<Timbre>().Select(name => name.ToLowerInvariant())];
+        m_timbre = timbres.Contains(words[0])
+            ? Enum.Parse<Timbre>(words[0], ignoreCase: true)
+            : throw new FormatException(Unknown("timbre", words[0], timbres));
 
         m_chords = [.. words[1].Split(',').Select(chord => chord.Split('+').Select(Sweep.Parse).ToArray())];
         m_step = m_length = Number(words[2], 0.005, LONGEST_SECONDS);
@@ -114,8 +130,14 @@ sealed class RecipeLayer
             "q" => m_resonance = Number(value, 0.3, 40),
             "drive" => m_drive = Number(value, 0, 50),
             "vowel" => (object)(m_vowels = Vowels(value)),
-            _ => throw new FormatException($"unknown option '{option}': use {OPTIONS}"),
+            _ => throw new FormatException(Unknown("option", option, s_options)),
         };
+
+    /// <summary>Names the one meant when it is near, and otherwise lists them all.</summary>
+    static string Unknown(string what, string name, IEnumerable<string> known) =>
+        Suggestion.For(name, known) is { Length: > 0 } near
+            ? $"unknown {what} '{name}'{near}"
+            : $"unknown {what} '{name}': use {string.Join(", ", known)}";
 
     static (double Rate, double Depth) Wobble(string text, double deepest) =>
         text.Split('/') is [var rate, var depth]

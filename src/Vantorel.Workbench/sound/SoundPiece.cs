@@ -9,20 +9,90 @@ public sealed record SoundPiece(string Name, string Source, Func<byte[]> Encode)
     const int EFFECT_QUALITY = 3;
     const int MUSIC_QUALITY = 1;
 
+    /// <summary>How the name of a file of recipes ends.</summary>
+    public const string RECIPES = ".sfx.yaml";
+
+    /// <summary>The layers and finishes of an effect; none for a score.</summary>
+    public Recipe? Recipe { get; init; }
+
+    /// <summary>Where its name is written.</summary>
+    public SourcePosition Position { get; init; } = new(Repository.ShownPath(Source), 1);
+
     public string Output => Path.Combine(Path.GetDirectoryName(Source)!, Name + ".ogg");
 
     public static bool IsMusic(string name) => name.StartsWith("music-", StringComparison.Ordinal);
 
     /// <summary>Whether this is its own name or that of its recipe file.</summary>
-    public bool AnswersTo(string name) => name == Name || Path.GetFileName(Source) == name + ".sfx.yaml";
+    public bool AnswersTo(string name) => name == Name || Path.GetFileName(Source) == name + RECIPES;
 
     /// <summary>The sounds of every score and recipe file in a folder and below.</summary>
-    public static SoundPiece[] Under(string folder) =>
-        [.. Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Order().SelectMany(Read)];
+    /// <exception cref="ContentException">A recipe cannot be read.</exception>
+    public static SoundPiece[] Under(string folder) => [.. Files(folder).SelectMany(Read)];
+
+    /// <summary>
+    /// What keeps the sounds in a folder from being made, as far as can be told without making them: a recipe that
+    /// cannot be read, and a name that is written twice.
+    /// </summary>
+    public static IEnumerable<ContentException> Problems(string folder)
+    {
+        Dictionary<string, string> sources = [];
+        foreach (string path in Files(folder))
+        {
+            if (Unreadable(path, out SoundPiece[] pieces) is { } problem)
+                yield return problem;
+            foreach (SoundPiece piece in pieces)
+            {
+                if (sources.TryAdd(piece.Name, piece.Source))
+                    continue;
+                string first = Repository.ShownPath(sources[piece.Name]);
+                yield return new(piece.Position, $"'{piece.Name}' is written before, in {first}");
+            }
+        }
+    }
+
+    /// <summary>Why a score or recipe file cannot be read, if it cannot.</summary>
+    public static ContentException? Unreadable(string path, out SoundPiece[] pieces)
+    {
+        try
+        {
+            pieces = [.. Read(path)];
+            return null;
+        }
+        catch (ContentException problem)
+        {
+            pieces = [];
+            return problem;
+        }
+    }
+
+    /// <summary>The sounds of a recipe file, read line by line.</summary>
+    /// <param name="path">Where the file lies; messages give it as the checkout shows it.</param>
+    /// <exception cref="ContentException">A name or a line is not one of a recipe.</exception>
+    public static SoundPiece[] ReadRecipes(string text, string path)
+    {
+        List<SoundPiece> pieces = [];
+        foreach ((Node name, Node lines) in Node.Parse(text, Repository.ShownPath(path)).AsMap())
+        {
+            if (name.Text.Length == 0 || !name.Text.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '-'))
+                throw name.Expected("a name of letters, digits and hyphens");
+            Recipe recipe = ReadRecipe(name, lines);
+            pieces.Add(
+                new(name.Text, path, () => Effect(recipe.Render(), recipe.Level))
+                {
+                    Recipe = recipe,
+                    Position = name.Position,
+                }
+            );
+        }
+        return [.. pieces];
+    }
+
+    static IEnumerable<string> Files(string folder) =>
+        Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal);
 
     static IEnumerable<SoundPiece> Read(string path) =>
         path.EndsWith(".abc") ? [FromScore(path)]
-        : path.EndsWith(".sfx.yaml") ? FromRecipes(path)
+        : path.EndsWith(RECIPES) ? ReadRecipes(File.ReadAllText(path), path)
         : [];
 
     static SoundPiece FromScore(string path)
@@ -46,19 +116,9 @@ public sealed record SoundPiece(string Name, string Source, Func<byte[]> Encode)
     static byte[] Effect(Waveform sound, double level) =>
         Mastering.Encode(sound, Meter.LoudestMoment, Mastering.EffectLoudness + level, EFFECT_QUALITY);
 
-    static IEnumerable<SoundPiece> FromRecipes(string path)
+    static Recipe ReadRecipe(Node name, Node lines)
     {
-        foreach ((Node name, Node lines) in Node.Parse(File.ReadAllText(path), path).AsMap())
-        {
-            if (name.Text.Length == 0 || !name.Text.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '-'))
-                throw name.Expected("a name of letters, digits and hyphens");
-            yield return new(name.Text, path, () => FromRecipe(name.Text, lines));
-        }
-    }
-
-    static byte[] FromRecipe(string name, Node lines)
-    {
-        Recipe recipe = new(name);
+        Recipe recipe = new(name.Text);
         foreach (Node line in lines.AsOneOrMore())
         {
             try
@@ -70,6 +130,6 @@ public sealed record SoundPiece(string Name, string Source, Func<byte[]> Encode)
                 throw line.Error(error.Message);
             }
         }
-        return Effect(recipe.Render(), recipe.Level);
+        return recipe.IsEmpty ? throw name.Error("the recipe has no layer") : recipe;
     }
 }

@@ -24,11 +24,9 @@ static class SoundTool
     {
         try
         {
+            if (SoundPiece.Problems(Folder).Select(problem => problem.Message).ToArray() is [_, ..] problems)
+                return Fail(string.Join('\n', problems));
             SoundPiece[] pieces = SoundPiece.Under(Folder);
-            if (pieces.GroupBy(piece => piece.Name).FirstOrDefault(group => group.Count() > 1) is { } twins)
-                return Fail(
-                    $"'{twins.Key}' is written more than once: {string.Join(", ", twins.Select(piece => piece.Source))}"
-                );
             if (Array.Find(names, name => !pieces.Any(piece => piece.AnswersTo(name))) is { } unknown)
                 return Fail(Suggestion.Unknown("sound", unknown, pieces.Select(piece => piece.Name)));
 

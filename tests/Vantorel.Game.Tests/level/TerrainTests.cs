@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Ground;
+
 namespace Vantorel.Game.Tests.Level;
 
 public sealed class TerrainTests : GameTest
@@ -45,6 +47,47 @@ public sealed class TerrainTests : GameTest
         Assert.Contains(problem, Assert.Single(ContentCheck.Run(file)).Message);
     }
 
+    [Theory]
+    [InlineData("sharp: [[0, 0], [40, 0]]", "theme-hollow", 9)]
+    [InlineData("{sharp: [[0, 0], [40, 0]], theme: theme-sky}", "theme-sky", 9)]
+    [InlineData("{sharp: [[0, 0], [40, 0]], decorHeight: 1.2}", "theme-hollow", 1.2f)]
+    [InlineData("{sharp: [[0, 0], [40, 0]], decor: false}", "theme-hollow", 0)]
+    public void TheThemeDressesTheGroundAndItsDecorStandsOnTheTop(string ground, string theme, float tallest)
+    {
+        Spawn($"LevelTheme: {{theme: theme-hollow}}\nground:\n  - {ground}");
+        GroundTheme dress = Content.Get<GroundTheme>(theme);
+        HashSet<string> decor = [.. dress.decor.SelectMany(scatter => scatter.sprites).Select(sprite => sprite.Key)];
+
+        (string? Key, Rect Bounds)[] picture = Picture();
+        Rect[] standing = [.. picture.Where(drawn => decor.Contains(drawn.Key ?? "")).Select(drawn => drawn.Bounds)];
+
+        Assert.Contains(picture, drawn => drawn.Key == dress.fill.Key);
+        Assert.Contains(picture, drawn => drawn.Key == dress.band.Key);
+        Assert.Equal(tallest > 0, standing.Length > 4);
+        Assert.All(
+            standing,
+            bounds =>
+            {
+                Assert.InRange(bounds.Min.Y, -0.5f, 0.05f);
+                Assert.InRange(bounds.Min.X, 0, 40);
+                Assert.InRange(bounds.Max.X, 0, 40);
+                Assert.InRange(bounds.Height, 0, tallest * 1.05f);
+            }
+        );
+    }
+
+    [Fact]
+    public void AnotherSeedScattersOtherDecor()
+    {
+        Entity first = Spawn("ground:\n  - sharp: [[0, 0], [40, 0]]");
+        Rect[] before = Decor();
+        first.DestroyNow();
+        Spawn("ground:\n  - {sharp: [[0, 0], [40, 0]], seed: 2}");
+        Assert.NotEqual(before, Decor());
+
+        static Rect[] Decor() => [.. Picture().Select(drawn => drawn.Bounds).Where(bounds => bounds.Min.Y > -0.5f)];
+    }
+
     [Fact]
     public void ThePictureIsTheSameWhicheverWayTheCameraCameAndHoldsOnlyWhatIsNear()
     {
@@ -66,5 +109,17 @@ public sealed class TerrainTests : GameTest
             Stage.Current.DrawWorld(list, Rect.Around(new(x, 0), new(24, 13)));
             return [.. list.Commands];
         }
+    }
+
+    /// <summary>What is drawn of the ground from 0 to 40, in world units.</summary>
+    static (string? Key, Rect Bounds)[] Picture()
+    {
+        Rect area = new(new(-5, -15), new(45, 15));
+        DrawList list = new();
+        list.Reset(area.Size);
+        Stage.Current.DrawWorld(list, area);
+        return [.. list.Commands.ToArray().Select(command => ((command.Art as Sprite)?.Key, Shifted(command.Bounds)))];
+
+        Rect Shifted(Rect bounds) => new(bounds.Min + area.Min, bounds.Max + area.Min);
     }
 }

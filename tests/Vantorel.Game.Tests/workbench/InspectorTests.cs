@@ -30,6 +30,25 @@ public sealed class InspectorTests
         Assert.Contains(problem, message);
     }
 
+    [Theory]
+    [InlineData(
+        "store",
+        "{\"coin_skins\": [\n  {\"skin\": \"10\", \"price\": \"500\"}]}",
+        2,
+        "$.coin_skins[0].price should be a whole number"
+    )]
+    [InlineData("store", "{\"premium_skins\":\n  {\"skin\": \"1\"}}", 2, "$.premium_skins should be a list")]
+    [InlineData("store", "{\"unique_skins\": null}", 1, "unique_skins may not be null")]
+    [InlineData("store", "[]", 1, "$ should be an object")]
+    [InlineData("remote", "{\"A\": 1,\n \"B\": 2,}", 2, "The JSON object contains a trailing comma")]
+    public void AJsonTextIsReadAsTheGameReadsIt(string key, string text, int line, string problem)
+    {
+        ContentFile file = m_content.Put($"config/{key}.json", text);
+        using Inspector inspector = new(m_content);
+
+        Assert.StartsWith($"config/{key}.json:{line}: {problem}", Assert.Single(inspector.Check(file)).Message);
+    }
+
     [Fact]
     public void EveryLevelOfTheCatalogueNeedsAFileAndARoute()
     {

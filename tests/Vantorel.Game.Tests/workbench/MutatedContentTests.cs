@@ -1,4 +1,7 @@
+using System.Text;
 using System.Text.RegularExpressions;
+using Vantorel.Workbench.Check;
+using Vantorel.Workbench.Sound;
 
 namespace Vantorel.Game.Tests.Workbench;
 
@@ -53,9 +56,16 @@ public sealed partial class MutatedContentTests
         [
             .. m_content
                 .Files.ToArray()
-                .Where(file => file.Kind is not (AssetKind.Sound or AssetKind.Font or AssetKind.Text))
+                .Where(file => file.Kind is not (AssetKind.Sound or AssetKind.Font))
                 .Select(Subject),
             .. Repository.Routes().Select(RouteSubject),
+            .. Directory
+                .EnumerateFiles(
+                    Repository.FullPath("content/audio"),
+                    "*" + SoundPiece.RECIPES,
+                    SearchOption.AllDirectories
+                )
+                .Select(RecipeSubject),
         ];
 
         List<string> faults = [];
@@ -72,6 +82,11 @@ public sealed partial class MutatedContentTests
 
     (ContentFile, Action<string>) Subject(ContentFile file)
     {
+        if (file.Kind == AssetKind.Text)
+            return (
+                file,
+                text => Inspector.ReadJson(new(file.Kind, file.Key, file.Path, () => Encoding.UTF8.GetBytes(text)))
+            );
         Asset original = file.Kind switch
         {
             AssetKind.Template => Content.Get<Template>(file.Key),
@@ -103,6 +118,17 @@ public sealed partial class MutatedContentTests
         (
             new(AssetKind.Text, path, path, () => File.ReadAllBytes(Repository.FullPath(path))),
             text => Route.Parse(text, path)
+        );
+
+    /// <summary>A recipe that reads must also sound, since the check does not make it.</summary>
+    static (ContentFile, Action<string>) RecipeSubject(string path) =>
+        (
+            new(AssetKind.Text, path, Repository.ShownPath(path), () => File.ReadAllBytes(path)),
+            text =>
+            {
+                foreach (SoundPiece piece in SoundPiece.ReadRecipes(text, path))
+                    piece.Recipe!.Render();
+            }
         );
 
     (string Text, string Change) Mutate(string text)

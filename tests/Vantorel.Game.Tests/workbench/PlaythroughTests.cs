@@ -1,3 +1,4 @@
+using System.Text;
 using Vantorel.Workbench.Monkeys;
 
 namespace Vantorel.Game.Tests.Workbench;
@@ -11,7 +12,7 @@ public sealed class PlaythroughTests
           - {star: [3, 0.5]}
           - {home: [12, 0]}
           - {biter: [-12, 0.5], name: far}
-          - {biter: [-4, 0.5], name: near, m_damage: 3}
+          - {fang: [-4, 0.5], name: near, m_damage: 3}
           - {tripwire: [0, 3.5]}
         """;
 
@@ -22,7 +23,7 @@ public sealed class PlaythroughTests
         Outcome.Lost,
         "a.route:2: left until won",
         "the ball is at (-3.",
-        "by near (Biter, levels/a.yaml:7)"
+        "by near (Biter, drafts/a.yaml:7)"
     )]
     [InlineData("left until dead\nwait until not dead and input\nright until won", Outcome.Won, null)]
     [InlineData("expect stars = 1", Outcome.Lost, "stars is 0")]
@@ -33,7 +34,12 @@ public sealed class PlaythroughTests
     public void ALevelOutsideTheCatalogueEndsAsItsRouteDeserves(string route, Outcome outcome, params string[]? failure)
     {
         SessionOptions options = Options();
-        LevelSource level = new(options.Content.Put("levels/a.yaml", LEVEL), options.Content);
+        // A draft outside the levels' folder, as `./dev run FILE` plays it.
+        ContentFile draft = new(AssetKind.Template, "level-a", "drafts/a.yaml", () => Encoding.UTF8.GetBytes(LEVEL))
+        {
+            IsLevel = true,
+        };
+        LevelSource level = new(options.Content.Put(draft), options.Content);
 
         RunReport report = new Playthrough(options, level, Route.Parse(route, "a.route")).Play();
 
@@ -105,6 +111,8 @@ public sealed class PlaythroughTests
     {
         SessionOptions options = new() { Assemblies = { typeof(Biter).Assembly } };
         options.Content.Put("templates/biter.yaml", "{layer: zone, CircleCollider: {isTrigger: true}, Biter: {}}");
+        // The biting part is a child, so that the culprit must be traced back to the line that placed it.
+        options.Content.Put("templates/fang.yaml", "{children: {jaw: {extends: biter}}}");
         options.Content.Put(
             "templates/tripwire.yaml",
             "{layer: zone, BoxCollider: {size: [9, 0.2], isTrigger: true}, Tripwire: {}}"
