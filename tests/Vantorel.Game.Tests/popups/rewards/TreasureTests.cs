@@ -74,6 +74,24 @@ public sealed class TreasureTests : RewardTest
         Assert.Equal((0, HEARTS), Wallet);
     }
 
+    [Fact]
+    public void WithKeysLeftTheWayOutAppearsOnceOnlyTheLastChestIsClosed()
+    {
+        OpenWith(keys: 9);
+        for (int chest = 1; chest <= 7; chest++)
+            Press($"chest-{chest}");
+        Session.TickSeconds(4);
+        Assert.False(CanClick("button-close"));
+
+        Press("chest-8");
+        Session.TickSeconds(3.1f);
+        Assert.True(CanClick("button-close"));
+        Press("chest-9");
+        Session.TickSeconds(1);
+        Assert.Equal(0, MainModel.keyQuantity);
+        Assert.False(Part("button-get").IsActive);
+    }
+
     void OpenWith(int keys)
     {
         Options.Saved[DataKey.KEY_QUANTITY] = keys;

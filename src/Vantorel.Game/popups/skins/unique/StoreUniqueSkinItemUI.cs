@@ -44,6 +44,7 @@ public sealed partial class StoreUniqueSkinItemUI : VideoCard
     [Handler]
     void GetOnClick()
     {
+        SoundManager.PlayClick();
         if (IsEarned)
             return;
         if (MainModel.totalAdsToken > 0)
