@@ -54,6 +54,27 @@ public sealed class IdleChestTests : HudTest
         Assert.NotEqual("Ready", Timer);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheChestKeepsClearOfTheExtensionAndScattersItsCoinsTowardsTheMiddle(bool extensionOnTheRight)
+    {
+        Options.Remote[RemoteConfig.KEY_SHOW_X4_EXTEND_RIGHT] = extensionOnTheRight;
+        Options.Saved[DataKey.CHEST_START_TIME] = "0.5";
+        Open();
+        Canvas canvas = Find<Canvas>();
+        float chest = canvas.WorldToScreen(Widget(BUTTON).Position).X;
+        Click(BUTTON);
+        Session.TickUntil(() => Coins().Count == 10, what: "the scattered coins");
+        Wait(0.2f);
+
+        float side = extensionOnTheRight ? 1 : -1;
+        Assert.True(side * (Display.Size.X / 2 - chest) > 0, "the chest is in the corner away from the extension");
+        Assert.All(Coins(), coin => Assert.True(side * (canvas.WorldToScreen(coin.Position).X - chest) > 0));
+
+        List<Entity> Coins() => [.. Widget("flights").Children.Where(item => item.Name.StartsWith("item-coin"))];
+    }
+
     [Fact]
     public void DamagedSavesGiveTheFirstChestWithAllOfItsTime()
     {
