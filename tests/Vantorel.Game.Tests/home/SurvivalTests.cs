@@ -75,8 +75,10 @@ public sealed class SurvivalTests : MapTest
         Assert.Equal(0, ConfigLoader.survivalMapLevel);
     }
 
-    [Fact]
-    public void ThePrizesCoinsReachTheCounterOnlyWhenTheChestOpens()
+    [Theory]
+    [InlineData("wait 8")]
+    [InlineData("click survival-back\nwait 2")]
+    public void ThePrizesCoinsReachTheCounterOnlyWhenTheChestOpens(string then)
     {
         Options.Saved[DataKey.UNLOCK_SKINS] = "1,2";
         OpenAt(4);
@@ -90,11 +92,10 @@ public sealed class SurvivalTests : MapTest
             most = Math.Max(most, int.Parse(TextOf(COINS), NumberStyles.AllowThousands, CultureInfo.InvariantCulture));
         }
         Assert.True(most <= LEVEL_PAY, $"the counter showed {most} before the chest opened");
-        Play("wait 8");
-        Assert.Equal(
-            (LEVEL_PAY + 5000, GameUtils.CoinToString(LEVEL_PAY + 5000)),
-            (MainModel.totalCoin, TextOf(COINS))
-        );
+        Play(then);
+        MainController.BonusCoin(5);
+        Session.TickSeconds(3);
+        Assert.Equal(GameUtils.CoinToString(LEVEL_PAY + 5005), CoinsShown);
     }
 
     [Theory]
