@@ -1,8 +1,11 @@
+using System.Globalization;
+
 namespace Vantorel.Game.Tests.Home;
 
 public sealed class SurvivalTests : MapTest
 {
     const string RUN = "w0-1,w0-2,w0-6,w0-7,w0-10,";
+    const string COINS = "survival-map/survival-panel/coin-bar/label";
 
     public SurvivalTests()
     {
@@ -70,6 +73,29 @@ public sealed class SurvivalTests : MapTest
         Assert.Equal(["1", "2"], MainModel.unlockSkins);
         Assert.Equal(LEVEL_PAY + (owned == "1" ? 0 : 5000), MainModel.totalCoin);
         Assert.Equal(0, ConfigLoader.survivalMapLevel);
+    }
+
+    [Theory]
+    [InlineData("wait 8")]
+    [InlineData("click survival-back\nwait 2")]
+    public void ThePrizesCoinsReachTheCounterOnlyWhenTheChestOpens(string then)
+    {
+        Options.Saved[DataKey.UNLOCK_SKINS] = "1,2";
+        OpenAt(4);
+        Click("survival-play");
+        ComeHome(won: true);
+        Rig chest = Home.Find("survival-map/survival-panel/path/chest/top")!.Require<Rig>();
+        int most = 0;
+        while (chest.ClipName != "open")
+        {
+            Tick();
+            most = Math.Max(most, int.Parse(TextOf(COINS), NumberStyles.AllowThousands, CultureInfo.InvariantCulture));
+        }
+        Assert.True(most <= LEVEL_PAY, $"the counter showed {most} before the chest opened");
+        Play(then);
+        MainController.BonusCoin(5);
+        Session.TickSeconds(3);
+        Assert.Equal(GameUtils.CoinToString(LEVEL_PAY + 5005), CoinsShown);
     }
 
     [Theory]

@@ -48,7 +48,12 @@ public sealed class SurvivalChest : Component
     public Entity BallPos => m_ballPos;
 
     /// <summary>Ends the run and grants its prize now. All that follows only shows it.</summary>
-    public void Win() => (m_skin, m_isWon) = (SurvivalRun.Finish(coinReward), true);
+    public void Win()
+    {
+        (m_skin, m_isWon) = (SurvivalRun.Finish(coinReward), true);
+        if (m_skin is null)
+            RewardFlight.Withhold(coinReward);
+    }
 
     protected override void Created() => Listen(SurvivalViewManager.jumpToChestEvent, OnBallCome);
 
@@ -58,6 +63,9 @@ public sealed class SurvivalChest : Component
         m_popupReward.SetActive(false);
         Play(ANIM_IDLE, loop: true);
     }
+
+    // Leaving before the chest has opened shows the coins at once.
+    protected override void Disabled() => RewardFlight.Withhold(0);
 
     RigEntry Play(string clip, bool loop = false)
     {
@@ -79,7 +87,11 @@ public sealed class SurvivalChest : Component
             ShowPopupSkin(m_skin);
     }
 
-    void ShowCoinEff() => m_coinRain.Play(coinReward);
+    void ShowCoinEff()
+    {
+        RewardFlight.Withhold(0);
+        m_coinRain.Play(coinReward);
+    }
 
     void ShowPopupSkin(string skin)
     {
