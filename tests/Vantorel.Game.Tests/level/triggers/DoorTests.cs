@@ -1,3 +1,5 @@
+using Vantorel.Game.Level.Mechanisms.Doors;
+
 namespace Vantorel.Game.Tests.Level.Triggers;
 
 public sealed class DoorTests : WiringTest
@@ -20,6 +22,30 @@ public sealed class DoorTests : WiringTest
         Play("right until x > 10");
         Assert.Single(raised);
         Assert.Equal(new Vector2(20, 1), Named("twin").Position);
+    }
+
+    [Fact]
+    public void FollowersQueueBehindTheBallAndCloseUpWhenAKeyLeaves()
+    {
+        StartWith(
+            "{energy-bean: [3, 1]}",
+            "{key: [6, 1], m_key: a, name: first}",
+            "{key: [9, 1], m_key: b, name: second}",
+            "{gate: [18, 0], m_key: a}"
+        );
+        Play("roll to 12\nwait 3");
+        AssertTrails("first", 2);
+        AssertTrails("second", 3);
+
+        Play("right until keys = 1\nroll to 24\nwait 3");
+        AssertTrails("second", 2);
+        Assert.Equal(2.4f, Named("energy-bean").Position.X - Ball.Position.X, 0.1f);
+
+        void AssertTrails(string key, int place)
+        {
+            Assert.Equal(place, Named(key).Require<ObjectKey>().index);
+            Assert.InRange(Vector2.Distance(Ball.Position + new Vector2(-place, 1), Named(key).Position), 0, 0.05f);
+        }
     }
 
     [Fact]
