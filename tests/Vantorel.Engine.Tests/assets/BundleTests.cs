@@ -118,7 +118,7 @@ public sealed class BundleTests : IDisposable
         Assert.Null(LoadLevel("level-w1_1"));
 
         Assert.Equal(tries, m_log.Count);
-        Assert.All(m_log[..^1], (line, i) => Assert.StartsWith($"Web request failed, retrying ({i}/2)...\n", line));
+        Assert.All(m_log[..^1], (line, i) => Assert.StartsWith($"Web request failed, retrying ({i + 1}/2)...\n", line));
         Assert.Contains($"Unable to load asset bundle from : {m_server.Address}/level-w1_1.bundle", m_log[^1]);
         Assert.Contains(cause, m_log[^1]);
         healthy = true;

@@ -40,6 +40,38 @@ public sealed class SceneTransitionTests : GameTest
     }
 
     [Fact]
+    public void TheMaskDucksTheMusicAndBringsItBackOnTheNextScreen()
+    {
+        Options.Saved[RemoteConfig.KEY_USE_NEW_MASK] = 1;
+        Options.Remote[RemoteConfig.KEY_USE_NEW_MASK] = true;
+        LaunchTo(SceneType.Home);
+        Session.TickSeconds(2);
+        SoundSource home = Music()!;
+        Assert.Equal(1, home.Volume);
+
+        MainController.TransitionSceneGame();
+        List<string> curtain = [];
+        for (int tick = 0; tick < 240; tick++)
+        {
+            Tick();
+            if (tick == 30)
+                Assert.Equal(0, home.Volume);
+            curtain.AddRange(Speakers.Current.Playing.Select(sound => sound.Clip!.Key).Where(IsCurtain));
+        }
+
+        Assert.Equal(["curtain-close", "curtain-open"], curtain.Distinct());
+        Assert.NotSame(home, Music());
+        Assert.Equal(1, Music()!.Volume);
+
+        static bool IsCurtain(string clip) => clip.StartsWith("curtain-", StringComparison.Ordinal);
+    }
+
+    static SoundSource? Music() =>
+        Speakers.Current.Playing.FirstOrDefault(sound =>
+            sound.Clip!.Key.StartsWith("music-", StringComparison.Ordinal)
+        );
+
+    [Fact]
     public void ShutBarsFollowTheWindowAndAnswerAnotherCloseAtOnce()
     {
         LaunchClosed();

@@ -1,4 +1,6 @@
 using Vantorel.Game.Foundation.Startup;
+using Vantorel.Game.Services;
+using Vantorel.Tests;
 
 namespace Vantorel.Game.Tests.Foundation;
 
@@ -110,6 +112,32 @@ public sealed class StartUpTests : GameTest
             Assert.Equal(screen, MainModel.currentSceneType);
             Assert.Single(updateChecks);
         }
+    }
+
+    [Fact]
+    public void The_leaderboard_logs_in_two_seconds_after_the_first_screen_and_never_again()
+    {
+        using LoopbackServer server = new() { Answer = _ => new("not json") };
+        Options.Services.Add(new ServiceSettings { leaderboardAddress = server.Address });
+        List<float> logins = [];
+        Options.Log = (_, line) =>
+        {
+            if (line.Contains("Start login", StringComparison.Ordinal))
+                logins.Add(Time.Now);
+        };
+        LaunchBare(SceneType.Game);
+        float ready = Time.Now;
+
+        foreach (SceneType screen in (SceneType[])[SceneType.Home, SceneType.Game])
+        {
+            Session.TickSeconds(2.5f);
+            MainController.DoSceneTrasition(isOpen: false, () => MainController.OpenScene(screen));
+            Session.TickUntil(() => Session.Screen is null);
+            Session.WaitForScreen(screen);
+        }
+        Session.TickSeconds(2.5f);
+
+        Assert.Equal(ready + 2, Assert.Single(logins), 0.02f);
     }
 
     [Fact]

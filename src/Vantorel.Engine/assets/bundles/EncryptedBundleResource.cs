@@ -120,7 +120,7 @@ public sealed class EncryptedBundleResource : IPending
         }
         else if (m_Retries < m_Options!.RetryCount && request.MayRetry)
         {
-            Log.Warn($"Web request failed, retrying ({m_Retries++}/{m_Options.RetryCount})...\n{request.Error}");
+            Log.Warn($"Web request failed, retrying ({++m_Retries}/{m_Options.RetryCount})...\n{request.Error}");
             Begin();
         }
         else
