@@ -22,6 +22,21 @@ public sealed class RockBossTests : BossTest
     }
 
     [Fact]
+    public void AKillingBlowInTheAirLetsItLandBeforeItDies()
+    {
+        Meet();
+        ObjectBoss rock = Boss;
+        Play("wait until rock.y > 3");
+        rock.Hurt(rock.currentHp - 1);
+        rock.Entity.Send("OnHurt");
+        Play("wait until rock.clip is dead");
+        Assert.InRange(rock.Position.Y, -0.1f, 0.15f);
+
+        Play("wait until stars = 3");
+        Assert.True(rock.IsGone);
+    }
+
+    [Fact]
     public void AWallTurnsAJumpWithoutSlowingIt()
     {
         Meet("m_isRight: true");
