@@ -24,9 +24,11 @@ public sealed class AfterImages : Renderer
     [Authored]
     public bool Emitting { get; set; }
 
+    /// <inheritdoc/>
     public override Rect Bounds =>
         m_rig.Bounds.Including(m_copies.TryPeek(out Copy oldest) ? oldest.Bounds : m_rig.Bounds);
 
+    /// <inheritdoc/>
     public override void Draw(DrawList list)
     {
         foreach (Copy copy in m_copies)
@@ -37,8 +39,10 @@ public sealed class AfterImages : Renderer
         }
     }
 
+    /// <inheritdoc/>
     protected override void Started() => (SortingLayer, Order) = (m_rig.SortingLayer, m_rig.Order - 1);
 
+    /// <inheritdoc/>
     protected override void LateFrame()
     {
         while (m_copies.TryPeek(out Copy oldest) && Time.Now - oldest.Born >= m_life)

@@ -39,18 +39,23 @@ public sealed class Animator : Component, IPlayer, IChecked
 
     StateLayer[] Layers => field ??= [new() { States = m_states, Any = m_any }, .. m_upperLayers];
 
+    /// <summary>The value of a number, bool or trigger parameter; a bool or trigger reads 1 when set and 0 when not. An unknown name throws.</summary>
     public float GetNumber(string name) => Named(name).Value;
 
+    /// <summary>Whether a parameter is set, that is, not 0. An unknown name throws.</summary>
     public bool GetBool(string name) => GetNumber(name) != 0;
 
+    /// <summary>Writes a parameter, which the changes of state test when the animator next advances. An unknown name throws.</summary>
     public void SetNumber(string name, float value) => m_parameters[name] = Named(name) with { Value = value };
 
+    /// <summary>Writes a bool parameter as 1 or 0. An unknown name throws.</summary>
     public void SetBool(string name, bool value) => SetNumber(name, value ? 1 : 0);
 
     /// <summary>Sets a trigger, which stays set until a change of state uses it or it is reset.</summary>
     [Handler]
     public void SetTrigger(string name) => SetNumber(name, 1);
 
+    /// <summary>Unsets a trigger, so that it no longer lets a change of state happen.</summary>
     public void ResetTrigger(string name) => SetNumber(name, 0);
 
     /// <summary>Enters a state at once, from its start.</summary>
@@ -91,8 +96,10 @@ public sealed class Animator : Component, IPlayer, IChecked
         }
     }
 
+    /// <inheritdoc/>
     protected override void Enabled() => World.Current.Get<Roster.Animators>().Join(this);
 
+    /// <inheritdoc/>
     protected override void Disabled()
     {
         World.Current.Get<Roster.Animators>().Leave(this);

@@ -17,10 +17,13 @@ public sealed class BoneFollower : Component, IChecked
 
     void IChecked.Check(ContentCheck check) => RigRule.Bones(check, m_rig.Skeleton, m_boneName);
 
+    /// <inheritdoc/>
     protected override void Created() => m_bone = m_rig.Bone(m_boneName);
 
+    /// <inheritdoc/>
     protected override void Enabled() => LateFrame();
 
+    /// <inheritdoc/>
     protected override void LateFrame()
     {
         if (!m_rig.IsGone)

@@ -20,6 +20,7 @@ public sealed class ClipPlayer : Component, IPlayer
     [Authored]
     public bool RealTime { get; set; }
 
+    /// <summary>True from <see cref="Play"/> until <see cref="Stop"/>, or until a clip that does not loop reaches its end.</summary>
     public bool IsPlaying { get; private set; }
 
     /// <summary>Plays the clip from its start.</summary>
@@ -46,6 +47,7 @@ public sealed class ClipPlayer : Component, IPlayer
         m_cast.Apply();
     }
 
+    /// <inheritdoc/>
     protected override void Enabled()
     {
         World.Current.Get<Roster.Animators>().Join(this);
@@ -53,6 +55,7 @@ public sealed class ClipPlayer : Component, IPlayer
             Play();
     }
 
+    /// <inheritdoc/>
     protected override void Disabled()
     {
         World.Current.Get<Roster.Animators>().Leave(this);

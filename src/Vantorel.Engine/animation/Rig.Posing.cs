@@ -8,6 +8,7 @@ public sealed partial class Rig
     Sprite?[]? m_sprites;
     Bone?[] m_handles = [];
 
+    /// <inheritdoc/>
     public override Rect Bounds => Skeleton.Reach.Transformed(SheetToWorld);
 
     /// <summary>The box in the world around the body at rest: the rig file's <c>bounds</c>, or else the sheet's frame.</summary>
@@ -34,6 +35,7 @@ public sealed partial class Rig
         return m_handles[index] ??= new Bone(this, index);
     }
 
+    /// <inheritdoc/>
     public override void Draw(DrawList list)
     {
         if (Hidden)

@@ -17,6 +17,7 @@ public sealed partial class Rig : Renderer, IPlayer, IChecked
 
     readonly List<RigTrack> m_tracks = [];
 
+    /// <summary>The rig file that it plays; set by content, or by <see cref="AddTo"/> before the component first runs.</summary>
     [Authored("rig")]
     public Skeleton Skeleton { get; private set; } = null!;
 
@@ -92,6 +93,7 @@ public sealed partial class Rig : Renderer, IPlayer, IChecked
     /// <summary>The seconds that a clip takes.</summary>
     public float DurationOf(string clip) => ClipNamed(clip).Duration;
 
+    /// <summary>Whether the skeleton has a skin of this one name; a name joined with <c>+</c> is not one.</summary>
     public bool HasSkin(string name) => Skeleton.SkinNames.Contains(name);
 
     void IChecked.Check(ContentCheck check)
@@ -118,18 +120,21 @@ public sealed partial class Rig : Renderer, IPlayer, IChecked
         Completed.Raise(entry);
     }
 
+    /// <inheritdoc/>
     protected override void Created()
     {
         if (m_firstClip != "" && m_tracks.Count == 0)
             Play(m_firstClip, m_firstClipLoops);
     }
 
+    /// <inheritdoc/>
     protected override void Enabled()
     {
         base.Enabled();
         World.Current.Get<Roster.Rigs>().Join(this);
     }
 
+    /// <inheritdoc/>
     protected override void Disabled()
     {
         base.Disabled();

@@ -6,6 +6,7 @@ public sealed class RigClip
     /// <summary>Moves nothing: what a track blends into when it is cleared.</summary>
     internal static readonly RigClip Empty = new();
 
+    /// <summary>The name by which <see cref="Rig.Play"/> and <see cref="Rig.Queue"/> ask for it.</summary>
     public string Name { get; internal init; } = "";
 
     /// <summary>Seconds that it takes at normal speed.</summary>

@@ -34,12 +34,16 @@ public sealed class Skeleton : Asset, IAsset<Skeleton>
         Reach = frame.Grown(furthestMove + MathF.Max(frame.Width, frame.Height) / 2);
     }
 
+    /// <inheritdoc/>
     public static AssetKind Kind => AssetKind.Rig;
 
+    /// <summary>Every clip of the rig file.</summary>
     public IReadOnlyCollection<RigClip> Clips => m_clips.Values;
 
+    /// <summary>The names that <see cref="Rig.Skin"/> can take.</summary>
     public IReadOnlyCollection<string> SkinNames => Art.SkinNames;
 
+    /// <summary>The names that <see cref="Rig.Bone"/> takes.</summary>
     public IEnumerable<string> BoneNames => Bones.Names;
 
     /// <summary>The sheet's frame around the rig's origin, in world units.</summary>
@@ -55,6 +59,7 @@ public sealed class Skeleton : Asset, IAsset<Skeleton>
     /// <summary>A generous guess at all that any clip covers of the sheet's plane, for culling without posing.</summary>
     internal Rect Reach { get; }
 
+    /// <summary>The clip of that name; none when the file has no such clip.</summary>
     public RigClip? FindClip(string name) => m_clips.GetValueOrDefault(name);
 
     /// <summary>The rig at rest in a skin, as one picture with the sheet's frame; none for an unknown skin.</summary>
@@ -67,5 +72,6 @@ public sealed class Skeleton : Asset, IAsset<Skeleton>
         return m_portraits[skin] = Art.Sheet.Showing($"{Key}/portrait-{skin}", [.. layers]);
     }
 
+    /// <inheritdoc/>
     public static Skeleton Read(ContentFile file, string part) => new(new SkeletonFile(file));
 }

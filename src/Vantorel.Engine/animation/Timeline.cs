@@ -57,6 +57,7 @@ public sealed class Timeline : Component, IPlayer
         }
     } = 1;
 
+    /// <summary>The names of the groups that <see cref="Mute"/> takes.</summary>
     public IReadOnlyCollection<string> GroupNames => m_groups.Keys;
 
     Script Schedule => field ??= new Script([m_tracks, .. m_groups.Values], m_markers.Values);
@@ -127,8 +128,10 @@ public sealed class Timeline : Component, IPlayer
         Pose();
     }
 
+    /// <inheritdoc/>
     protected override void Enabled() => World.Current.Get<Roster.Timelines>().Join(this);
 
+    /// <inheritdoc/>
     protected override void Disabled()
     {
         World.Current.Get<Roster.Timelines>().Leave(this);

@@ -4,6 +4,7 @@ namespace Vantorel.Engine.Assets;
 public sealed class AssetReference<T>(string key) : IAssetReference, IAuthoredValue<AssetReference<T>>
     where T : Asset
 {
+    /// <summary>The asset's key. One that content wrote names an asset that exists.</summary>
     public string Key => key;
 
     AssetKind IAssetReference.Kind => AssetLibrary.KindOf(typeof(T));

@@ -4,6 +4,9 @@ namespace Vantorel.Engine.Assets;
 
 /// <summary>One file of content, read on first use. It can be shared between worlds and threads.</summary>
 /// <param name="path">Only for messages: nothing is opened by it.</param>
+/// <param name="kind">The kind, which with <paramref name="key"/> names the file.</param>
+/// <param name="key">The key, unique within its kind.</param>
+/// <param name="read">Fetches the bytes; called once, on first use.</param>
 public sealed class ContentFile(AssetKind kind, string key, string path, Func<byte[]> read)
 {
     /// <summary>What a level's key starts with.</summary>
@@ -11,10 +14,19 @@ public sealed class ContentFile(AssetKind kind, string key, string path, Func<by
 
     readonly Lazy<byte[]> m_bytes = new(read);
 
+    /// <summary>The kind, which with the key names the file.</summary>
     public AssetKind Kind => kind;
+
+    /// <summary>The key, unique within its kind.</summary>
     public string Key => key;
+
+    /// <summary>Where the file lies, such as <c>templates/door.yaml</c>; only for messages.</summary>
     public string Path => path;
+
+    /// <summary>The file's bytes, fetched on the first read and kept.</summary>
     public byte[] Bytes => m_bytes.Value;
+
+    /// <summary>The bytes as UTF-8 text.</summary>
     public string Text => Encoding.UTF8.GetString(Bytes);
 
     /// <summary>The file as YAML, parsed once.</summary>

@@ -33,6 +33,7 @@ public sealed class FolderContent : IContentSource
 
     FolderContent(Dictionary<(AssetKind, string), ContentFile> files) => m_files = files;
 
+    /// <summary>Every file, in no set order.</summary>
     public IEnumerable<ContentFile> Files => m_files.Values;
 
     /// <summary>A source with the same files, to which others can be added without touching this one.</summary>
@@ -48,7 +49,9 @@ public sealed class FolderContent : IContentSource
                 ?? throw new ArgumentException($"{path} is not a kind of content.", nameof(path))
         );
 
+    /// <inheritdoc/>
     public IEnumerable<string> Keys(AssetKind kind) => Files.Where(file => file.Kind == kind).Select(file => file.Key);
 
+    /// <inheritdoc/>
     public ContentFile? Find(AssetKind kind, string key) => m_files.GetValueOrDefault((kind, key));
 }

@@ -6,8 +6,10 @@ public sealed class Load<T> : IPending
 {
     internal Load(string key) => Key = key;
 
+    /// <summary>The key that was asked for.</summary>
     public string Key { get; }
 
+    /// <summary>True once the load has ended, with a <see cref="Result"/> or without one.</summary>
     public bool IsDone { get; private set; }
 
     /// <summary>The asset; none while loading, for an unknown key and for a file that could not be read.</summary>

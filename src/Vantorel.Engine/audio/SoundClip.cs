@@ -5,6 +5,7 @@ namespace Vantorel.Engine.Audio;
 /// <summary>An OGG Vorbis file. Only its length is read here; decoding is the device's work.</summary>
 public sealed class SoundClip(byte[] ogg, float length) : Asset, IAsset<SoundClip>
 {
+    /// <inheritdoc/>
     public static AssetKind Kind => AssetKind.Sound;
 
     /// <summary>The file's bytes.</summary>
@@ -13,6 +14,7 @@ public sealed class SoundClip(byte[] ogg, float length) : Asset, IAsset<SoundCli
     /// <summary>In seconds.</summary>
     public float Length => length;
 
+    /// <inheritdoc/>
     public static SoundClip Read(ContentFile file, string part)
     {
         // The first packet gives the sample rate, and the last page how many samples have gone before its end.

@@ -13,9 +13,11 @@ public sealed class SoundSource : Component
     SoundCommand? m_voice;
     bool m_sent;
 
+    /// <summary>What <see cref="Play"/> plays; a change is heard from the next play on.</summary>
     [Authored]
     public SoundClip? Clip { get; set; }
 
+    /// <summary>Whether the clip starts over at its end, until it is stopped; read when it starts.</summary>
     [Authored]
     public bool Loop { get; set; }
 
@@ -46,6 +48,7 @@ public sealed class SoundSource : Component
         m_voice = new SoundCommand(SoundAction.Start, Speakers.Current.Add(this, Clip), Clip, Loop, 0, 0);
     }
 
+    /// <summary>Silences the clip at once. Disabling the component does the same.</summary>
     public void Stop()
     {
         if (m_voice is { } voice && m_sent)
@@ -53,12 +56,14 @@ public sealed class SoundSource : Component
         End();
     }
 
+    /// <inheritdoc/>
     protected override void Enabled()
     {
         if (m_playWhenEnabled)
             Play();
     }
 
+    /// <inheritdoc/>
     protected override void Disabled() => Stop();
 
     internal void Advance(Vector2 ear)

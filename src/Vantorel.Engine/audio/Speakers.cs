@@ -10,6 +10,7 @@ public sealed class Speakers : TickSystem
     readonly Dictionary<string, int> m_timesPlayed = [];
     int m_lastVoice;
 
+    /// <summary>The present world's speakers.</summary>
     public static Speakers Current => World.Current.Get<Speakers>();
 
     /// <summary>The sources that are playing now, oldest first.</summary>
@@ -18,6 +19,7 @@ public sealed class Speakers : TickSystem
     /// <summary>Plays the sounds that clips and timelines ask for. A game puts its own here, to obey its sound switch.</summary>
     public Action<SoundClip> PlayEffect { get; set; } = PlayPlainly;
 
+    /// <inheritdoc/>
     protected internal override TickPhase Phase => TickPhase.Sound;
 
     internal List<SoundListener> Listeners { get; } = [];
@@ -25,6 +27,7 @@ public sealed class Speakers : TickSystem
     /// <summary>How often the clip with this key was started since launch.</summary>
     public int TimesPlayed(string key) => m_timesPlayed.GetValueOrDefault(key);
 
+    /// <inheritdoc/>
     protected internal override void Run()
     {
         Vector2 ear = Listeners is [.., var listener]

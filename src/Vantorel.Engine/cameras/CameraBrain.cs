@@ -19,17 +19,22 @@ public sealed class CameraBrain : Component
     [Authored]
     public float BlendTime { get; set; } = 1;
 
+    /// <summary>The virtual camera that it shows, or blends towards; none before the first one has been shown.</summary>
     public VirtualCamera? Live { get; private set; }
 
     /// <summary>The seconds that the running blend takes in all.</summary>
     public float BlendDuration { get; private set; }
 
+    /// <summary>Whether it is still on its way from the last shot to the live one.</summary>
     public bool IsBlending => m_blendElapsed < BlendDuration;
 
+    /// <inheritdoc/>
     protected override void Created() => m_camera = Entity.Require<Camera>();
 
+    /// <inheritdoc/>
     protected override void Enabled() => Director.Current.Brains.Add(this);
 
+    /// <inheritdoc/>
     protected override void Disabled() => Director.Current.Brains.Remove(this);
 
     internal void Show(VirtualCamera camera, Vector2 shake)

@@ -3,6 +3,7 @@ namespace Vantorel.Engine.Cameras;
 /// <summary>A camera shake. Shakes add up, and run in real time, so that they play on through a freeze.</summary>
 /// <param name="Duration">In seconds.</param>
 /// <param name="Curve">The signal of a custom shape, over seconds.</param>
+/// <param name="Shape">How the shake swings and fades over its duration.</param>
 public readonly record struct Impulse(ImpulseShape Shape, float Duration, Curve? Curve = null)
 {
     const float SWINGS_A_SECOND = 13;

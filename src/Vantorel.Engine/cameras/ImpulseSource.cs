@@ -7,6 +7,7 @@ public sealed class ImpulseSource : Component
     [Authored]
     public Vector2 Velocity { get; set; } = new(0.1f, -0.25f);
 
+    /// <summary>Fires a shake of this shape for <paramref name="seconds"/>, scaled by <paramref name="strength"/>; <paramref name="curve"/> is only for <see cref="ImpulseShape.Custom"/>.</summary>
     public void Fire(ImpulseShape shape, float seconds, float strength = 1, Curve? curve = null) =>
         new Impulse(shape, seconds, curve).Fire(Velocity * strength);
 }

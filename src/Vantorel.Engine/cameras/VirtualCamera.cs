@@ -17,6 +17,7 @@ public sealed class VirtualCamera : Component
     [Authored]
     public float Size { get; set; } = 6.5f;
 
+    /// <summary>What it keeps in view, offset by <see cref="Offset"/>; none, or one that is gone, leaves it where it stands.</summary>
     [Authored]
     public Entity? Follow { get; set; }
 
@@ -24,6 +25,7 @@ public sealed class VirtualCamera : Component
     [Authored]
     public Vector2 Offset { get; set; }
 
+    /// <inheritdoc/>
     protected override void Created()
     {
         m_confiner = Get<CameraConfiner>();
@@ -31,8 +33,10 @@ public sealed class VirtualCamera : Component
             m_rail = new Polyline([.. m_path.Select(point => Entity.Position + point)], smooth: true);
     }
 
+    /// <inheritdoc/>
     protected override void Enabled() => Director.Current.Cameras.Add(this);
 
+    /// <inheritdoc/>
     protected override void Disabled() => Director.Current.Cameras.Remove(this);
 
     internal Shot Aim()

@@ -14,9 +14,11 @@ public sealed class PointLight : Component, ITinted
         select spoke * RINGS + ring + corner,
     ];
 
+    /// <summary>The light's colour; its alpha is not used.</summary>
     [Authored]
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>How strong the light is at its heart, from 0 to 1; above 1 the part at full strength grows.</summary>
     [Authored]
     public float Intensity { get; set; } = 1;
 
@@ -36,8 +38,10 @@ public sealed class PointLight : Component, ITinted
     [Authored]
     public float OuterAngle { get; set; } = 360;
 
+    /// <inheritdoc/>
     protected override void Enabled() => Stage.Current.Lights.Add(this);
 
+    /// <inheritdoc/>
     protected override void Disabled() => Stage.Current.Lights.Remove(this);
 
     internal void Draw(DrawList list)

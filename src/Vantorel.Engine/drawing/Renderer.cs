@@ -17,6 +17,7 @@ public abstract class Renderer : Sorted, ITinted
     [Authored]
     public Color Fill { get; set; }
 
+    /// <summary>Draws it in greys, without its own colours.</summary>
     [Authored]
     public bool Grey { get; set; }
 
@@ -28,6 +29,7 @@ public abstract class Renderer : Sorted, ITinted
     [Authored]
     public MaskMode Mask { get; set; }
 
+    /// <summary>The alpha of <see cref="Color"/>; at 0 it is not drawn at all.</summary>
     public float Alpha
     {
         get => Color.A;
@@ -60,8 +62,10 @@ public abstract class Renderer : Sorted, ITinted
     /// <summary>Adds its picture, in world space. It must not change the game: without a window it is never called.</summary>
     public abstract void Draw(DrawList list);
 
+    /// <inheritdoc/>
     protected override void Enabled() => Stage.Current.Add(this);
 
+    /// <inheritdoc/>
     protected override void Disabled() => Stage.Current.Remove(this);
 
     internal void ReportVisibility()

@@ -3,6 +3,7 @@ namespace Vantorel.Engine.Drawing;
 /// <summary>Something with a place in the drawing order: by layer, then by order, then oldest first.</summary>
 public abstract class Sorted : Component
 {
+    /// <summary>The sheet of the world that it is drawn on, which counts before <see cref="Order"/>.</summary>
     [Authored]
     public SortingLayer SortingLayer { get; set; } = SortingLayer.Default;
 

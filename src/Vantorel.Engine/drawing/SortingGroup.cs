@@ -10,5 +10,6 @@ public sealed class SortingGroup : Sorted
     /// <summary>The members in view, while a picture is being put together.</summary>
     internal List<Sorted> Members { get; } = [];
 
+    /// <inheritdoc/>
     protected override void Enabled() => Stage.Current.Number(this);
 }

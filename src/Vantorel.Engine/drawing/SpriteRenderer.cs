@@ -6,15 +6,19 @@ public sealed class SpriteRenderer : Renderer
     [Authored]
     Vector2? m_size;
 
+    /// <summary>What it shows; none draws nothing.</summary>
     [Authored]
     public Sprite? Sprite { get; set; }
 
+    /// <summary>Whether the sprite is stretched, sliced or tiled to <see cref="Size"/>.</summary>
     [Authored]
     public SpriteMode Mode { get; set; }
 
+    /// <summary>Mirrors the sprite left to right about its pivot.</summary>
     [Authored]
     public bool FlipX { get; set; }
 
+    /// <summary>Mirrors the sprite top to bottom about its pivot.</summary>
     [Authored]
     public bool FlipY { get; set; }
 
@@ -29,6 +33,7 @@ public sealed class SpriteRenderer : Renderer
         set => m_size = value;
     }
 
+    /// <inheritdoc/>
     public override Rect Bounds => (Sprite?.BoundsAt(Size) ?? default).Transformed(Matrix);
 
     Matrix3x2 Matrix =>
@@ -36,6 +41,7 @@ public sealed class SpriteRenderer : Renderer
             ? Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * Entity.WorldMatrix
             : Entity.WorldMatrix;
 
+    /// <inheritdoc/>
     public override void Draw(DrawList list)
     {
         const float ART_UNIT = 1 / Sprite.ArtPerUnit;

@@ -10,8 +10,10 @@ public sealed class Stage : TickSystem
     long m_lastSerial;
     MaskMode m_maskInUse;
 
+    /// <summary>The present world's stage.</summary>
     public static Stage Current => World.Current.Get<Stage>();
 
+    /// <inheritdoc/>
     protected internal override TickPhase Phase => TickPhase.Visibility;
 
     /// <summary>The enabled renderers, in no particular order.</summary>
@@ -23,12 +25,15 @@ public sealed class Stage : TickSystem
 
     internal List<SpriteMask> Masks { get; } = [];
 
+    /// <summary>Draws an overlay over the world, from the next picture on, until it is removed.</summary>
     public void AddOverlay(IOverlay overlay) => m_overlays.Add(overlay);
 
+    /// <summary>Stops drawing an overlay; one that was never added is ignored.</summary>
     public void RemoveOverlay(IOverlay overlay) => m_overlays.Remove(overlay);
 
     /// <summary>Fills a list with the screen: the world through the main camera, then the overlays.</summary>
     /// <param name="lookAhead">Also lists what is this many world units out of view, for a device to prepare.</param>
+    /// <param name="list">Receives the picture; it is reset first, to the size of the display.</param>
     public void Draw(DrawList list, float lookAhead = 0)
     {
         list.Reset(Display.Size);
@@ -60,6 +65,7 @@ public sealed class Stage : TickSystem
         UseMask(list, MaskMode.None);
     }
 
+    /// <inheritdoc/>
     protected internal override void Run()
     {
         m_watched.RemoveAll(static renderer => renderer.IsGone);

@@ -8,8 +8,10 @@ public sealed class WorldText : Renderer
 
     readonly TextLayout m_layout = new();
 
+    /// <summary>Text on the labels' layer, in front of the world.</summary>
     public WorldText() => SortingLayer = SortingLayer.Labels;
 
+    /// <summary>What it says. It wraps, and shrinks if it must, to fit <see cref="Box"/>.</summary>
     [Authored]
     public string Text { get; set; } = "";
 
@@ -17,9 +19,11 @@ public sealed class WorldText : Renderer
     [Authored]
     public float FontSize { get; set; } = 0.6f;
 
+    /// <summary>The typeface; none is <see cref="Drawing.Font.Default"/>.</summary>
     [Authored]
     public Font? Font { get; set; }
 
+    /// <summary>Where the text sits in <see cref="Box"/>.</summary>
     [Authored]
     public TextAlign Align { get; set; }
 
@@ -27,6 +31,7 @@ public sealed class WorldText : Renderer
     [Authored]
     public Vector2 Box { get; set; }
 
+    /// <summary>The colour of the rim around the letters.</summary>
     [Authored]
     public Color OutlineColor { get; set; } = Color.FromRgb(0x33263f);
 
@@ -34,8 +39,10 @@ public sealed class WorldText : Renderer
     [Authored]
     public float OutlineWidth { get; set; } = 0.11f;
 
+    /// <inheritdoc/>
     public override Rect Bounds => LaidOut().Bounds.Grown(FontSize / 2).Transformed(Entity.WorldMatrix);
 
+    /// <inheritdoc/>
     public override void Draw(DrawList list) =>
         list.Text(LaidOut(), Entity.WorldMatrix, Paint, new TextOutline(OutlineColor, OutlineWidth));
 

@@ -3,6 +3,7 @@ namespace Vantorel.Engine.Host;
 /// <summary>The application around the running world.</summary>
 public static class App
 {
+    /// <summary>The application's identifier: its name in stores and web services, and the key that its bundles are scrambled with.</summary>
     public static string Identifier => World.Current.Options.AppIdentifier;
 
     /// <summary>Raised with true when the player puts the application aside, and with false on return.</summary>

@@ -6,6 +6,7 @@ namespace Vantorel.Engine.Host;
 /// </summary>
 public abstract class TickSystem
 {
+    /// <summary>Where in the tick <see cref="Run"/> is called. It must not change.</summary>
     protected internal abstract TickPhase Phase { get; }
 
     /// <summary>Does this subsystem's share of a tick.</summary>

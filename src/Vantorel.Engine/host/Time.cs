@@ -3,6 +3,7 @@ namespace Vantorel.Engine.Host;
 /// <summary>Time in seconds. Game time follows <see cref="Scale"/>; real time is a sixtieth of a second a tick.</summary>
 public static class Time
 {
+    /// <summary>The fixed rate of the loop in real time. Physics steps as often as the game time that has passed asks for.</summary>
     public const int TicksPerSecond = 60;
 
     /// <summary>The length of a physics step.</summary>

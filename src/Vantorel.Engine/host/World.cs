@@ -15,6 +15,7 @@ public sealed class World : IDisposable
     TickSystem[] m_systems = [];
     bool m_paused;
 
+    /// <summary>Starts a world and makes it <see cref="Current"/>. Only one may run at a time: dispose the last one first.</summary>
     public World(WorldOptions options)
     {
         if (s_current is not null)
@@ -32,8 +33,10 @@ public sealed class World : IDisposable
     /// <summary>The world that is running.</summary>
     public static World Current => s_current ?? throw new InvalidOperationException("No world is running.");
 
+    /// <summary>Whether a world is running, so that <see cref="Current"/> would not throw.</summary>
     public static bool IsRunning => s_current is not null;
 
+    /// <summary>What it was started with.</summary>
     public WorldOptions Options { get; }
 
     /// <summary>The component and configuration types that content can name.</summary>
@@ -45,6 +48,7 @@ public sealed class World : IDisposable
     /// <summary>The first errors that were logged.</summary>
     public IReadOnlyList<string> Errors => m_errors;
 
+    /// <summary>How many errors have been logged in all, also past the first ones that <see cref="Errors"/> keeps.</summary>
     public int ErrorCount { get; private set; }
 
     /// <summary>The code that the game has asked to exit with, if it has.</summary>

@@ -19,8 +19,10 @@ public sealed class InputQueue : TickSystem
         Focus,
     }
 
+    /// <summary>The present world's input queue.</summary>
     public static InputQueue Current => World.Current.Get<InputQueue>();
 
+    /// <inheritdoc/>
     protected internal override TickPhase Phase => TickPhase.Input;
 
     /// <summary>Whether the game has seen every event.</summary>
@@ -35,8 +37,10 @@ public sealed class InputQueue : TickSystem
     internal bool PointerChanged { get; private set; }
     internal Vector2 Wheel { get; private set; }
 
+    /// <summary>Puts a key down. A release of it that follows in the queue waits for the next tick, so that the press is seen.</summary>
     public void Press(Key key) => m_events.Enqueue(new(Kind.Key, On: true, Key: key));
 
+    /// <summary>Lets a key go.</summary>
     public void Release(Key key) => m_events.Enqueue(new(Kind.Key, On: false, Key: key));
 
     /// <summary>Reports that a held key repeats.</summary>
@@ -49,6 +53,7 @@ public sealed class InputQueue : TickSystem
         Release(key);
     }
 
+    /// <summary>Types characters, which reach <see cref="Keyboard.Typed"/>; a Backspace or Enter in between keeps its place.</summary>
     public void Type(ReadOnlySpan<char> text)
     {
         foreach (char character in text)
@@ -58,8 +63,10 @@ public sealed class InputQueue : TickSystem
     /// <summary>Moves the pointer to a position in pixels from the bottom left.</summary>
     public void MovePointer(Vector2 position) => m_events.Enqueue(new(Kind.PointerMove, Vector: position));
 
+    /// <summary>Puts the pointer's button down where the pointer is.</summary>
     public void PressPointer() => m_events.Enqueue(new(Kind.PointerButton, On: true));
 
+    /// <summary>Lets the pointer's button go.</summary>
     public void ReleasePointer() => m_events.Enqueue(new(Kind.PointerButton, On: false));
 
     /// <summary>Presses the pointer at a position for one tick.</summary>
@@ -70,11 +77,13 @@ public sealed class InputQueue : TickSystem
         ReleasePointer();
     }
 
+    /// <summary>Turns the wheel by a number of notches; positive y is away from the player.</summary>
     public void TurnWheel(Vector2 notches) => m_events.Enqueue(new(Kind.Wheel, Vector: notches));
 
     /// <summary>Losing focus lets go of everything and pauses the application; regaining it resumes.</summary>
     public void SetFocus(bool focused) => m_events.Enqueue(new(Kind.Focus, On: focused));
 
+    /// <inheritdoc/>
     protected internal override void Run()
     {
         (Changed, Repeated, Typed, PointerChanged, Wheel) = (default, default, "", false, default);

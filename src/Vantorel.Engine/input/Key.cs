@@ -3,18 +3,43 @@ namespace Vantorel.Engine.Input;
 /// <summary>The keys that a game can ask about.</summary>
 public enum Key
 {
+    /// <summary>The left arrow.</summary>
     Left,
+
+    /// <summary>The right arrow.</summary>
     Right,
+
+    /// <summary>The up arrow.</summary>
     Up,
+
+    /// <summary>The down arrow.</summary>
     Down,
+
+    /// <summary>The space bar.</summary>
     Space,
+
+    /// <summary>Either Enter key, on the main keys or the number pad. It never shares a tick with typed text.</summary>
     Enter,
+
+    /// <summary>The Escape key.</summary>
     Escape,
+
+    /// <summary>The Backspace key. It never shares a tick with typed text.</summary>
     Backspace,
+
+    /// <summary>The Delete key.</summary>
     Delete,
+
+    /// <summary>The Tab key.</summary>
     Tab,
+
+    /// <summary>Either Shift key.</summary>
     Shift,
+
+    /// <summary>Either Control key.</summary>
     Control,
+    // The letters and digits are named for what is printed on them.
+#pragma warning disable CS1591
     A,
     B,
     C,
@@ -51,4 +76,5 @@ public enum Key
     Digit7,
     Digit8,
     Digit9,
+#pragma warning restore CS1591
 }

@@ -6,10 +6,13 @@ public static class Pointer
     /// <summary>In pixels from the bottom left of the screen.</summary>
     public static Vector2 Position => InputQueue.Current.PointerPosition;
 
+    /// <summary>Whether the button is down in this tick.</summary>
     public static bool IsHeld => InputQueue.Current.PointerHeld;
 
+    /// <summary>Whether the button went down in this tick.</summary>
     public static bool WasPressed => InputQueue.Current.PointerChanged && IsHeld;
 
+    /// <summary>Whether the button came up in this tick.</summary>
     public static bool WasReleased => InputQueue.Current.PointerChanged && !IsHeld;
 
     /// <summary>The notches that the wheel turned in this tick; positive y is away from the player.</summary>

@@ -5,12 +5,19 @@ namespace Vantorel.Engine.Maths;
 /// <summary>A colour with straight (not premultiplied) channels from 0 to 1.</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1) : IAuthoredValue<Color>
 {
+    /// <summary>Opaque white, which leaves what it tints as it is.</summary>
     public static Color White => new(1, 1, 1);
+
+    /// <summary>Opaque black.</summary>
     public static Color Black => new(0, 0, 0);
+
+    /// <summary>Transparent black: nothing at all.</summary>
     public static Color Clear => new(0, 0, 0, 0);
 
+    /// <summary>The same colour with another alpha.</summary>
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    /// <summary>Blends channel by channel. Unlike <see cref="MathX.Lerp(float, float, float)"/> it does not hold <paramref name="t"/> between 0 and 1.</summary>
     public static Color Lerp(Color from, Color to, float t) =>
         new(
             float.Lerp(from.R, to.R, t),
@@ -19,6 +26,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1) : IA
             float.Lerp(from.A, to.A, t)
         );
 
+    /// <summary>Multiplies channel by channel, as a tint does.</summary>
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     /// <summary>The opaque colour 0xRRGGBB.</summary>

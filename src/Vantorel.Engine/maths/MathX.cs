@@ -3,11 +3,15 @@ namespace Vantorel.Engine.Maths;
 /// <summary>The arithmetic that games keep needing. Angles are degrees, anticlockwise from the x axis.</summary>
 public static class MathX
 {
+    /// <summary>Multiplies degrees into radians.</summary>
     public const float Deg2Rad = MathF.PI / 180;
+
+    /// <summary>Multiplies radians into degrees.</summary>
     public const float Rad2Deg = 180 / MathF.PI;
 
     const float SHORTEST_DIRECTION = 0.00001f;
 
+    /// <summary>Holds a value between 0 and 1.</summary>
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>Interpolates with <paramref name="t"/> held between 0 and 1.</summary>
@@ -41,9 +45,11 @@ public static class MathX
         return delta > 180 ? delta - 360 : delta;
     }
 
+    /// <summary>Steps from one value towards another by at most <paramref name="maxStep"/>, without passing it.</summary>
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + Sign(to - from) * maxStep;
 
+    /// <summary>Steps from one point towards another by at most <paramref name="maxStep"/>, without passing it.</summary>
     public static Vector2 MoveTowards(Vector2 from, Vector2 to, float maxStep)
     {
         float distance = Vector2.Distance(from, to);
@@ -52,6 +58,10 @@ public static class MathX
 
     /// <summary>Critically damped smoothing towards a target, which it never passes.</summary>
     /// <param name="speed">The smoothing's own state, kept by the caller between calls.</param>
+    /// <param name="current">Where the value is now.</param>
+    /// <param name="target">Where it is going.</param>
+    /// <param name="smoothTime">Roughly the seconds that it takes to get there.</param>
+    /// <param name="step">The seconds since the last call.</param>
     public static float SmoothDamp(float current, float target, ref float speed, float smoothTime, float step)
     {
         Vector2 state = new(speed, 0);
@@ -101,6 +111,7 @@ public static class MathX
         return length > SHORTEST_DIRECTION ? v / length : Vector2.Zero;
     }
 
+    /// <summary>The vector turned anticlockwise by an angle.</summary>
     public static Vector2 Rotated(this Vector2 v, float degrees)
     {
         Vector2 turn = Direction(degrees);
@@ -110,6 +121,7 @@ public static class MathX
     /// <summary>The vector turned a quarter anticlockwise.</summary>
     public static Vector2 Perpendicular(this Vector2 v) => new(-v.Y, v.X);
 
+    /// <summary>The vector, shortened to <paramref name="maxLength"/> if it is longer.</summary>
     public static Vector2 ClampedTo(this Vector2 v, float maxLength) =>
         v.Length() > maxLength ? v.Normalized() * maxLength : v;
 }

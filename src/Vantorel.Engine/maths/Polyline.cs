@@ -19,6 +19,7 @@ public sealed class Polyline
             m_distances[i] = m_distances[i - 1] + Vector2.Distance(m_points[i - 1], m_points[i]);
     }
 
+    /// <summary>The distance along all the points, in their units.</summary>
     public float Length => m_distances[^1];
 
     /// <summary>The point at a share of the length, from 0 to 1.</summary>

@@ -11,13 +11,16 @@ public sealed class RandomStream(ulong seed)
     /// <summary>A point inside the circle of radius 1.</summary>
     public Vector2 InsideCircle => MathX.Direction(Range(0f, 360f)) * MathF.Sqrt(Value);
 
+    /// <summary>A number from <paramref name="min"/> up to, but without, <paramref name="max"/>.</summary>
     public float Range(float min, float max) => min + (max - min) * Value;
 
     /// <summary>A whole number from <paramref name="min"/> up to, but without, <paramref name="max"/>.</summary>
     public int Range(int min, int max) => max <= min ? min : (int)(min + (long)(Next() % (ulong)((long)max - min)));
 
+    /// <summary>Any one of the items, each as likely as another. The list must not be empty.</summary>
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    /// <summary>Puts the items in a random order, in place, each order as likely as another.</summary>
     public void Shuffle<T>(IList<T> items)
     {
         for (int i = items.Count - 1; i > 0; i--)

@@ -12,12 +12,15 @@ public static class Rng
     /// <inheritdoc cref="RandomStream.InsideCircle"/>
     public static Vector2 InsideCircle => World.Current.Random.InsideCircle;
 
+    /// <inheritdoc cref="RandomStream.Range(float, float)"/>
     public static float Range(float min, float max) => World.Current.Random.Range(min, max);
 
     /// <inheritdoc cref="RandomStream.Range(int, int)"/>
     public static int Range(int min, int max) => World.Current.Random.Range(min, max);
 
+    /// <inheritdoc cref="RandomStream.Pick"/>
     public static T Pick<T>(IReadOnlyList<T> items) => World.Current.Random.Pick(items);
 
+    /// <inheritdoc cref="RandomStream.Shuffle"/>
     public static void Shuffle<T>(IList<T> items) => World.Current.Random.Shuffle(items);
 }

@@ -10,8 +10,10 @@ public abstract partial class Component : IDestructible
     List<Routine>? m_routines;
     bool m_retired;
 
+    /// <summary>Learns what the engine needs of the subclass, once per type. A component does nothing until <see cref="Entity.Add{T}"/> or content attaches it.</summary>
     protected Component() => Kind = ComponentKind.Of(GetType());
 
+    /// <summary>The entity that it belongs to, from the moment it is added; it stays readable after both are gone.</summary>
     public Entity Entity { get; internal set; } = null!;
 
     /// <summary>This component's own switch. A disabled component still hears signals and runs its routines.</summary>
@@ -35,6 +37,7 @@ public abstract partial class Component : IDestructible
     /// <summary>True from <see cref="Enabled"/> until <see cref="Disabled"/>.</summary>
     public bool IsRunning { get; private set; }
 
+    /// <inheritdoc/>
     public bool IsGone { get; private set; }
 
     /// <summary>The entity's position in the world.</summary>
@@ -50,6 +53,7 @@ public abstract partial class Component : IDestructible
     /// <summary>The hook lists that hold this component at present.</summary>
     internal Hooks Listed { get; set; }
 
+    /// <summary>Whether its entity has this tag.</summary>
     public bool HasTag(string tag) => Entity.Tag == tag;
 
     /// <inheritdoc cref="Entity.Get{T}"/>
@@ -109,6 +113,7 @@ public abstract partial class Component : IDestructible
     /// <summary>Removes this one component at the end of the tick, or after a delay in game time.</summary>
     public void Remove(float delay = 0) => World.Current.Population.Doom(this, delay);
 
+    /// <summary>The entity's path and the component's type, for messages.</summary>
     public override string ToString() => $"{Entity?.Path} ({GetType().Name})";
 
     /// <summary>Once, when the entity is first active. The whole tree has its authored values.</summary>

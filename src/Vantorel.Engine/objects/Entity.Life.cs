@@ -13,6 +13,7 @@ public sealed partial class Entity
     /// <summary>Whether this entity and all above it are switched on.</summary>
     public bool IsActive { get; private set; }
 
+    /// <inheritdoc/>
     public bool IsGone { get; private set; }
 
     /// <summary>Whether this root outlives <see cref="Scene.Replace"/>.</summary>
@@ -42,6 +43,7 @@ public sealed partial class Entity
             last.DestroyNow();
     }
 
+    /// <summary>Destroys this tree before the call returns. A second call, or one during the destruction, does nothing.</summary>
     public void DestroyNow()
     {
         if (m_dying || IsGone)

@@ -27,6 +27,7 @@ public sealed partial class Entity
         set => SetLocalPlacement(m_localPosition, value, m_localScale);
     }
 
+    /// <summary>The scale relative to the parent; a negative axis mirrors the entity and its children.</summary>
     public Vector2 LocalScale
     {
         get => m_localScale;
@@ -75,6 +76,7 @@ public sealed partial class Entity
     // A mirrored parent turns its children the other way round.
     float Handedness => MathX.Sign(Scale.X * Scale.Y);
 
+    /// <summary>A point of this entity's space in the world.</summary>
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, WorldMatrix);
 
     /// <summary>A world point in this entity's space; zero while the entity has no extent.</summary>

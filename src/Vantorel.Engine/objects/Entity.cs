@@ -14,6 +14,7 @@ public sealed partial class Entity : IDestructible
         Name = name;
     }
 
+    /// <summary>Its name among its siblings, which <see cref="Path"/> and the log show. It need not be unique.</summary>
     public string Name { get; set; }
 
     /// <summary>What kind of thing this is to others; empty for none.</summary>
@@ -33,11 +34,13 @@ public sealed partial class Entity : IDestructible
         }
     }
 
+    /// <summary>The entity that it lies under; none for a root. <see cref="SetParent"/> changes it.</summary>
     public Entity? Parent { get; private set; }
 
     /// <summary>The children in order. Copy the list before a loop that re-parents or destroys them at once.</summary>
     public IReadOnlyList<Entity> Children => m_children;
 
+    /// <summary>The components in the order in which they were added. A span being walked is not changed by adding or removing one.</summary>
     public ReadOnlySpan<Component> Components => m_components;
 
     /// <summary>The line of content that placed this entity, if any did.</summary>
@@ -69,6 +72,7 @@ public sealed partial class Entity : IDestructible
         return entity;
     }
 
+    /// <summary>Whether <see cref="Tag"/> is this one.</summary>
     public bool HasTag(string tag) => Tag == tag;
 
     /// <summary>Adds a component. <paramref name="setUp"/> stands in for authored values: it runs before any hook.</summary>
@@ -146,6 +150,7 @@ public sealed partial class Entity : IDestructible
 
     /// <summary>Makes this the last child of <paramref name="parent"/>, or a root.</summary>
     /// <param name="keepWorld">Whether it stays where it is in the world, rather than keeping its local placement.</param>
+    /// <param name="parent">The new parent; none, or one that is gone, makes this a root. A parent inside this tree throws.</param>
     public void SetParent(Entity? parent, bool keepWorld = true)
     {
         if (parent is { IsGone: true })
@@ -202,6 +207,7 @@ public sealed partial class Entity : IDestructible
     /// References inside the tree follow into the copy; those that lead outside are kept.
     /// </summary>
     /// <param name="setUp">Runs before any hook of the copy.</param>
+    /// <param name="parent">Where the copy is placed; none makes it a root.</param>
     public Entity Copy(Entity? parent, Action<Entity>? setUp = null)
     {
         Entity copy = TreeCopy.Of(this, parent);
@@ -210,6 +216,7 @@ public sealed partial class Entity : IDestructible
         return copy;
     }
 
+    /// <summary>The path, for messages.</summary>
     public override string ToString() => Path;
 
     internal void Attach(Component component)

@@ -7,11 +7,14 @@ public sealed class LayerTable : Config, IChecked
 
     static readonly LayerTable s_bare = new();
 
+    /// <summary>The game's table, or one with only the <c>default</c> layer when content has none.</summary>
     public static LayerTable Current => Content.Find<LayerTable>(KEY) ?? s_bare;
 
+    /// <summary>The layers' names, in the order of their indices. A mask holds 32 layers at most.</summary>
     [Authored]
     public List<string> Layers { get; private set; } = ["default"];
 
+    /// <summary>The tags that a template may give an entity; any other is an error in content.</summary>
     [Authored]
     public List<string> Tags { get; private set; } = [];
 
@@ -19,6 +22,7 @@ public sealed class LayerTable : Config, IChecked
     [Authored]
     public Dictionary<string, List<string>> Meets { get; private set; } = [];
 
+    /// <inheritdoc/>
     public void Check(ContentCheck check)
     {
         foreach (string name in Meets.Keys.Concat(Meets.Values.SelectMany(names => names)).Except(Layers))

@@ -166,18 +166,23 @@ public sealed class Body : Component
     }
 
     // It starts running at once, so that the game's Created hooks can already push it.
+    /// <inheritdoc/>
     protected override void Created()
     {
         SettleCollidersUnder(Entity);
         CatchUp();
     }
 
+    /// <inheritdoc/>
     protected override void Enabled() => Settle();
 
+    /// <inheritdoc/>
     protected override void Disabled() => Settle();
 
+    /// <inheritdoc/>
     protected override void Reparented() => Mover?.Reparented();
 
+    /// <inheritdoc/>
     protected override void Destroyed()
     {
         m_retired = true;

@@ -149,18 +149,23 @@ public abstract class Collider : Component
     }
 
     // It starts running at once, so that casts from the game's Created hooks already see it.
+    /// <inheritdoc/>
     protected override void Created() => CatchUp();
 
+    /// <inheritdoc/>
     protected override void Enabled() => Settle();
 
+    /// <inheritdoc/>
     protected override void Disabled() => SetPresent(false);
 
     internal override void Moved(Entity origin) => Reshaped();
 
     internal override void LayerChanged() => Reshaped();
 
+    /// <inheritdoc/>
     protected override void Reparented() => Settle();
 
+    /// <inheritdoc/>
     protected override void Destroyed()
     {
         Body?.Colliders.Remove(this);

@@ -17,6 +17,7 @@ public record struct ContactFilter()
     /// <summary>The solid colliders on some layers.</summary>
     public static ContactFilter Solid(LayerMask layers) => new() { Layers = layers, Triggers = false };
 
+    /// <summary>A filter of those layers that also sees triggers.</summary>
     public static implicit operator ContactFilter(LayerMask layers) => new() { Layers = layers };
 
     /// <summary>Whether the collider passes.</summary>

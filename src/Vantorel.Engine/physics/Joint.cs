@@ -22,7 +22,9 @@ public abstract class Joint : Component
     /// <summary>Where the other end lies when the joint takes hold, in the entity's own space.</summary>
     internal virtual Vector2 FarAnchor => Anchor;
 
+    /// <inheritdoc/>
     protected override void Enabled() => m_link = new Link(PhysicsWorld.Current, this);
 
+    /// <inheritdoc/>
     protected override void Disabled() => m_link?.Leave();
 }

@@ -18,6 +18,7 @@ public readonly struct Wait
     internal double Ticks { get; }
     internal object? Subject { get; }
 
+    /// <summary>For <paramref name="count"/> ticks, also while time is stopped; at least until the next tick.</summary>
     public static Wait Frames(int count) => new(WaitKind.RealTicks, count);
 
     /// <summary>Game time, and at least until the next tick.</summary>

@@ -9,5 +9,6 @@ namespace Vantorel.Engine.Templates;
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property | AttributeTargets.Class | AttributeTargets.Struct)]
 public sealed class AuthoredAttribute(string? name = null) : Attribute
 {
+    /// <summary>The name that content uses instead of the member's own; none keeps that.</summary>
     public string? Name => name;
 }

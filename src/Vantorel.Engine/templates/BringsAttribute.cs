@@ -4,5 +4,6 @@ namespace Vantorel.Engine.Templates;
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class BringsAttribute(Type type) : Attribute
 {
+    /// <summary>The component that comes along with the marked one.</summary>
     public Type Type => type;
 }

@@ -2,6 +2,7 @@ namespace Vantorel.Engine.Templates;
 
 /// <summary>One component of a template, with inheritance and overrides already worked in.</summary>
 /// <param name="Key">The type's name, with a suffix such as <c>#2</c> for a further component of that type.</param>
+/// <param name="Type">The component's class.</param>
 internal sealed record ComponentPlan(string Key, Type Type)
 {
     public List<(AuthoredMember Member, Node Value)> Values { get; private init; } = [];

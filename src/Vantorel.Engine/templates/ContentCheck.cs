@@ -13,6 +13,7 @@ public sealed class ContentCheck
 
     ContentCheck(ContentFile file) => (File, m_position) = (file, new(file.Path, 1));
 
+    /// <summary>The file that is being checked.</summary>
     public ContentFile File { get; }
 
     /// <summary>Whether a whole level is being checked, so that rules about a piece's surroundings apply.</summary>
@@ -21,6 +22,7 @@ public sealed class ContentCheck
     /// <summary>The template's tree; none for a configuration.</summary>
     public Entity? Root { get; private set; }
 
+    /// <summary>What is wrong, in the order in which it was found.</summary>
     public IReadOnlyList<ContentException> Problems => m_problems;
 
     /// <summary>The assets that the file's authored values name.</summary>

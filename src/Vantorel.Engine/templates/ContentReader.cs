@@ -33,8 +33,10 @@ public sealed class ContentReader
     /// <summary>The entity whose component is being read, if any.</summary>
     public Entity? Owner { get; internal set; }
 
+    /// <summary>Reads a value of a type that content can write, or throws a <see cref="ContentException"/>.</summary>
     public T Read<T>(Node node) => (T)Read(typeof(T), node)!;
 
+    /// <inheritdoc cref="Read{T}(Node)"/>
     public object? Read(Type type, Node node)
     {
         if (!s_readers.TryGetValue(type, out Func<ContentReader, Node, object?>? read))

@@ -10,8 +10,10 @@ public sealed class Template : Asset, IAsset<Template>
         Plan = TemplateSyntax.Read(file.Yaml.Find("name")?.AsText() ?? file.Key, file.Yaml, file.Yaml.Position);
     }
 
+    /// <inheritdoc/>
     public static AssetKind Kind => AssetKind.Template;
 
+    /// <summary>The file that it was read from.</summary>
     public ContentFile File { get; }
 
     /// <summary>Whether it leaves required values to whoever extends or places it, and so cannot stand alone.</summary>
@@ -33,10 +35,12 @@ public sealed class Template : Asset, IAsset<Template>
 
     internal EntityPlan Plan { get; }
 
+    /// <inheritdoc/>
     public static Template Read(ContentFile file, string part) => new(file);
 
     /// <summary>Builds the tree at its authored local placement, then runs every <c>Created</c> and every <c>Enabled</c>.</summary>
     /// <param name="setUp">Runs once the authored values are set, before any layout or hook.</param>
+    /// <param name="parent">Where the root is placed; none makes it a root of the scene.</param>
     public Entity Instantiate(Entity? parent = null, Action<Entity>? setUp = null)
     {
         Entity root = TreeBuilder.Build(Plan, parent, setUp);

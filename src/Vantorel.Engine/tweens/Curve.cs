@@ -6,6 +6,7 @@ public sealed class Curve(params Vector2[] keys) : IAuthoredValue<Curve>
     /// <summary>The time of the last key.</summary>
     public float End => keys[^1].X;
 
+    /// <inheritdoc/>
     public static Curve Read(Node node, ContentReader reader)
     {
         Vector2[] keys = [.. node.AsList().Select(key => key.AsVector())];

@@ -23,15 +23,19 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max) : IAuthoredValue<
         ["stretch-right"] = new(new(1, 0), new(1, 1)),
     };
 
+    /// <summary>The middle of the rectangle.</summary>
     public static Anchor Center => At(0.5f, 0.5f);
 
+    /// <summary>The whole rectangle, so that a box stretches with it both ways.</summary>
     public static Anchor Stretch => new(Vector2.Zero, Vector2.One);
 
     /// <summary>The share of the rectangle that lies between the two corners; zero for a point.</summary>
     public Vector2 Span => Max - Min;
 
+    /// <summary>The point halfway between the two corners.</summary>
     public Vector2 Middle => (Min + Max) / 2;
 
+    /// <summary>A single point, in shares of the rectangle's size from the bottom left.</summary>
     public static Anchor At(float x, float y) => new(new(x, y), new(x, y));
 
     /// <summary>Content writes a name such as <c>top-left</c>, <c>[x, y]</c> or <c>[left, bottom, right, top]</c>.</summary>

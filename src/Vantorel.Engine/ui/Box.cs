@@ -30,6 +30,7 @@ public sealed class Box : Component, IAnchored
         }
     } = Anchor.Center;
 
+    /// <summary>Where in the box above it hangs from: a point, or a span that it stretches with. A write moves the box at once.</summary>
     [Authored]
     public Anchor Anchor
     {
@@ -62,12 +63,14 @@ public sealed class Box : Component, IAnchored
         set => AuthoredSize = value;
     }
 
+    /// <summary>The width of <see cref="Size"/>.</summary>
     public float Width
     {
         get => Size.X;
         set => Size = Size with { X = value };
     }
 
+    /// <summary>The height of <see cref="Size"/>.</summary>
     public float Height
     {
         get => Size.Y;
@@ -103,6 +106,7 @@ public sealed class Box : Component, IAnchored
     public bool Contains(Vector2 worldPoint) =>
         Entity.Scale is { X: not 0, Y: not 0 } && Area.Contains(Entity.ToLocal(worldPoint));
 
+    /// <summary>Measures the entity's position from the anchor again, for when the box above has changed.</summary>
     public void Reanchor()
     {
         Rect outer = OuterArea;
@@ -118,8 +122,10 @@ public sealed class Box : Component, IAnchored
         ReshapeBelow(Entity);
     }
 
+    /// <inheritdoc/>
     protected override void Created() => Reshape();
 
+    /// <inheritdoc/>
     protected override void Reparented() => Reanchor();
 
     static void ReshapeBelow(Entity parent)

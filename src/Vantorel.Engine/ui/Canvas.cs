@@ -7,6 +7,7 @@ namespace Vantorel.Engine.Ui;
 /// </summary>
 public sealed class Canvas : Widget, IOverlay
 {
+    /// <summary>The smallest size of a canvas, in canvas units; on a screen of 16:9 it is exactly this.</summary>
     public static readonly Vector2 ReferenceSize = new(1920, 1080);
 
     // Without a camera, a hundred canvas units make one world unit.
@@ -38,6 +39,7 @@ public sealed class Canvas : Widget, IOverlay
     /// <summary>Where a point of the world that belongs to this canvas is shown, in pixels from the bottom left.</summary>
     public Vector2 WorldToScreen(Vector2 point) => Root.Entity.ToLocal(point) * PixelsPerUnit + Display.Size / 2;
 
+    /// <summary>The point of the world that belongs to this canvas and is shown at a pixel from the bottom left.</summary>
     public Vector2 ScreenToWorld(Vector2 pixel) => Root.Entity.ToWorld((pixel - Display.Size / 2) / PixelsPerUnit);
 
     /// <summary>The place on this canvas that covers a point of the level, as the main camera sees it.</summary>
@@ -69,8 +71,10 @@ public sealed class Canvas : Widget, IOverlay
         Entity.Position = center;
     }
 
+    /// <inheritdoc/>
     protected override void Created() => Place();
 
+    /// <inheritdoc/>
     protected override void Enabled()
     {
         Stage.Current.AddOverlay(this);
@@ -78,6 +82,7 @@ public sealed class Canvas : Widget, IOverlay
         Place();
     }
 
+    /// <inheritdoc/>
     protected override void Disabled()
     {
         Stage.Current.RemoveOverlay(this);

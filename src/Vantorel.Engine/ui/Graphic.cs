@@ -7,9 +7,11 @@ public abstract class Graphic : Widget, ITinted
     [Authored]
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>Draws it in greys, without its own colours.</summary>
     [Authored]
     public bool Grey { get; set; }
 
+    /// <summary>The alpha of <see cref="Color"/>.</summary>
     public float Alpha
     {
         get => Color.A;

@@ -3,6 +3,7 @@ namespace Vantorel.Engine.Ui;
 /// <summary>A sprite, or a plain rectangle, that fills its box. A sprite with a border is sliced; one that tiles repeats.</summary>
 public sealed class Image : Graphic, IFilled
 {
+    /// <summary>What it shows; none fills the box with <see cref="Graphic.Color"/>. A change resizes a box that has no size of its own.</summary>
     [Authored]
     public Sprite? Sprite
     {
@@ -20,6 +21,7 @@ public sealed class Image : Graphic, IFilled
     [Authored]
     public bool Blocks { get; set; } = true;
 
+    /// <summary>How an unsliced sprite meets a box of another shape.</summary>
     [Authored]
     public ImageFit Fit { get; set; }
 
@@ -31,6 +33,7 @@ public sealed class Image : Graphic, IFilled
         set => field = MathX.Clamp01(value);
     } = 1;
 
+    /// <summary>How a <see cref="Fill"/> below 1 uncovers the sprite.</summary>
     [Authored]
     public FillMethod FillMethod { get; set; }
 
@@ -38,6 +41,7 @@ public sealed class Image : Graphic, IFilled
     [Authored]
     public bool Additive { get; set; }
 
+    /// <summary>The sprite's size in SVG units; zero without one.</summary>
     public override Vector2 NaturalSize => Sprite?.ArtSize ?? Vector2.Zero;
 
     internal override bool CatchesPointer => Blocks;

@@ -10,6 +10,7 @@ public sealed class Label : Graphic
     readonly TextLayout m_shown = new();
     TextLayout? m_measured;
 
+    /// <summary>What it says. A change resizes a box that has no size of its own.</summary>
     [Authored]
     public string Text
     {
@@ -23,6 +24,7 @@ public sealed class Label : Graphic
         }
     } = "";
 
+    /// <summary>The size of the letters, in canvas units, before any shrinking to fit.</summary>
     [Authored]
     public float FontSize
     {
@@ -34,6 +36,7 @@ public sealed class Label : Graphic
         }
     } = 48;
 
+    /// <summary>Where the text sits in its box.</summary>
     [Authored]
     public TextAlign Align { get; set; }
 
@@ -41,6 +44,7 @@ public sealed class Label : Graphic
     [Authored]
     public bool Wrap { get; set; }
 
+    /// <summary>The colour of the rim around the letters.</summary>
     [Authored]
     public Color OutlineColor { get; set; } = Color.FromRgb(0x33263f);
 
@@ -48,6 +52,7 @@ public sealed class Label : Graphic
     [Authored]
     public float OutlineWidth { get; set; } = 0.125f;
 
+    /// <summary>The size that the text takes at its full font size, on one line per line break.</summary>
     public override Vector2 NaturalSize
     {
         get

@@ -4,6 +4,7 @@ namespace Vantorel.Engine.Ui;
 [Brings(typeof(Box))]
 public abstract class Widget : Component
 {
+    /// <summary>Its rectangle, added to the entity if content gave it none.</summary>
     public Box Box => field ??= Get<Box>() ?? Entity.Add<Box>();
 
     /// <summary>The nearest canvas at or above it.</summary>

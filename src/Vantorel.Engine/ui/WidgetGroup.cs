@@ -3,6 +3,7 @@ namespace Vantorel.Engine.Ui;
 /// <summary>Fades, locks or lets the pointer through everything at and below its entity.</summary>
 public sealed class WidgetGroup : Widget, IFaded
 {
+    /// <summary>Multiplies the opacity of everything drawn at and below its entity.</summary>
     [Authored]
     public float Alpha { get; set; } = 1;
 

@@ -34,6 +34,7 @@ public abstract class RigRule(string[] names) : CheckAttribute
     public static void Skins(ContentCheck check, Skeleton skeleton, params IEnumerable<string> names) =>
         Demand(check, skeleton, "skin", names, skeleton.SkinNames);
 
+    /// <inheritdoc/>
     public override void Check(ContentCheck check, object owner, string member, object? value)
     {
         IEnumerable<string> wanted = Of is null ? names : Each(value).Select(name => name.ToString()!);

@@ -48,6 +48,8 @@ internal sealed class BoneTree
     /// <summary>Works out every bone's matrix, and multiplies each pose's alpha by those above it.</summary>
     /// <param name="handles">The bones that code has taken hold of.</param>
     /// <param name="toWorld">Where the sheet lies, which upright bones must know.</param>
+    /// <param name="poses">Each bone's pose, in the bones' order; the turns of aiming bones and the summed alphas are written back.</param>
+    /// <param name="matrices">Receives each bone's matrix from its own space onto the sheet.</param>
     public void Solve(Span<Pose> poses, ReadOnlySpan<Bone?> handles, in Matrix3x2 toWorld, Span<Matrix3x2> matrices)
     {
         Place(poses, handles, toWorld, matrices);

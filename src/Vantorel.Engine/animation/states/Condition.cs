@@ -27,6 +27,8 @@ internal sealed class Condition : IAuthoredValue<Condition>
 
     /// <summary>Whether it holds; if so, the triggers that it rests on are used up.</summary>
     /// <param name="needsTrigger">Passes over the alternatives that would hold again at once.</param>
+    /// <param name="values">The animator's parameters by name; a name that is missing reads 0.</param>
+    /// <param name="ended">Whether the present state's clip has reached its end, which the <c>end</c> test asks.</param>
     public bool Take(Dictionary<string, Parameter> values, bool ended, bool needsTrigger)
     {
         foreach (Test[] way in m_ways)

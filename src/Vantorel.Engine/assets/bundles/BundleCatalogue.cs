@@ -5,6 +5,7 @@ namespace Vantorel.Engine.Assets.Bundles;
 
 /// <summary>Which bundle holds which key, and where the bundles are.</summary>
 /// <param name="Address">The web folder that serves the bundles; empty when they lie beside the catalogue.</param>
+/// <param name="Bundles">Every bundle, with the keys that it holds.</param>
 public sealed partial record BundleCatalogue(string Address, BundleEntry[] Bundles)
 {
     /// <summary>The catalogue's file in a folder of bundles.</summary>

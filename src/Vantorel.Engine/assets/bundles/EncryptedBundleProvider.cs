@@ -8,6 +8,7 @@ public sealed class EncryptedBundleProvider : TickSystem, IDisposable
     /// <summary>The loaded bundles by request URL.</summary>
     internal OrderedDictionary<string, AssetBundle> Cache { get; } = [];
 
+    /// <inheritdoc/>
     protected internal override TickPhase Phase => TickPhase.Loads;
 
     /// <summary>Starts to fetch a bundle.</summary>
@@ -21,6 +22,7 @@ public sealed class EncryptedBundleProvider : TickSystem, IDisposable
     /// <summary>Ends the requests that are still running.</summary>
     public void Dispose() => m_running.ForEach(resource => resource.Abandon());
 
+    /// <inheritdoc/>
     protected internal override void Run()
     {
         foreach (EncryptedBundleResource resource in m_running)

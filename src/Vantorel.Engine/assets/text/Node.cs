@@ -22,10 +22,16 @@ public sealed class Node
         IReadOnlyList<(Node Key, Node Value)>? entries = null
     ) => (Position, m_text, m_items, m_entries) = (position, text, items, entries);
 
+    /// <summary>The file and line that the value stands on.</summary>
     public SourcePosition Position { get; }
 
+    /// <summary>Whether it is a single value, such as a number or a text.</summary>
     public bool IsScalar => m_text is not null;
+
+    /// <summary>Whether it is a list.</summary>
     public bool IsList => m_items is not null;
+
+    /// <summary>Whether it is a map.</summary>
     public bool IsMap => m_entries is not null;
 
     /// <summary>Whether the value was left out or written as <c>~</c> or <c>null</c>.</summary>
@@ -40,10 +46,13 @@ public sealed class Node
     /// <summary>A map's entries in file order; otherwise empty.</summary>
     public IReadOnlyList<(Node Key, Node Value)> Entries => m_entries ?? [];
 
+    /// <summary>Parses YAML text, or throws a <see cref="ContentException"/>. <paramref name="file"/> is only for positions and messages.</summary>
     public static Node Parse(string yaml, string file) => YamlParser.Parse(yaml, file);
 
+    /// <summary>A scalar's text.</summary>
     public string AsText() => m_text ?? throw Expected("a text");
 
+    /// <summary>A scalar as a finite number, at most 100,000 either side of 0.</summary>
     public float AsFloat() =>
         float.TryParse(m_text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value)
         && float.IsFinite(value)
@@ -52,11 +61,13 @@ public sealed class Node
                 : throw Error($"{this} is too large: numbers end at {LARGEST_NUMBER}")
             : throw Expected("a number");
 
+    /// <summary>A scalar as a whole number.</summary>
     public int AsInt() =>
         int.TryParse(m_text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value)
             ? value
             : throw Expected("a whole number");
 
+    /// <summary><c>true</c> or <c>false</c>, spelt just so.</summary>
     public bool AsBool() =>
         m_text switch
         {
@@ -94,6 +105,7 @@ public sealed class Node
         return null;
     }
 
+    /// <summary>The value under a key of a map, which must be there.</summary>
     public Node Require(string key) => Find(key) ?? throw Error($"'{key}' is missing");
 
     /// <summary>Rejects a map that has any other key.</summary>
@@ -120,14 +132,17 @@ public sealed class Node
         return new(Position, entries: [.. kept, .. Entries.Where(e => inherited.Find(e.Key.Text) is null)]);
     }
 
+    /// <summary>An error at this value's line, for the caller to throw.</summary>
     public ContentException Error(string problem) => new(Position, problem);
 
+    /// <summary>The error for a value of the wrong sort, which says that <paramref name="what"/> was expected and what was found.</summary>
     public ContentException Expected(string what) => Error($"expected {what}, found {this}");
 
     /// <summary>The error for a name that is none of the known ones, with the nearest as a suggestion.</summary>
     public ContentException Unknown(string what, IEnumerable<string> known) =>
         Error(Suggestion.Unknown(what, Text, known));
 
+    /// <summary>What the value is, for messages: a scalar in quotes, or the sort of value and how many items a list has.</summary>
     public override string ToString() =>
         this switch
         {

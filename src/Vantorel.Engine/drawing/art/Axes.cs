@@ -4,8 +4,15 @@ namespace Vantorel.Engine.Drawing;
 [Flags]
 public enum Axes
 {
+    /// <summary>Neither direction.</summary>
     None = 0,
+
+    /// <summary>Left and right.</summary>
     X = 1,
+
+    /// <summary>Up and down.</summary>
     Y = 2,
+
+    /// <summary>Both directions.</summary>
     XY = X | Y,
 }

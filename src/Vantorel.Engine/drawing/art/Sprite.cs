@@ -51,6 +51,7 @@ public sealed class Sprite : Asset, IAsset<Sprite>, IArtwork
         };
     }
 
+    /// <inheritdoc/>
     public static AssetKind Kind => AssetKind.Art;
 
     /// <summary>The key without its sheet.</summary>
@@ -68,13 +69,16 @@ public sealed class Sprite : Asset, IAsset<Sprite>, IArtwork
     /// <summary>The area covered around the pivot, in world units.</summary>
     public Rect Bounds => BoundsAt(Size);
 
+    /// <summary>The margins, from <c>data-border</c>, that keep their size when it is sliced; none unless the art says so.</summary>
     public Border Border { get; }
 
+    /// <summary>Whether it has margins for slicing.</summary>
     public bool HasBorder => Border != default;
 
     /// <summary>The directions in which the picture joins up with itself.</summary>
     public Axes Tile { get; }
 
+    /// <summary>The whole picture, in SVG units from its bottom left corner.</summary>
     public Rect Frame => new(Vector2.Zero, ArtSize);
 
     /// <summary>The pivot in the SVG's own coordinates, y down.</summary>
@@ -99,6 +103,7 @@ public sealed class Sprite : Asset, IAsset<Sprite>, IArtwork
     /// <summary>A picture with this one's frame that shows others, back to front. They may come from any sheets.</summary>
     internal Sprite Showing(string key, Sprite[] layers) => new(m_sheet, m_element) { Key = key, m_layers = layers };
 
+    /// <inheritdoc/>
     public static Sprite? Read(ContentFile file, string part)
     {
         SvgSheet sheet = SvgSheet.Of(file);

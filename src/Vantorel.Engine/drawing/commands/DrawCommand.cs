@@ -3,8 +3,10 @@ namespace Vantorel.Engine.Drawing;
 /// <summary>One step of a <see cref="DrawList"/>. Screen positions are pixels from the bottom left.</summary>
 public readonly record struct DrawCommand(DrawKind Kind)
 {
+    /// <summary>What a patch or mesh shows; none for a plain mesh and for the commands that are not drawings.</summary>
     public IArtwork? Art { get; init; }
 
+    /// <summary>How the artwork's colours are changed; for <see cref="DrawKind.BeginLights"/>, its tint is the darkness.</summary>
     public Paint Paint { get; init; }
 
     /// <summary>The part of the screen that may be touched.</summary>

@@ -17,6 +17,8 @@ public enum DrawKind
 
     /// <summary>What follows shows only where the mask is not.</summary>
     OutsideMask,
+
+    /// <summary>What follows is no longer masked.</summary>
     EndMask,
 
     /// <summary>What follows is drawn into a light map that starts as the command's tint.</summary>

@@ -12,12 +12,20 @@ public sealed partial class DrawList
 
     /// <summary>Fills an area with a sprite whose border keeps its size while the middle stretches or, if it tiles, repeats.</summary>
     /// <param name="artUnit">The size of one SVG unit: 1 in UI, 1 / <see cref="Sprite.ArtPerUnit"/> in the world.</param>
+    /// <param name="sprite">What fills the area.</param>
+    /// <param name="area">The area in the caller's units.</param>
+    /// <param name="matrix">From the caller's units to the space that <see cref="View"/> looks at.</param>
+    /// <param name="paint">How the colours are changed.</param>
     public void Sliced(Sprite sprite, Rect area, in Matrix3x2 matrix, in Paint paint, float artUnit = 1) =>
         Grid(sprite, area, matrix, paint, artUnit, sprite.Tile, default);
 
     /// <summary>Fills an area from its bottom left with copies of a sprite. A border is kept, as in <see cref="Sliced"/>.</summary>
     /// <param name="artUnit">The size of one SVG unit: 1 in UI, 1 / <see cref="Sprite.ArtPerUnit"/> in the world.</param>
     /// <param name="scroll">Moves the pattern left and down, in tiles.</param>
+    /// <param name="sprite">What is repeated.</param>
+    /// <param name="area">The area in the caller's units.</param>
+    /// <param name="matrix">From the caller's units to the space that <see cref="View"/> looks at.</param>
+    /// <param name="paint">How the colours are changed.</param>
     public void Tiled(
         Sprite sprite,
         Rect area,

@@ -16,6 +16,7 @@ public sealed partial class DrawList
     /// <summary>The picture's size in pixels.</summary>
     public Vector2 Size { get; private set; }
 
+    /// <summary>The colour under the whole picture. <see cref="Reset"/> makes it black; the stage gives it the main camera's.</summary>
     public Color Background { get; set; }
 
     /// <summary>Takes the space being drawn to pixels from the bottom left.</summary>
@@ -30,6 +31,7 @@ public sealed partial class DrawList
     /// <summary>The size of one pixel in the space being drawn.</summary>
     public float PixelSize => 1 / MathF.Sqrt(MathF.Abs(View.GetDeterminant()));
 
+    /// <summary>The commands so far, back to front.</summary>
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(m_commands);
 
     /// <summary>The corners of all meshes, in pixels.</summary>
@@ -55,6 +57,7 @@ public sealed partial class DrawList
         m_clip = m_clip.Intersection(area.Transformed(matrix * View));
     }
 
+    /// <summary>Ends the clip of the last <see cref="PushClip"/>.</summary>
     public void PopClip() => m_clip = m_clips.Pop();
 
     /// <summary>
@@ -63,14 +66,17 @@ public sealed partial class DrawList
     /// </summary>
     public void BeginMask() => m_commands.Add(new DrawCommand(DrawKind.BeginMask));
 
+    /// <summary>Ends the mask's shape: what follows shows only inside it, or only outside it.</summary>
     public void UseMask(bool inside = true) =>
         m_commands.Add(new DrawCommand(inside ? DrawKind.InsideMask : DrawKind.OutsideMask));
 
+    /// <summary>Ends a mask that <see cref="BeginMask"/> started.</summary>
     public void EndMask() => m_commands.Add(new DrawCommand(DrawKind.EndMask));
 
     /// <summary>Darkens the picture so far to <paramref name="ambient"/>, but for the light drawn until <see cref="EndLights"/>.</summary>
     public void BeginLights(Color ambient) => m_commands.Add(new DrawCommand(DrawKind.BeginLights) { Paint = ambient });
 
+    /// <summary>Ends the light that <see cref="BeginLights"/> started, and darkens the picture by it.</summary>
     public void EndLights() => m_commands.Add(new DrawCommand(DrawKind.EndLights));
 
     /// <summary>Draws laid-out text. The paint's alpha fades the outline too.</summary>

@@ -10,5 +10,6 @@ public readonly record struct Paint(Color Tint, Color Fill = default, bool Grey 
     /// <summary>Leaves the picture as it is.</summary>
     public static Paint Plain => new(Color.White);
 
+    /// <summary>A paint that only tints.</summary>
     public static implicit operator Paint(Color tint) => new(tint);
 }

@@ -4,6 +4,7 @@ public sealed partial class Particles
 {
     const float FlutterSpeed = 7;
 
+    /// <summary>What each particle shows.</summary>
     [Authored]
     public Sprite Sprite { get; set; } = null!;
 
@@ -51,6 +52,7 @@ public sealed partial class Particles
     [Authored]
     public float Flutter { get; set; }
 
+    /// <inheritdoc/>
     public override Rect Bounds
     {
         get
@@ -69,6 +71,7 @@ public sealed partial class Particles
         }
     }
 
+    /// <inheritdoc/>
     public override void Draw(DrawList list)
     {
         Matrix3x2 toWorld = m_space.ToWorld;

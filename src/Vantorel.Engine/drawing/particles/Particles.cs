@@ -17,6 +17,7 @@ public sealed partial class Particles : Renderer
     bool m_burstDue;
     bool m_hasPlayed;
 
+    /// <summary>Particles on the effects' layer.</summary>
     public Particles() => SortingLayer = SortingLayer.Effects;
 
     /// <summary>How many are thrown at once when it starts.</summary>
@@ -71,9 +72,11 @@ public sealed partial class Particles : Renderer
     [Authored]
     public float Spread { get; set; } = 360;
 
+    /// <summary>The seconds that each particle lives, picked from this interval.</summary>
     [Authored]
     public Interval Life { get; set; } = new(0.5f, 0.5f);
 
+    /// <summary>How fast each one flies out, in units a second, picked from this interval.</summary>
     [Authored]
     public Interval Speed { get; set; }
 
@@ -115,6 +118,7 @@ public sealed partial class Particles : Renderer
             Throw(m_clock, (i + Rng.Cosmetic.Range(0.1f, 0.9f)) / count);
     }
 
+    /// <inheritdoc/>
     protected override void Enabled()
     {
         base.Enabled();
@@ -123,6 +127,7 @@ public sealed partial class Particles : Renderer
             Begin();
     }
 
+    /// <inheritdoc/>
     protected override void Disabled()
     {
         base.Disabled();
@@ -131,6 +136,7 @@ public sealed partial class Particles : Renderer
     }
 
     // Late, so that an effect is thrown from where its maker put it in this tick.
+    /// <inheritdoc/>
     protected override void LateFrame()
     {
         if (!IsPlaying && Count == 0 && !OneShot)

@@ -15,12 +15,15 @@ public sealed class Line : Renderer
     [Authored]
     public bool InWorld { get; set; }
 
+    /// <summary>Joins the last point back to the first.</summary>
     [Authored]
     public bool Closed { get; set; }
 
+    /// <summary>The thickness, in the points' units.</summary>
     [Authored]
     public float Width { get; set; } = 0.1f;
 
+    /// <summary>A pattern repeated along the line, its height stretched to the width; none draws a plain line.</summary>
     [Authored]
     public Sprite? Sprite { get; set; }
 
@@ -28,10 +31,12 @@ public sealed class Line : Renderer
     [Authored]
     public float Scroll { get; set; }
 
+    /// <inheritdoc/>
     public override Rect Bounds => Rect.Enclosing(CollectionsMarshal.AsSpan(Points)).Grown(Width).Transformed(Matrix);
 
     Matrix3x2 Matrix => InWorld ? Matrix3x2.Identity : Entity.WorldMatrix;
 
+    /// <inheritdoc/>
     public override void Draw(DrawList list)
     {
         Span<Vector2> points = CollectionsMarshal.AsSpan(Points);

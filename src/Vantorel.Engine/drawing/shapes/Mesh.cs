@@ -36,6 +36,10 @@ public sealed class Mesh
 
     /// <summary>Lays a pattern along the middle of a line, its top to the left of the way, repeated in proportion.</summary>
     /// <param name="scroll">Moves the pattern back along the line, in tiles.</param>
+    /// <param name="points">The middle of the ribbon.</param>
+    /// <param name="closed">Joins the last point back to the first, with a whole number of repeats.</param>
+    /// <param name="width">The ribbon's width, over which the pattern's height is stretched.</param>
+    /// <param name="tile">The pattern's size, whose proportion decides how long one repeat is.</param>
     public void AddRibbon(ReadOnlySpan<Vector2> points, bool closed, float width, Vector2 tile, float scroll = 0)
     {
         var runs = closed ? points.Length : points.Length - 1;

@@ -33,9 +33,11 @@ public sealed class SplineShape : Renderer
     [Authored]
     public Sprite? EdgeSprite { get; set; }
 
+    /// <summary>Tints the stroke along the curve.</summary>
     [Authored]
     public Color LineColor { get; set; } = Color.Black;
 
+    /// <summary>The thickness of the stroke along the curve; 0 draws none.</summary>
     [Authored]
     public float LineWidth { get; set; }
 
@@ -51,9 +53,11 @@ public sealed class SplineShape : Renderer
         }
     }
 
+    /// <inheritdoc/>
     public override Rect Bounds =>
         Rect.Enclosing(Outline).Grown(MathF.Max(LineWidth, EdgeSprite?.Size.Y ?? 0)).Transformed(Entity.WorldMatrix);
 
+    /// <inheritdoc/>
     public override void Draw(DrawList list)
     {
         ReadOnlySpan<Vector2> outline = Outline;

@@ -25,6 +25,7 @@ public sealed class Trail : Renderer
     [Authored]
     public float StartWidth { get; set; } = 0.4f;
 
+    /// <summary>The width at the tail. The entity's scale does not change it either.</summary>
     [Authored]
     public float EndWidth { get; set; }
 
@@ -32,6 +33,7 @@ public sealed class Trail : Renderer
     [Authored]
     public Color EndColor { get; set; } = Color.White with { A = 0 };
 
+    /// <inheritdoc/>
     public override Rect Bounds =>
         Rect.Enclosing(CollectionsMarshal.AsSpan(m_points))
             .Grown(MathF.Max(StartWidth, EndWidth) * Unit)
@@ -46,6 +48,7 @@ public sealed class Trail : Renderer
         m_times.Clear();
     }
 
+    /// <inheritdoc/>
     public override void Draw(DrawList list)
     {
         m_mesh.Clear();
@@ -57,12 +60,14 @@ public sealed class Trail : Renderer
         m_mesh.Draw(list, Sprite, m_space.ToWorld, Paint);
     }
 
+    /// <inheritdoc/>
     protected override void Disabled()
     {
         base.Disabled();
         Clear();
     }
 
+    /// <inheritdoc/>
     protected override void LateFrame()
     {
         if (m_points.Count == 0)

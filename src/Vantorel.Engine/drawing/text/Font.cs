@@ -26,6 +26,7 @@ public sealed class Font : Asset, IAsset<Font>
         ReadCharacterMap(Table("cmap"));
     }
 
+    /// <inheritdoc/>
     public static AssetKind Kind => AssetKind.Font;
 
     /// <summary>The font of text that names none. It is built in, so that text can show before content has loaded.</summary>
@@ -43,6 +44,7 @@ public sealed class Font : Asset, IAsset<Font>
     /// <summary>The height of capitals, as a share of the font size.</summary>
     public float CapHeight { get; }
 
+    /// <inheritdoc/>
     public static Font Read(ContentFile file, string part)
     {
         try

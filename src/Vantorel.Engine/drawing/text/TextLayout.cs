@@ -14,6 +14,7 @@ public sealed class TextLayout
     TextStyle m_style;
     Rect m_box;
 
+    /// <summary>The typeface in use: the style's, or <see cref="Drawing.Font.Default"/>.</summary>
     public Font Font => m_style.Font ?? Font.Default;
 
     /// <summary>The size in use, after shrinking.</summary>
@@ -25,6 +26,7 @@ public sealed class TextLayout
     /// <summary>The point on the baseline after the last character, where a caret goes.</summary>
     public Vector2 End { get; private set; }
 
+    /// <summary>How many lines the text was broken into.</summary>
     public int LineCount => m_lines.Count;
 
     internal ReadOnlySpan<(char Character, Vector2 Pen)> Letters => CollectionsMarshal.AsSpan(m_letters);

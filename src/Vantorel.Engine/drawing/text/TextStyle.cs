@@ -5,6 +5,7 @@ namespace Vantorel.Engine.Drawing;
 /// <param name="Wrap">Whether lines break to stay inside the box's width.</param>
 /// <param name="MinSize">When above zero, the text shrinks to fit the box, but no further than this.</param>
 /// <param name="LineSpacing">The distance between baselines, as a share of the font size.</param>
+/// <param name="Align">Where the lines sit in the box.</param>
 /// <param name="Font">None is <see cref="Drawing.Font.Default"/>.</param>
 public readonly record struct TextStyle(
     float Size,

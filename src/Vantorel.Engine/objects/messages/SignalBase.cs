@@ -10,10 +10,12 @@ public abstract class SignalBase<TListener>
     // Replaced, never edited: a listener added during a raise waits for the next one.
     Entry[] m_entries = [];
 
+    /// <summary>How many subscriptions have not yet ended.</summary>
     public int ListenerCount => m_entries.Length;
 
     /// <summary>Listens until the subscription is ended.</summary>
     /// <param name="owner">Who is named in the log when the listener throws.</param>
+    /// <param name="listener">What is called on each raise.</param>
     public Subscription Subscribe(TListener listener, object? owner = null)
     {
         Entry entry = new(this, listener, owner);

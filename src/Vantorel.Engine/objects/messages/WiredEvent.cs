@@ -10,8 +10,10 @@ public sealed class WiredEvent : IAuthoredValue<WiredEvent>
     [Authored]
     List<WiredCall> m_calls = [];
 
+    /// <summary>Whether content gave it no call.</summary>
     public bool IsEmpty => m_calls.Count == 0;
 
+    /// <summary>Makes the calls in order, each with the argument that content gave it, if any.</summary>
     public void Invoke() => Invoke(Handler.NoArgument);
 
     /// <summary>Makes the calls in order. Those that content gave no argument of their own get this one.</summary>
@@ -21,6 +23,7 @@ public sealed class WiredEvent : IAuthoredValue<WiredEvent>
             call.Make(argument);
     }
 
+    /// <inheritdoc/>
     public static WiredEvent Read(Node node, ContentReader reader) =>
         new() { m_calls = [.. node.AsOneOrMore().Select(call => WiredCall.Read(call, reader))] };
 }

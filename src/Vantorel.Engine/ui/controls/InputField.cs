@@ -19,14 +19,17 @@ public sealed class InputField : Control
     [Authored]
     public int MaxLength { get; set; } = 32;
 
+    /// <summary>Lets only the digits 0 to 9 be typed.</summary>
     [Authored]
     public bool DigitsOnly { get; set; }
 
     /// <summary>Raised with the new text after every change, also one made by code.</summary>
     public Signal<string> Changed { get; } = new();
 
+    /// <summary>Whether typing goes to this field: from a press on it until Enter, a press elsewhere, or its switching off.</summary>
     public bool IsFocused { get; private set; }
 
+    /// <summary>What has been typed. A write by code raises <see cref="Changed"/>, and <see cref="MaxLength"/> does not limit it.</summary>
     public string Text
     {
         get => m_label.Text;
@@ -54,6 +57,7 @@ public sealed class InputField : Control
         );
     }
 
+    /// <inheritdoc/>
     protected override void Frame()
     {
         if (Keyboard.WasPressed(Key.Enter) || (Pointer.WasPressed && m_pressedAt != Time.Tick) || !CanInteract)
@@ -63,6 +67,7 @@ public sealed class InputField : Control
         m_placeholder?.SetActive(!IsFocused && Text == "");
     }
 
+    /// <inheritdoc/>
     protected override void Disabled() => IsFocused = false;
 
     private protected override void Pressed(Vector2 pixel) => (IsFocused, m_pressedAt) = (true, Time.Tick);

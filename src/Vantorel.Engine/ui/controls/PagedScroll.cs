@@ -22,8 +22,10 @@ public sealed class PagedScroll : Widget
     /// <summary>Raised with the page by every change of page, also one to the page already shown.</summary>
     public Signal<int> PageChanged { get; } = new();
 
+    /// <summary>The page that it rests on or slides to, counted from 0.</summary>
     public int Page { get; private set; }
 
+    /// <summary>How many children the content has, each one a page.</summary>
     public int PageCount => Content.Entity.Children.Count;
 
     Box Content => m_scroll.Content;
@@ -47,9 +49,11 @@ public sealed class PagedScroll : Widget
         Content.AnchoredPosition = Content.AnchoredPosition with { X = RestingX };
     }
 
+    /// <summary>Slides to the next page; at the last one it does nothing.</summary>
     [Handler]
     public void NextPage() => Turn(1);
 
+    /// <summary>Slides to the page before; at the first one it does nothing.</summary>
     [Handler]
     public void PreviousPage() => Turn(-1);
 
@@ -67,9 +71,11 @@ public sealed class PagedScroll : Widget
         Turn(-MathX.Sign(notches));
     }
 
+    /// <inheritdoc/>
     protected override void Created() =>
         (m_scroll.Horizontal, m_scroll.Vertical, m_scroll.Edge) = (true, false, ScrollEdge.Unrestricted);
 
+    /// <inheritdoc/>
     protected override void LateFrame()
     {
         Arrange();

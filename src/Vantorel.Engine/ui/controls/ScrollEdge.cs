@@ -5,6 +5,8 @@ public enum ScrollEdge
 {
     /// <summary>Gives way a little and springs back.</summary>
     Elastic,
+
+    /// <summary>Stops at the end.</summary>
     Clamped,
 
     /// <summary>Goes on for ever.</summary>

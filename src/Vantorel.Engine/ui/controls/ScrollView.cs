@@ -16,12 +16,15 @@ public sealed class ScrollView : Widget, IDragHandler, IWheelHandler
     [Authored]
     public Box Content { get; set; } = null!;
 
+    /// <summary>Whether the content moves left and right.</summary>
     [Authored]
     public bool Horizontal { get; set; }
 
+    /// <summary>Whether the content moves up and down.</summary>
     [Authored]
     public bool Vertical { get; set; } = true;
 
+    /// <summary>What the content does at its ends.</summary>
     [Authored]
     public ScrollEdge Edge { get; set; }
 
@@ -31,6 +34,7 @@ public sealed class ScrollView : Widget, IDragHandler, IWheelHandler
     /// <summary>How fast the content glides, in canvas units a second.</summary>
     public Vector2 Velocity { get; set; }
 
+    /// <summary>Whether the player is dragging the content now.</summary>
     public bool IsDragging { get; private set; }
 
     /// <summary>How far it is scrolled: 0 shows the content's left or bottom end, 1 its right or top end.</summary>
@@ -100,8 +104,10 @@ public sealed class ScrollView : Widget, IDragHandler, IWheelHandler
             Velocity += (Vertical ? -Vector2.UnitY : Freedom) * notches * SPEED_PER_NOTCH;
     }
 
+    /// <inheritdoc/>
     protected override void Created() => m_reported = Content.AnchoredPosition;
 
+    /// <inheritdoc/>
     protected override void LateFrame()
     {
         if (!IsDragging && Get<PagedScroll>() is null)
@@ -112,6 +118,7 @@ public sealed class ScrollView : Widget, IDragHandler, IWheelHandler
         Scrolled.Raise(Progress);
     }
 
+    /// <inheritdoc/>
     protected override void Disabled() => (IsDragging, Velocity) = (false, Vector2.Zero);
 
     void Glide()

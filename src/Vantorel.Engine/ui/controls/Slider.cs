@@ -16,6 +16,7 @@ public sealed class Slider : Control, IDragHandler
     /// <summary>Raised with the new value after every change, also one made by code.</summary>
     public Signal<float> Changed { get; } = new();
 
+    /// <summary>The value, held between 0 and 1. A write that changes it shows it and raises <see cref="Changed"/>.</summary>
     public float Value
     {
         get => m_value;
@@ -39,6 +40,7 @@ public sealed class Slider : Control, IDragHandler
             Pressed(pixel);
     }
 
+    /// <inheritdoc/>
     protected override void Created() => Show();
 
     private protected override void Pressed(Vector2 pixel)

@@ -21,6 +21,7 @@ public sealed class Toggle : Control
     /// <summary>Raised with the new state after every change, also one made by code.</summary>
     public Signal<bool> Changed { get; } = new();
 
+    /// <summary>Whether it is on. A write that changes it switches the others of its group off and tells its listeners.</summary>
     public bool IsOn
     {
         get => m_isOn;
@@ -46,6 +47,7 @@ public sealed class Toggle : Control
         m_whenOff?.SetActive(!on);
     }
 
+    /// <inheritdoc/>
     protected override void Created() => SetSilently(m_isOn);
 
     private protected override void Clicked() => IsOn = !IsOn || Group is not null;

@@ -3,6 +3,7 @@ namespace Vantorel.Engine.Ui.Layouts;
 /// <summary>Gives the children one size and puts them in rows, from the top left.</summary>
 public sealed class GridLayout : Layout
 {
+    /// <summary>The size that every child is given, in canvas units.</summary>
     [Authored]
     public Vector2 Cell { get; set; } = new(200);
 

@@ -55,8 +55,10 @@ public abstract class Layout : Widget
         m_stale = false;
     }
 
+    /// <inheritdoc/>
     protected override void Enabled() => Invalidate();
 
+    /// <inheritdoc/>
     protected override void ChildrenChanged() => Invalidate();
 
     /// <summary>The size of the block that one or more items make.</summary>

@@ -3,9 +3,11 @@ namespace Vantorel.Engine.Ui.Layouts;
 /// <summary>Keeps its box as large as the layout or the label beside it needs.</summary>
 public sealed class SizeFitter : Widget
 {
+    /// <summary>Whether it sets the box's width, unless the anchor stretches the box that way.</summary>
     [Authored]
     public bool FitWidth { get; set; } = true;
 
+    /// <summary>Whether it sets the box's height, unless the anchor stretches the box that way.</summary>
     [Authored]
     public bool FitHeight { get; set; } = true;
 
@@ -22,6 +24,7 @@ public sealed class SizeFitter : Widget
         );
     }
 
+    /// <inheritdoc/>
     protected override void Enabled()
     {
         if (Get<Layout>() is { } layout)
