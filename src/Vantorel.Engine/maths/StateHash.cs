@@ -22,9 +22,10 @@ public sealed class StateHash
         Add(value.Y);
     }
 
-    /// <summary>Mixes in each character in turn. Nothing marks where the text ends, so two texts in a row hash as their join.</summary>
+    /// <summary>Mixes in the text's length and then each character, so that two texts in a row differ from their join.</summary>
     public void Add(string value)
     {
+        Add((ulong)value.Length);
         foreach (char c in value)
             Add((ulong)c);
     }

@@ -5,6 +5,9 @@ public sealed class LayerTable : Config, IChecked
 {
     const string KEY = "layers";
 
+    /// <summary>A mask has a bit a layer, so a layer past these would alias an earlier one.</summary>
+    const int MOST_LAYERS = 32;
+
     static readonly LayerTable s_bare = new();
 
     /// <summary>The game's table, or one with only the <c>default</c> layer when content has none.</summary>
@@ -25,6 +28,8 @@ public sealed class LayerTable : Config, IChecked
     /// <inheritdoc/>
     public void Check(ContentCheck check)
     {
+        if (Layers.Count > MOST_LAYERS)
+            check.Error($"layers: {Layers.Count} are more than a mask holds, {MOST_LAYERS}");
         foreach (string name in Meets.Keys.Concat(Meets.Values.SelectMany(names => names)).Except(Layers))
             check.Error($"meets: there is no layer '{name}'");
     }

@@ -80,6 +80,18 @@ public sealed class TemplateTests : ProbeTest
         Assert.Empty(Scene.Roots);
     }
 
+    [Theory]
+    [InlineData("layers: [default, ground]\nmeets: {default: [ground, lava]}", "meets: there is no layer 'lava'")]
+    [InlineData(
+        "layers: [default, l1, l2, l3, l4, l5, l6, l7, l8, l9, l10, l11, l12, l13, l14, l15, l16, l17, l18, l19, l20, l21, l22, l23, l24, l25, l26, l27, l28, l29, l30, l31, l32]",
+        "layers: 33 are more than a mask holds, 32"
+    )]
+    public void A_layer_table_that_masks_cannot_hold_is_refused(string line, string expected)
+    {
+        ContentFile file = Files.Put("config/layers.yaml", $"type: LayerTable\n{line}");
+        Assert.Contains(ContentCheck.Run(file), problem => problem.Message.EndsWith(expected));
+    }
+
     public sealed class Needy : Component
     {
         [Authored]
