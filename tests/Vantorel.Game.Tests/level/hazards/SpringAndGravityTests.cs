@@ -51,6 +51,21 @@ public sealed class SpringAndGravityTests : LevelTest
         Assert.Equal((3f, 8f), (Ball.playerRigidbody.GravityScale, Ball.moveSpeed));
     }
 
+    [Theory]
+    [InlineData(6.3f, 5, "wait 0.2", true)] // in the ring round the core
+    [InlineData(10, 10.5f, "wait until y < 6", false)]
+    [InlineData(10, 5, "wait 0.2", false)] // put straight into the core, which may be felt before the zone
+    public void A_ball_swims_up_in_a_weightless_zone_but_not_in_its_core(float x, float y, string route, bool swims)
+    {
+        StartWith("{weightless: [10, 5], size: [8, 8], m_padding: [2, 2]}");
+        Ball.Position = new(x, y);
+        Play(route);
+
+        Play("jump for 0.1");
+
+        Assert.Equal(swims, Ball.playerRigidbody.Velocity.Y > 1);
+    }
+
     [Fact]
     public void A_planet_keeps_a_ball_that_leaves_its_neighbours_field()
     {
