@@ -37,6 +37,22 @@ public sealed class SpringAndGravityTests : LevelTest
     }
 
     [Fact]
+    public void A_crate_wakes_a_cloud_but_a_ball_that_only_rises_through_one_does_not()
+    {
+        StartWith("{cloud: [5, 3]}", "{crate: [5, 4]}", "{cloud: [15, 3], name: passed}");
+        Ball.Position = new(15, 1.5f);
+        Tick();
+        Ball.playerRigidbody.Velocity = new(0, 16);
+        Play("wait until y > 3.5");
+        Ball.Position = new(-5, 0.5f);
+
+        Tick(150);
+
+        Assert.True(Named("crate").Position.Y < 1);
+        Assert.True(Named("passed").Require<BoxCollider>().IsEnabled);
+    }
+
+    [Fact]
     public void A_ball_taken_from_the_core_of_a_weightless_zone_weighs_again()
     {
         StartWith("{weightless: [10, 5], size: [8, 8], m_padding: [2, 2]}");
