@@ -40,6 +40,27 @@ public sealed class HazardTests : LevelTest
         Assert.Equal(kills, Scene.Find<MonsterWeakPoint>() is null);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_falling_spike_is_loosed_by_the_ball_alone_and_kills_a_monster_that_it_falls_on(bool ballPasses)
+    {
+        StartWith("{spike-falling: [12, 4], m_timeDelay: 0}", "{walker: [11.3, 0]}");
+        Tick();
+        if (ballPasses)
+        {
+            Ball.Position = new(10.7f, 2.5f);
+            Tick(2);
+            Ball.Position = new(0, 0.5f);
+        }
+
+        Tick(90);
+
+        Assert.Equal(ballPasses, Scene.Find<ObjectFlaxFall>() is null);
+        Assert.Equal(ballPasses, Scene.Find<MonsterWeakPoint>() is null);
+        Assert.Equal(3, Health);
+    }
+
     [Fact]
     public void A_mace_pounds_while_the_ball_is_near_and_rests_when_it_has_gone()
     {
