@@ -119,6 +119,23 @@ public sealed class HazardTests : LevelTest
         Assert.Equal(0, Health);
     }
 
+    [Theory]
+    [InlineData("{laser: [50, 6], rotation: -90}", new float[] { 0, 0, 0, 0, 0 })]
+    [InlineData("{laser-sweep: [50, 6], m_timeRotate: 2.5}", new float[] { 225, 270, 315, 270, 225 })]
+    [InlineData("{laser-spin: [50, 6], m_timeRotate: 5, m_clockwise: true}", new float[] { 0, -90, -180, -270, 0 })]
+    public void A_laser_stands_sweeps_its_limits_or_goes_round_at_its_pace(string laser, float[] degreesEachQuarterOf5s)
+    {
+        StartWith(laser);
+        // A turning beam crosses the ball sooner or later.
+        MainModel.gameInfo.startImmortalTime = Time.Now + 10;
+        Entity turret = Named("turret");
+        foreach (float degrees in degreesEachQuarterOf5s)
+        {
+            Assert.Equal(0, MathX.DeltaAngle(degrees, turret.LocalRotation), 0.5f);
+            Tick(75);
+        }
+    }
+
     [Fact]
     public void A_dropped_rock_thuds_once_and_its_trail_ends_with_it()
     {
