@@ -40,6 +40,27 @@ public sealed class HazardTests : LevelTest
         Assert.Equal(kills, Scene.Find<MonsterWeakPoint>() is null);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_falling_spike_is_loosed_by_the_ball_alone_and_kills_a_monster_that_it_falls_on(bool ballPasses)
+    {
+        StartWith("{spike-falling: [12, 4], m_timeDelay: 0}", "{walker: [11.3, 0]}");
+        Tick();
+        if (ballPasses)
+        {
+            Ball.Position = new(10.7f, 2.5f);
+            Tick(2);
+            Ball.Position = new(0, 0.5f);
+        }
+
+        Tick(90);
+
+        Assert.Equal(ballPasses, Scene.Find<ObjectFlaxFall>() is null);
+        Assert.Equal(ballPasses, Scene.Find<MonsterWeakPoint>() is null);
+        Assert.Equal(3, Health);
+    }
+
     [Fact]
     public void A_mace_pounds_while_the_ball_is_near_and_rests_when_it_has_gone()
     {
@@ -96,6 +117,23 @@ public sealed class HazardTests : LevelTest
         Tick();
 
         Assert.Equal(0, Health);
+    }
+
+    [Theory]
+    [InlineData("{laser: [50, 6], rotation: -90}", new float[] { 0, 0, 0, 0, 0 })]
+    [InlineData("{laser-sweep: [50, 6], m_timeRotate: 2.5}", new float[] { 225, 270, 315, 270, 225 })]
+    [InlineData("{laser-spin: [50, 6], m_timeRotate: 5, m_clockwise: true}", new float[] { 0, -90, -180, -270, 0 })]
+    public void A_laser_stands_sweeps_its_limits_or_goes_round_at_its_pace(string laser, float[] degreesEachQuarterOf5s)
+    {
+        StartWith(laser);
+        // A turning beam crosses the ball sooner or later.
+        MainModel.gameInfo.startImmortalTime = Time.Now + 10;
+        Entity turret = Named("turret");
+        foreach (float degrees in degreesEachQuarterOf5s)
+        {
+            Assert.Equal(0, MathX.DeltaAngle(degrees, turret.LocalRotation), 0.5f);
+            Tick(75);
+        }
     }
 
     [Fact]

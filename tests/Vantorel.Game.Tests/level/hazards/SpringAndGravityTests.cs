@@ -37,6 +37,22 @@ public sealed class SpringAndGravityTests : LevelTest
     }
 
     [Fact]
+    public void A_crate_wakes_a_cloud_but_a_ball_that_only_rises_through_one_does_not()
+    {
+        StartWith("{cloud: [5, 3]}", "{crate: [5, 4]}", "{cloud: [15, 3], name: passed}");
+        Ball.Position = new(15, 1.5f);
+        Tick();
+        Ball.playerRigidbody.Velocity = new(0, 16);
+        Play("wait until y > 3.5");
+        Ball.Position = new(-5, 0.5f);
+
+        Tick(150);
+
+        Assert.True(Named("crate").Position.Y < 1);
+        Assert.True(Named("passed").Require<BoxCollider>().IsEnabled);
+    }
+
+    [Fact]
     public void A_ball_taken_from_the_core_of_a_weightless_zone_weighs_again()
     {
         StartWith("{weightless: [10, 5], size: [8, 8], m_padding: [2, 2]}");
@@ -49,6 +65,21 @@ public sealed class SpringAndGravityTests : LevelTest
         Find<ObjectWeightLessZone>().InnerExit(Ball.m_collider);
 
         Assert.Equal((3f, 8f), (Ball.playerRigidbody.GravityScale, Ball.moveSpeed));
+    }
+
+    [Theory]
+    [InlineData(6.3f, 5, "wait 0.2", true)] // in the ring round the core
+    [InlineData(10, 10.5f, "wait until y < 6", false)]
+    [InlineData(10, 5, "wait 0.2", false)] // put straight into the core, which may be felt before the zone
+    public void A_ball_swims_up_in_a_weightless_zone_but_not_in_its_core(float x, float y, string route, bool swims)
+    {
+        StartWith("{weightless: [10, 5], size: [8, 8], m_padding: [2, 2]}");
+        Ball.Position = new(x, y);
+        Play(route);
+
+        Play("jump for 0.1");
+
+        Assert.Equal(swims, Ball.playerRigidbody.Velocity.Y > 1);
     }
 
     [Fact]

@@ -87,4 +87,49 @@ public sealed class ChangingPlatformTests : PlatformTest
             string.Join(", ", ShapeOneWayCollider.GetPaths(corners).Select(path => string.Join(' ', path)))
         );
     }
+
+    [Theory]
+    [InlineData(5, "false", 1, 15)]
+    [InlineData(5, "true", 3, 13)] // an arc, short of the last runs
+    [InlineData(7, "false", 1, 20)] // about 3 a unit of radius, but rounded down in single precision
+    public void ACircleShapeRunsClockwiseFromItsRightWithAboutThreePointsAUnitOfRadius(
+        float radius,
+        string open,
+        int cut,
+        int count
+    )
+    {
+        LaunchHubs();
+        List<Vector2> points = Spawn(
+                FormattableString.Invariant(
+                    $"SplineShape: {{isOpen: {open}}}\nShapeCircle: {{m_radius: {radius}, m_piceCut: {cut}}}"
+                )
+            )
+            .Require<SplineShape>()
+            .Points.ConvertAll(point => point.Position);
+
+        Assert.Equal(count, points.Count);
+        float step = 360f / (open == "true" ? count + cut - 1 : count);
+        AssertNear(points.Select((_, i) => MathX.Direction(-i * step) * radius), points);
+    }
+
+    [Theory]
+    [InlineData("ring: [0, 0], count: 4, radius: 2", new float[] { 2, 0, 0, 2, -2, 0, 0, -2 })]
+    [InlineData("string: [0, 0], count: 3, path: [[0, 0], [9, 0]]", new float[] { 1.5f, 0, 4.5f, 0, 7.5f, 0 })]
+    [InlineData("string: [0, 0], count: 2, path: [[0, 0], [3, 0], [3, 3]]", new float[] { 1.5f, 0, 3, 1.5f })]
+    public void CopiesAreSpacedEvenlyRoundACircleOrAlongAPath(string piece, float[] expected)
+    {
+        Entity shaping = Stage(piece);
+        AssertNear(
+            expected.Chunk(2).Select(xy => new Vector2(xy[0], xy[1])),
+            shaping.Children.Select(child => child.LocalPosition)
+        );
+    }
+
+    static void AssertNear(IEnumerable<Vector2> expected, IEnumerable<Vector2> actual)
+    {
+        Assert.Equal(expected.Count(), actual.Count());
+        foreach ((Vector2 want, Vector2 got) in expected.Zip(actual))
+            Assert.True(Vector2.Distance(want, got) < 0.001f, $"expected {want}, got {got}");
+    }
 }

@@ -35,6 +35,9 @@ public sealed class ObjectWeightLessZone : Component, IBuildable
 
     readonly HashSet<PlayerMovement> m_inside = [];
 
+    /// <summary>Balls in the inner area, which may be told of it before they are told of the zone.</summary>
+    readonly HashSet<PlayerMovement> m_core = [];
+
     public void Build()
     {
         m_outerCollider.Size = m_outerSize;
@@ -52,14 +55,19 @@ public sealed class ObjectWeightLessZone : Component, IBuildable
     }
 
     [Handler]
-    public void InnerEnter(Collider other) =>
-        other.Get<PlayerMovement>()?.SetWeightLess(active: true, slowerMove: true, slowerJump: true, 0, this);
+    public void InnerEnter(Collider other)
+    {
+        if (other.Get<PlayerMovement>() is not { } ball)
+            return;
+        m_core.Add(ball);
+        ball.SetWeightLess(active: true, slowerMove: true, slowerJump: true, 0, this);
+    }
 
     // A ball that is taken out of both at once may leave the zone first.
     [Handler]
     public void InnerExit(Collider other)
     {
-        if (other.Get<PlayerMovement>() is { } ball && m_inside.Contains(ball))
+        if (other.Get<PlayerMovement>() is { } ball && m_core.Remove(ball) && m_inside.Contains(ball))
             ball.SetWeightLess(active: true, slowerMove: true, slowerJump: false, 0, this);
     }
 
@@ -68,7 +76,13 @@ public sealed class ObjectWeightLessZone : Component, IBuildable
         if (other.Get<PlayerMovement>() is not { } ball)
             return;
         m_inside.Add(ball);
-        ball.SetWeightLess(active: true, slowerMove: true, slowerJump: true, m_jumpSpeedRatio, this);
+        ball.SetWeightLess(
+            active: true,
+            slowerMove: true,
+            slowerJump: true,
+            m_core.Contains(ball) ? 0 : m_jumpSpeedRatio,
+            this
+        );
         SoundManager.PlaySound(m_audioEnter);
     }
 
