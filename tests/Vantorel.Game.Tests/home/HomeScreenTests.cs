@@ -22,7 +22,11 @@ public sealed class HomeScreenTests : HomeTest
         [
             .. Home.Find("top-bar")!.GetAllInChildren<Button>(),
             .. Home.Find("main-panel")!.GetAllInChildren<Button>().Where(button => button.IsRunning),
+            .. Home.Find("world-map/arrows")!.GetAllInChildren<Button>(),
+            IslandOffer(world: 1).Find("button")!.Require<Button>(),
         ];
+        Rect ribbon = Home.Find("world-map/title")!.Require<Box>().WorldArea;
+        Assert.DoesNotContain(buttons, button => button.Box.WorldArea.Overlaps(ribbon));
         foreach (Button button in buttons)
         {
             Rect area = button.Box.WorldArea;
@@ -248,6 +252,22 @@ public sealed class HomeScreenTests : HomeTest
         Assert.True(offer.Parent!.Parent!.Find("lock")!.IsActiveSelf);
         Assert.Equal(caption, Caption(offer));
         Assert.Equal(free, offer.Find("icon-lock")!.IsActiveSelf);
+    }
+
+    // The map's copy of a card lets the pointer through, so its island offers nothing there.
+    [Fact]
+    public void AnIslandOffersItsSkinOnHomeButNotOnTheMap()
+    {
+        LaunchAt(3);
+        Click("main-panel/button-levels");
+        Tick(30);
+        Assert.DoesNotContain(
+            Home.Find("world-levels")!.GetAllInChildren<ButtonSkinMiniView>(),
+            offer => offer.IsRunning
+        );
+        Click("levels-close");
+        Tick(30);
+        Assert.NotNull(PointerProbe.Reach(IslandOffer(world: 0).Find("button")!));
     }
 
     static Entity IslandOffer(int world) => Home.Find("world-map/worlds/content")!.Children[world].Find("art/offer")!;
