@@ -200,6 +200,7 @@ public sealed class HomeScreenTests : HomeTest
     }
 
     // The meadow's island offers its skin on Home: for a video, at once once it is bought, or free by a remote switch.
+    // It keeps up with skins bought and worn elsewhere, and steps aside while its own is worn.
     [Theory]
     [InlineData(false, false)]
     [InlineData(false, true)]
@@ -216,6 +217,11 @@ public sealed class HomeScreenTests : HomeTest
             MainController.BuyCoinSkin(0, skin);
             Assert.Equal("select", Caption(offer));
         }
+        string caption = Caption(offer)!;
+        MainController.SelectSkin(skin);
+        Assert.Null(Caption(offer));
+        MainController.SelectSkin("1");
+        Assert.Equal(caption, Caption(offer));
 
         Click("offer/button");
         bool video = !free && !bought;
@@ -233,9 +239,6 @@ public sealed class HomeScreenTests : HomeTest
         Assert.Equal(skin, MainModel.currentSkin);
         Assert.Null(Caption(offer));
 
-        MainController.SelectSkin("1");
-        Assert.Equal(video ? "try" : "select", Caption(offer));
-        MainController.SelectSkin(skin);
         Click("main-panel/button-play");
         Session.WaitForScreen(SceneType.Game);
         Play($"wait until input\nexpect skin is {skin}");
