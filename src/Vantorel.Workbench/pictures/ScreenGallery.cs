@@ -13,14 +13,6 @@ sealed class ScreenGallery(Studio studio, FolderContent content, Func<string, bo
     const int SETTLING_TICKS = 90;
     const int COINS = 3200;
 
-    // The islands' skin offer, which no shipped island carries yet: one to select, one to try.
-    const string SKIN_OFFERS = """
-        Canvas: {order: 1}
-        children:
-          owned: {extends: skin-offer, skin: 1, at: [-520, 190]}
-          tried: {extends: skin-offer, skin: 34, at: [520, 190]}
-        """;
-
     static readonly PopupType[] s_overLevels =
     [
         PopupType.Pause,
@@ -57,13 +49,11 @@ sealed class ScreenGallery(Studio studio, FolderContent content, Func<string, bo
             "levels/gallery.yaml",
             $"extends: {ContentFile.LevelPrefix}{CatalogueEntry.ReadAll(content)[0].Path}"
         );
-        ContentFile offers = content.Put("screens/gallery-skin-offers.yaml", SKIN_OFFERS);
         IEnumerable<Exhibit?> exhibits =
         [
             Take("Loading", _ => true),
             .. Enum.GetValues<SceneType>().Select(screen => Take($"{screen}", session => Open(session, level, screen))),
             .. s_homeViews.Select(view => Take($"Home {view.Name}", session => Open(session, level, view.Show))),
-            Take("Home island skins", session => Open(session, level, _ => ShowSkinOffers(offers))),
             .. Enum.GetValues<PopupType>()
                 .Select(popup => Take($"popup {popup}", session => Open(session, level, popup))),
         ];
@@ -155,12 +145,6 @@ sealed class ScreenGallery(Studio studio, FolderContent content, Func<string, bo
     {
         MainController.ShowWorldTarget(level: 0, worldIndex: 0);
         session.Tick(SETTLING_TICKS);
-    }
-
-    static void ShowSkinOffers(ContentFile offers)
-    {
-        MainController.ShowWorldLevels(0);
-        Content.Get<Template>(offers.Key).Instantiate();
     }
 
     /// <summary>The fifth island won: the ball jumps into the chest, which opens on the first premium skin not owned.</summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vantorel.Game.Home.Widgets;
 using Vantorel.Game.Popups;
+using Vantorel.Game.Services.Ads;
 
 namespace Vantorel.Game.Tests.Home;
 
@@ -21,7 +22,11 @@ public sealed class HomeScreenTests : HomeTest
         [
             .. Home.Find("top-bar")!.GetAllInChildren<Button>(),
             .. Home.Find("main-panel")!.GetAllInChildren<Button>().Where(button => button.IsRunning),
+            .. Home.Find("world-map/arrows")!.GetAllInChildren<Button>(),
+            IslandOffer(world: 1).Find("button")!.Require<Button>(),
         ];
+        Rect ribbon = Home.Find("world-map/title")!.Require<Box>().WorldArea;
+        Assert.DoesNotContain(buttons, button => button.Box.WorldArea.Overlaps(ribbon));
         foreach (Button button in buttons)
         {
             Rect area = button.Box.WorldArea;
@@ -194,33 +199,86 @@ public sealed class HomeScreenTests : HomeTest
         Assert.False(Shows("main-panel/skin-suggestion/bubble"));
     }
 
+    // The meadow's island offers its skin on Home: for a video, at once once it is bought, or free by a remote switch.
+    // It keeps up with skins bought and worn elsewhere, and steps aside while its own is worn.
     [Theory]
-    [InlineData(false, false, "try")]
-    [InlineData(false, true, "try")]
-    [InlineData(true, false, "select")]
-    [InlineData(true, true, null)]
-    public void AnIslandsSkinIsTriedSelectedOrLocked(bool free, bool locked, string? caption)
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheMeadowsSkinIsTriedOrSelectedOnItsIsland(bool free, bool bought)
     {
         Options.Remote[RemoteConfig.KEY_SKIN_ISLAND_FREE] = free;
         LaunchAt(3);
-        Entity offer = Spawn(
-                $$"""
-                Canvas: {order: 1}
-                children:
-                  lock: {active: {{(locked ? "true" : "false")}}}
-                  offer: {extends: skin-offer, skin: 34, m_lock: ../lock}
-                """
-            )
-            .Find("offer")!;
-        Tick(2);
-        Assert.Equal(caption, offer.Find("button")!.Children.SingleOrDefault(child => child.IsActive)?.Name);
-        if (caption is null)
-            return;
+        Entity offer = IslandOffer(world: 0);
+        string skin = offer.Find("ball")!.Require<Rig>().Skin;
+        Assert.Equal(free ? "select" : "try", Caption(offer));
+        if (bought)
+        {
+            MainController.BuyCoinSkin(0, skin);
+            Assert.Equal("select", Caption(offer));
+        }
+        string caption = Caption(offer)!;
+        MainController.SelectSkin(skin);
+        Assert.Null(Caption(offer));
+        MainController.SelectSkin("1");
+        Assert.Equal(caption, Caption(offer));
+
         Click("offer/button");
-        if (!free)
+        bool video = !free && !bought;
+        if (video)
+        {
+            Tick(1);
+            Assert.Equal("1", MainModel.currentSkin);
             WatchVideo();
-        Assert.Equal("34", MainModel.currentSkin);
+        }
+        else
+        {
+            Tick(1);
+            Assert.Null(Scene.Find<PlaceholderVideo>());
+        }
+        Assert.Equal(skin, MainModel.currentSkin);
+        Assert.Null(Caption(offer));
+
+        Click("main-panel/button-play");
+        Session.WaitForScreen(SceneType.Game);
+        Play($"wait until input\nexpect skin is {skin}");
     }
+
+    [Theory]
+    [InlineData(false, "try")]
+    [InlineData(true, null)]
+    public void ALockedIslandsSkinIsFreeOnlyOnceItIsReached(bool free, string? caption)
+    {
+        Options.Remote[RemoteConfig.KEY_SKIN_ISLAND_FREE] = free;
+        LaunchAt(3);
+        Entity offer = IslandOffer(world: 1);
+        Assert.True(offer.Parent!.Parent!.Find("lock")!.IsActiveSelf);
+        Assert.Equal(caption, Caption(offer));
+        Assert.Equal(free, offer.Find("icon-lock")!.IsActiveSelf);
+    }
+
+    // The map's copy of a card lets the pointer through, so its island offers nothing there.
+    [Fact]
+    public void AnIslandOffersItsSkinOnHomeButNotOnTheMap()
+    {
+        LaunchAt(3);
+        Click("main-panel/button-levels");
+        Tick(30);
+        Assert.DoesNotContain(
+            Home.Find("world-levels")!.GetAllInChildren<ButtonSkinMiniView>(),
+            offer => offer.IsRunning
+        );
+        Click("levels-close");
+        Tick(30);
+        Assert.NotNull(PointerProbe.Reach(IslandOffer(world: 0).Find("button")!));
+    }
+
+    static Entity IslandOffer(int world) => Home.Find("world-map/worlds/content")!.Children[world].Find("art/offer")!;
+
+    static string? Caption(Entity offer) =>
+        offer.Find("button") is { IsActiveSelf: true } button
+            ? button.Children.SingleOrDefault(child => child.IsActiveSelf)?.Name
+            : null;
 
     [Fact]
     public void AModesMusicFadesInAndTheLatestRequestWins()

@@ -19,10 +19,10 @@ public sealed class WorldMapTests : MapTest
         LaunchAt(world: 1, level: 2);
         Assert.Equal("2.Land1 | Level 14", Caption);
         MainController.SelectSkin("63");
-        Assert.Equal(
-            "63",
-            Home.Find("world-map")!.GetAllInChildren<BallUi>().Single(b => b.IsRunning).Get<Rig>()!.Skin
-        );
+        BallUi player = Home.Find("world-map")!
+            .GetAllInChildren<BallUi>()
+            .Single(ball => ball.IsRunning && ball.Entity.GetInParent<ButtonSkinMiniView>() is null);
+        Assert.Equal("63", player.Get<Rig>()!.Skin);
 
         foreach (string caption in (string[])["3.Land2 | ???", "??? | ???"])
         {

@@ -1,4 +1,5 @@
 using Vantorel.Game.Home.Bonus;
+using Vantorel.Game.Home.Widgets;
 using Vantorel.Game.Popups;
 using Vantorel.Game.Services.Analytics;
 
@@ -84,6 +85,9 @@ public sealed class WorldLevelView : Component
             WidgetGroup art = (stretch.Config.worldPrefab ?? m_defaultWorld).Instantiate<WidgetGroup>(m_artContent);
             art.Entity.LocalScale = new Vector2(ART_SCALE);
             art.SetAlpha(0);
+            // The pointer passes through this copy, so its island's skin offer could not be taken up here.
+            foreach (ButtonSkinMiniView offer in art.Entity.GetAllInChildren<ButtonSkinMiniView>())
+                offer.Entity.SetActive(false);
         }
     }
 

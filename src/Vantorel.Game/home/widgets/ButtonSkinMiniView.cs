@@ -3,7 +3,10 @@ using Vantorel.Game.Services.Analytics;
 
 namespace Vantorel.Game.Home.Widgets;
 
-/// <summary>An island's offer of the skin that its ball wears: to select if it is free or owned, else to try for a video.</summary>
+/// <summary>
+/// An island's offer of the skin that its ball wears: to select if it is free or owned, else to try for a video.
+/// It stays up to date as skins are bought and worn elsewhere, and steps aside while its skin is worn.
+/// </summary>
 public sealed class ButtonSkinMiniView : Component
 {
     [Authored]
@@ -26,10 +29,12 @@ public sealed class ButtonSkinMiniView : Component
         bool isLocked = isFree && m_lock is { IsActiveSelf: true };
         bool canSelect = isFree || MainModel.IsSkinUnlock(m_ball.Skin);
         m_iconLock.SetActive(isLocked);
-        m_buttonSkin.SetActive(!isLocked);
+        m_buttonSkin.SetActive(!isLocked && MainModel.currentSkin != m_ball.Skin);
         m_buttonSelectText.SetActive(canSelect);
         m_buttonTryText.SetActive(!canSelect);
     }
+
+    protected override void Created() => Listen(MainController.updateStoreSkinEvent, _ => UpdateButton());
 
     protected override void Started() => UpdateButton();
 
