@@ -100,6 +100,22 @@ public sealed class CoinAndGoalTests : LevelTest
     }
 
     [Theory]
+    [InlineData(5, false)]
+    [InlineData(1, true)]
+    public void The_check_refuses_a_shower_whose_pieces_pay_less_than_a_coin(int value, bool refused)
+    {
+        LaunchHubs();
+        IReadOnlyList<ContentException> found = ContentCheck.Run(
+            Options.Content.Put(
+                "levels/stingy.yaml",
+                $"extends: level-spring\npieces: [{{coin-spawner: [4, 2], m_key: loot, m_valueCoins: {value}}}, {{trigger: [2, 1], m_key: loot}}]"
+            )
+        );
+        Assert.Equal(refused, found.Count > 0);
+        Assert.All(found, error => Assert.EndsWith("one level coin's worth", error.Message));
+    }
+
+    [Theory]
     [InlineData("proving", "LEVEL_LOAD_1:proving")]
     [InlineData("missing", "LEVEL_LOAD_2:tutorial")]
     public void A_remote_test_level_replaces_the_catalogues_if_it_exists(string remote, string report)

@@ -39,8 +39,9 @@ public abstract class CoinBurst : Component, IChecked
 
     public void Check(ContentCheck check)
     {
-        if (m_valueCoins <= 0)
-            check.Error("m_valueCoins must be above 0");
+        // A piece pays its value in whole level coins, so less than one coin's worth pays nothing and shows "+0".
+        if (m_valueCoins < MapConstant.COIN_RATIO)
+            check.Error($"m_valueCoins must be at least {MapConstant.COIN_RATIO}, one level coin's worth");
     }
 
     protected IEnumerator<Wait> ICreate()
