@@ -26,6 +26,10 @@ public static partial class DisplayProbe
         return s_connection == 0 ? $"the display {name} does not answer" : null;
     }
 
+    /// <summary>The connection of the window whose drawing context this thread holds, or none.</summary>
+    [LibraryImport(OPEN_GL)]
+    internal static partial nint glXGetCurrentDisplay();
+
     [LibraryImport(X11)]
     private static partial nint XOpenDisplay(nint name);
 }

@@ -24,7 +24,7 @@ internal static unsafe partial class XButtonTap
     /// <summary>Starts listening to the window that has just opened, and tells whether that can be done here.</summary>
     public static bool TryAttach()
     {
-        if (!OperatingSystem.IsLinux() || glXGetCurrentDisplay() is not (not 0 and var display))
+        if (!OperatingSystem.IsLinux() || DisplayProbe.glXGetCurrentDisplay() is not (not 0 and var display))
             return false;
         s_changes.Clear();
 
@@ -46,9 +46,6 @@ internal static unsafe partial class XButtonTap
             );
         return s_decode(display, decoded, message);
     }
-
-    [LibraryImport(DisplayProbe.OPEN_GL)]
-    private static partial nint glXGetCurrentDisplay();
 
     [LibraryImport(DisplayProbe.X11)]
     private static partial delegate* unmanaged<nint, nint, byte*, int> XESetWireToEvent(
