@@ -110,6 +110,35 @@ public sealed class ProgramTests : IDisposable
         Assert.True(savedWhileRunning && HasWon(), "The tutorial's stars never reached settings.json.");
     }
 
+    /// <summary>A server without the saver extension leaves the game only the fallback of resetting it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheScreenSaverStaysOffWhileItPlaysAndComesOnOnceItHasEnded(bool serverHasSaverExtension)
+    {
+        using ChildProcess server = StartDisplay(serverHasSaverExtension ? [] : ["-extension", "MIT-SCREEN-SAVER"]);
+        string display = $":{server.ReadLine()}";
+        using ScreenSaverClock saver = new(display);
+        using ChildProcess game = Start(display);
+        WaitForPicture(game);
+
+        saver.Start(TimeSpan.FromSeconds(3));
+        bool cameOnInPlay = SpinWait.SpinUntil(SaverIsOn, TimeSpan.FromSeconds(9));
+        game.Terminate();
+        (int exitCode, string output) = game.Finish();
+        bool cameOnAfter = SpinWait.SpinUntil(SaverIsOn, TimeSpan.FromSeconds(8));
+        saver.Dispose();
+        server.Terminate();
+        server.Finish();
+
+        Assert.True(exitCode == 0 && output.Length == 0, output);
+        Assert.False(cameOnInPlay, "The screen saver started while the game was playing.");
+        Assert.True(cameOnAfter, "The screen saver never started once the game had ended.");
+
+        // The saver covers every window with the empty desktop, so that the screen shows one colour.
+        bool SaverIsOn() => ColoursOnScreen() == 1;
+    }
+
     [Fact]
     public async Task KilledAtFiftyMomentsOfSavingItAlwaysRestartsWithItsProgress()
     {
@@ -199,8 +228,8 @@ public sealed class ProgramTests : IDisposable
     }
 
     // Without -noreset the server restarts whenever its last client leaves, and a game that connects meanwhile is refused.
-    ChildProcess StartDisplay() =>
-        new("", "Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24", "-fbdir", m_folder);
+    ChildProcess StartDisplay(params string[] options) =>
+        new("", "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24", "-fbdir", m_folder, .. options]);
 
     void WaitForPicture(ChildProcess game)
     {

@@ -16,12 +16,16 @@ public sealed class Window : IDisposable
 
     readonly DrawList m_list = new();
     readonly WindowInput m_input;
+    readonly bool m_keepsAwake;
     bool m_hasIcon;
 
     Window(Vector2 size, ConfigFlags flags, Atlas atlas)
     {
         WindowIcon.StartDrawing();
         OpenNative(size, flags);
+        m_keepsAwake = !flags.HasFlag(ConfigFlags.HiddenWindow);
+        if (m_keepsAwake)
+            DisplayWake.Hold();
         m_input = new WindowInput();
         Painter = new Painter(atlas);
     }
@@ -54,6 +58,7 @@ public sealed class Window : IDisposable
     /// <summary>Passes on what the player did since the last call, and the window's size.</summary>
     public void Poll(World world)
     {
+        DisplayWake.KeepUp();
         Raylib.PollInputEvents();
         if (!Raylib.IsWindowMinimized())
             world.ScreenSize = Size;
@@ -75,6 +80,7 @@ public sealed class Window : IDisposable
     /// <summary>Shows a world that something else is playing. The window's keys and pointer do not reach it.</summary>
     public void Mirror(World world)
     {
+        DisplayWake.KeepUp();
         Raylib.PollInputEvents();
         world.ScreenSize = Size;
         Show(world);
@@ -107,6 +113,8 @@ public sealed class Window : IDisposable
     public void Dispose()
     {
         Painter.Dispose();
+        if (m_keepsAwake)
+            DisplayWake.Release();
         Raylib.CloseWindow();
     }
 
