@@ -15,8 +15,12 @@ public sealed class BallLifeTests : LevelTest
         Assert.Equal(4, Ball.Entity.LocalScale.X, 0.01f);
 
         Die();
+        Session.TickUntil(() => View.IsShown);
+        Rig face = Ball.Entity.Find("squash/view")!.Require<Rig>();
+        Assert.Equal(("6_revive", 1), (face.ClipName, Speakers.Current.TimesPlayed("revive")));
         Play("wait 2");
         Assert.Equal((false, 1f, 3, 2), (View.BigMike, Ball.Entity.LocalScale.X, Health, MainModel.totalHeart));
+        Assert.Equal("1_idle_ingame", face.ClipName);
         Assert.Equal(12, Ball.Position.X, 0.1f);
         Assert.True(View.IsShown && !View.isDead);
     }

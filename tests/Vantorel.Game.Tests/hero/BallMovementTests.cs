@@ -1,3 +1,4 @@
+using Vantorel.Game.Gameplay.Ball;
 using Vantorel.Game.Gameplay.Controls;
 
 namespace Vantorel.Game.Tests.Hero;
@@ -37,6 +38,26 @@ public sealed class BallMovementTests : LevelTest
         Play("jump right until grounded");
 
         Assert.Equal((7.2f, 10.7f, 2.7f), (MathF.Round(speed, 1), MathF.Round(airSpeed, 1), MathF.Round(roll, 1)));
+    }
+
+    [Fact]
+    public void A_brisk_roll_raises_dust_and_rumbles_until_the_ball_leaves_the_ground_or_slows()
+    {
+        StartWith();
+        BallRoll roll = Ball.Entity.Require<BallRoll>();
+        Particles dust = Named("roll-dust").Require<Particles>();
+        Play("right for 1");
+        Assert.Equal((true, 1), (roll.IsRumbling, Speakers.Current.TimesPlayed("roll")));
+        Assert.InRange(dust.Count, 3, 30);
+        Assert.True(dust.Bounds.Center.X < Ball.Position.X - 1 && dust.Bounds.Max.Y < 1, $"dust at {dust.Bounds}"); // behind, low
+
+        Play("jump right until y > 3");
+        Assert.False(roll.IsRumbling);
+        Play("right until grounded\nright for 0.5");
+        Assert.Equal((true, 2), (roll.IsRumbling, Speakers.Current.TimesPlayed("roll")));
+
+        Play("wait 1");
+        Assert.Equal((false, 0), (roll.IsRumbling, dust.Count));
     }
 
     [Fact]

@@ -60,7 +60,7 @@ public sealed class CoinAndGoalTests : LevelTest
     public void Loose_coins_and_hearts_land_and_are_picked_up()
     {
         StartWith("{coin-loose: [5, 4]}", "{heart-loose: [7, 4]}");
-        Play("wait 2\nright until x > 9");
+        Play("wait 2\nright until x > 9\nexpect fx-heal.exists");
         Assert.Equal((1, 4), (Coins, MainModel.totalHeart));
     }
 

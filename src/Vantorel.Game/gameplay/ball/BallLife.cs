@@ -128,6 +128,7 @@ public class BallLife : BallPart
     public void Reappear()
     {
         View.Visible(true);
+        View.React(PlayerAnim.REVIVE);
         m_passiveSkillManager.ShowHideIcon(true);
         PlayAtBall(m_audioRevive);
         m_effectRevive?.Instantiate(View.parent, Position);

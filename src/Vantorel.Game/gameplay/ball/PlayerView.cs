@@ -11,6 +11,7 @@ public class PlayerView : Component
         Clips(
             PlayerAnim.IDLE_IN_GAME,
             PlayerAnim.HURT,
+            PlayerAnim.REVIVE,
             PlayerAnim.LAUGH,
             PlayerAnim.HEART_EYES,
             PlayerAnim.CUT_SCREEN_4

@@ -36,6 +36,10 @@ public sealed class PopupDailyReward() : Popup(PopupType.DailyReward)
     [Authored]
     Label m_textDone = null!;
 
+    /// <summary>Bursts from the day's card as its gift is taken.</summary>
+    [Authored]
+    Template? m_effectClaim;
+
     [Authored]
     SoundClip? m_audioClaim;
 
@@ -86,6 +90,7 @@ public sealed class PopupDailyReward() : Popup(PopupType.DailyReward)
         Settings.SaveTogether(ClaimReward);
         InitRewards(due: false);
         m_days[m_count].Find("check")?.Pop();
+        m_effectClaim?.Instantiate(Entity, m_days[m_count].Position);
         if (IsSkinDay)
         {
             Close();

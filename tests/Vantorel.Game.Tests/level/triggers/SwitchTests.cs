@@ -88,6 +88,30 @@ public sealed class SwitchTests : WiringTest
     }
 
     [Theory]
+    [InlineData(new[] { "{plate: [3, 0], m_key: k}" }, "plate-press", "fx-dust", 3)]
+    [InlineData(new[] { "{turn-button: [3, 0], m_key: k}" }, "plate-press", "fx-dust", 3)]
+    [InlineData(new[] { "{lever: [3, 0], m_keys: [k]}" }, "lever-throw", "fx-dust", 3)]
+    [InlineData(new[] { "{plate: [3, 0], m_key: k}", "{door: [8, 0], m_key: k}" }, "door-slide", "fx-land", 8)]
+    public void ASwitchAndTheDoorItOpensAnswerWithASoundAndDustWhereTheyMove(
+        string[] pieces,
+        string sound,
+        string effect,
+        float at
+    )
+    {
+        StartWith(pieces);
+        Play($"right until {effect}.x > {at - 1} and {effect}.x < {at + 1}");
+        Assert.Equal(1, Speakers.Current.TimesPlayed(sound));
+        if (sound != "door-slide")
+            return;
+
+        // The leaf comes down again once the ball is off the plate, and raises dust as it lands.
+        Play("roll to 3\nwait until not fx-land.exists\nroll to -2\nwait until fx-land.exists");
+        Assert.Equal(at, Named("fx-land").Position.X, 0.1f);
+        Assert.Equal(2, Speakers.Current.TimesPlayed(sound));
+    }
+
+    [Theory]
     [InlineData("{lever: [4, 0], m_keys: [a]}, {lever: [9, 0], m_keys: [b]}", "its own m_syncKey")]
     [InlineData("{lever: [4, 0], m_keys: [a]}, {lever: [9, 0], m_keys: [a]}", null)]
     [InlineData("{lever: [4, 0], m_keys: [a]}, {lever: [9, 0], m_keys: [b], m_syncKey: b}", null)]

@@ -46,6 +46,10 @@ public sealed class DailyRewardTests : RewardTest
         LaunchAt(3);
         Session.TickSeconds(1);
         Press("button-claim");
+        Entity burst = Scene.Find<PopupDailyReward>()!.Entity.Find("fx-confetti")!;
+        Assert.Equal(Part("day-3").Position, burst.Position); // the third day, which is due
+        Assert.Equal(1, Speakers.Current.TimesPlayed("prize-stamp"));
+        Assert.NotNull(Part("button-claim").GetInParent<Canvas>()!.Entity.Find("press-sparks")); // the kit's own answer to a press
         Assert.False(CanClick("button-no-thanks"));
         Session.TickSeconds(2);
         Assert.True(CanClick("button-no-thanks"));

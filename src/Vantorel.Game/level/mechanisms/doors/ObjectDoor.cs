@@ -37,6 +37,10 @@ public sealed class ObjectDoor : Component
     [Authored]
     BoxCollider m_collider = null!;
 
+    /// <summary>Dust at the door's foot as it lifts off the ground and as it comes down on it.</summary>
+    [Authored]
+    Template? m_effect;
+
     [Authored]
     SoundClip? m_audioOpen;
 
@@ -63,6 +67,8 @@ public sealed class ObjectDoor : Component
             return;
         IsOpen = !IsOpen;
         m_sound.LoopAt(m_audioOpen, AUDIBLE_DISTANCE, Position);
+        if (IsOpen)
+            Scuff();
 
         // An opening that has yet to start must not overtake a closing of the same frame.
         m_opening?.Stop();
@@ -85,7 +91,11 @@ public sealed class ObjectDoor : Component
     {
         m_collider.IsEnabled = !IsOpen;
         m_sound.Stop();
+        if (!IsOpen)
+            Scuff();
     }
+
+    void Scuff() => m_effect?.Instantiate(Entity.Parent, Position);
 
     IEnumerator<Wait> IShow()
     {

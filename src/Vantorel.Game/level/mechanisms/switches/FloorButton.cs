@@ -12,6 +12,9 @@ public abstract class FloorButton : Component
     Rig m_button = null!;
 
     [Authored]
+    Template? m_effect;
+
+    [Authored]
     SoundClip? m_audio;
 
     /// <summary>It is down, and cannot be pressed.</summary>
@@ -21,6 +24,7 @@ public abstract class FloorButton : Component
     {
         m_on = true;
         SoundManager.PlaySound3D(m_audio, AUDIBLE_DISTANCE, loop: false, Position);
+        m_effect?.Instantiate(Entity.Parent, Position);
         return m_button.Play("down");
     }
 

@@ -35,6 +35,9 @@ public sealed class ObjectSwitch : BallZone, IBuildable, IChecked
     Entity? m_onLight;
 
     [Authored]
+    Template? m_effect;
+
+    [Authored]
     SoundClip? m_audio;
 
     bool m_on;
@@ -89,6 +92,7 @@ public sealed class ObjectSwitch : BallZone, IBuildable, IChecked
         m_on = !m_on;
         if (!m_master)
             return;
+        m_effect?.Instantiate(Entity.Parent, Arm.Position);
         foreach (string key in m_keys)
         {
             SoundManager.PlaySound3D(m_audio, AUDIBLE_DISTANCE, loop: false, Position);

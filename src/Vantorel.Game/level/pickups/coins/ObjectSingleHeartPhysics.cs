@@ -4,6 +4,9 @@ namespace Vantorel.Game.Level.Pickups.Coins;
 public sealed class ObjectSingleHeartPhysics : Component
 {
     [Authored]
+    Template? m_effect;
+
+    [Authored]
     SoundClip? m_audioCollect;
 
     bool m_stop;
@@ -15,6 +18,7 @@ public sealed class ObjectSingleHeartPhysics : Component
             return;
         m_stop = true;
         SoundManager.PlaySound(m_audioCollect);
+        m_effect?.Instantiate(Entity.Parent, Position);
         GameController.UpdateHeart(1, Position);
         Entity.Destroy();
     }
