@@ -109,17 +109,6 @@ public sealed class PricklyTests : MonsterTest
     }
 
     [Fact]
-    public void TheGunnerShouldersHisGunBeforeABurstAndThenFiresItWithoutPausing()
-    {
-        StartWith("{gunner: [10, 0], m_rangeMoveAuto: 0, m_multipleBullet: 3, m_bulletSpeed: 0.5}");
-        Ball.Position = new(16, 0.5f);
-        int first = TickUntil(() => Speakers.Current.TimesPlayed("bandit-burst") == 1);
-        int second = TickUntil(() => Speakers.Current.TimesPlayed("bandit-burst") == 2);
-        Assert.InRange(first, 16, 22);
-        Assert.InRange(second, 19, 22);
-    }
-
-    [Fact]
     public void AGunnerWhoHasTurnedShootsTheWayHeFaces()
     {
         StartWith("{gunner: [8, 0], m_rangeMoveAuto: 2}");

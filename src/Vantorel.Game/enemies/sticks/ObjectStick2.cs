@@ -7,9 +7,6 @@ public sealed class ObjectStick2 : StickMan
 {
     const float KNOCK_FORCE = 2000;
 
-    /// <summary>He shoulders the gun before the first shot of a burst, so that a player sees it coming.</summary>
-    const string ANIM_AIM = "fight_aim";
-
     [Authored]
     int m_healthReduce = 20;
 
@@ -46,8 +43,6 @@ public sealed class ObjectStick2 : StickMan
     protected override string AttackClip => "fight_1_mix";
     protected override string DeathClip => "die";
 
-    protected override string[] ClipsPlayed => [.. base.ClipsPlayed, ANIM_AIM];
-
     /// <param name="auto">Whether this is the next shot of a burst, which needs no ball in range.</param>
     public void Attack(int direction, bool auto)
     {
@@ -59,19 +54,6 @@ public sealed class ObjectStick2 : StickMan
             return;
         if (m_bulletCount <= 0)
             m_bulletCount = m_multipleBullet;
-        if (auto)
-            Fire();
-        else
-            BeginAttack(ANIM_AIM)
-                .OnComplete(() =>
-                {
-                    if (m_state == State.Attack && !isDead)
-                        Fire();
-                });
-    }
-
-    void Fire()
-    {
         BeginAttack().OnComplete(OnShotFinished);
         Shoot();
     }

@@ -148,11 +148,11 @@ public abstract class StickMan : ObjectBase, IBuildable
             Enter(State.Idle, Patrols ? PatrolClip : ANIM_IDLE, stands: !Patrols);
     }
 
-    /// <summary>Plants his feet and plays the attack, or another clip of his arms, once.</summary>
-    protected RigEntry BeginAttack(string? clip = null)
+    /// <summary>Plants his feet and plays the attack once.</summary>
+    protected RigEntry BeginAttack()
     {
         Enter(State.Attack, ANIM_IDLE, stands: true);
-        return spine.Play(clip ?? AttackClip, track: ARMS_TRACK);
+        return spine.Play(AttackClip, track: ARMS_TRACK);
     }
 
     protected void LowerArms() => spine.Clear(ARMS_TRACK, ARMS_MIX);
