@@ -75,6 +75,9 @@ internal sealed class SharedPage(Action<Region> dropped) : IDisposable
         }
         m_held.RemoveRange(kept, m_held.Count - kept);
 
+        // Most rasters are small, and the allocator would keep what the dropped ones took while the page fills again.
+        Windowing.NativeHeap.Trim();
+
         m_held.Sort((a, b) => b.Raster.Height.CompareTo(a.Raster.Height));
         long needed = m_held.Sum(held => (long)held.Raster.Pixels.Length);
         int side = Math.Max(Side, ((int)Math.Sqrt(needed / MOST_FILLED) / GROWTH + 1) * GROWTH) - GROWTH;
