@@ -30,6 +30,7 @@ internal sealed class Atlas : IDisposable
     Resolution m_resolution;
     float m_largePixels;
     long m_frame;
+    bool m_hasDrawnSinceTrim;
 
     public Atlas() => Shared = new SharedPage(Forget);
 
@@ -61,6 +62,11 @@ internal sealed class Atlas : IDisposable
         Request(list);
         if (m_large.Sum(region => region.Page.PixelCount) > list.Size.X * list.Size.Y * MOST_SPARE_SCREENS)
             FreeTextures(idleFrames: 0);
+
+        // Drawing art leaves the allocator with many freed blocks, which it would otherwise keep.
+        if (m_hasDrawnSinceTrim)
+            NativeHeap.Trim();
+        m_hasDrawnSinceTrim = false;
     }
 
     /// <summary>Only starts on the rasters that a list lacks, which needs no window yet.</summary>
@@ -147,6 +153,7 @@ internal sealed class Atlas : IDisposable
 
     void Store(Raster raster, AtlasEntry entry)
     {
+        m_hasDrawnSinceTrim = true;
         Region region = new(entry.Key, raster, entry.WorkScale) { LastUsed = m_frame };
         entry.Regions.Add(region);
 

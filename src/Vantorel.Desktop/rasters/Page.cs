@@ -27,6 +27,8 @@ internal sealed unsafe class Page : IDisposable
 
     public long PixelCount => (long)m_width * m_height;
 
+    public int Width => m_width;
+
     /// <summary>How much of its height the shelves take.</summary>
     public float FilledShare => (float)Top / m_height;
 
@@ -57,6 +59,9 @@ internal sealed unsafe class Page : IDisposable
         Vector2 size = new(m_width, m_height);
         return new Rect(new Vector2(x, y) / size, new Vector2(x + raster.Width, y + raster.Height) / size);
     }
+
+    /// <summary>Makes all its room free again. What it held stays in the texture until written over.</summary>
+    public void Clear() => m_shelves.Clear();
 
     public void Dispose() => Rlgl.UnloadTexture(Texture);
 }

@@ -42,11 +42,19 @@ internal sealed class SharedPage(Action<Region> dropped) : IDisposable
         m_held.ForEach(held => held.Raster.Dispose());
     }
 
-    /// <summary>Starts an empty page.</summary>
+    /// <summary>
+    /// Starts an empty page of at least that side. One as large is emptied instead: the driver may free a texture only
+    /// after the next frame, and two pages at once would be the process's largest moment.
+    /// </summary>
     Page Open(int side)
     {
-        m_page?.Dispose();
-        m_page = new Page(side, side);
+        if (m_page?.Width >= side)
+            m_page.Clear();
+        else
+        {
+            m_page?.Dispose();
+            m_page = new Page(side, side);
+        }
         White = m_page.TryAdd(s_white)!.Value.Center;
         return m_page;
     }
@@ -66,6 +74,9 @@ internal sealed class SharedPage(Action<Region> dropped) : IDisposable
             raster.Dispose();
         }
         m_held.RemoveRange(kept, m_held.Count - kept);
+
+        // Most rasters are small, and the allocator would keep what the dropped ones took while the page fills again.
+        Windowing.NativeHeap.Trim();
 
         m_held.Sort((a, b) => b.Raster.Height.CompareTo(a.Raster.Height));
         long needed = m_held.Sum(held => (long)held.Raster.Pixels.Length);

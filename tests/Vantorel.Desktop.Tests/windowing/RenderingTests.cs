@@ -206,7 +206,10 @@ public sealed class RenderingTests : IDisposable
     public void EndlessNewArtStaysInOneDrawCallAndSparesWhatIsInUse()
     {
         m_world.ScreenSize = new(1600);
-        Spawn("{at: [3, 3], SpriteRenderer: {sprite: disc, order: 1}}");
+
+        // Its pixels survive each packing of the page only if they are copied back the right way round.
+        Art("corner", "<rect width='128' height='128' fill='red'/><rect width='64' height='64' fill='yellow'/>");
+        Spawn("{at: [3, 3], SpriteRenderer: {sprite: corner, order: 1}}");
         for (int screen = 0; screen < 4; screen++)
         {
             Entity root = Entity.Create("screen");
@@ -221,7 +224,9 @@ public sealed class RenderingTests : IDisposable
 
             for (int i = 0; i < 20; i++)
                 AssertColour(new(0, 60 * screen / 255f, 12 * i / 255f), picture, 0.25f * i - 3.6f, 0);
-            AssertColour(s_red, picture, 3, 3);
+            AssertColour(new(1, 1, 0), picture, 2.75f, 3.25f);
+            AssertColour(s_red, picture, 3.25f, 3.25f);
+            AssertColour(s_red, picture, 2.75f, 2.75f);
             Assert.Equal(1, m_studio.DrawCalls);
             root.DestroyNow();
         }
