@@ -1,6 +1,7 @@
 using Vantorel.Engine.Assets;
 using Vantorel.Engine.Assets.Bundles;
 using Vantorel.Engine.Assets.Text;
+using Vantorel.Packer;
 
 // The build's way to the packer. It cannot use the workbench, which is built after the game.
 if (args is not [string repository, string output])
@@ -11,7 +12,7 @@ if (args is not [string repository, string output])
 
 try
 {
-    new BundlePacker().Pack(new FolderContent(repository, "content").Files, output);
+    new BundlePacker { Prepare = PictureRecorder.Record }.Pack(new FolderContent(repository, "content").Files, output);
     return 0;
 }
 catch (ContentException error)

@@ -68,8 +68,10 @@ internal static class Rasteriser
 
     static void PaintSprite(SKBitmap bitmap, Sprite sprite, Vector2 scale)
     {
+        // The packer records the heaviest pictures, which would take long to read; an unreadable recording is read afresh.
+        using SKPicture? prepared = sprite.Prepared.IsEmpty ? null : SKPicture.Deserialize(sprite.Prepared);
         using SKSvg svg = new();
-        SKPicture? picture = svg.FromSvg(sprite.ToSvg());
+        SKPicture? picture = prepared ?? svg.FromSvg(sprite.ToSvg());
         (int width, int height) = (bitmap.Width, bitmap.Height);
         int bands = Math.Clamp(width * height / PIXELS_PER_BAND, 1, MOST_BANDS);
         Parallel.For(0, bands, PaintBand);

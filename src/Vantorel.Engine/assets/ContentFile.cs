@@ -29,11 +29,21 @@ public sealed class ContentFile(AssetKind kind, string key, string path, Func<by
     /// <summary>The bytes as UTF-8 text.</summary>
     public string Text => Encoding.UTF8.GetString(Bytes);
 
+    /// <summary>
+    /// What the packer prepared from the file for the program that shows it, so that the program need not read the file
+    /// itself; none for most files, and never for content read from its folder.
+    /// </summary>
+    public byte[]? Prepared { get; init; }
+
     /// <summary>The file as YAML, parsed once.</summary>
     public Node Yaml => field ??= Node.Parse(Text, path);
 
     /// <summary>Whether this is a level rather than another template.</summary>
     public bool IsLevel { get; init; } = kind == AssetKind.Template && path.Split('/').Contains("levels");
+
+    /// <summary>The same file, carrying <paramref name="prepared"/> as what was prepared from it.</summary>
+    public ContentFile With(byte[]? prepared) =>
+        new(kind, key, path, () => Bytes) { IsLevel = IsLevel, Prepared = prepared };
 
     /// <summary>A content file for a path such as <c>content/rigs/ball.yaml</c>; none for a file that the game does not read.</summary>
     public static ContentFile? At(string path, Func<byte[]> read)

@@ -1,4 +1,5 @@
 using Vantorel.Engine.Assets.Bundles;
+using Vantorel.Packer;
 
 namespace Vantorel.Workbench.Pack;
 
@@ -34,7 +35,7 @@ static class PackTool
             return Fail("There is no content folder here.");
         try
         {
-            (int bundles, int written) = new BundlePacker { Address = address }.Pack(
+            (int bundles, int written) = new BundlePacker { Address = address, Prepare = PictureRecorder.Record }.Pack(
                 new FolderContent(".", "content").Files,
                 output
             );

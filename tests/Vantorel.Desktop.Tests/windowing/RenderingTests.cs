@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Xml.Linq;
 using Vantorel.Desktop.Windowing;
 using Vantorel.Engine.Assets;
 using Vantorel.Engine.Drawing;
@@ -6,6 +7,8 @@ using Vantorel.Engine.Host;
 using Vantorel.Engine.Maths;
 using Vantorel.Engine.Objects;
 using Vantorel.Engine.Templates;
+using Vantorel.Packer;
+using Vantorel.Workbench;
 
 namespace Vantorel.Desktop.Tests.Windowing;
 
@@ -253,6 +256,61 @@ public sealed class RenderingTests : IDisposable
         Assert.DoesNotContain(Enumerable.Range(0, SIDE * SIDE), i => picture[i % SIDE, i / SIDE].R < 0.99f);
     }
 
+    [Fact]
+    public void AHeavyPictureIsDrawnFromItsRecordingAndAnUnreadableOneFromItsSvg()
+    {
+        string dots = string.Concat(Enumerable.Repeat("<use href='#dot'/>", PictureRecorder.HEAVY));
+        ContentFile blue = Art("blue", $"<rect id='dot' width='128' height='128' fill='blue'/>{dots}");
+        byte[] recording = PictureRecorder.Record(blue) ?? throw new InvalidOperationException("not recorded");
+        Assert.Null(PictureRecorder.Record(m_files.Find(AssetKind.Art, "red")!));
+        Assert.Equal(3, PictureRecorder.ShapesIn(XElement.Parse("<svg><g id='loop'><use href='#loop'/></g></svg>")));
+
+        m_files.Put(Art("told", "<rect width='128' height='128' fill='red'/>").With(recording));
+        m_files.Put(Art("garbled", "<rect width='128' height='128' fill='red'/>").With([1, 2, 3]));
+        Spawn("{at: [-2, 0], SpriteRenderer: {sprite: told}}");
+        Spawn("{at: [2, 0], SpriteRenderer: {sprite: garbled}}");
+
+        Picture picture = m_studio.Take(m_world);
+
+        AssertColour(new(0, 0, 1), picture, -2, 0);
+        AssertColour(s_red, picture, 2, 0);
+    }
+
+    [Fact]
+    public void TheLoadingBackdropLooksTheSameReplayedAsRead()
+    {
+        ContentFile backdrop = Repository.ReadContent().Find(AssetKind.Art, "backdrop-meadow")!;
+        byte[] recording = PictureRecorder.Record(backdrop) ?? throw new InvalidOperationException("not recorded");
+        m_files.Put(new ContentFile(AssetKind.Art, "read", backdrop.Path, () => backdrop.Bytes));
+        m_files.Put(new ContentFile(AssetKind.Art, "replayed", backdrop.Path, () => backdrop.Bytes).With(recording));
+        Picture[] pictures =
+        [
+            .. ((string[])["read", "replayed"]).Select(key =>
+            {
+                Entity shown = Spawn($"{{scale: 0.4, SpriteRenderer: {{sprite: {key}}}}}");
+                Picture picture = m_studio.Take(m_world);
+                shown.SetActive(false);
+                return picture;
+            }),
+        ];
+
+        int differ = 0;
+        for (int y = 0; y < SIDE; y++)
+        for (int x = 0; x < SIDE; x++)
+        {
+            (Color read, Color replayed) = (pictures[0][x, y], pictures[1][x, y]);
+            differ +=
+                new Vector3(read.R - replayed.R, read.G - replayed.G, read.B - replayed.B).Length() > 0.02f ? 1 : 0;
+        }
+        Assert.Equal(0, differ);
+        // Sky above, grass below.
+        Vector2 top = Camera.Main!.WorldToScreen(new(0, 2.1f)),
+            bottom = Camera.Main.WorldToScreen(new(0, -2.1f));
+        Color sky = pictures[1][(int)top.X, (int)top.Y],
+            grass = pictures[1][(int)bottom.X, (int)bottom.Y];
+        Assert.True(sky.B > sky.G && grass.G > grass.B, $"sky {sky}, grass {grass}");
+    }
+
     static DrawList NewList()
     {
         DrawList list = new();
@@ -268,7 +326,7 @@ public sealed class RenderingTests : IDisposable
         Assert.True(error < 0.04f, $"at ({x}, {y}): expected {expected}, found {actual}");
     }
 
-    void Art(string key, string body, string attributes = "") =>
+    ContentFile Art(string key, string body, string attributes = "") =>
         m_files.Put(
             $"art/{key}.svg",
             $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 128 128' {attributes}>{body}</svg>"

@@ -63,6 +63,21 @@ public sealed class BundleTests : IDisposable
     }
 
     [Fact]
+    public void WhatWasPreparedFromAFileTravelsWithItToTheWholePictureOnly()
+    {
+        m_files.Put("content/art/sky.svg", "<svg viewBox='0 0 8 8'><rect id='sun' width='2' height='2'/></svg>");
+        m_files.Put("content/art/sea.svg", "<svg viewBox='0 0 8 8'/>");
+        new BundlePacker { Prepare = file => file.Key == "sky" ? [7, 0, 9] : null }.Pack(m_files.Files, m_folder);
+        Launch();
+
+        Assert.Equal([7, 0, 9], Content.Get<Sprite>("sky").Prepared.ToArray());
+        Assert.True(Content.Get<Sprite>("sky/sun").Prepared.IsEmpty);
+        Assert.True(Content.Get<Sprite>("sea").Prepared.IsEmpty);
+        Assert.Equal("plain to see", Content.Get<TextAsset>("store").Text);
+        Assert.Empty(m_log);
+    }
+
+    [Fact]
     public void OverHttpALevelIsFetchedOnceUntilItIsCleared()
     {
         LaunchOverHttp(_ => true);

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Vantorel.Engine.Assets.Bundles;
 
-/// <summary>Content files packed together: a signature and a count, then each file's path, length and bytes.</summary>
+/// <summary>
+/// Content files packed together: a signature and a count, then each file's path, length and bytes, and the length and
+/// bytes of what was prepared from it, if anything.
+/// </summary>
 public sealed class AssetBundle
 {
     readonly Dictionary<(AssetKind, string), ContentFile> m_files = [];
@@ -12,7 +15,7 @@ public sealed class AssetBundle
     /// <summary>Whether it has been unloaded, after which it holds nothing.</summary>
     public bool IsUnloaded { get; private set; }
 
-    static ReadOnlySpan<byte> Signature => "VBN1"u8;
+    static ReadOnlySpan<byte> Signature => "VBN2"u8;
 
     /// <summary>The unscrambled bytes of a bundle of these files.</summary>
     public static byte[] Pack(IReadOnlyCollection<ContentFile> files)
@@ -26,6 +29,8 @@ public sealed class AssetBundle
             writer.Write(file.Path);
             writer.Write(file.Bytes.Length);
             writer.Write(file.Bytes);
+            writer.Write(file.Prepared?.Length ?? 0);
+            writer.Write(file.Prepared ?? []);
         }
         return stream.ToArray();
     }
@@ -53,19 +58,25 @@ public sealed class AssetBundle
             for (int left = reader.ReadInt32(); left > 0; left--)
             {
                 string path = reader.ReadString();
-                uint length = reader.ReadUInt32();
-                if (length > reader.BaseStream.Length - reader.BaseStream.Position)
-                    return null;
-                byte[] contents = reader.ReadBytes((int)length);
+                byte[] contents = ReadBlock(reader);
+                byte[] prepared = ReadBlock(reader);
                 if (ContentFile.At(path, () => contents) is { } file)
-                    bundle.m_files[(file.Kind, file.Key)] = file;
+                    bundle.m_files[(file.Kind, file.Key)] = prepared.Length == 0 ? file : file.With(prepared);
             }
             return bundle;
         }
-        catch (Exception error) when (error is IOException or FormatException)
+        catch (Exception error) when (error is IOException or FormatException or InvalidDataException)
         {
             return null;
         }
+    }
+
+    static byte[] ReadBlock(BinaryReader reader)
+    {
+        uint length = reader.ReadUInt32();
+        if (length > reader.BaseStream.Length - reader.BaseStream.Position)
+            throw new InvalidDataException("a length runs past the end");
+        return reader.ReadBytes((int)length);
     }
 
     /// <summary>The file under a key, or none.</summary>

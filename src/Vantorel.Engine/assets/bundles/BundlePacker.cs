@@ -13,6 +13,12 @@ public sealed record BundlePacker
     /// <summary>The web folder that will serve the bundles; empty when they stay beside the catalogue.</summary>
     public string Address { get; init; } = "";
 
+    /// <summary>
+    /// Prepares a file for the program that will show it, or gives none to pack the file alone. It may be called on
+    /// several threads at once.
+    /// </summary>
+    public Func<ContentFile, byte[]?>? Prepare { get; init; }
+
     /// <summary>Brings a folder up to date. Only bundles that differ are written, and those no longer needed are deleted.</summary>
     /// <returns>How many bundles there are, and how many of them were written.</returns>
     public (int Bundles, int Written) Pack(IEnumerable<ContentFile> files, string folder)
@@ -20,6 +26,8 @@ public sealed record BundlePacker
         Directory.CreateDirectory(folder);
         List<BundleEntry> entries = [];
         int written = 0;
+        if (Prepare is { } prepare)
+            files = files.AsParallel().Select(file => prepare(file) is { } prepared ? file.With(prepared) : file);
         foreach (
             IGrouping<string, ContentFile> group in files
                 .OrderBy(file => file.Path, StringComparer.Ordinal)

@@ -17,12 +17,14 @@ public sealed class Sprite : Asset, IAsset<Sprite>, IArtwork
     readonly SvgSheet m_sheet;
     readonly XElement m_element;
     readonly Rect m_box;
+    readonly byte[]? m_prepared;
     Sprite[]? m_layers;
 
-    Sprite(SvgSheet sheet, XElement element)
+    Sprite(SvgSheet sheet, XElement element, byte[]? prepared = null)
     {
         m_sheet = sheet;
         m_element = element;
+        m_prepared = prepared;
         Rect? ownBox = sheet.Box(element, "data-box");
         m_box = ownBox ?? sheet.ViewBox;
 
@@ -94,6 +96,12 @@ public sealed class Sprite : Asset, IAsset<Sprite>, IArtwork
         return new Rect(min, min + size);
     }
 
+    /// <summary>
+    /// What the packer prepared from <see cref="ToSvg"/> for the renderer, which may use it instead; empty when there is
+    /// nothing, as for a part of a sheet.
+    /// </summary>
+    public ReadOnlySpan<byte> Prepared => m_prepared;
+
     /// <summary>An SVG document of <see cref="ArtSize"/> that holds just this picture. Safe on any thread.</summary>
     public string ToSvg() =>
         m_layers is null
@@ -107,6 +115,8 @@ public sealed class Sprite : Asset, IAsset<Sprite>, IArtwork
     public static Sprite? Read(ContentFile file, string part)
     {
         SvgSheet sheet = SvgSheet.Of(file);
-        return (part == "" ? sheet.Root : sheet.Part(part)) is { } element ? new Sprite(sheet, element) : null;
+        if (part == "")
+            return new Sprite(sheet, sheet.Root, file.Prepared);
+        return sheet.Part(part) is { } element ? new Sprite(sheet, element) : null;
     }
 }
