@@ -62,9 +62,29 @@ public sealed class LoopbackServer : IDisposable
             await Task.Delay(Timeout.Infinite, m_stop.Token);
             return;
         }
-        string head = $"HTTP/1.1 {reply.Status} X\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
+        string head = string.Concat([
+            $"HTTP/1.1 {reply.Status} X\r\n",
+            reply.Endless ? "" : $"Content-Length: {reply.Body.Length}\r\n",
+            .. reply.Headers.Select(header => $"{header.Name}: {header.Value}\r\n"),
+            "Connection: close\r\n\r\n",
+        ]);
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
-        await stream.WriteAsync(reply.Body.AsMemory(0, reply.BreaksOff ? reply.Body.Length / 2 : reply.Body.Length));
+        if (!reply.Endless)
+        {
+            await stream.WriteAsync(
+                reply.Body.AsMemory(0, reply.BreaksOff ? reply.Body.Length / 2 : reply.Body.Length)
+            );
+            return;
+        }
+        try
+        {
+            while (true)
+                await stream.WriteAsync(reply.Body, m_stop.Token);
+        }
+        catch (Exception error) when (error is IOException or OperationCanceledException)
+        {
+            // The client has had enough.
+        }
     }
 
     static async Task<Request> Read(StreamReader reader)
@@ -89,5 +109,14 @@ public sealed class LoopbackServer : IDisposable
 
         /// <summary>The connection closes halfway through the body.</summary>
         public bool BreaksOff { get; init; }
+
+        /// <summary>The body, which must not be empty, comes again and again without a stated length until the client leaves.</summary>
+        public bool Endless { get; init; }
+
+        /// <summary>Headers besides the length and the connection's.</summary>
+        public (string Name, string Value)[] Headers { get; init; } = [];
+
+        public static Reply Redirect(string location, int status = 302) =>
+            new("", status) { Headers = [("Location", location)] };
     }
 }

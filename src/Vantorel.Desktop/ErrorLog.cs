@@ -1,7 +1,8 @@
 namespace Vantorel.Desktop;
 
 /// <summary>Warnings, errors and crashes, on the terminal and in a file of the data folder that stays small.</summary>
-public sealed class ErrorLog(string folder)
+/// <param name="terminal">Where the player sees them: the standard error stream unless another is given.</param>
+public sealed class ErrorLog(string folder, TextWriter? terminal = null)
 {
     const int MOST_BYTES = 256 << 10;
 
@@ -10,6 +11,7 @@ public sealed class ErrorLog(string folder)
 
     readonly string m_path = Path.Combine(folder, "errors.log");
     readonly HashSet<string> m_written = [];
+    readonly TextWriter m_terminal = terminal ?? Console.Error;
 
     public void Write(LogLevel level, string message)
     {
@@ -20,12 +22,12 @@ public sealed class ErrorLog(string folder)
     public void WriteCrash(object error)
     {
         Append($"Crash: {error}");
-        Console.Error.WriteLine($"Vantorel has to close. The error is in {m_path}.");
+        m_terminal.WriteLine($"Vantorel has to close. The error is in {m_path}.");
     }
 
     void Append(string entry)
     {
-        Console.Error.WriteLine(entry);
+        m_terminal.WriteLine(entry);
         try
         {
             if (new FileInfo(m_path) is { Exists: true, Length: > MOST_BYTES })
@@ -34,7 +36,7 @@ public sealed class ErrorLog(string folder)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"{m_path} cannot be written: {error.Message}");
+            m_terminal.WriteLine($"{m_path} cannot be written: {error.Message}");
         }
     }
 }

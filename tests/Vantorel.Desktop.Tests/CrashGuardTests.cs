@@ -12,9 +12,10 @@ public sealed class CrashGuardTests : IDisposable
     public void AnUnhandledErrorIsLoggedInTheDataFolderAndUnsavedProgressIsFlushed()
     {
         using SettingsStore settings = SettingsStore.Open(m_folder);
+        StringWriter terminal = new();
 
         int exitCode = CrashGuard.Run(
-            new ErrorLog(m_folder),
+            new ErrorLog(m_folder, terminal),
             settings,
             () =>
             {
@@ -23,8 +24,10 @@ public sealed class CrashGuardTests : IDisposable
             }
         );
 
+        string log = Path.Combine(m_folder, "errors.log");
         Assert.NotEqual(0, exitCode);
-        Assert.Contains("the floor gave way", File.ReadAllText(Path.Combine(m_folder, "errors.log")));
+        Assert.Contains("the floor gave way", File.ReadAllText(log));
+        Assert.EndsWith($"Vantorel has to close. The error is in {log}.", terminal.ToString().TrimEnd());
         Assert.Contains("1234", File.ReadAllText(Path.Combine(m_folder, SettingsStore.FileName)));
     }
 }

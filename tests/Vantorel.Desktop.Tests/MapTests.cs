@@ -44,7 +44,7 @@ public sealed class MapTests : IDisposable
     (RunReport, byte[]) Map()
     {
         File.Delete(Picture);
-        RunReport report = Worker.Run<RunReport>("map", LevelFile, Picture).GetAwaiter().GetResult();
+        RunReport report = Worker.RunQuietly<RunReport>("map", LevelFile, Picture).GetAwaiter().GetResult();
         byte[] png = File.ReadAllBytes(Picture);
         Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], png[..4]);
         return (report, png);

@@ -6,14 +6,24 @@ namespace Vantorel.Engine.Web;
 /// <summary>
 /// One HTTP exchange, or the reading of a local file. The transfer runs on another thread, and its outcome shows only
 /// once the main thread has taken it: <c>yield return request.Send();</c>. Disposing it ends the transfer.
+/// Whatever the server does, the request ends in an outcome and never throws.
 /// </summary>
 public sealed class WebRequest : IDisposable
 {
-    const int MAX_REPLY_BYTES = 256 << 20;
+    /// <summary>The largest reply that a request takes unless told otherwise: ample for a service's answer.</summary>
+    public const int LARGEST_REPLY_BYTES = 1 << 20;
+
+    /// <summary>How many redirects are followed, within the first address's origin.</summary>
+    public const int MOST_REDIRECTS = 3;
+
     const int CHUNK_BYTES = 64 << 10;
 
     static readonly TimeSpan s_longestSilence = TimeSpan.FromSeconds(60);
-    static readonly Lazy<HttpClient> s_client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
+
+    // Redirects are followed here, where each can be checked before anything is sent to it.
+    static readonly Lazy<HttpClient> s_client = new(() =>
+        new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false }) { Timeout = Timeout.InfiniteTimeSpan }
+    );
 
     readonly CancellationTokenSource m_cancel = new();
     readonly string? m_body;
@@ -29,6 +39,12 @@ public sealed class WebRequest : IDisposable
 
     /// <summary>The Content-Type header, sent with or without a body.</summary>
     public string? ContentType { get; set; }
+
+    /// <summary>
+    /// The most of a reply that is read. A longer one fails as soon as that shows, from its stated length or while it
+    /// arrives, and is never held whole. Set it before the request starts.
+    /// </summary>
+    public int MaxReplyBytes { get; set; } = LARGEST_REPLY_BYTES;
 
     /// <summary>How the request stands.</summary>
     public WebResult Result => m_outcome.Result;
@@ -114,7 +130,7 @@ public sealed class WebRequest : IDisposable
         {
             return Outcome.Broken("Request timeout");
         }
-        catch (Exception error) when (error is HttpRequestException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
         {
             return new(path is null ? WebResult.ConnectionError : WebResult.ProtocolError, 0, error.Message, []);
         }
@@ -132,33 +148,62 @@ public sealed class WebRequest : IDisposable
 
     async Task<Outcome> Exchange(Uri address)
     {
-        using HttpRequestMessage message = new(m_body is null ? HttpMethod.Get : HttpMethod.Post, address);
-        if (m_body is not null || ContentType is not null)
+        HttpMethod method = m_body is null ? HttpMethod.Get : HttpMethod.Post;
+        bool sendsBody = m_body is not null || ContentType is not null;
+        for (int redirects = 0; ; redirects++)
         {
-            message.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(m_body ?? ""));
-            message.Content.Headers.ContentType = ContentType is null ? null : new MediaTypeHeaderValue(ContentType);
+            using HttpRequestMessage message = new(method, address);
+            if (sendsBody)
+            {
+                message.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(m_body ?? ""));
+                message.Content.Headers.ContentType = ContentType is null
+                    ? null
+                    : new MediaTypeHeaderValue(ContentType);
+            }
+            using HttpResponseMessage reply = await s_client.Value.SendAsync(
+                message,
+                HttpCompletionOption.ResponseHeadersRead,
+                m_cancel.Token
+            );
+            var status = (int)reply.StatusCode;
+            if (
+                status is 301 or 302 or 303 or 307 or 308
+                && redirects < MOST_REDIRECTS
+                && reply.Headers.Location is { } location
+                && Uri.TryCreate(address, location, out Uri? next)
+                && IsSameOrigin(address, next)
+            )
+            {
+                // As browsers do: a 303 always asks anew, and a post that was moved or found becomes a plain fetch.
+                if (status == 303 || (status is 301 or 302 && method == HttpMethod.Post))
+                    (method, sendsBody) = (HttpMethod.Get, false);
+                address = next;
+                continue;
+            }
+            if (!reply.IsSuccessStatusCode)
+                return new(WebResult.ProtocolError, status, $"HTTP {status} {reply.StatusCode}", []);
+            await using Stream body = await reply.Content.ReadAsStreamAsync(m_cancel.Token);
+            return await Receive(body, reply.Content.Headers.ContentLength ?? 0, status);
         }
-        using HttpResponseMessage reply = await s_client.Value.SendAsync(
-            message,
-            HttpCompletionOption.ResponseHeadersRead,
-            m_cancel.Token
-        );
-        var status = (int)reply.StatusCode;
-        if (!reply.IsSuccessStatusCode)
-            return new(WebResult.ProtocolError, status, $"HTTP {status} {reply.StatusCode}", []);
-        await using Stream body = await reply.Content.ReadAsStreamAsync(m_cancel.Token);
-        return await Receive(body, reply.Content.Headers.ContentLength ?? 0, status);
     }
+
+    /// <summary>Whether a redirect may be followed: it keeps the scheme, host and port that it came from.</summary>
+    static bool IsSameOrigin(Uri from, Uri to) =>
+        Uri.Compare(from, to, UriComponents.SchemeAndServer, UriFormat.UriEscaped, StringComparison.OrdinalIgnoreCase)
+        == 0;
 
     async Task<Outcome> Receive(Stream body, long expectedBytes, int status)
     {
+        if (expectedBytes > MaxReplyBytes)
+            return Outcome.TooLarge;
         Volatile.Write(ref m_expectedBytes, expectedBytes);
-        using MemoryStream received = new((int)Math.Min(expectedBytes, MAX_REPLY_BYTES));
+        using MemoryStream received = new((int)expectedBytes);
         var chunk = new byte[CHUNK_BYTES];
-        while (await body.ReadAsync(chunk, m_cancel.Token) is > 0 and var count)
+        // Never asks for more than one byte past the limit.
+        while (await body.ReadAsync(chunk.AsMemory(0, NextRead(received.Length)), m_cancel.Token) is > 0 and var count)
         {
-            if (received.Length + count > MAX_REPLY_BYTES)
-                return Outcome.Broken("The reply is too large");
+            if (received.Length + count > MaxReplyBytes)
+                return Outcome.TooLarge;
             received.Write(chunk, 0, count);
             Volatile.Write(ref m_downloadedBytes, received.Length);
             m_cancel.CancelAfter(s_longestSilence);
@@ -171,8 +216,12 @@ public sealed class WebRequest : IDisposable
         );
     }
 
+    int NextRead(long received) => (int)Math.Min(CHUNK_BYTES, MaxReplyBytes + 1L - received);
+
     sealed record Outcome(WebResult Result, int Status, string Error, byte[] Bytes)
     {
+        public static readonly Outcome TooLarge = Broken("The reply is too large");
+
         public static Outcome Broken(string error) => new(WebResult.ConnectionError, 0, error, []);
     }
 }

@@ -13,13 +13,25 @@ static class CheckTool
         {
             Description = "Check only these. A .yaml file outside content is taken for a level.",
         };
-        return new Command("check", "Say what is wrong with the content, and which components it leaves unused.")
+        Option<bool> unused = new("--unused")
+        {
+            Description = "Name the components that no shipped level or screen uses, in place of their count.",
+        };
+        return new Command("check", "Say what is wrong with the content, and how many components it leaves unused.")
         {
             files,
-        }.Doing(given => given.GetValue(files) is [_, ..] named ? CheckSome(named) : CheckAll());
+            unused,
+        }.Doing(given =>
+        {
+            if (given.GetValue(files) is not [_, ..] named)
+                return CheckAll(given.GetValue(unused));
+            if (given.GetValue(unused))
+                throw new UsageException("Only a check of all the content finds the unused components.");
+            return CheckSome(named);
+        });
     }
 
-    static int CheckAll()
+    static int CheckAll(bool namesUnused)
     {
         FolderContent content = Repository.ReadContent();
         using Inspector inspector = new(content);
@@ -35,7 +47,11 @@ static class CheckTool
             problems.Count == 0
             && inspector.UnusedComponents().Select(type => type.Name).Order().ToList() is [_, ..] unused
         )
-            Console.WriteLine($"No shipped level or screen uses: {string.Join(", ", unused)}");
+            Console.WriteLine(
+                namesUnused
+                    ? $"No shipped level or screen uses: {string.Join(", ", unused)}"
+                    : $"Components that no shipped level or screen uses: {unused.Count} (--unused names them)."
+            );
         int recipes = Directory
             .EnumerateFiles(Repository.FullPath(SOUNDS), "*" + SoundPiece.RECIPES, SearchOption.AllDirectories)
             .Count();

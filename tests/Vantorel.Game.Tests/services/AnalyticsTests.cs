@@ -95,6 +95,21 @@ public sealed class AnalyticsTests : ServiceTest
         Assert.Matches(@"^/predictions\?game_id=a%26b&user_pseudo_id=\w{32}$", Server.Requests[0].Target);
     }
 
+    [Fact]
+    public void ARedirectOutOfTheServerAndAnOversizedReplyAreFailedRequests()
+    {
+        Addresses.predictionAddress = Server.Address;
+        string oversized = PREDICTIONS + new string(' ', WebRequest.LARGEST_REPLY_BYTES);
+        Server.Answer = _ => Server.Requests.Length == 0 ? Reply.Redirect("file:///etc/passwd") : new(oversized);
+        ExpectedErrors = 3;
+        Launch(new Connection { IsReachable = true });
+        SystemVariable.firebaseReady = true;
+
+        TickUntil(() => Logged.Exists(line => line.Contains("reached max count")));
+        Assert.Equal(2, Server.Requests.Length);
+        Assert.Empty(Events("property "));
+    }
+
     IEnumerable<string> Events(string prefix) =>
         Local.Events.Recent.Where(line => line.StartsWith(prefix)).Select(line => line[prefix.Length..]);
 }

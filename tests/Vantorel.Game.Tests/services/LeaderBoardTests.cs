@@ -1,4 +1,5 @@
 using Vantorel.Game.Services.Leaderboard;
+using Vantorel.Tests;
 using static Vantorel.Tests.LoopbackServer;
 
 namespace Vantorel.Game.Tests.Services;
@@ -96,6 +97,25 @@ public sealed class LeaderBoardTests : ServiceTest
 
         Client.GetTopUser(3);
         Assert.Equal((3, 0, ""), (Count("Start login"), Count("Start get list"), Client.NameUser));
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd", 1)]
+    [InlineData("{elsewhere}/user/login", 1)]
+    [InlineData("/user/login", 1 + WebRequest.MOST_REDIRECTS)]
+    public void ALoginSentElsewhereOrRoundInCirclesIsRetriedAndNeverLeavesTheServer(string location, int requests)
+    {
+        using LoopbackServer elsewhere = new();
+        Addresses.leaderboardAddress = Server.Address;
+        Server.Answer = _ => Reply.Redirect(location.Replace("{elsewhere}", elsewhere.Address), 307);
+        Launch();
+        Client.Init();
+        TickUntil(() => Count("Login error") == 2);
+        Assert.Equal(2 * requests, Server.Requests.Length);
+
+        Exchange(() => Tick(60), Accepted(USER));
+        Assert.Equal("Ann", Client.NameUser);
+        Assert.Empty(elsewhere.Requests);
     }
 
     [Fact]

@@ -9,6 +9,7 @@ namespace Vantorel.Engine.Assets.Bundles;
 public sealed class EncryptedBundleResource : IPending
 {
     const int PATIENT_FRAMES = 5;
+    const int LARGEST_BUNDLE_BYTES = 256 << 20;
 
     readonly BundleOptions? m_Options;
     readonly string m_bundleUrl;
@@ -143,6 +144,7 @@ public sealed class EncryptedBundleResource : IPending
     {
         (m_DownloadedBytes, m_TimeoutTimer, m_TimeoutOverFrames) = (0, 0, 0);
         m_RequestOperation = WebRequest.Get(m_bundleUrl);
+        m_RequestOperation.MaxReplyBytes = LARGEST_BUNDLE_BYTES;
         m_RequestOperation.Start();
     }
 
