@@ -39,7 +39,10 @@ public sealed class SettingsStore : IDisposable
     public bool HasChanges { get; private set; }
 
     /// <summary>Whether the latest write failed. A running world then flushes again until one succeeds.</summary>
-    public bool HasFailed { get; private set; }
+    public bool HasFailed => Failure is not null;
+
+    /// <summary>Why the latest write failed; none once one has succeeded.</summary>
+    public string? Failure { get; private set; }
 
     /// <summary>Every key that has a value.</summary>
     public IReadOnlyCollection<string> Keys => m_values.Keys;
@@ -95,13 +98,14 @@ public sealed class SettingsStore : IDisposable
             if (m_folder.Exists(FileName))
                 m_folder.Rename(FileName, PREVIOUS_NAME);
             m_folder.Rename(TEMPORARY_NAME, FileName);
-            HasChanges = HasFailed = false;
+            HasChanges = false;
+            Failure = null;
         }
         catch (Exception error) when (IsFileError(error))
         {
             if (!HasFailed)
                 Log.Warn($"Progress could not be saved and will be tried again: {error.Message}");
-            HasFailed = true;
+            Failure = error.Message;
         }
         return !HasChanges;
     }
