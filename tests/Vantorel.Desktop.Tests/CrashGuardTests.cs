@@ -11,20 +11,10 @@ public sealed class CrashGuardTests : IDisposable
     [Fact]
     public void AnUnhandledErrorIsLoggedInTheDataFolderAndUnsavedProgressIsFlushed()
     {
-        using SettingsStore settings = SettingsStore.Open(m_folder);
-
-        int exitCode = CrashGuard.Run(
-            new ErrorLog(m_folder),
-            settings,
-            () =>
-            {
-                settings.SetInt("coins", 1234);
-                throw new InvalidOperationException("the floor gave way");
-            }
-        );
+        (int exitCode, string log) = EarnThen(() => throw new InvalidOperationException("the floor gave way"));
 
         Assert.NotEqual(0, exitCode);
-        Assert.Contains("the floor gave way", File.ReadAllText(Path.Combine(m_folder, "errors.log")));
+        Assert.Contains("the floor gave way", log);
         Assert.Contains("1234", File.ReadAllText(Path.Combine(m_folder, SettingsStore.FileName)));
     }
 
@@ -34,19 +24,29 @@ public sealed class CrashGuardTests : IDisposable
         // Not even a user whom permissions don't stop can rename a file over a folder.
         File.WriteAllText(Path.Combine(m_folder, SettingsStore.FileName), "{}");
         Directory.CreateDirectory(Path.Combine(m_folder, "settings.previous.json"));
-        using SettingsStore settings = SettingsStore.Open(m_folder);
 
-        int exitCode = CrashGuard.Run(
-            new ErrorLog(m_folder),
-            settings,
-            () =>
-            {
-                settings.SetInt("coins", 1234);
-                return 0;
-            }
-        );
+        (int exitCode, string log) = EarnThen(() => 0);
 
         Assert.Equal(CrashGuard.FAILURE, exitCode);
-        Assert.Contains("progress unsaved", File.ReadAllText(Path.Combine(m_folder, "errors.log")));
+        Assert.Contains("progress unsaved", log);
+    }
+
+    /// <summary>Plays a game that earns coins and then ends as it is told.</summary>
+    (int ExitCode, string Log) EarnThen(Func<int> end)
+    {
+        int exitCode;
+        using (SettingsStore settings = SettingsStore.Open(m_folder))
+        {
+            exitCode = CrashGuard.Run(
+                new ErrorLog(m_folder),
+                settings,
+                () =>
+                {
+                    settings.SetInt("coins", 1234);
+                    return end();
+                }
+            );
+        }
+        return (exitCode, File.ReadAllText(Path.Combine(m_folder, "errors.log")));
     }
 }
