@@ -25,11 +25,11 @@ static class PlainFile
         byte[] status = new byte[STATUS_BYTES];
         try
         {
-            // Where it fails, opening the file fails too, and says why.
+            // Where it has no answer, opening the file says what is wrong, if anything.
             if (statx(CURRENT_FOLDER, path, 0, ASK_FOR_TYPE, status) != 0)
                 return true;
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
         {
             s_canAsk = false;
             return Is(path);
