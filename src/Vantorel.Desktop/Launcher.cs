@@ -20,6 +20,9 @@ internal static class Launcher
         if (DisplayProbe.FindProblem() is { } problem)
             return Refuse(new NoDisplayException(problem));
 
+        // Opening and closing the data folder happen while no world runs, and their warnings belong in the log too.
+        ErrorLog log = new(dataFolder);
+        Log.Outside = log.Write;
         LocalServices services;
         try
         {
@@ -31,7 +34,6 @@ internal static class Launcher
             return Refuse(error);
         }
 
-        ErrorLog log = new(dataFolder);
         using (services)
             return CrashGuard.Run(log, services.Settings, () => PlayOrRefuse(services, log, timesStartUp));
     }

@@ -11,23 +11,49 @@ public sealed class CrashGuardTests : IDisposable
     [Fact]
     public void AnUnhandledErrorIsLoggedInTheDataFolderAndUnsavedProgressIsFlushed()
     {
-        using SettingsStore settings = SettingsStore.Open(m_folder);
-        StringWriter terminal = new();
-
-        int exitCode = CrashGuard.Run(
-            new ErrorLog(m_folder, terminal),
-            settings,
-            () =>
-            {
-                settings.SetInt("coins", 1234);
-                throw new InvalidOperationException("the floor gave way");
-            }
+        (int exitCode, string log, string terminal) = EarnThen(() =>
+            throw new InvalidOperationException("the floor gave way")
         );
 
-        string log = Path.Combine(m_folder, "errors.log");
         Assert.NotEqual(0, exitCode);
-        Assert.Contains("the floor gave way", File.ReadAllText(log));
-        Assert.EndsWith($"Vantorel has to close. The error is in {log}.", terminal.ToString().TrimEnd());
+        Assert.Contains("the floor gave way", log);
+        Assert.EndsWith(
+            $"Vantorel has to close. The error is in {Path.Combine(m_folder, "errors.log")}.",
+            terminal.TrimEnd()
+        );
         Assert.Contains("1234", File.ReadAllText(Path.Combine(m_folder, SettingsStore.FileName)));
+    }
+
+    [Fact]
+    public void AGameThatEndsWithProgressUnsavedSaysSoAndFails()
+    {
+        // Not even a user whom permissions don't stop can rename a file over a folder.
+        File.WriteAllText(Path.Combine(m_folder, SettingsStore.FileName), "{}");
+        Directory.CreateDirectory(Path.Combine(m_folder, "settings.previous.json"));
+
+        (int exitCode, string log, _) = EarnThen(() => 0);
+
+        Assert.Equal(CrashGuard.FAILURE, exitCode);
+        Assert.Contains("progress unsaved", log);
+    }
+
+    /// <summary>Plays a game that earns coins and then ends as it is told, with what it says to the terminal kept aside.</summary>
+    (int ExitCode, string Log, string Terminal) EarnThen(Func<int> end)
+    {
+        StringWriter terminal = new();
+        int exitCode;
+        using (SettingsStore settings = SettingsStore.Open(m_folder))
+        {
+            exitCode = CrashGuard.Run(
+                new ErrorLog(m_folder, terminal),
+                settings,
+                () =>
+                {
+                    settings.SetInt("coins", 1234);
+                    return end();
+                }
+            );
+        }
+        return (exitCode, File.ReadAllText(Path.Combine(m_folder, "errors.log")), terminal.ToString());
     }
 }

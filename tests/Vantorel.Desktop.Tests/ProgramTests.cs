@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 using Vantorel.Engine.Storage;
 using Vantorel.Game.Foundation.Progress;
 
@@ -80,6 +81,51 @@ public sealed class ProgramTests : IDisposable
 
         Assert.True(exitCode == 0 && !File.Exists(Path.Combine(DataFolder, "errors.log")), output);
         Assert.True(File.Exists(Path.Combine(DataFolder, "settings.json")));
+    }
+
+    [Fact]
+    public void AProgressFileThatCannotBeReadStopsItInOneLineAndIsLeftAsItIs()
+    {
+        using ChildProcess server = StartDisplay();
+        string display = $":{server.ReadLine()}";
+        Directory.CreateDirectory(DataFolder);
+        string file = Path.Combine(DataFolder, SettingsStore.FileName);
+        Assert.Equal(0, ChildProcess.Run("", "mkfifo", file).ExitCode);
+
+        using ChildProcess game = Start(display);
+        (int exitCode, string output) = game.Finish();
+        server.Terminate();
+        server.Finish();
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains($"{file} is not a file", Assert.Single(output.Split('\n')));
+        Assert.Equal([file, Path.Combine(DataFolder, "settings.lock")], Directory.GetFileSystemEntries(DataFolder));
+    }
+
+    [Fact]
+    public void SavingThatKeepsFailingIsLoggedFromTheStartAndTheQuitSaysSoAndFails()
+    {
+        using ChildProcess server = StartDisplay();
+        string display = $":{server.ReadLine()}";
+        // A save cut short between its renames leaves the newest progress in the temporary file, and the next launch
+        // saves at once; with a folder where the previous file goes, not even a user whom permissions don't stop can.
+        Directory.CreateDirectory(Path.Combine(DataFolder, "settings.previous.json"));
+        File.WriteAllText(Path.Combine(DataFolder, SettingsStore.FileName), "{}");
+        File.WriteAllText(Path.Combine(DataFolder, "settings.tmp"), $"{{\"{DataKey.USER_COIN}\": 4321}}");
+        using ChildProcess game = Start(display);
+        WaitForPicture(game);
+
+        game.Terminate();
+        (int exitCode, string output) = game.Finish();
+        server.Terminate();
+        server.Finish();
+
+        string log = File.ReadAllText(Path.Combine(DataFolder, "errors.log"));
+        Assert.Equal(1, exitCode);
+        Assert.Single(Regex.Matches(log, "could not be saved"));
+        Assert.Contains("closes with progress unsaved", output);
+        Assert.Contains("closes with progress unsaved", log);
+        Assert.Contains("4321", File.ReadAllText(Path.Combine(DataFolder, "settings.tmp")));
     }
 
     [Fact]

@@ -11,7 +11,16 @@ public sealed class LocalServices : IDisposable
 {
     LocalServices(IFolder folder, EventLog events, LocalRemoteConfig remote, params object[] others)
     {
-        Settings = new SettingsStore(folder);
+        try
+        {
+            Settings = new SettingsStore(folder);
+        }
+        catch (UnreadableSaveException)
+        {
+            events.Dispose();
+            folder.Dispose();
+            throw;
+        }
         Events = events;
         Remote = remote;
         All =
@@ -44,7 +53,9 @@ public sealed class LocalServices : IDisposable
 
     /// <summary>Services that keep their files in a data folder.</summary>
     /// <param name="remoteFile">A flat JSON object of remote values to lay over the shipped ones.</param>
-    /// <exception cref="IOException">The folder is in use or cannot be made; the message is for the player.</exception>
+    /// <exception cref="IOException">
+    /// The folder is in use or cannot be made, or progress is there but can't be read; the message is for the player.
+    /// </exception>
     /// <exception cref="ContentException">The remote file cannot be read.</exception>
     public static LocalServices Open(string dataFolder, string? remoteFile = null)
     {

@@ -15,6 +15,9 @@ public sealed class Load<T> : IPending
     /// <summary>The asset; none while loading, for an unknown key and for a file that could not be read.</summary>
     public T? Result { get; private set; }
 
+    /// <summary>Whether the key is known but its file could not be read, as when it is damaged.</summary>
+    public bool HasFailed { get; private set; }
+
     internal void Finish()
     {
         IsDone = true;
@@ -24,6 +27,7 @@ public sealed class Load<T> : IPending
         }
         catch (ContentException error)
         {
+            HasFailed = true;
             Log.Error(error, null);
         }
     }

@@ -3,6 +3,10 @@ namespace Vantorel.Engine.Host;
 /// <summary>Diagnostics, passed to the running world's host.</summary>
 public static class Log
 {
+    /// <summary>Where messages go while no world runs, as when progress is opened or saved for the last time.</summary>
+    /// <remarks>With none, warnings and errors go to the terminal.</remarks>
+    public static Action<LogLevel, string>? Outside { get; set; }
+
     /// <summary>Notes something worth knowing that is not wrong.</summary>
     public static void Info(string message) => Write(LogLevel.Info, message);
 
@@ -25,6 +29,8 @@ public static class Log
     {
         if (World.IsRunning)
             World.Current.Report(level, message);
+        else if (Outside is { } host)
+            host(level, message);
         else if (level != LogLevel.Info)
             Console.Error.WriteLine(message);
     }

@@ -5,6 +5,9 @@ public sealed class DiskFolder : IFolder
 {
     const string LOCK_NAME = "settings.lock";
 
+    /// <summary>No file that the game writes comes near this. A bigger one is not read, nor one without an end.</summary>
+    public const int MostBytes = 16 << 20;
+
     readonly string m_path;
     readonly FileStream m_lock;
 
@@ -24,10 +27,25 @@ public sealed class DiskFolder : IFolder
     }
 
     /// <inheritdoc/>
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    public bool Exists(string name) => Path.Exists(PathOf(name));
 
     /// <inheritdoc/>
-    public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
+    public byte[] Read(string name)
+    {
+        string path = PathOf(name);
+        if (!PlainFile.Is(path))
+            throw new IOException($"{path} is not a file.");
+        using FileStream file = new(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        using MemoryStream whole = new();
+        byte[] chunk = new byte[1 << 16];
+        for (int count; (count = file.Read(chunk)) > 0; )
+        {
+            if (whole.Length + count > MostBytes)
+                throw new IOException($"{path} is larger than any file of the game ({MostBytes >> 20} MiB or more).");
+            whole.Write(chunk, 0, count);
+        }
+        return whole.ToArray();
+    }
 
     /// <inheritdoc/>
     public void Write(string name, byte[] bytes)

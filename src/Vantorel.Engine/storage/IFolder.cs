@@ -3,10 +3,10 @@ namespace Vantorel.Engine.Storage;
 /// <summary>The few file operations that saving needs. Any of them may throw an <see cref="IOException"/>.</summary>
 public interface IFolder : IDisposable
 {
-    /// <summary>Whether the folder holds a file of that name.</summary>
+    /// <summary>Whether the folder holds anything of that name, a file or not.</summary>
     bool Exists(string name);
 
-    /// <summary>The whole of an existing file.</summary>
+    /// <summary>The whole of an existing file. Anything that is not a file, or that is too big to be one of the game's, throws.</summary>
     byte[] Read(string name);
 
     /// <summary>Creates or replaces a file and returns once it is on the disk.</summary>

@@ -23,6 +23,9 @@ public static class Settings
     /// <inheritdoc cref="SettingsStore.Delete"/>
     public static void Delete(string key) => Store.Delete(key);
 
+    /// <inheritdoc cref="SettingsStore.HasFailed"/>
+    public static bool HasFailed => Store.HasFailed;
+
     /// <summary>Saves the changes, if any. A failed write is logged and tried again.</summary>
     public static void Flush() => Store.Flush();
 

@@ -19,13 +19,19 @@ public sealed class SettingsStore : IDisposable
     readonly List<string> m_damaged = [];
     int m_batches;
 
-    /// <summary>Reads the store in a folder, falling back to the previous good file, and takes the folder over.</summary>
+    /// <summary>
+    /// Reads the store in a folder from its newest complete file, and takes the folder over. A file that was read whole
+    /// and found broken is set aside at the first flush; the previous good one stands in for it.
+    /// </summary>
+    /// <exception cref="UnreadableSaveException">A file is there but can't be read. Nothing has been changed.</exception>
     public SettingsStore(IFolder folder)
     {
         m_folder = folder;
         Dictionary<string, object>? current = Read(FileName);
-        m_values = current ?? Read(PREVIOUS_NAME) ?? [];
-        HasChanges = current is null && (m_values.Count > 0 || m_damaged.Count > 0);
+        // A flush cut short after its write leaves the new contents whole in the temporary file. Half a file is no JSON.
+        Dictionary<string, object>? unfinished = Read(TEMPORARY_NAME, mayBeDamaged: false);
+        m_values = unfinished ?? current ?? Read(PREVIOUS_NAME) ?? [];
+        HasChanges = unfinished is not null || (current is null && (m_values.Count > 0 || m_damaged.Count > 0));
         Flush();
     }
 
@@ -33,14 +39,30 @@ public sealed class SettingsStore : IDisposable
     public bool HasChanges { get; private set; }
 
     /// <summary>Whether the latest write failed. A running world then flushes again until one succeeds.</summary>
-    public bool HasFailed { get; private set; }
+    public bool HasFailed => Failure is not null;
+
+    /// <summary>Why the latest write failed; none once one has succeeded.</summary>
+    public string? Failure { get; private set; }
 
     /// <summary>Every key that has a value.</summary>
     public IReadOnlyCollection<string> Keys => m_values.Keys;
 
     /// <summary>The store of a data folder, which stays locked until the store is disposed.</summary>
     /// <exception cref="FolderInUseException">Another copy of the game holds the folder.</exception>
-    public static SettingsStore Open(string folder) => new(new DiskFolder(folder));
+    /// <exception cref="UnreadableSaveException">A file is there but can't be read. The folder is let go again.</exception>
+    public static SettingsStore Open(string folder)
+    {
+        DiskFolder disk = new(folder);
+        try
+        {
+            return new(disk);
+        }
+        catch (UnreadableSaveException)
+        {
+            disk.Dispose();
+            throw;
+        }
+    }
 
     /// <summary>An empty store that is never written to disk.</summary>
     public static SettingsStore InMemory() => new(new MemoryFolder());
@@ -76,13 +98,14 @@ public sealed class SettingsStore : IDisposable
             if (m_folder.Exists(FileName))
                 m_folder.Rename(FileName, PREVIOUS_NAME);
             m_folder.Rename(TEMPORARY_NAME, FileName);
-            HasChanges = HasFailed = false;
+            HasChanges = false;
+            Failure = null;
         }
         catch (Exception error) when (IsFileError(error))
         {
             if (!HasFailed)
                 Log.Warn($"Progress could not be saved and will be tried again: {error.Message}");
-            HasFailed = true;
+            Failure = error.Message;
         }
         return !HasChanges;
     }
@@ -120,20 +143,23 @@ public sealed class SettingsStore : IDisposable
         HasChanges = true;
     }
 
-    Dictionary<string, object>? Read(string name)
+    Dictionary<string, object>? Read(string name, bool mayBeDamaged = true)
     {
         if (!m_folder.Exists(name))
             return null;
+        byte[] bytes;
         try
         {
-            if (SettingsJson.Parse(m_folder.Read(name)) is { } values)
-                return values;
+            bytes = m_folder.Read(name);
         }
         catch (Exception error) when (IsFileError(error))
         {
-            Log.Warn($"{name} could not be read: {error.Message}");
+            throw new UnreadableSaveException(error);
         }
-        m_damaged.Add(name);
+        if (SettingsJson.Parse(bytes) is { } values)
+            return values;
+        if (mayBeDamaged)
+            m_damaged.Add(name);
         return null;
     }
 

@@ -32,6 +32,14 @@ public sealed class LevelManager : Component
         return ConfigLoader.GetLevel(world, info.level, info.playMode).levelPath;
     }
 
+    /// <summary>Home would otherwise show the level as failed, and every retry would fail it again.</summary>
+    static void TellDamaged(string path)
+    {
+        Log.Error($"The level {path} can't be played: its content is damaged. Installing the game again mends it.");
+        MainModel.levelResult = null;
+        MainController.ShowNotice(GameConstant.MESSAGE_DAMAGED_LEVEL);
+    }
+
     IEnumerator<Wait> ILoad()
     {
         yield return Wait.Frames(LOAD_DELAY_FRAMES);
@@ -42,10 +50,12 @@ public sealed class LevelManager : Component
         string path = LevelPath(info);
         string preferred =
             info.playMode == PlayMode.Normal ? RemoteConfig.testLevels.GetValueOrDefault(path, path) : path;
+        bool isDamaged = false;
         foreach ((string name, string report) in new[] { (preferred, "LEVEL_LOAD_1:"), (path, "LEVEL_LOAD_2:") })
         {
             Load<Template> load = Content.Load<Template>(ContentFile.LevelPrefix + name);
             yield return Wait.For(load);
+            isDamaged |= load.HasFailed;
             if (load.Result is null)
                 continue;
             m_template = load.Result;
@@ -54,6 +64,8 @@ public sealed class LevelManager : Component
             GameController.LevelReady();
             yield break;
         }
+        if (isDamaged)
+            TellDamaged(path);
         MainController.OpenScene(SceneType.Home);
     }
 }

@@ -103,7 +103,7 @@ public static partial class MainController
 
     public static void ClaimChestReward(int ratio)
     {
-        BonusCoin(ratio * RemoteConfig.chestReward);
+        BonusCoin(int.CreateSaturating((long)ratio * RemoteConfig.chestReward));
         claimChestEvent.Raise();
     }
 

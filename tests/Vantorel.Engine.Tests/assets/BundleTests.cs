@@ -148,8 +148,9 @@ public sealed class BundleTests : IDisposable
         for (int i = 0; i < sound.Length; i++)
         {
             Damage("level-w1_1.bundle", sound, i);
-            Assert.Null(LoadLevel("level-w1_1"));
+            Assert.True(Loaded("level-w1_1") is { Result: null, HasFailed: true });
         }
+        Assert.False(Loaded("level-w9").HasFailed);
         Assert.Equal(
             sound.Length,
             m_log.Count(line => Regex.IsMatch(line, @"level-w1_1\.bundle\nThe file is damaged"))
@@ -177,11 +178,13 @@ public sealed class BundleTests : IDisposable
         Assert.Contains("missing or damaged", Assert.Throws<ContentException>(Launch).Message);
     }
 
-    static Template? LoadLevel(string key)
+    static Template? LoadLevel(string key) => Loaded(key).Result;
+
+    static Load<Template> Loaded(string key)
     {
         Load<Template> load = Content.Load<Template>(key);
         TickUntil(() => load.IsDone);
-        return load.Result;
+        return load;
     }
 
     string PathOf(string file) => Path.Combine(m_folder, file);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using Vantorel.Engine.Storage;
 
@@ -5,6 +6,9 @@ namespace Vantorel.Engine.Tests.Storage;
 
 public sealed class SettingsStoreTests : EngineTest
 {
+    /// <summary>Only ends a test that hangs.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
     readonly MemoryFolder m_folder = new();
 
     [Fact]
@@ -68,7 +72,7 @@ public sealed class SettingsStoreTests : EngineTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AFlushCutShortAtAnyStepLeavesTheOldOrTheNewContentsAndIsRetried(bool fromDamagedFile)
+    public void AFlushCutShortAtAnyStepLeavesTheNewContentsOnceWrittenWholeAndIsRetried(bool fromDamagedFile)
     {
         for (var steps = 0; ; steps++)
         {
@@ -78,6 +82,8 @@ public sealed class SettingsStoreTests : EngineTest
             if (fromDamagedFile)
                 files.Write(SettingsStore.FileName, "{"u8.ToArray());
             var old = fromDamagedFile ? 1 : 2;
+            // A store on a damaged file saves at once in three steps: setting it aside, a write and a rename.
+            var written = steps > (fromDamagedFile ? 3 : 0);
             FailingFolder failing = new(files) { StepsLeft = steps };
             SettingsStore store = new(failing);
             store.SetInt("level", 3);
@@ -85,7 +91,7 @@ public sealed class SettingsStoreTests : EngineTest
             var saved = store.Flush();
 
             var found = new SettingsStore(CopyOf(files)).GetInt("level");
-            Assert.True(found == 3 || (!saved && found == old), $"after {steps} steps the level is {found}");
+            Assert.True(found == (written ? 3 : old), $"after {steps} steps the level is {found}");
             failing.StepsLeft = int.MaxValue;
             Assert.True(store.Flush());
             Assert.Equal(3, new SettingsStore(files).GetInt("level"));
@@ -115,6 +121,64 @@ public sealed class SettingsStoreTests : EngineTest
             Assert.Equal(1, new SettingsStore(m_folder).GetInt("level"));
             Assert.Equal(bytes, m_folder.Read(aside));
         }
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("endless device")]
+    [InlineData("folder")]
+    [InlineData("huge file")]
+    public async Task ASaveThatCannotBeReadIsLeftAsItIsAndSaysWhyInOneLine(string what)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "makes a pipe");
+        var folder = Directory.CreateTempSubdirectory("vantorel-").FullName;
+        using (SettingsStore first = SettingsStore.Open(folder))
+            first.SetInt("level", 5);
+        var file = Path.Combine(folder, SettingsStore.FileName);
+        File.Move(file, Path.Combine(folder, "settings.previous.json"));
+        switch (what)
+        {
+            case "pipe":
+                using (Process mkfifo = Process.Start("mkfifo", [file]))
+                {
+                    mkfifo.WaitForExit();
+                    Assert.Equal(0, mkfifo.ExitCode);
+                }
+                break;
+            case "endless device":
+                File.CreateSymbolicLink(file, "/dev/zero");
+                break;
+            case "folder":
+                Directory.CreateDirectory(file);
+                break;
+            default:
+                File.WriteAllBytes(file, new byte[DiskFolder.MostBytes + 1]);
+                break;
+        }
+        string[] before = Listing();
+
+        // A hang would outlast the test, so it is given up on.
+        Exception? opening = await Task.Run(() => Record.Exception(() => SettingsStore.Open(folder).Dispose()))
+            .WaitAsync(Patience, TestContext.Current.CancellationToken);
+
+        var refusal = Assert.IsType<UnreadableSaveException>(opening);
+        Assert.Contains(file, Assert.Single(refusal.Message.Split('\n')));
+        Assert.Equal(before, Listing());
+        if (what == "folder")
+            Directory.Delete(file);
+        else
+            File.Delete(file);
+        using (SettingsStore free = SettingsStore.Open(folder))
+            Assert.Equal(5, free.GetInt("level"));
+        Directory.Delete(folder, recursive: true);
+
+        string[] Listing() =>
+            [
+                .. Directory
+                    .GetFileSystemEntries(folder)
+                    .Order()
+                    .Select(path => $"{path} {new FileInfo(path).LastWriteTimeUtc:O}"),
+            ];
     }
 
     [Fact]

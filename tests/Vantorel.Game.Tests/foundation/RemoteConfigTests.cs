@@ -28,6 +28,24 @@ public sealed class RemoteConfigTests : GameTest
         Assert.Empty(RemoteConfig.levelsSpecialShop);
     }
 
+    [Theory]
+    [InlineData(2147483648L)]
+    [InlineData(-2147483649L)]
+    public void A_number_beyond_the_integers_is_refused_and_never_cached(long remote)
+    {
+        Options.Remote["CHEST_REWARD"] = remote;
+        LaunchHubs();
+        Assert.Equal(1000, RemoteConfig.chestReward);
+        Assert.False(Settings.Has(RemoteConfig.KEY_CHEST_REWARD));
+
+        MainController.ClaimChestReward(1);
+        Session.Restart();
+
+        Assert.Equal((1000, 1000), (RemoteConfig.chestReward, MainModel.totalCoin));
+        WaitForAssets();
+        Assert.False(Settings.Has(RemoteConfig.KEY_CHEST_REWARD));
+    }
+
     [Fact]
     public void Test_levels_replace_paths_and_the_first_of_two_entries_holds()
     {

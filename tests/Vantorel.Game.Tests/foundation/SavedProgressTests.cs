@@ -7,6 +7,28 @@ public sealed class SavedProgressTests : GameTest
 {
     static readonly object[] s_rubbish = ["?,,x", "-7,1e400", "NaN", -99999, int.MaxValue];
 
+    readonly string m_folder = Directory.CreateTempSubdirectory("vantorel-").FullName;
+
+    protected override void Ended() => Directory.Delete(m_folder, recursive: true);
+
+    [Fact]
+    public void A_save_that_keeps_failing_is_told_to_the_player_once()
+    {
+        // Not even a user whom permissions don't stop can rename a file over a folder.
+        File.WriteAllText(Path.Combine(m_folder, SettingsStore.FileName), "{}");
+        Directory.CreateDirectory(Path.Combine(m_folder, "settings.previous.json"));
+        Options.DataFolder = m_folder;
+        List<string> notices = Record(MainController.noticeEvent);
+
+        LaunchTo(SceneType.Home);
+        Session.TickUntil(() => notices.Count > 0);
+        MainController.UpdateCoin(5);
+        Session.TickSeconds(30);
+
+        Assert.Equal([GameConstant.MESSAGE_UNSAVED], notices);
+        Assert.True(Session.Store.HasChanges);
+    }
+
     [Fact]
     public void Progress_written_under_one_culture_reads_back_under_another()
     {

@@ -28,6 +28,26 @@ public sealed class LevelReturnTests : HomeTest
         );
     }
 
+    [Fact]
+    public void A_level_whose_content_is_damaged_is_told_as_such_and_not_as_failed()
+    {
+        Options.Content.Put("levels/stroll.yaml", "pieces: [{gate: [1, 2]");
+        Options.Remote[RemoteConfig.KEY_FORCE_PLAY_BEGIN] = true;
+        List<string> notices = Record(MainController.noticeEvent);
+        Launch();
+        Session.ThrowsOnError = false;
+
+        Session.WaitForScreen(SceneType.Home);
+        Tick(60);
+
+        Assert.Equal([GameConstant.MESSAGE_DAMAGED_LEVEL], notices);
+        Assert.False(Home.Find("fail-panel")!.IsActive);
+        Assert.Contains(
+            Session.TakeErrors(),
+            line => line.Contains("level stroll can't be played: its content is damaged")
+        );
+    }
+
     static string WinButtons =>
         string.Join(
             ' ',

@@ -42,12 +42,35 @@ public sealed class MainControllerTests : GameTest
 
         Assert.Equal([3000], flights);
         Assert.Equal(
-            (3000, 0, -1, 1),
+            (3000, 0, 0, 1),
             (MainModel.totalCoin, MainModel.spinQuatity, MainModel.totalHeart, MainModel.totalAdsToken)
         );
         Assert.Equal(["1", "34"], MainModel.unlockSkins);
         Assert.Equal("63", MainModel.currentSkin);
         Assert.Equal(3, Settings.GetInt("Magnet"));
+    }
+
+    [Fact]
+    public void No_count_wraps_past_the_top_or_is_stored_below_nothing()
+    {
+        RemoteConfig.chestReward = int.MaxValue;
+        MainController.ClaimChestReward(3);
+        Assert.Equal(int.MaxValue, MainModel.totalCoin);
+
+        MainController.UpdateCoin(-int.MaxValue);
+        RemoteConfig.chestReward = -5000;
+        MainController.ClaimChestReward(1);
+        MainModel.UpdateTotalStar(-1);
+        MainModel.UpdateTotalAdsToken(-1);
+        MainController.UpdateHeart(-4);
+        Session.Restart();
+
+        Assert.Equal(
+            [0, 0, 0, 0],
+            new[] { DataKey.USER_COIN, DataKey.USER_STAR, DataKey.USER_ADS_TOKEN, DataKey.USER_HEART }.Select(key =>
+                Settings.GetInt(key, -1)
+            )
+        );
     }
 
     [Fact]

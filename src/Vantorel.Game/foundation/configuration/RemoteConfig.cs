@@ -87,7 +87,7 @@ public sealed partial class RemoteConfig : Component
     static void ParseData(IRemoteConfigBackend backend)
     {
         foreach ((FieldInfo? field, RemoteAttribute? remote) in s_cached)
-            field.SetValue(null, ReadAndCache(backend, remote));
+            field.SetValue(null, ReadAndCache(backend, remote) ?? field.GetValue(null));
         ParseKeptTexts();
         testLevels = ReadTestLevels(backend);
         levelsShowBoosterStore = StoredValue.Split(backend.GetString(KEY_LEVELS_SHOW_SHOP_BOOSTER).Trim());
@@ -95,7 +95,8 @@ public sealed partial class RemoteConfig : Component
         SystemController.LoadConfigSuccess();
     }
 
-    static object ReadAndCache(IRemoteConfigBackend backend, RemoteAttribute remote)
+    /// <returns>The value, or none when it is refused and the value in force stands.</returns>
+    static object? ReadAndCache(IRemoteConfigBackend backend, RemoteAttribute remote)
     {
         switch (remote.CodeDefault)
         {
@@ -104,9 +105,14 @@ public sealed partial class RemoteConfig : Component
                 StoredValue.SetFlag(remote.Key, flag);
                 return flag;
             case int:
-                int number = unchecked((int)backend.GetLong(remote.Key));
-                Settings.SetInt(remote.Key, number);
-                return number;
+                long fetched = backend.GetLong(remote.Key);
+                if (fetched is < int.MinValue or > int.MaxValue)
+                {
+                    Log.Warn($"The remote value {remote.Key} = {fetched} is out of range and is ignored.");
+                    return null;
+                }
+                Settings.SetInt(remote.Key, (int)fetched);
+                return (int)fetched;
             default:
                 string text = backend.GetString(remote.Key).Trim();
                 Settings.SetString(remote.Key, text);

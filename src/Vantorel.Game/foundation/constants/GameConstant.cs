@@ -7,6 +7,8 @@ public static class GameConstant
 {
     public const string MESSAGE_NO_ADS = "No Video ads are available at the moment";
     public const string MESSAGE_LEADER_BOARD_LOGIN = "LeaderBoard is not ready";
+    public const string MESSAGE_UNSAVED = "Progress can't be saved: errors.log says why";
+    public const string MESSAGE_DAMAGED_LEVEL = "This level's content is damaged";
 
     public const string DEFAULT_SKIN = "1";
     public const string DAILY_SKIN_2 = "63";

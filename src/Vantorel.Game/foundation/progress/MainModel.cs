@@ -62,7 +62,7 @@ public static partial class MainModel
         m_swapableSkin = LoadSkin(DataKey.SWAPABLE_SKIN, "");
         m_startSwapSkinLevel = StoredValue.GetCount(DataKey.LEVEL_START_SWAP_SKIN);
         gotUniqueSkins = PlayerPrefController.GetGotUniqueSkin();
-        totalHeart = Settings.GetInt(DataKey.USER_HEART, STARTING_HEARTS); // may be in debt
+        totalHeart = Math.Max(0, Settings.GetInt(DataKey.USER_HEART, STARTING_HEARTS));
         totalCoin = StoredValue.GetCount(DataKey.USER_COIN);
         totalStar = StoredValue.GetCount(DataKey.USER_STAR);
         spinQuatity = StoredValue.GetCount(DataKey.SPIN_QUANTITY, STARTING_SPINS);
@@ -103,13 +103,13 @@ public static partial class MainModel
 
     public static void UpdateKeyTreasure(int count) => AddAndSave(ref keyQuantity, count);
 
-    public static void UpdateSpin(int value) => AddAndSave(ref spinQuatity, Math.Max(value, -spinQuatity));
+    public static void UpdateSpin(int value) => AddAndSave(ref spinQuatity, value);
 
     public static void UpdateSpinCounter(int value) => AddAndSave(ref spinCounter, value);
 
     public static void UpdateTotalAdsToken(int value)
     {
-        totalAdsToken += value;
+        totalAdsToken = Add(totalAdsToken, value);
         Settings.SetInt(DataKey.USER_ADS_TOKEN, totalAdsToken);
         Settings.Flush();
     }
@@ -156,9 +156,12 @@ public static partial class MainModel
 
     static void AddAndSave(ref int total, int change)
     {
-        total = int.CreateSaturating((long)total + change);
+        total = Add(total, change);
         SaveAllInfo();
     }
+
+    /// <summary>A count after a change: never below 0, however large a grant or a payment is.</summary>
+    static int Add(int total, int change) => (int)Math.Clamp((long)total + change, 0, int.MaxValue);
 
     [ResetOnLaunch]
     static void ResetSaved()
