@@ -71,6 +71,8 @@ sealed class Whims(RandomStream random, FolderContent content)
         foreach (IGrouping<int, CatalogueEntry> world in campaign.Take(reached).GroupBy(entry => entry.World))
             yield return $"given {DataKey.WORLD_POINT}{world.Key} \"{string.Join(',', world.Select(_ => random.Range(0, 4)))}\"";
         yield return $"given {DataKey.USER_COIN} {random.Pick(s_coins)}";
+        // A player who has had every daily gift comes home to the offers that follow a level instead.
+        yield return $"given {DataKey.DAILY_REWARD_COUNT} {random.Range(-1, 7)}";
         // Only a player who carries the leaderboard's marker over from before can open it.
         if (random.Value < MARKS_LEADERBOARD)
             yield return $"given {LeaderBoardManager.KEY_READY} 1";
@@ -142,7 +144,8 @@ sealed class Whims(RandomStream random, FolderContent content)
     }
 
     /// <summary>A few of the campaign's level numbers.</summary>
-    IEnumerable<int> Levels(int count) => Enumerable.Range(0, 3).Select(_ => random.Range(0, count)).Distinct();
+    IEnumerable<int> Levels(int count) =>
+        Enumerable.Range(0, count / 2).Select(_ => random.Range(0, count)).Distinct().Order();
 
     string Place() => $"{random.Value:0.###} {random.Value:0.###}";
 }
