@@ -118,7 +118,8 @@ sealed class Whims(RandomStream random, FolderContent content)
         {
             < 0.3f => "",
             < 0.55f => $"{random.Range(1, 90)} minutes",
-            < 0.8f => $"{(now.Date.AddDays(1) - now.DateTime).TotalSeconds - random.Range(5, 90):0} seconds",
+            < 0.8f =>
+                $"{Math.Max(0, (now.Date.AddDays(1) - now.DateTime).TotalSeconds - random.Range(5, 90)):0} seconds",
             _ => $"{random.Range(20, 60)} hours",
         };
 
