@@ -20,6 +20,7 @@ public sealed class Monkey(SessionOptions options)
     const float LOST_DEPTH = 100;
     const float RESTARTS = 0.008f;
     const float RESIZES = 0.004f;
+    const float QUITS_WITHIN = 1.5f;
 
     static readonly string[] s_kept =
     [
@@ -68,6 +69,20 @@ public sealed class Monkey(SessionOptions options)
         using GameSession session = start.Launch(options);
         Pilot pilot = new(session);
         pilot.Ticked += () => Note(pilot.Spectator);
+        Subscription[] views =
+        [
+            MainController.showWorldLevelsEvent.Subscribe((_, _) => m_screens.Add("Home: levels")),
+            MainController.showWorldTargetEvent.Subscribe((_, _) => m_screens.Add("Home: world target")),
+            MainController.showSurvivalViewEvent.Subscribe(() => m_screens.Add("Home: survival")),
+            MainController.showRamadanViewEvent.Subscribe(() => m_screens.Add("Home: Ramadan")),
+            MainController.showRedBlueViewEvent.Subscribe(() => m_screens.Add("Home: RedBlue")),
+            MainController.showStickFightViewEvent.Subscribe(() => m_screens.Add("Home: StickFight")),
+            MainController.updateLevelResultEvent.Subscribe(result =>
+            {
+                if (result is not null)
+                    m_screens.Add(result.isComplete ? "Home: level complete" : "Home: level failed");
+            }),
+        ];
         try
         {
             Do(pilot, $"resize {whims.WindowSize()}");
@@ -77,7 +92,11 @@ public sealed class Monkey(SessionOptions options)
                 if (session.World.ExitCode is not null)
                     Restart(pilot, "");
                 else if (m_random.Value < RESTARTS)
+                {
+                    // Soon after the last thing done, often in the middle of the animation that it set off.
+                    Do(pilot, $"wait {m_random.Range(0f, QUITS_WITHIN):0.##}");
                     Restart(pilot, whims.Away(options.Clock.Now));
+                }
                 else if (m_random.Value < RESIZES)
                     Do(pilot, $"resize {whims.WindowSize()}");
                 else
@@ -100,6 +119,11 @@ public sealed class Monkey(SessionOptions options)
             ];
             return Report(pilot, stuck ? 0 : 1, stuck ? 1 : 0, [string.Join('\n', [.. preface, .. m_script, ""])]);
         }
+        finally
+        {
+            foreach (Subscription view in views)
+                view.End();
+        }
     }
 
     MonkeyReport Report(Pilot pilot, int errors, int stuck, string[] failures) =>
@@ -108,7 +132,14 @@ public sealed class Monkey(SessionOptions options)
     /// <summary>Every tick, so that a popup that a route opens and closes again is counted too.</summary>
     void Note(Spectator game)
     {
-        m_screens.Add(game.Screen?.ToString() ?? "Loading");
+        m_screens.Add(
+            game.Screen switch
+            {
+                null => "Loading",
+                SceneType.Game when game.Attempt is { Info.playMode: var mode } => $"Game: {mode}",
+                var screen => $"{screen}",
+            }
+        );
         if (game.Popup is { } popup)
             m_popups.Add(popup);
     }

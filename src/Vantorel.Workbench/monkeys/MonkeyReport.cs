@@ -3,7 +3,7 @@ using Vantorel.Game.Popups;
 namespace Vantorel.Workbench.Monkeys;
 
 /// <summary>What monkeys met.</summary>
-/// <param name="Screens">The screens, and Loading for the time between them.</param>
+/// <param name="Screens">The screens, with the views of Home and the modes of play; Loading for the time between them.</param>
 /// <param name="Failures">The routes that repeat each failure. Their first lines say what it was.</param>
 public sealed record MonkeyReport(
     long Ticks,

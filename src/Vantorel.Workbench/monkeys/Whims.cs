@@ -54,6 +54,7 @@ sealed class Whims(RandomStream random, FolderContent content)
         {
             yield return $"remote {RemoteConfig.KEY_SHOW_SPECIAL_SHOP} \"{string.Join(',', Levels(campaign.Count))}\"";
             yield return $"remote {RemoteConfig.KEY_LEVEL_SHOW_LUCKY_SPIN} {random.Range(0, campaign.Count)}";
+            yield return $"remote {RemoteConfig.KEY_SHOW_WORLD_TARGET} {random.Range(0, 2)}";
             yield return $"remote {RemoteConfig.KEY_LEVELS_SHOW_SHOP_BOOSTER} \"{string.Join(',', Levels(campaign.Count))}\"";
         }
         if (random.Value < READY_UPDATES)
