@@ -21,6 +21,7 @@ public sealed class Monkey(SessionOptions options)
     const float RESTARTS = 0.008f;
     const float RESIZES = 0.004f;
     const float QUITS_WITHIN = 1.5f;
+    const float QUITS_AFTER_CLICKS = 0.04f;
 
     static readonly string[] s_kept =
     [
@@ -92,15 +93,17 @@ public sealed class Monkey(SessionOptions options)
                 if (session.World.ExitCode is not null)
                     Restart(pilot, "");
                 else if (m_random.Value < RESTARTS)
-                {
-                    // Soon after the last thing done, often in the middle of the animation that it set off.
-                    Do(pilot, $"wait {m_random.Range(0f, QUITS_WITHIN):0.##}");
-                    Restart(pilot, whims.Away(options.Clock.Now));
-                }
+                    Quit(pilot, whims);
                 else if (m_random.Value < RESIZES)
                     Do(pilot, $"resize {whims.WindowSize()}");
                 else
-                    Do(pilot, whims.Next(pilot.Spectator));
+                {
+                    string whim = whims.Next(pilot.Spectator);
+                    Do(pilot, whim);
+                    // A click sets a popup or the screen moving, and a quit in the middle of that has to be safe too.
+                    if (whim.StartsWith("click") && m_random.Value < QUITS_AFTER_CLICKS)
+                        Quit(pilot, whims);
+                }
                 Inspect(pilot);
             }
             Restart(pilot, "");
@@ -163,6 +166,13 @@ public sealed class Monkey(SessionOptions options)
         {
             return false;
         }
+    }
+
+    /// <summary>Soon after the last thing done, often in the middle of the animation that it set off.</summary>
+    void Quit(Pilot pilot, Whims whims)
+    {
+        Do(pilot, $"wait {m_random.Range(0f, QUITS_WITHIN):0.##}");
+        Restart(pilot, whims.Away(options.Clock.Now));
     }
 
     /// <summary>Quits, often in the middle of an animation, and comes back after a while with nothing lost.</summary>
