@@ -61,7 +61,10 @@ public sealed class Monkey(SessionOptions options)
         finally
         {
             if (ownFolder is not null)
+            {
                 Directory.Delete(ownFolder, recursive: true);
+                options.DataFolder = null;
+            }
         }
     }
 
