@@ -1,6 +1,7 @@
 using System.CommandLine.Parsing;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Vantorel.Game.Services;
 
 namespace Vantorel.Workbench;
 
@@ -14,6 +15,8 @@ static class Tool
 
     const int SMALLEST_SIDE = 64;
     const int LARGEST_SIDE = 8192;
+
+    public const string SIZE_RULE = "WxH, such as 1920x1080, with sides from 64 to 8192";
 
     static readonly JsonSerializerOptions s_json = new(JsonSerializerDefaults.Web)
     {
@@ -33,6 +36,17 @@ static class Tool
 
     public static Option<string> RouteOption() =>
         TextOption("--route", "FILE", "The route to play, in place of the one beside the level.");
+
+    public static Option<string> LeaderboardOption() =>
+        TextOption(
+            "--leaderboard",
+            "URL",
+            "Talk to the leaderboard at this address, such as a test server on loopback."
+        );
+
+    /// <summary>The services that a leaderboard's address calls for; none without one.</summary>
+    public static IEnumerable<object> LeaderboardAt(string? address) =>
+        address is null ? [] : [new ServiceSettings { leaderboardAddress = address }];
 
     public static Option<int?> CountOption(string name, string description)
     {
@@ -86,14 +100,22 @@ static class Tool
 
     public static T ReadJson<T>(string line) => JsonSerializer.Deserialize<T>(line, s_json)!;
 
-    static Vector2? ReadSize(ArgumentResult given)
+    /// <summary>A size in pixels, such as 1920x1080.</summary>
+    public static Vector2? ParseSize(string text)
     {
-        if (given.Tokens[0].Value.Split('x') is [var w, var h] && Side(w) is { } width && Side(h) is { } height)
-            return new(width, height);
-        given.AddError($"--size is WxH, such as 1920x1080, with sides from {SMALLEST_SIDE} to {LARGEST_SIDE}.");
-        return null;
+        return text.Split('x') is [var w, var h] && Side(w) is { } width && Side(h) is { } height
+            ? new(width, height)
+            : null;
 
         static int? Side(string text) =>
             int.TryParse(text, out int side) && side is >= SMALLEST_SIDE and <= LARGEST_SIDE ? side : null;
+    }
+
+    static Vector2? ReadSize(ArgumentResult given)
+    {
+        if (ParseSize(given.Tokens[0].Value) is { } size)
+            return size;
+        given.AddError($"--size is {SIZE_RULE}.");
+        return null;
     }
 }

@@ -1,3 +1,5 @@
+using Vantorel.Game.Popups;
+
 namespace Vantorel.Workbench.Monkeys;
 
 /// <summary><c>./dev monkey</c>. The time is cut into sittings, so that a failure's route is short and processes can share the work.</summary>
@@ -15,6 +17,8 @@ static class MonkeyTool
         DefaultValueFactory = _ => 5,
     };
 
+    static readonly Option<string> s_leaderboard = Tool.LeaderboardOption();
+
     /// <summary>A worker's share: its number, and how many workers there are.</summary>
     static readonly Option<int[]> s_share = new("--share") { Hidden = true, AllowMultipleArgumentsPerToken = true };
 
@@ -23,12 +27,14 @@ static class MonkeyTool
         {
             s_seed,
             s_minutes,
+            s_leaderboard,
             s_share,
         }.Doing(Run);
 
     static int Run(ParseResult given)
     {
         (int seed, double minutes) = (given.GetValue(s_seed) ?? 0, given.GetValue(s_minutes));
+        string? leaderboard = given.GetValue(s_leaderboard);
         if (minutes is not (> 0 and <= 1e6))
             throw new UsageException("--minutes must be above 0, and at most a million.");
         long ticks = (long)Math.Ceiling(minutes * 60 * Time.TicksPerSecond);
@@ -46,29 +52,35 @@ static class MonkeyTool
                 : Sum(Task.WhenAll(Enumerable.Range(0, workers).Select(Delegate)).GetAwaiter().GetResult());
         foreach ((int index, string route) in report.Failures.Index())
             WriteOut(route, $"{FAILURES}/seed-{seed}-{index + 1}{Route.EXTENSION}");
-        Console.Error.WriteLine($"Seen: {string.Join(", ", report.Seen.Order())}");
+        Console.Error.WriteLine($"Screens: {string.Join(", ", report.Screens.Order())}");
+        Console.Error.WriteLine($"Popups: {string.Join(", ", report.Popups.Order())}");
+        Console.Error.WriteLine(
+            $"Popups not met: {string.Join(", ", Enum.GetValues<PopupType>().Except(report.Popups))}"
+        );
         Tool.PrintJson(
             new
             {
                 report.Ticks,
                 report.Errors,
                 report.Stuck,
-                Screens = report.Seen.Length,
+                Screens = report.Screens.Length,
+                Popups = report.Popups.Length,
             }
         );
         return report.Failures.Length == 0 ? 0 : Tool.FAILURE;
 
         Task<MonkeyReport> Delegate(int worker) =>
-            Worker.Run<MonkeyReport>(
+            Worker.Run<MonkeyReport>([
                 "monkey",
                 "--seed",
                 $"{seed}",
                 "--minutes",
                 $"{minutes}",
+                .. leaderboard is null ? [] : (string[])["--leaderboard", leaderboard],
                 "--share",
                 $"{worker}",
-                $"{workers}"
-            );
+                $"{workers}",
+            ]);
 
         MonkeyReport PlayShare(int worker, int count) =>
             Sum(Enumerable.Range(0, sittings).Where(sitting => sitting % count == worker).Select(PlaySitting));
@@ -79,9 +91,11 @@ static class MonkeyTool
             long due = Math.Min(SITTING_TICKS, ticks - (long)sitting * SITTING_TICKS);
             MonkeyReport played = MonkeyReport.Nothing;
             while (played.Ticks < due && played.Failures.Length == 0)
-                played = played.And(
-                    new Monkey(new() { Seed = seeds.Range(0, int.MaxValue) }).Play((int)(due - played.Ticks))
-                );
+            {
+                SessionOptions options = new() { Seed = seeds.Range(0, int.MaxValue) };
+                options.Services.AddRange(Tool.LeaderboardAt(leaderboard));
+                played = played.And(new Monkey(options).Play((int)(due - played.Ticks)));
+            }
             Console.Error.WriteLine(
                 $"Sitting {sitting + 1} of {sittings}: {(played.Failures.Length == 0 ? "fine" : "failed")}"
             );

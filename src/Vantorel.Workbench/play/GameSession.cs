@@ -31,7 +31,7 @@ public sealed class GameSession : IDisposable
             else
                 Store.SetString(key, (string)value);
         }
-        World = Launch();
+        World = Launch(options.ScreenSize);
         Spectator = new();
     }
 
@@ -99,15 +99,23 @@ public sealed class GameSession : IDisposable
         }
     }
 
-    /// <summary>Quits as a player would, and launches again on the progress that reached the data folder.</summary>
-    public void Restart()
+    /// <summary>
+    /// Quits as a player would, and launches again on the progress that reached the data folder, in a window of the
+    /// same size.
+    /// </summary>
+    /// <param name="away">How long the player stays away in between.</param>
+    public void Restart(TimeSpan away = default)
     {
         var played = TimeSpan.FromSeconds((double)Time.Tick / Time.TicksPerSecond);
+        Vector2 size = World.ScreenSize;
         Quit();
-        m_options.Clock.Advance(played);
+        m_options.Clock.Advance(played + away);
         Services = OpenServices();
-        World = Launch();
+        World = Launch(size);
     }
+
+    /// <summary>Gives the window another size, as the player may at any moment.</summary>
+    public void Resize(Vector2 size) => World.ScreenSize = size;
 
     /// <summary>The errors logged since the last call, those of quitting included.</summary>
     public string[] TakeErrors()
@@ -133,7 +141,7 @@ public sealed class GameSession : IDisposable
         return services;
     }
 
-    World Launch() =>
+    World Launch(Vector2 size) =>
         VantorelGame.Launch(
             new()
             {
@@ -142,7 +150,7 @@ public sealed class GameSession : IDisposable
                 Assemblies = m_options.Assemblies,
                 Seed = m_options.Seed,
                 Clock = m_options.Clock,
-                ScreenSize = m_options.ScreenSize,
+                ScreenSize = size,
                 Log = OnLog,
             }
         );

@@ -28,9 +28,7 @@ public sealed class Playthrough(SessionOptions options, LevelSource? level, Rout
 
     public RunReport Play()
     {
-        foreach ((string key, object value) in route?.Given ?? [])
-            options.Saved[key] = value;
-        GameSession session = new(options);
+        GameSession session = route?.Launch(options) ?? new(options);
         RunReport report;
         using (session)
             report = Play(new Pilot(session, Jitter, options.Seed) { Shoot = Shoot });

@@ -36,6 +36,7 @@ static class RunTool
         "FILE",
         "A flat JSON object of remote values to lay over the shipped ones."
     );
+    static readonly Option<string> s_leaderboard = Tool.LeaderboardOption();
     static readonly Option<List<(int Tick, string File)>> s_shots = new("--shot")
     {
         HelpName = "TICK=FILE.png",
@@ -59,6 +60,7 @@ static class RunTool
             s_window,
             s_data,
             s_remote,
+            s_leaderboard,
         }.Doing(Run);
     }
 
@@ -84,6 +86,7 @@ static class RunTool
             DataFolder = given.GetValue(s_data),
             RemoteFile = given.GetValue(s_remote),
         };
+        options.Services.AddRange(Tool.LeaderboardAt(given.GetValue(s_leaderboard)));
         LevelSource? level = name is null ? null : LevelSource.Find(name, options.Content);
         Route? route = given.GetValue(s_route) is { } path ? Route.Read(path) : level?.ReadRoute();
         List<(int Tick, string File)> shots = given.GetValue(s_shots) ?? [];

@@ -145,10 +145,17 @@ static class Moves
             return [];
         }
 
-        public IEnumerable<Buttons> Restart()
+        public IEnumerable<Buttons> Restart(TimeSpan away)
         {
-            pilot.Session.Restart();
+            pilot.Session.Restart(away);
             pilot.Hands.Forget();
+            return [];
+        }
+
+        /// <summary>The window takes another shape between two ticks, as when the player drags its edge.</summary>
+        public IEnumerable<Buttons> Resize(Vector2 size)
+        {
+            pilot.Session.Resize(size);
             return [];
         }
 

@@ -10,6 +10,7 @@ sealed class RouteParser(string text, string file)
 {
     const float LONGEST_SECONDS = 24 * 60 * 60;
     const int DRAG_TICKS = 15;
+    const int LONGEST_AWAY_DAYS = 1000;
 
     static readonly string[] s_verbs =
     [
@@ -28,7 +29,10 @@ sealed class RouteParser(string text, string file)
         "if",
         "shot",
         "restart",
+        "resize",
         "given",
+        "remote",
+        "update",
     ];
 
     readonly Route m_route = new();
@@ -38,11 +42,21 @@ sealed class RouteParser(string text, string file)
 
     public Route Parse()
     {
-        while (m_lines.TryPeek(out Words? line) && line.Take("given"))
+        while (m_lines.TryPeek(out Words? line) && line.Next is "given" or "remote" or "update")
         {
-            string key = m_lines.Dequeue().TakeName("the key of a saved value");
+            m_lines.Dequeue();
+            if (line.Take("update"))
+            {
+                line.Require("ready");
+                line.RequireEnd();
+                m_route.UpdateIsReady = true;
+                continue;
+            }
+            Dictionary<string, object> values = line.Take("given") ? m_route.Given : m_route.Remote;
+            line.Take("remote");
+            string key = line.TakeName("the key of a value");
             string value = line.TakeRest("a value");
-            m_route.Given[key] = int.TryParse(value, out int number) ? number : value.Trim('"');
+            values[key] = int.TryParse(value, out int number) ? number : value.Trim('"');
         }
         m_route.Steps.AddRange(Block(outerIndent: -1));
         return m_route;
@@ -74,6 +88,8 @@ sealed class RouteParser(string text, string file)
             return Hold(line);
         switch (line.TakeName("something to do"))
         {
+            case var verb and ("given" or "remote" or "update"):
+                throw line.Error($"'{verb}' lines come before all others");
             case "wait":
                 Span wait = Span(line, bareSeconds: true);
                 return pilot => pilot.Hold(Buttons.None, wait);
@@ -109,11 +125,13 @@ sealed class RouteParser(string text, string file)
                 m_route.TakesShots = true;
                 return pilot => pilot.TakeShot(picture);
             case "restart":
-                return pilot => pilot.Restart();
+                TimeSpan away = line.Take("after") ? Away(line) : TimeSpan.Zero;
+                return pilot => pilot.Restart(away);
+            case "resize":
+                Vector2 size = Size(line);
+                return pilot => pilot.Resize(size);
             case "else":
                 throw line.Error("this 'else' follows no 'if'");
-            case "given":
-                throw line.Error("'given' lines come before all others");
             case var verb:
                 throw line.Unknown("word", verb, s_verbs);
         }
@@ -165,6 +183,26 @@ sealed class RouteParser(string text, string file)
             ? new((int)MathF.Round(seconds * Time.TicksPerSecond))
             : throw line.Error("that is no length of time to wait");
     }
+
+    /// <summary>How long the player stays away between quitting and launching again.</summary>
+    static TimeSpan Away(Words line)
+    {
+        float number = line.TakeNumber("a length of time");
+        TimeSpan away = line.TakeName("seconds, minutes, hours or days") switch
+        {
+            "second" or "seconds" => TimeSpan.FromSeconds(number),
+            "minute" or "minutes" => TimeSpan.FromMinutes(number),
+            "hour" or "hours" => TimeSpan.FromHours(number),
+            "day" or "days" => TimeSpan.FromDays(number),
+            var unit => throw line.Unknown("unit of time", unit, ["seconds", "minutes", "hours", "days"]),
+        };
+        return number >= 0 && away.TotalDays <= LONGEST_AWAY_DAYS
+            ? away
+            : throw line.Error("that is no length of time to be away");
+    }
+
+    static Vector2 Size(Words line) =>
+        Tool.ParseSize(line.TakeName("a size such as 1024x768")) is { } size ? size : throw line.Error(Tool.SIZE_RULE);
 
     Condition Condition(Words line)
     {

@@ -107,6 +107,53 @@ public sealed class PlaythroughTests
         }
     }
 
+    [Fact]
+    public void ARouteCarriesTheStoreTheRemoteValuesTheWindowAndTheDaysAway()
+    {
+        Route route = Route.Parse(
+            """
+            update ready
+            remote FORCE_PLAY_BEGIN 0
+            remote SHOW_SPECIAL_SHOP " 4,7"
+            given map-level 3
+            resize 1024x768
+            wait until popup is DailyReward
+            wait 2
+            click button-close
+            wait until popup is Update
+            click button-update
+            wait 1
+            restart after 20 hours
+            wait until screen is Home
+            wait 3
+            """,
+            "a.route"
+        );
+        SessionOptions options = new();
+        DateTimeOffset launched = options.Clock.Now;
+        (Vector2 Size, TimeSpan Away, bool Offered, string Shops) last = default;
+        int? quitAt = null;
+        RunReport report = new Playthrough(options, null, route)
+        {
+            Watch = pilot =>
+            {
+                quitAt ??= pilot.Session.World.ExitCode is null ? null : pilot.Ticks;
+                last = (
+                    Display.Size,
+                    Calendar.Now - launched.DateTime,
+                    SystemVariable.updateReady,
+                    string.Join(' ', RemoteConfig.levelsSpecialShop)
+                );
+            },
+        }.Play();
+
+        Assert.Null(report.Failure);
+        Assert.NotNull(quitAt);
+        // The update was installed before the quit, so the game that came back has none to offer.
+        Assert.Equal((new Vector2(1024, 768), false, "4 7"), (last.Size, last.Offered, last.Shops));
+        Assert.InRange(last.Away, TimeSpan.FromHours(20), TimeSpan.FromHours(20.2));
+    }
+
     static SessionOptions Options()
     {
         SessionOptions options = new() { Assemblies = { typeof(Biter).Assembly } };

@@ -18,6 +18,10 @@ public sealed class RouteLanguageTests : LevelTest
     [InlineData("  wait 1", "this line does not line up with the one before it")]
     [InlineData("else", "this 'else' follows no 'if'")]
     [InlineData("given user-coin 5", "'given' lines come before all others")]
+    [InlineData("update ready", "'update' lines come before all others")]
+    [InlineData("restart after 2 weeks", "unknown unit of time 'weeks'")]
+    [InlineData("restart after 1001 days", "that is no length of time to be away")]
+    [InlineData("resize 1024*768", "WxH, such as 1920x1080, with sides from 64 to 8192")]
     public void AMistakeIsReportedWithItsLine(string line, string problem) =>
         Assert.Equal(
             $"a.route:3: {problem}",
