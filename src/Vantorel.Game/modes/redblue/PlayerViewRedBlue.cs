@@ -24,6 +24,9 @@ public sealed class PlayerViewRedBlue : PlayerView
 
     public PlayerType playerType => m_identity.Colour;
 
+    /// <summary>Whether the arrow of the ball under control stands over this one.</summary>
+    public bool ShowsArrow => m_activeArrow.IsActive;
+
     /// <summary>The side of its colour's save point that this ball comes back on.</summary>
     public Vector2 SaveOffset => playerType == PlayerType.Red ? Vector2.UnitX : -Vector2.UnitX;
 
