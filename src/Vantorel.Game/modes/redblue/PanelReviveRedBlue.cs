@@ -6,10 +6,5 @@ namespace Vantorel.Game.Modes.RedBlue;
 /// <summary>The revive panel of the two balls, in which both plead: the red one in the player's skin.</summary>
 public sealed class PanelReviveRedBlue : RevivePanel
 {
-    [Authored]
-    Rig m_ballRed = null!;
-
     protected override PopupType Popup => PopupType.ReviveRedBlue;
-
-    protected override void Created() => m_ballRed.SetSkin(MainModel.currentSkin);
 }
