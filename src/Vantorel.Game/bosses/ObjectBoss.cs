@@ -32,7 +32,7 @@ public abstract partial class ObjectBoss : ObjectBase
     protected Body m_rigidbody = null!;
 
     /// <summary>The ball under control, which the boss watches and aims at.</summary>
-    protected static PlayerMovement? player => PlayerIdentity.UnderControl?.Movement;
+    protected PlayerMovement? player => PlayerIdentity.UnderControl?.Movement;
 
     bool m_hasOffered;
 

@@ -1,3 +1,5 @@
+using Vantorel.Game.Modes.RedBlue;
+
 namespace Vantorel.Game.Tests.Modes.RedBlue;
 
 public sealed class HomeAndBigBallTests : TwoBallTest
@@ -25,6 +27,22 @@ public sealed class HomeAndBigBallTests : TwoBallTest
         Play((redFirst ? blue : red) + "\nwait until won");
         Assert.Single(finishes);
         Assert.Equal(5, MainModel.totalCoin);
+    }
+
+    [Fact]
+    public void A_ball_that_leaves_its_house_must_come_back_and_then_the_other_house_calls_the_finish()
+    {
+        StartTwoBalls("{home-red: [10, 0], name: red-home}", "{home-blue: [-14, 0], name: blue-home}");
+        List<(Vector2, Vector2)> finishes = Record(GameController.finishEvent);
+        Play("roll to red-home.x\nroll to 4");
+        Swap();
+        Play("roll to blue-home.x\nwait 1");
+        Assert.Empty(finishes);
+
+        Swap();
+        Play("roll to red-home.x\nwait until won");
+        Vector2 blueDoorway = Named("blue-home").Require<ObjectHomeRedBlue>().finishPoint;
+        Assert.Equal(blueDoorway, Assert.Single(finishes).Item2);
     }
 
     [Fact]
