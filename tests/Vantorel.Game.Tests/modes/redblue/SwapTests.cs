@@ -32,6 +32,11 @@ public sealed class SwapTests : TwoBallTest
         Assert.InRange(Red.movement.playerRigidbody.Velocity.X, 0, 6.5f);
         Assert.Equal(1, Speakers.Current.TimesPlayed("whoosh"));
 
+        // Whatever lets go of both balls gives the red one no drive of its own.
+        GameController.CompleteLuckyChestGameMode();
+        Wait(1);
+        Assert.InRange(Red.movement.playerRigidbody.Velocity.X, 0, 5);
+
         InputQueue.Current.Release(Key.Right);
         Tick(2);
         Assert.False(Red.movement.m_activeMoveInput || Blue.movement.m_activeMoveInput);
@@ -40,7 +45,7 @@ public sealed class SwapTests : TwoBallTest
     [Fact]
     public void A_level_can_start_on_the_blue_ball_and_its_zoom_returns_to_the_start_size_after_a_cut()
     {
-        StartTwoBallLevel("camera/main-camera: {CameraMovementRedBlue: {m_playerTargetType: Blue}}");
+        StartTwoBallLevel("camera/main-camera: {CameraMovementRedBlue: {m_playerTargetType: Blue}}", new(-3, 0.5f));
         Assert.Equal((PlayerType.Blue, false, true), (MainModel.currentPlayer, Red.ShowsArrow, Blue.ShowsArrow));
         Assert.Equal(Blue.Position.X, Named("follow-target").Position.X, 0.3f);
 
@@ -53,6 +58,20 @@ public sealed class SwapTests : TwoBallTest
         other.SetActive(false);
         Tick(55);
         Assert.Equal(6.5f, Camera.Main!.Size);
+    }
+
+    [Fact]
+    public void Only_the_ball_under_control_sets_the_views_ground_line()
+    {
+        StartTwoBallLevel("start: [0, 4]", new(-3, 0.5f), "{platform: [0, 2], width: 4}");
+        Entity view = Named("follow-target");
+        Wait(1);
+        Assert.True(Blue.movement.isGrounded);
+        Assert.Equal(2.5f, view.Position.Y, 0.05f);
+
+        Swap();
+        Wait(1);
+        Assert.Equal(0.5f, view.Position.Y, 0.05f);
     }
 
     [Fact]

@@ -10,10 +10,10 @@ public abstract class TwoBallTest : HudTest
     protected static PlayerViewRedBlue Blue => BallOf(PlayerType.Blue);
 
     /// <summary>Starts the level and waits until the camera has named the first ball and the screen is open.</summary>
-    protected void StartTwoBalls(params string[] pieces) => StartTwoBallLevel("", pieces);
+    protected void StartTwoBalls(params string[] pieces) => StartTwoBallLevel("", new(-3, 0.5f), pieces);
 
-    /// <summary>The same, with lines of its own for the level.</summary>
-    protected void StartTwoBallLevel(string levelLines, params string[] pieces)
+    /// <summary>The same, with lines of its own for the level and the blue ball elsewhere.</summary>
+    protected void StartTwoBallLevel(string levelLines, Vector2 blue, params string[] pieces)
     {
         Options.Content.Put(
             "levels/redblue/pair.yaml",
@@ -23,7 +23,7 @@ public abstract class TwoBallTest : HudTest
             ground: [{sharp: [[-40, 0], [110, 0]], decor: false}]
             {{levelLines}}
             children:
-              blue-ball: {at: [-3, 0.5]}
+              blue-ball: {at: [{{blue.X}}, {{blue.Y}}]}
             pieces:
             {{string.Join('\n', pieces.Select(piece => $"  - {piece}"))}}
             """
