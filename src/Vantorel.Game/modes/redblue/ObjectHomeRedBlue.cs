@@ -24,7 +24,7 @@ public sealed class ObjectHomeRedBlue : HomeDoor
     protected override void Created()
     {
         Listen(homeFinishEvent, OnFinish);
-        Listen(GameController.finishEvent, (_, _) => m_stop = true);
+        Listen(GameController.finishEvent, (_, _) => Celebrate());
     }
 
     protected override void TriggerEntered(Collider other)

@@ -18,6 +18,9 @@ public abstract class HomeDoor : Component
     Rig m_spine = null!;
 
     [Authored]
+    Template? m_effectFinish;
+
+    [Authored]
     SoundClip? m_audioOpen;
 
     [Authored]
@@ -54,6 +57,14 @@ public abstract class HomeDoor : Component
     public void Close() => m_spine.Play("close");
 
     protected void Finish() => GameController.Finish(m_startFinishPont.Position, m_finishPoint.Position);
+
+    /// <summary>The level is won: the house stops, and its doorway bursts with confetti.</summary>
+    protected void Celebrate()
+    {
+        m_stop = true;
+        m_soundWheel.Stop();
+        m_effectFinish?.Instantiate(Entity, m_finishPoint.Position);
+    }
 
     protected override void Destroyed() => m_soundWheel.Stop();
 
