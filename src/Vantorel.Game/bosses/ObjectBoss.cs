@@ -31,7 +31,8 @@ public abstract partial class ObjectBoss : ObjectBase
     [Authored]
     protected Body m_rigidbody = null!;
 
-    protected PlayerMovement? player;
+    /// <summary>The ball under control, which the boss watches and aims at.</summary>
+    protected PlayerMovement? player => PlayerIdentity.UnderControl?.Movement;
 
     bool m_hasOffered;
 
@@ -84,7 +85,6 @@ public abstract partial class ObjectBoss : ObjectBase
 
     protected override void Started()
     {
-        player = Scene.Find<PlayerMovement>();
         visibleCollider.Radius = visibleRange;
         Init();
     }

@@ -9,6 +9,9 @@ public sealed class LevelSource(ContentFile file, FolderContent content)
     /// </summary>
     const int GUEST_INDEX = 3;
 
+    /// <summary>A level outside the catalogue under a folder of this name is played in the two-ball mode's first place.</summary>
+    const string TWO_BALL_FOLDER = "redblue";
+
     public ContentFile File => file;
 
     public string Name => NameOf(file);
@@ -54,9 +57,10 @@ public sealed class LevelSource(ContentFile file, FolderContent content)
     {
         session.Services.Remote.Overlay[RemoteConfig.KEY_FORCE_PLAY_BEGIN] = bool.TrueString;
         session.WaitForAssets();
-        (int world, int index, PlayMode mode) = Entry is null
-            ? (0, MakeRoom(), PlayMode.Normal)
-            : (Entry.World, Entry.Index, Entry.Mode);
+        (int world, int index, PlayMode mode) =
+            Entry is not null ? (Entry.World, Entry.Index, Entry.Mode)
+            : IsTwoBall ? (0, MakeTwoBallRoom(), PlayMode.RedBlue)
+            : (0, MakeRoom(), PlayMode.Normal);
         if (mode == PlayMode.Normal && ConfigLoader.fakeMapLevel < ConfigLoader.GetFakeLevelIndex(index, world))
             ConfigLoader.CheatLevel(index, world);
         MainModel.InitGameInfo(index, world, mode);
@@ -64,6 +68,20 @@ public sealed class LevelSource(ContentFile file, FolderContent content)
     }
 
     static string NameOf(ContentFile file) => file.Key[ContentFile.LevelPrefix.Length..];
+
+    bool IsTwoBall => Path.GetDirectoryName(file.Path)?.Split('/', '\\').Contains(TWO_BALL_FOLDER) == true;
+
+    int MakeTwoBallRoom()
+    {
+        LevelConfig guest = new() { levelName = Name, levelPath = Name };
+        List<LevelRedBlueConfig> levels = ConfigLoader.redBlueLevelList;
+        LevelRedBlueConfig entry = new() { level = guest };
+        if (levels.Count == 0)
+            levels.Add(entry);
+        else
+            levels[0] = entry;
+        return 0;
+    }
 
     int MakeRoom()
     {

@@ -108,13 +108,7 @@ public sealed class Spectator : IDisposable
     static string LastOf(string path) => path[(path.LastIndexOf('/') + 1)..];
 
     static bool IsControlled(PlayerMovement ball) =>
-        !ball.IsGone
-        && ball.Entity.Get<PlayerIdentity>()?.Type switch
-        {
-            PlayerIdentity.IdentityType.Red => MainModel.currentPlayer == PlayerType.Red,
-            PlayerIdentity.IdentityType.Blue => MainModel.currentPlayer == PlayerType.Blue,
-            _ => true,
-        };
+        !ball.IsGone && ball.Entity.Get<PlayerIdentity>() is not { IsUnderControl: false };
 
     void OnLevelStarted()
     {

@@ -43,6 +43,7 @@ public class BigBall : BallPart
     protected override void Started()
     {
         Listen(GameController.eatBigMikeObjectEvent, OnEatBigMikeObject);
+        Listen(GameController.eatBigMikeObjectRedBlueEvent, OnEatBigMikeObjectRedBlue);
         Listen(GameController.activeInputEvent, OnActiveInput);
         Listen(GameController.finishEvent, (_, _) => DropCountdown());
         Listen(GameController.ballHurtEvent, OnHurt);
@@ -62,7 +63,20 @@ public class BigBall : BallPart
             m_growingTo = null;
     }
 
-    protected void OnEatBigMikeObject(float duration, string firstKey, string secondKey, bool hasAds)
+    // Of two balls, a pickup that names no eater feeds the one under control.
+    void OnEatBigMikeObject(float duration, string firstKey, string secondKey, bool hasAds)
+    {
+        if (Entity.Get<PlayerIdentity>() is not { IsUnderControl: false })
+            Grow(duration, firstKey, secondKey);
+    }
+
+    void OnEatBigMikeObjectRedBlue(float duration, string firstKey, string secondKey, bool hasAds, Entity user)
+    {
+        if (user == Entity)
+            Grow(duration, firstKey, secondKey);
+    }
+
+    void Grow(float duration, string firstKey, string secondKey)
     {
         if (!IsBig && !View.isDead)
             Restart(ref m_bigMikeRoutine, IBoostBigMike(duration, firstKey, secondKey, announce: true));

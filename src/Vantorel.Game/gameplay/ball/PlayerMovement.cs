@@ -128,7 +128,8 @@ public partial class PlayerMovement : Component
         if (isDead)
             return;
         m_isFalling = Body.Position.Y < m_lastPosY;
-        if (m_activeMove)
+        // A ball that is not under control keeps no drive of its own, whatever freed it.
+        if (m_activeMove && IsControlled)
             Move();
         CheckGrounded();
         CheckWalled();

@@ -66,8 +66,8 @@ public class PlayerView : Component
     public bool isDead => m_life.IsDead;
     public bool IsShown => !m_spine.Hidden;
 
-    /// <summary>The skin that the ball starts in.</summary>
-    protected virtual string StartingSkin => MainModel.currentSkin;
+    /// <summary>The skin that the ball starts in; none keeps the skin of its template.</summary>
+    protected virtual string? StartingSkin => MainModel.currentSkin;
 
     public void Visible(bool visible) => m_spine.Hidden = !visible;
 
@@ -99,7 +99,8 @@ public class PlayerView : Component
 
     protected override void Started()
     {
-        m_spine.SetSkin(StartingSkin);
+        if (StartingSkin is { } skin)
+            m_spine.SetSkin(skin);
         Idle();
 
         Listen(GameController.useBoosterEvent, _ => Celebrate());

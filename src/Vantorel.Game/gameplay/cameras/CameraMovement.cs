@@ -44,7 +44,7 @@ public class CameraMovement : Component
 
     protected override void Started() => After(Wait.Until(() => (m_player ??= FindPlayer()) is not null), CutToPlayer);
 
-    protected virtual Entity? FindPlayer() => Scene.Find<PlayerMovement>()?.Entity;
+    protected virtual Entity? FindPlayer() => PlayerIdentity.UnderControl?.Entity;
 
     protected override void LateFrame()
     {
@@ -65,7 +65,8 @@ public class CameraMovement : Component
         );
     }
 
-    void CutToPlayer()
+    /// <summary>Puts the view on the ball at once, with its ground line where the ball is.</summary>
+    protected void CutToPlayer()
     {
         m_targetY = m_player!.Position.Y;
         m_cameraFollowTarget.Position = m_player.Position;

@@ -25,6 +25,9 @@ public sealed class BigMikeManager : Component
     string m_firstKey = "";
     string m_secondKey = "";
     bool m_hasAdsMoreTime;
+
+    /// <summary>Of two balls, the one that ate the pickup, and that a video grows again.</summary>
+    Entity? m_user;
     bool m_showing;
     Tween? m_countdownTween;
 
@@ -41,11 +44,17 @@ public sealed class BigMikeManager : Component
         m_rectTransform.AnchoredPosition = new(right ? -MARGIN : MARGIN, 0);
     }
 
-    void OnEatBigMike(float duration, string firstKey, string secondKey, bool hasAds) =>
+    void OnEatBigMike(float duration, string firstKey, string secondKey, bool hasAds)
+    {
         (m_duration, m_firstKey, m_secondKey, m_hasAdsMoreTime) = (duration, firstKey, secondKey, hasAds);
+        m_user = null;
+    }
 
-    void OnEatBigMikeRedBlue(float duration, string firstKey, string secondKey, bool hasAds, Entity user) =>
+    void OnEatBigMikeRedBlue(float duration, string firstKey, string secondKey, bool hasAds, Entity user)
+    {
         OnEatBigMike(duration, firstKey, secondKey, hasAds);
+        m_user = user;
+    }
 
     void OnBigMikeActivate(bool isActive, string key, string secondKey)
     {
@@ -120,7 +129,10 @@ public sealed class BigMikeManager : Component
 
     void GetFree()
     {
-        GameController.EatBigMikeObject(m_duration, m_firstKey, m_secondKey, hasAds: false);
+        if (m_user.Exists())
+            GameController.EatBigMikeObjectRedBlue(m_duration, m_firstKey, m_secondKey, hasAds: false, m_user);
+        else
+            GameController.EatBigMikeObject(m_duration, m_firstKey, m_secondKey, hasAds: false);
         m_firstKey = m_secondKey = "";
         TrackingManager.WatchAdExtend4XSize();
     }

@@ -19,7 +19,13 @@ public abstract class RevivePanel : Component
     SoundClip? m_audioTick,
         m_audioFail;
 
+    /// <summary>The ball that pleads, in the skin the player wears; none for a hero of another kind.</summary>
+    [Authored]
+    Rig? m_ball;
+
     protected abstract PopupType Popup { get; }
+
+    protected override void Created() => m_ball?.SetSkin(MainModel.currentSkin);
 
     protected override void Started() => Run(ICountDown());
 

@@ -52,6 +52,9 @@ public sealed class PassiveSkillManager : Component
 
     protected override void Started()
     {
+        // The player's skin, and with it its skills, is the red ball's. The blue one wears a skin of its own.
+        if (Entity.Get<PlayerIdentity>() is { Colour: PlayerType.Blue })
+            return;
         MainModel.freeLiveIngame = 0;
         MainModel.hasBonusLevelCoin = SkinHas(BoosterType.BonusCoin);
 

@@ -44,7 +44,11 @@ public sealed class ObjectBigMike : Dropable
             return;
         m_taken = true;
         SoundManager.PlaySound(m_audioEaten);
-        GameController.EatBigMikeObject(duration, keyTrigger, secondKeyTrigger, hasAds);
+        // Of two balls, only the one that took it grows.
+        if (other.Get<PlayerIdentity>() is { Type: not PlayerIdentity.IdentityType.Normal } ball)
+            GameController.EatBigMikeObjectRedBlue(duration, keyTrigger, secondKeyTrigger, hasAds, ball.Entity);
+        else
+            GameController.EatBigMikeObject(duration, keyTrigger, secondKeyTrigger, hasAds);
         Entity.Destroy();
     }
 
@@ -55,7 +59,7 @@ public sealed class ObjectBigMike : Dropable
         m_collider.IsTrigger = true;
         m_rigidbody.Type = BodyType.Kinematic;
         m_rigidbody.Velocity = Vector2.Zero;
-        Run(Homing.IChase(Entity, Scene.Find<PlayerView>()?.Entity, PULL));
+        Run(Homing.IChase(Entity, PlayerIdentity.UnderControl?.Entity, PULL));
     }
 
     bool IsOnGround()

@@ -56,7 +56,7 @@ public abstract class CoinBurst : Component, IChecked
         yield return Wait.Seconds(AUTO_COLLECT_DELAY);
         m_coins.RemoveAll(static piece => piece.IsGone);
         m_coins.ForEach(static piece => piece.Get<Body>()?.Remove());
-        Entity? ball = Scene.Find<PlayerView>()?.Entity;
+        Entity? ball = PlayerIdentity.UnderControl?.Entity;
         while (ball.Exists() && m_coins.Count > 0)
         {
             foreach (Entity piece in m_coins)

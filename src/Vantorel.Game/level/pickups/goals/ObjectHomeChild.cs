@@ -1,20 +1,20 @@
 namespace Vantorel.Game.Level.Pickups.Goals;
 
-/// <summary>The area in front of a home, in which its door stands open.</summary>
+/// <summary>The area in front of a home, in which its door stands open for the ball that it takes.</summary>
 public sealed class ObjectHomeChild : Component
 {
     [Authored]
-    ObjectHome m_home = null!;
+    HomeDoor m_home = null!;
 
     protected override void TriggerEntered(Collider other)
     {
-        if (other.HasTag(GameTag.PLAYER))
+        if (m_home.Welcomes(other))
             m_home.EnterArea();
     }
 
     protected override void TriggerExited(Collider other)
     {
-        if (other.HasTag(GameTag.PLAYER))
+        if (m_home.Welcomes(other))
             m_home.ExitArea();
     }
 }
