@@ -78,20 +78,10 @@ public abstract class ObjectBossMushroom : ObjectBoss
             check.Error("m_stunTime must be above 0, or the ball never finds it stunned");
         if (!m_groundLayer.Contains(Layer.Named("ground")))
             check.Error("m_groundLayer must hold ground, or it never feels a wall or a floor");
-        if (!check.IsLevel)
-            return;
-        // It rolls until it meets a wall, and it has to come down on a floor to be hurt.
+        // It has to come down on a floor to be hurt: the level's bounds wall it in at the sides, but catch no fall.
         Vector2 middle = Entity.Position + m_collider.Offset * Entity.LocalScale;
-        foreach (
-            (Vector2 way, string side) in (ReadOnlySpan<(Vector2, string)>)
-                [(-Vector2.UnitX, "left"), (Vector2.UnitX, "right"), (-Vector2.UnitY, "under it")]
-        )
-        {
-            if (!check.HasGroundAlong(Entity, way, middle))
-                check.Error(
-                    $"this boss has no ground {(way.Y < 0 ? side : $"to its {side}")}, so it would roll away for good"
-                );
-        }
+        if (check.IsLevel && !check.HasGroundAlong(Entity, -Vector2.UnitY, middle))
+            check.Error("this boss has no ground under it, so it would fall for good");
     }
 
     /// <summary>It stands in plain sight, but out of play, until its entrance is over.</summary>
