@@ -7,7 +7,6 @@ public sealed class MushroomBossTests : BossTest
 {
     const string BABY = "mushroom_bossmushroombaby";
     const string DADDY = "mushroom_bossmushroomdaddy";
-    const string CLOSE = "click button-close";
 
     [Fact]
     public void TheBabyHurtsOnEveryTouchUntilItHasComeDownStunnedAndABlowSendsItRollingAtOnce()
@@ -111,32 +110,8 @@ public sealed class MushroomBossTests : BossTest
     [InlineData(BABY, true)]
     [InlineData(DADDY, false)]
     [InlineData(DADDY, true)]
-    public void AMushroomFallsWithBoostsOrAfterARevival(string level, bool boosted)
-    {
-        string[] route = File.ReadAllText(Repository.FullPath($"tests/levels/bosses/{level}.route")).Split(CLOSE);
-        StartLevel(level);
-        ObjectBoss boss = Boss;
-        int health = boss.health;
-        Play(route[0]);
-
-        if (boosted)
-        {
-            MainController.UpdateCoin(boss.itemDamage.price + boss.itemHealth.price);
-            Play("click damage/button-buy\nclick health/button-buy\nwait until input");
-            Assert.Equal((health / 2, 6), (boss.health, Health));
-        }
-        else
-        {
-            Play(CLOSE + "\nwait until input\nwait 1");
-            boss.Hurt(1);
-            DieAndRevive();
-            Play("wait 1");
-            Assert.Equal(health - 1, boss.currentHp);
-        }
-        Play(route[1]);
-
-        Assert.Equal((true, 3), (Won, Stars));
-    }
+    public void AMushroomFallsWithBoostsOrAfterARevival(string level, bool boosted) =>
+        WinBoostedOrRevived(level, $"tests/levels/bosses/{level}.route", boosted);
 
     [Theory]
     [InlineData("{boss-mushroom-baby: [20, 0], keyExecute: exit}", null)]
