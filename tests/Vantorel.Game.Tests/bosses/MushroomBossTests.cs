@@ -27,13 +27,16 @@ public sealed class MushroomBossTests : BossTest
     }
 
     [Fact]
-    public void TheBabyTakesOffAtTheSecondWallAndIsStunnedAtTheFourthBounce()
+    public void TheBabyTakesOffAtTheSecondWallHurtsInFlightAndIsStunnedAtTheFourthBounce()
     {
         Meet(BABY, "baby");
         int shakes = 0;
         Listen(GameController.shakeCameraEvent, () => shakes++);
         Play("wait until baby.clip is skill_2_1");
         Assert.Equal(2, shakes);
+
+        Play("wait until baby.vy > 1");
+        Assert.Equal((1, 4), (Touch(), Boss.currentHp));
 
         Play("wait until baby.clip is stun");
         Assert.Equal((2 + 4, 4), (shakes, Speakers.Current.TimesPlayed("baby-bounce")));
