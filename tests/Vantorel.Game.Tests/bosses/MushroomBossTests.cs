@@ -99,6 +99,17 @@ public sealed class MushroomBossTests : BossTest
     }
 
     [Fact]
+    public void ASporeLobbedFromALedgeGoesOnDownToTheGround()
+    {
+        StartWith("{bullet-spore: [0, 20]}");
+        Entity boss = Spawn("{at: [10, 6], children: {mouth: {at: [1, 0.8]}}}");
+        ObjectBulletMushroom spore = Find<ObjectBulletMushroom>();
+        spore.Init(boss.Find("mouth")!, boss);
+
+        Assert.InRange(Session.TickUntil(() => spore.IsGone, what: "the spore's burst"), 90, 150);
+    }
+
+    [Fact]
     public void TheDaddyCostsAPipWhenTouchedOutOfHisStun()
     {
         Meet(DADDY, "daddy");
