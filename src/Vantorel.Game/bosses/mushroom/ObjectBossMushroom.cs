@@ -55,6 +55,16 @@ public abstract class ObjectBossMushroom : ObjectBoss
     [Authored]
     Template? m_effectAppear;
 
+    /// <summary>Thrown up behind it while it rolls.</summary>
+    [Authored]
+    Particles? m_dust;
+
+    [Authored]
+    SoundClip? m_audioRoll;
+
+    readonly SoundSlot m_soundRoll = new();
+    bool m_rolling;
+
     protected bool m_start;
 
     protected override string AnimAfterEntrance => ANIM_IDLE;
@@ -104,9 +114,16 @@ public abstract class ObjectBossMushroom : ObjectBoss
     {
         StopRoutines();
         EndStun(recover: false);
+        SetRolling(false);
         m_body.SetActive(false);
         m_rigidbody.Velocity = Vector2.Zero;
         PlayDeath(ANIM_DIE);
+    }
+
+    protected override void Destroyed()
+    {
+        base.Destroyed();
+        m_soundRoll.Stop();
     }
 
     /// <summary>The stun has run out, or the ball has hurt the boss and it lives.</summary>
@@ -125,6 +142,24 @@ public abstract class ObjectBossMushroom : ObjectBoss
         GroundProbe.Wall(Middle, Direction, Radius + m_wallCheckDistance, m_groundLayer) is not null;
 
     protected void Roll() => m_rigidbody.Velocity = m_rigidbody.Velocity with { X = Direction * m_moveSpeed };
+
+    /// <summary>Starts or stops the dust and the rumble of a roll.</summary>
+    protected void SetRolling(bool rolling)
+    {
+        if (rolling == m_rolling)
+            return;
+        m_rolling = rolling;
+        if (rolling)
+        {
+            m_dust?.Play();
+            m_soundRoll.Play(m_audioRoll, loop: true);
+        }
+        else
+        {
+            m_dust?.Stop();
+            m_soundRoll.Stop();
+        }
+    }
 
     [Handler]
     void OnTrigger(Collider other)

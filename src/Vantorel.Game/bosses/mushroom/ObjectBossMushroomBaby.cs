@@ -143,6 +143,7 @@ public sealed class ObjectBossMushroomBaby : ObjectBossMushroom
         spine.Play(ANIM_ROLL, loop: true);
         m_canHit = false;
         m_smoke.Stop();
+        SetRolling(true);
         m_rigidbody.Constraints = Constraints.FreezeRotation;
     }
 
@@ -164,6 +165,7 @@ public sealed class ObjectBossMushroomBaby : ObjectBossMushroom
 
     void TakeOff()
     {
+        SetRolling(false);
         m_state = State.Flying;
         m_bounceCounter = 0;
         m_smoke.Play();

@@ -45,9 +45,6 @@ public sealed class ObjectBossMushroomDaddy : ObjectBossMushroom
     Template? m_effectLanding;
 
     [Authored]
-    SoundClip? m_audioRoll;
-
-    [Authored]
     SoundClip? m_audioJump;
 
     [Authored]
@@ -56,7 +53,6 @@ public sealed class ObjectBossMushroomDaddy : ObjectBossMushroom
     [Authored]
     SoundClip? m_audioShoot;
 
-    readonly SoundSlot m_soundRoll = new();
     State m_state;
 
     /// <summary>Set while no landing is awaited.</summary>
@@ -130,15 +126,8 @@ public sealed class ObjectBossMushroomDaddy : ObjectBossMushroom
         }
     }
 
-    protected override void Destroyed()
-    {
-        base.Destroyed();
-        m_soundRoll.Stop();
-    }
-
     protected override void Dead()
     {
-        m_soundRoll.Stop();
         m_jump?.Kill();
         base.Dead();
     }
@@ -161,7 +150,7 @@ public sealed class ObjectBossMushroomDaddy : ObjectBossMushroom
             {
                 m_state = State.Moving;
                 spine.Play(ANIM_ROLL, loop: true);
-                m_soundRoll.Play(m_audioRoll, loop: true);
+                SetRolling(true);
             });
     }
 
@@ -173,7 +162,7 @@ public sealed class ObjectBossMushroomDaddy : ObjectBossMushroom
             return;
         }
         m_state = State.None;
-        m_soundRoll.Stop();
+        SetRolling(false);
         m_rigidbody.Velocity = Vector2.Zero;
         Direction = -Direction;
         GameController.ShakeCamera();
