@@ -137,7 +137,7 @@ public abstract class ObjectBossMushroom : ObjectBoss
             Direction = player.Position.X < Position.X ? -1 : 1;
     }
 
-    /// <summary>The wall that it is about to roll into, if any.</summary>
+    /// <summary>Whether a wall is just ahead of it.</summary>
     protected bool IsAtWall() =>
         GroundProbe.Wall(Middle, Direction, Radius + m_wallCheckDistance, m_groundLayer) is not null;
 
