@@ -29,15 +29,17 @@ public abstract partial class ObjectBoss
         if (isStunned)
             return;
         m_soundStun.Play(m_audioStun, loop: true);
-        m_stunTimer = After(seconds, EndStun);
+        m_stunTimer = After(seconds, () => EndStun());
     }
 
-    protected void EndStun()
+    /// <param name="recover">Whether it recovers as from a stun that has run out; false when the kind takes over at once.</param>
+    protected void EndStun(bool recover = true)
     {
         m_stunTimer?.Stop();
         m_stunTimer = null;
         m_soundStun.Stop();
-        StunEnded();
+        if (recover)
+            StunEnded();
     }
 
     protected virtual void StunEnded() { }

@@ -6,11 +6,12 @@ public static class GroundCheck
     const float REACH = 150;
     const float STRIDE = 0.25f;
 
-    /// <summary>Whether a line from the piece meets ground or a wall that is no part of it.</summary>
-    public static bool HasGroundAlong(this ContentCheck check, Entity piece, Vector2 direction)
+    /// <summary>Whether a line from the piece, or from a point of it, meets ground or a wall that is no part of it.</summary>
+    public static bool HasGroundAlong(this ContentCheck check, Entity piece, Vector2 direction, Vector2? from = null)
     {
+        Vector2 start = from ?? piece.Position;
         Vector2 stride = direction.Normalized() * STRIDE;
-        Vector2[] line = [.. Enumerable.Range(1, (int)(REACH / STRIDE)).Select(i => piece.Position + stride * i)];
+        Vector2[] line = [.. Enumerable.Range(1, (int)(REACH / STRIDE)).Select(i => start + stride * i)];
         return check
             .Root!.GetAllInChildren<Collider>()
             .Where(collider => !collider.IsTrigger && !collider.Entity.IsWithin(piece))

@@ -20,6 +20,41 @@ public abstract class BossTest : LevelTest
             """
         );
 
+    /// <summary>
+    /// Plays a boss level's route, split where it closes the boost panel: with both items bought there, or with the
+    /// ball dying and coming back once the fight is on. Three stars must come before the way on opens.
+    /// </summary>
+    protected void WinBoostedOrRevived(string level, string routeFile, bool boosted)
+    {
+        const string CLOSE = "click button-close";
+        string[] route = File.ReadAllText(Repository.FullPath(routeFile)).Split(CLOSE);
+        StartLevel(level);
+        ObjectBoss boss = Boss;
+        int health = boss.health;
+        int starsAtExit = 0;
+        Listen(GameController.triggerEvent, (_, _, _) => starsAtExit = Stars);
+        Play(route[0]);
+
+        if (boosted)
+        {
+            MainController.UpdateCoin(boss.itemDamage.price + boss.itemHealth.price);
+            Play("click damage/button-buy\nclick health/button-buy\nwait until input");
+            Assert.Equal((health / 2, 6), (boss.health, Health));
+        }
+        else
+        {
+            Play(CLOSE + "\nwait until input\nwait 1");
+            boss.Hurt(2);
+            DieAndRevive();
+            Play("right until y < 1");
+            Assert.Equal(health - 2, boss.currentHp);
+        }
+        Play(route[1]);
+
+        Assert.Equal((true, 3), (Won, starsAtExit));
+        Assert.Equal(1, Speakers.Current.TimesPlayed("boss-beaten"));
+    }
+
     protected void DieAndRevive()
     {
         List<Vector2?> revivals = Record(GameController.loadSavePointEvent);
