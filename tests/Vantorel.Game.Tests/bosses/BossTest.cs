@@ -26,4 +26,39 @@ public abstract class BossTest : LevelTest
         GameController.UpdateHealth(-Health, checkMaxHealth: true);
         Session.TickUntil(() => revivals.Count > 0, what: "the revival");
     }
+
+    /// <summary>
+    /// Plays a boss level's route in two halves, parted where it closes the boost panel: with both items bought, or
+    /// unboosted with a death and a revival once the fight is under way.
+    /// </summary>
+    protected void FallsWithBoostsOrAfterARevival(string level, string routeFile, bool boosted)
+    {
+        const string CLOSE = "click button-close";
+        string[] route = File.ReadAllText(Repository.FullPath(routeFile)).Split(CLOSE);
+        StartLevel(level);
+        ObjectBoss boss = Boss;
+        int health = boss.health;
+        int starsAtExit = 0;
+        Listen(GameController.triggerEvent, (_, _, _) => starsAtExit = Stars);
+        Play(route[0]);
+
+        if (boosted)
+        {
+            MainController.UpdateCoin(boss.itemDamage.price + boss.itemHealth.price);
+            Play("click damage/button-buy\nclick health/button-buy\nwait until input");
+            Assert.Equal((health / 2, 6), (boss.health, Health));
+        }
+        else
+        {
+            Play(CLOSE + "\nwait until input\nwait 1");
+            boss.Hurt(2);
+            DieAndRevive();
+            Assert.Equal(health - 2, boss.currentHp);
+            Play("right until y < 1");
+        }
+        Play(route[1]);
+
+        Assert.Equal((true, 3), (Won, starsAtExit));
+        Assert.Equal(1, Speakers.Current.TimesPlayed("boss-beaten"));
+    }
 }

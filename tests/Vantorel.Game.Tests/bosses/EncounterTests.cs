@@ -77,36 +77,8 @@ public sealed class EncounterTests : BossTest
     [InlineData("meadow_bossrock", true)]
     [InlineData("meadow_bossturtle", false)]
     [InlineData("meadow_bossturtle", true)]
-    public void ACampaignBossFallsWithBoostsOrAfterARevival(string level, bool boosted)
-    {
-        const string CLOSE = "click button-close";
-        string[] route = File.ReadAllText(Repository.FullPath($"content/levels/meadow/{level}.route")).Split(CLOSE);
-        StartLevel(level);
-        ObjectBoss boss = Boss;
-        int health = boss.health;
-        int starsAtExit = 0;
-        Listen(GameController.triggerEvent, (_, _, _) => starsAtExit = Stars);
-        Play(route[0]);
-
-        if (boosted)
-        {
-            MainController.UpdateCoin(boss.itemDamage.price + boss.itemHealth.price);
-            Play("click damage/button-buy\nclick health/button-buy\nwait until input");
-            Assert.Equal((health / 2, 6), (boss.health, Health));
-        }
-        else
-        {
-            Play(CLOSE + "\nwait until input\nwait 1");
-            boss.Hurt(2);
-            DieAndRevive();
-            Play("right until y < 1");
-            Assert.Equal(health - 2, boss.currentHp);
-        }
-        Play(route[1]);
-
-        Assert.Equal((true, 3), (Won, starsAtExit));
-        Assert.Equal(1, Speakers.Current.TimesPlayed("boss-beaten"));
-    }
+    public void ACampaignBossFallsWithBoostsOrAfterARevival(string level, bool boosted) =>
+        FallsWithBoostsOrAfterARevival(level, $"content/levels/meadow/{level}.route", boosted);
 
     [Theory]
     [InlineData("w_boss", "keyExecute: exit", null)]
