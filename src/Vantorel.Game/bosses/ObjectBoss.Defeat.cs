@@ -43,7 +43,8 @@ public abstract partial class ObjectBoss
     protected virtual void StunEnded() { }
 
     /// <summary>The usual end: the dying clip, then the pay-out and a last effect in the boss's place.</summary>
-    protected void PlayDeath(string clip = ANIM_DEAD)
+    /// <param name="ended">What the kind does once the clip is over, before the pay-out.</param>
+    protected void PlayDeath(string clip = ANIM_DEAD, Action? ended = null)
     {
         m_soundStun.Stop();
         SoundManager.PlaySound(m_audioDead);
@@ -51,6 +52,7 @@ public abstract partial class ObjectBoss
             .Play(clip)
             .OnComplete(() =>
             {
+                ended?.Invoke();
                 OnDeadFinish(spawnCoin: true);
                 Vanish();
             });
