@@ -38,6 +38,9 @@ public sealed class ObjectUFOBomb : Component
     [Authored]
     SoundClip? m_audioExplode;
 
+    [Authored]
+    Template? m_effectExplode;
+
     float m_moveTime = 3;
     bool m_collid;
     bool m_hitted;
@@ -67,6 +70,7 @@ public sealed class ObjectUFOBomb : Component
         StopRoutines();
         SetHitBoxes(false);
         SoundManager.PlaySound(m_audioExplode);
+        m_effectExplode?.Instantiate(Entity.Parent, Position);
         m_spine.ClearAll();
         m_spine.Play("dead").OnComplete(() => Entity.Destroy());
     }
