@@ -52,6 +52,14 @@ public sealed class UndergroundBossTests : BossTest
         Assert.Equal(1, Mole.currentHp);
     }
 
+    [Fact]
+    public void ItsThrowsFindABallThatStandsStill()
+    {
+        Meet(perch: 3);
+        Play("wait until hurts > 0");
+        Assert.StartsWith("mole-ore", Hurts[0].Culprit);
+    }
+
     [Theory]
     [InlineData("", null)]
     [InlineData("view/: {rig: mole-mute}", "no event 'attack1/attack'")]
