@@ -146,22 +146,13 @@ public sealed class SnailBossTests : BossTest
     [InlineData("summonPositions: [[9, 0], [12, 0]], m_monsters: [{monster: [a, b], hp: 2}]", "its hp must be 0")]
     [InlineData("summonPositions: [[9, 0]], m_monsters: []", "needs waves")]
     [InlineData("summonPositions: [], m_monsters: []", null)]
-    public void TheCheckFindsWavesThatWouldStrandTheSnail(string fields, string? problem)
-    {
-        LaunchHubs();
-        string yaml = $$"""
-            extends: level-spring
-            pieces:
-              - {walker: [5, 0], name: a}
-              - {walker: [6, 0], name: b}
-              - {boss-snail: [9, 0], keyExecute: exit, {{fields}}}
-            """;
-        IReadOnlyList<ContentException> problems = ContentCheck.Run(Options.Content.Put("levels/w_boss.yaml", yaml));
-
-        Assert.Equal(problem is null ? 0 : 1, problems.Count);
-        Assert.All(problems, found => Assert.Contains(problem!, found.Message));
-        Assert.All(problems, found => Assert.Equal(5, found.Position.Line));
-    }
+    public void TheCheckFindsWavesThatWouldStrandTheSnail(string fields, string? problem) =>
+        AssertTheCheckFinds(
+            problem,
+            "{walker: [5, 0], name: a}",
+            "{walker: [6, 0], name: b}",
+            $"{{boss-snail: [9, 0], keyExecute: exit, {fields}}}"
+        );
 
     void MeetCharger(int health, string extra = "m_keyCutscene: \"\"")
     {

@@ -100,19 +100,12 @@ public sealed class UfoBossTests : BossTest
     [InlineData("view/: {rig: ufo-mute}", "no event 'attack/attack'")]
     public void TheCheckFindsASaucerThatWouldHangItsFight(string fields, string? problem)
     {
-        LaunchHubs();
         Options.Content.Put("rigs/ufo-mute.yaml", "extends: boss-ufo\nclips:\n  attack: {length: 1.2}");
         string positions = fields.Contains("spawnPositions") ? "" : "spawnPositions: [[5, 1]],";
-        string yaml = $$"""
-            extends: level-spring
-            pieces:
-              - {boss-ufo: [9, 5], keyExecute: exit, centerMap: [9, 3], {{positions}} {{fields}}}
-            """;
-        IReadOnlyList<ContentException> problems = ContentCheck.Run(Options.Content.Put("levels/w_boss.yaml", yaml));
-
-        Assert.Equal(problem is null ? 0 : 1, problems.Count);
-        Assert.All(problems, found => Assert.Contains(problem!, found.Message));
-        Assert.All(problems, found => Assert.Equal(3, found.Position.Line));
+        AssertTheCheckFinds(
+            problem,
+            $"{{boss-ufo: [9, 5], keyExecute: exit, centerMap: [9, 3], {positions} {fields}}}"
+        );
     }
 
     [Theory]

@@ -65,18 +65,8 @@ public sealed class UndergroundBossTests : BossTest
     [InlineData("view/: {rig: mole-mute}", "no event 'attack1/attack'")]
     public void TheCheckFindsAMoleThatWouldNeverThrow(string fields, string? problem)
     {
-        LaunchHubs();
         Options.Content.Put("rigs/mole-mute.yaml", "extends: boss-underground\nclips:\n  attack1: {length: 1}");
-        string yaml = $$"""
-            extends: level-spring
-            pieces:
-              - {boss-underground: [9, 3], keyExecute: exit, {{fields}}}
-            """;
-        IReadOnlyList<ContentException> problems = ContentCheck.Run(Options.Content.Put("levels/w_boss.yaml", yaml));
-
-        Assert.Equal(problem is null ? 0 : 1, problems.Count);
-        Assert.All(problems, found => Assert.Contains(problem!, found.Message));
-        Assert.All(problems, found => Assert.Equal(3, found.Position.Line));
+        AssertTheCheckFinds(problem, $"{{boss-underground: [9, 3], keyExecute: exit, {fields}}}");
     }
 
     [Theory]
