@@ -20,18 +20,11 @@ public abstract class BossTest : LevelTest
             """
         );
 
-    protected void DieAndRevive()
-    {
-        List<Vector2?> revivals = Record(GameController.loadSavePointEvent);
-        GameController.UpdateHealth(-Health, checkMaxHealth: true);
-        Session.TickUntil(() => revivals.Count > 0, what: "the revival");
-    }
-
     /// <summary>
-    /// Plays a boss level's route in two halves, parted where it closes the boost panel: with both items bought, or
-    /// unboosted with a death and a revival once the fight is under way.
+    /// Plays a boss level's route, split where it closes the boost panel: with both items bought there, or with the
+    /// ball dying and coming back once the fight is on. Three stars must come before the way on opens.
     /// </summary>
-    protected void FallsWithBoostsOrAfterARevival(string level, string routeFile, bool boosted)
+    protected void WinBoostedOrRevived(string level, string routeFile, bool boosted)
     {
         const string CLOSE = "click button-close";
         string[] route = File.ReadAllText(Repository.FullPath(routeFile)).Split(CLOSE);
@@ -53,13 +46,20 @@ public abstract class BossTest : LevelTest
             Play(CLOSE + "\nwait until input\nwait 1");
             boss.Hurt(2);
             DieAndRevive();
-            Assert.Equal(health - 2, boss.currentHp);
             Play("right until y < 1");
+            Assert.Equal(health - 2, boss.currentHp);
         }
         Play(route[1]);
 
         Assert.Equal((true, 3), (Won, starsAtExit));
         Assert.Equal(1, Speakers.Current.TimesPlayed("boss-beaten"));
+    }
+
+    protected void DieAndRevive()
+    {
+        List<Vector2?> revivals = Record(GameController.loadSavePointEvent);
+        GameController.UpdateHealth(-Health, checkMaxHealth: true);
+        Session.TickUntil(() => revivals.Count > 0, what: "the revival");
     }
 
     /// <summary>Checks a boss level of these pieces: the one problem expected, or none, is found at the last one's line.</summary>

@@ -78,7 +78,7 @@ public sealed class EncounterTests : BossTest
     [InlineData("meadow_bossturtle", false)]
     [InlineData("meadow_bossturtle", true)]
     public void ACampaignBossFallsWithBoostsOrAfterARevival(string level, bool boosted) =>
-        FallsWithBoostsOrAfterARevival(level, $"content/levels/meadow/{level}.route", boosted);
+        WinBoostedOrRevived(level, $"content/levels/meadow/{level}.route", boosted);
 
     [Theory]
     [InlineData("w_boss", "keyExecute: exit", null)]

@@ -112,7 +112,7 @@ public sealed class UfoBossTests : BossTest
     [InlineData(false)]
     [InlineData(true)]
     public void ItsArenaIsWonWithBoostsOrAfterARevival(bool boosted) =>
-        FallsWithBoostsOrAfterARevival("ufo_bossufo", "tests/levels/bosses/ufo_bossufo.route", boosted);
+        WinBoostedOrRevived("ufo_bossufo", "tests/levels/bosses/ufo_bossufo.route", boosted);
 
     void Meet(string bombs = "spawnPositions: [[12, 1.9], [26, 1.9]]")
     {

@@ -73,7 +73,7 @@ public sealed class UndergroundBossTests : BossTest
     [InlineData(false)]
     [InlineData(true)]
     public void ItsArenaIsWonWithBoostsOrAfterARevival(bool boosted) =>
-        FallsWithBoostsOrAfterARevival(
+        WinBoostedOrRevived(
             "underground_bossunderground",
             "tests/levels/bosses/underground_bossunderground.route",
             boosted
