@@ -16,7 +16,7 @@ public abstract partial class ObjectBoss
     SoundClip? m_audioStun;
 
     [Authored]
-    SoundClip? m_audioDead;
+    protected SoundClip? m_audioDead;
 
     readonly SoundSlot m_soundStun = new();
     Routine? m_stunTimer;
@@ -45,7 +45,8 @@ public abstract partial class ObjectBoss
     protected virtual void StunEnded() { }
 
     /// <summary>The usual end: the dying clip, then the pay-out and a last effect in the boss's place.</summary>
-    protected void PlayDeath(string clip = ANIM_DEAD)
+    /// <param name="ended">What the kind does once the clip is over, before the pay-out.</param>
+    protected void PlayDeath(string clip = ANIM_DEAD, Action? ended = null)
     {
         m_soundStun.Stop();
         SoundManager.PlaySound(m_audioDead);
@@ -53,6 +54,7 @@ public abstract partial class ObjectBoss
             .Play(clip)
             .OnComplete(() =>
             {
+                ended?.Invoke();
                 OnDeadFinish(spawnCoin: true);
                 Vanish();
             });

@@ -61,4 +61,16 @@ public abstract class BossTest : LevelTest
         GameController.UpdateHealth(-Health, checkMaxHealth: true);
         Session.TickUntil(() => revivals.Count > 0, what: "the revival");
     }
+
+    /// <summary>Checks a boss level of these pieces: the one problem expected, or none, is found at the last one's line.</summary>
+    protected void AssertTheCheckFinds(string? problem, params string[] pieces)
+    {
+        LaunchHubs();
+        string yaml = $"extends: level-spring\npieces:\n{string.Join('\n', pieces.Select(piece => $"  - {piece}"))}";
+        IReadOnlyList<ContentException> problems = ContentCheck.Run(Options.Content.Put("levels/w_boss.yaml", yaml));
+
+        Assert.Equal(problem is null ? 0 : 1, problems.Count);
+        Assert.All(problems, found => Assert.Contains(problem!, found.Message));
+        Assert.All(problems, found => Assert.Equal(2 + pieces.Length, found.Position.Line));
+    }
 }

@@ -1,0 +1,89 @@
+using Vantorel.Game.Bosses.Underground;
+using Vantorel.Game.Enemies.Projectiles;
+
+namespace Vantorel.Game.Tests.Bosses;
+
+public sealed class UndergroundBossTests : BossTest
+{
+    const string STOMP = """
+        jump until y > 2.6
+        repeat until grounded or mole.clip is idle2
+          roll to mole.x
+        """;
+
+    static ObjectBossUnderground Mole => Find<ObjectBossUnderground>();
+
+    static int Gems => Scene.FindAll<ObjectEnemyBullet>().Count(bullet => bullet.Entity.Name == "mole-gem");
+
+    [Fact]
+    public void TwoThrowsAWalkDownAChargedBurstAndARunToTheSecondWallBeforeItDashesBack()
+    {
+        Meet(perch: 3);
+        Play("roll to 2\nwait until mole.clip is run");
+        Assert.Equal(2, Speakers.Current.TimesPlayed("mole-throw"));
+        Play("wait until mole.vy < -1");
+        Assert.Equal(4, Mole.Get<Body>()!.Velocity.Length(), tolerance: 0.01f);
+
+        Play("wait until mole.clip is attack2\nwait 0.1");
+        Assert.Equal((3, 0.3f), (Gems, MathF.Round(Mole.Position.Y, 1)));
+
+        // The first wall only turns it; the second sends it home, twice as fast, and clears its gems.
+        Play("wait until mole.vx > 1");
+        Assert.Equal(3, Gems);
+        Play("wait until mole.vy > 1");
+        Assert.Equal((0, 8f), (Gems, MathF.Round(Mole.Get<Body>()!.Velocity.Length())));
+        Play("wait until mole.clip is attack1");
+        Assert.InRange(Vector2.Distance(new(24, 3), Mole.Position), 0, 0.3f);
+    }
+
+    [Fact]
+    public void ItsHeadCanBeHitAtAnyTimeButNotTwiceInARowAndItsBodyHurts()
+    {
+        Meet(perch: 0.6f, "m_firstSkillDuration: 20");
+        Play("right until hurts > 0\nleft for 0.4");
+        Assert.Single(Hurts);
+
+        Play("wait 1.5\nroll to mole.x - 3.2\n" + STOMP);
+        Assert.Equal((1, 2), (Hurts.Count, Mole.currentHp));
+        // Dazed, it is neither hit nor hurtful.
+        Play("right for 0.8");
+        Assert.Equal((1, 2, "idle2"), (Hurts.Count, Mole.currentHp, Mole.spine.ClipName));
+        Play("wait until mole.clip is idle\nroll to mole.x - 3.2\n" + STOMP);
+        Assert.Equal(1, Mole.currentHp);
+    }
+
+    [Fact]
+    public void ItsThrowsFindABallThatStandsStill()
+    {
+        Meet(perch: 3);
+        Play("wait until hurts > 0");
+        Assert.StartsWith("mole-ore", Hurts[0].Culprit);
+    }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("view/: {rig: mole-mute}", "no event 'attack1/attack'")]
+    public void TheCheckFindsAMoleThatWouldNeverThrow(string fields, string? problem)
+    {
+        Options.Content.Put("rigs/mole-mute.yaml", "extends: boss-underground\nclips:\n  attack1: {length: 1}");
+        AssertTheCheckFinds(problem, $"{{boss-underground: [9, 3], keyExecute: exit, {fields}}}");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ItsArenaIsWonWithBoostsOrAfterARevival(bool boosted) =>
+        WinBoostedOrRevived(
+            "underground_bossunderground",
+            "tests/levels/bosses/underground_bossunderground.route",
+            boosted
+        );
+
+    void Meet(float perch, string extra = "")
+    {
+        StartYard(
+            $"{{boss-underground: [24, {perch}], name: mole, health: 3, keyExecute: exit, {NO_ITEMS}{(extra == "" ? "" : ", " + extra)}}}"
+        );
+        MeetBoss();
+    }
+}
