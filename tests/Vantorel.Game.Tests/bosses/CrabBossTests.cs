@@ -1,0 +1,111 @@
+using Vantorel.Game.Bosses.Crabs;
+using Vantorel.Game.Enemies.Parts;
+
+namespace Vantorel.Game.Tests.Bosses;
+
+public sealed class CrabBossTests : BossTest
+{
+    const string CLOSE = "click button-close";
+
+    // One turn of the trap: off the button and on again, and wait for the crab to stand up after the spikes.
+    const string ONE_FALL = """
+        roll to 9
+        roll to 10.5
+        wait until crab.clip is fall_4
+        wait until crab.clip is walk or crab.clip is rage
+        """;
+
+    static ObjectBossCrab Crab => Find<ObjectBossCrab>();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ItFallsWithBoostsOrAfterARevival(bool boosted)
+    {
+        string[] route = File.ReadAllText(Repository.FullPath("tests/levels/bosses/bosscrab.route")).Split(CLOSE);
+        StartLevel("bosscrab");
+        int starsAtExit = 0;
+        Listen(GameController.triggerEvent, (key, _, _) => starsAtExit = key == "exit" ? Stars : starsAtExit);
+        Play(route[0]);
+        if (boosted)
+        {
+            MainController.UpdateCoin(Crab.itemDamage.price + Crab.itemHealth.price);
+            Play("click damage/button-buy\nclick health/button-buy\nwait until input");
+            Assert.Equal((2, 6), (Crab.health, Health));
+        }
+        else
+        {
+            Play(CLOSE + "\nwait until input\n" + ONE_FALL);
+            DieAndRevive();
+            Assert.Equal((3, 0), (Crab.currentHp, Crab.Phase));
+        }
+        Play(string.Join(CLOSE, route[1..]));
+
+        Assert.Equal((true, 3), (Won, starsAtExit));
+    }
+
+    [Fact]
+    public void ItHurtsTheBallThatTouchesItAndIsNotHurtByIt()
+    {
+        Meet();
+        Play("jump right until grounded\nright until hurts > 0 or x > 28");
+        Assert.Single(Hurts);
+        Play("wait 1\njump right until grounded\nwait 2");
+        Assert.Equal(Crab.health, Crab.currentHp);
+    }
+
+    [Fact]
+    public void OnlyTheEndOfItsOwnCutsceneSendsItOnItsLastMarch()
+    {
+        Meet();
+        ObjectBossCrab crab = Crab;
+        CutSceneController.Finish();
+        Play("wait until crab.vx > 0.5");
+        Assert.Equal(0, crab.Phase);
+
+        crab.Hurt(crab.currentHp - 2);
+        Play(ONE_FALL);
+        Assert.Equal((1, 0, 1), (crab.currentHp, crab.Phase, Speakers.Current.TimesPlayed("crab-rage")));
+
+        Session.TickUntil(() => crab.Phase == 1, what: "the last phase");
+        Play("wait 1");
+        Assert.Equal(3, crab.Entity.GetInChildren<MonsterDamgeable>()!.Damage);
+        Assert.True(crab.Get<Body>()!.Velocity.X > 0);
+    }
+
+    [Fact]
+    public void ABigBallRollsThroughItAndCrushesIt()
+    {
+        Meet();
+        Spawn($"{{extends: giant-berry, at: [{Ball.Position.X + 1}, 3.5]}}");
+        Play("right until x > 9.5\njump right until grounded\nright until crab.clip is dead\nwait until stars = 3");
+        Assert.Equal((3, 0), (Stars, Hurts.Count));
+    }
+
+    [Theory]
+    [InlineData("{spikes: [18, -3.5], width: 4}", null)]
+    [InlineData("{spikes: [30, -3.5], width: 4}", "no spikes")]
+    [InlineData("{spikes: [18, 1], width: 4}", "no spikes")]
+    public void TheCheckFindsATrapOverAPitWithoutSpikes(string spikes, string? problem)
+    {
+        LaunchHubs();
+        string yaml = $$"""
+            extends: level-spring
+            pieces:
+              - {boss-crab: [24, 0], keyExecute: exit, m_keysExecuteHurt: [trap]}
+              - {turn-button: [8, 0], m_key: trap}
+              - {ground-moving: [18, 0], m_keyTrigger: trap, path: [[0, 0], [0, -3.5]]}
+              - {{spikes}}
+            """;
+        IReadOnlyList<ContentException> problems = ContentCheck.Run(Options.Content.Put("levels/w_boss.yaml", yaml));
+
+        Assert.Equal(problem is null ? 0 : 1, problems.Count);
+        Assert.All(problems, found => Assert.Contains(problem!, found.Message));
+    }
+
+    void Meet()
+    {
+        StartLevel("bosscrab");
+        Play($"right until not input\n{CLOSE}\nwait until input");
+    }
+}
