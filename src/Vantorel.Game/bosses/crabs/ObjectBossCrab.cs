@@ -179,6 +179,8 @@ public partial class ObjectBossCrab : ObjectBoss
     {
         if (!other.HasTag(GameTag.FLAX) || m_immortal || isDead)
             return;
+        // Down until it lands, however it came to the spikes.
+        m_falling = true;
         spine.Play(ANIM_STUNG);
         SoundManager.PlaySound(m_audioSting);
         m_effectSting?.Instantiate(Entity.Parent, center.Position);
