@@ -83,6 +83,25 @@ public sealed class CrabBossTests : BossTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheDeepSeaCrabMovesItsPlateAndLobsTwoBombsAtTheBall(bool behindThePost)
+    {
+        string level = File.ReadAllText(Repository.FullPath("tests/levels/bosses/bosscrabnew.yaml"));
+        StartYaml(behindThePost ? level : level.Replace("- {block:", "# "));
+        Entity press = Named("press");
+        Play($"right until not input\n{CLOSE}\nwait until input\nright until x > 11\nroll to press.x");
+        Play("wait until crab.clip is fall_4\nroll to 10.6\nwait 0.6");
+        Assert.False(press.IsActiveSelf);
+
+        Play("wait until crab.clip is cutscreen_boom_L\nwait until crab.clip is walk\nwait 1");
+        Assert.Equal(2, Speakers.Current.TimesPlayed("crab-throw"));
+        Assert.Equal(behindThePost, Hurts.All(hurt => !hurt.Culprit.Contains("MonsterBomb")));
+        Play("wait until press.active");
+        Assert.InRange(press.Position.X, 12.5f, 15);
+    }
+
+    [Theory]
     [InlineData("{spikes: [18, -3.5], width: 4}", null)]
     [InlineData("{spikes: [30, -3.5], width: 4}", "no spikes")]
     [InlineData("{spikes: [18, 1], width: 4}", "no spikes")]

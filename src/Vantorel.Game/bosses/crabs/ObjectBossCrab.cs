@@ -179,8 +179,8 @@ public partial class ObjectBossCrab : ObjectBoss
     {
         if (!other.HasTag(GameTag.FLAX) || m_immortal || isDead)
             return;
-        // Down until it lands, however it came to the spikes.
-        m_falling = true;
+        // Down until it lands, however it came to the spikes; and spared by the rest of the strip, which it meets at once.
+        (m_falling, m_immortal) = (true, true);
         spine.Play(ANIM_STUNG);
         SoundManager.PlaySound(m_audioSting);
         m_effectSting?.Instantiate(Entity.Parent, center.Position);
@@ -252,7 +252,6 @@ public partial class ObjectBossCrab : ObjectBoss
 
     IEnumerator<Wait> IDelayExecuteKey()
     {
-        m_immortal = true;
         m_rigidbody.Constraints = Constraints.FreezeX | Constraints.FreezeRotation;
         m_rigidbody.Velocity = Vector2.Zero;
         yield return Wait.Seconds(FREEZE_TIME);

@@ -133,7 +133,14 @@ public sealed class ObjectBossCrabNew : ObjectBossCrab
         m_bombDestination = ball;
     }
 
-    Entity NewBomb() => m_bullet.Instantiate(Entity.Parent, m_box.Bounds.Center, rotation: 0);
+    // Held in a claw, out of the simulation's reach, until it is thrown.
+    Entity NewBomb()
+    {
+        Entity bomb = m_bullet.Instantiate(Entity.Parent, m_box.Bounds.Center, rotation: 0);
+        Body body = bomb.Require<Body>();
+        (body.Type, body.Velocity) = (BodyType.Kinematic, Vector2.Zero);
+        return bomb;
+    }
 
     void OnAnimEvent(string clip, string name)
     {
