@@ -126,14 +126,7 @@ public partial class ObjectBossCrab : ObjectBoss
         ApplyFacing();
     }
 
-    protected override IEnumerator<Wait> IEnter()
-    {
-        yield return Wait.Seconds(CAMERA_TIME);
-        OpenPortal();
-        yield return Wait.Seconds(GROW_TIME);
-        Show(GROW_TIME);
-        yield return Wait.Seconds(GROW_TIME);
-    }
+    protected override IEnumerator<Wait> IEnter() => IComeThroughPortal();
 
     protected override void StartBoss()
     {
