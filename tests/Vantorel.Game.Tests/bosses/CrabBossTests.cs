@@ -20,29 +20,8 @@ public sealed class CrabBossTests : BossTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ItFallsWithBoostsOrAfterARevival(bool boosted)
-    {
-        string[] route = File.ReadAllText(Repository.FullPath("tests/levels/bosses/bosscrab.route")).Split(CLOSE);
-        StartLevel("bosscrab");
-        int starsAtExit = 0;
-        Listen(GameController.triggerEvent, (key, _, _) => starsAtExit = key == "exit" ? Stars : starsAtExit);
-        Play(route[0]);
-        if (boosted)
-        {
-            MainController.UpdateCoin(Crab.itemDamage.price + Crab.itemHealth.price);
-            Play("click damage/button-buy\nclick health/button-buy\nwait until input");
-            Assert.Equal((2, 6), (Crab.health, Health));
-        }
-        else
-        {
-            Play(CLOSE + "\nwait until input\n" + ONE_FALL);
-            DieAndRevive();
-            Assert.Equal((3, 0), (Crab.currentHp, Crab.Phase));
-        }
-        Play(string.Join(CLOSE, route[1..]));
-
-        Assert.Equal((true, 3), (Won, starsAtExit));
-    }
+    public void ItFallsWithBoostsOrAfterARevival(bool boosted) =>
+        WinAfterBoostsOrARevival("bosscrab", boosted, ONE_FALL);
 
     [Fact]
     public void ItHurtsTheBallThatTouchesItAndIsNotHurtByIt()

@@ -82,7 +82,10 @@ public sealed class ObjectBossViking : VikingBoss
             return;
         if (m_state == BodyState.Moving)
         {
+            // A ledge makes him stop to crouch, so that he jumps from where he aimed.
             GroundCheck();
+            if (m_state != BodyState.Moving)
+                return;
             m_rigidbody.Velocity = new(m_movementSpeed * m_moveDirection, 0);
             WallCheck();
         }
@@ -183,6 +186,8 @@ public sealed class ObjectBossViking : VikingBoss
         if (!m_start || isDead || m_state == BodyState.Landing)
             return;
         (m_state, m_canCheckLanding) = (BodyState.Landing, false);
+        // He comes down where he aimed, and stays there.
+        m_rigidbody.Velocity = Vector2.Zero;
         spine.Play(ANIM_LAND);
         SoundManager.PlaySound3D(m_audioLanding, DEATH_SOUND_REACH, loop: false, Position);
         m_effectLanding?.Instantiate(Entity.Parent, Position);
