@@ -81,24 +81,36 @@ public sealed class CrabBossTests : BossTest
     }
 
     [Theory]
-    [InlineData("{spikes: [18, -3.5], width: 4}", null)]
-    [InlineData("{spikes: [30, -3.5], width: 4}", "no spikes")]
-    [InlineData("{spikes: [18, 1], width: 4}", "no spikes")]
-    public void TheCheckFindsATrapOverAPitWithoutSpikes(string spikes, string? problem)
+    [InlineData("boss-crab", "", "{spikes: [18, -3.5], width: 4}", null)]
+    [InlineData("boss-crab", "", "{spikes: [30, -3.5], width: 4}", "no spikes")]
+    [InlineData("boss-crab", "", "{spikes: [18, 1], width: 4}", "no spikes")]
+    [InlineData("boss-crab-new", "m_press: button", "{spikes: [18, -3.5], width: 4}", null)]
+    [InlineData(
+        "boss-crab-new",
+        "m_press: button, view/: {rig: boss-crab-old}",
+        "{spikes: [18, -3.5], width: 4}",
+        "no event"
+    )]
+    public void TheCheckFindsACrabThatWouldBeStranded(string kind, string fields, string spikes, string? problem)
     {
         LaunchHubs();
+        Options.Content.Put(
+            "rigs/boss-crab-old.yaml",
+            "extends: boss-crab\nart: boss-crab-new\nclips: {cutscreen_boom_R: {length: 1}, cutscreen_boom_L: {length: 1}}"
+        );
         string yaml = $$"""
             extends: level-spring
             pieces:
-              - {boss-crab: [24, 0], keyExecute: exit, m_keysExecuteHurt: [trap]}
-              - {turn-button: [8, 0], m_key: trap}
+              - {{{kind}}: [24, 0], keyExecute: exit, m_keysExecuteHurt: [trap], {{fields}}}
+              - {turn-button: [8, 0], name: button, m_key: trap}
               - {ground-moving: [18, 0], m_keyTrigger: trap, path: [[0, 0], [0, -3.5]]}
               - {{spikes}}
             """;
         IReadOnlyList<ContentException> problems = ContentCheck.Run(Options.Content.Put("levels/w_boss.yaml", yaml));
 
-        Assert.Equal(problem is null ? 0 : 1, problems.Count);
+        Assert.True(problem is null == (problems.Count == 0), string.Join("\n", problems));
         Assert.All(problems, found => Assert.Contains(problem!, found.Message));
+        Assert.All(problems, found => Assert.Equal(3, found.Position.Line));
     }
 
     void Meet()
