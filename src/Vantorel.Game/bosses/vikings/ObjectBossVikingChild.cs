@@ -8,17 +8,9 @@ namespace Vantorel.Game.Bosses.Vikings;
 /// </summary>
 public sealed class ObjectBossVikingChild : ObjectBase
 {
-    const string ANIM_CROUCH = "jump_1";
-    const string ANIM_TAKE_OFF = "jump_2";
-    const string ANIM_FLY = "jump_3";
-    const string ANIM_LAND = "jump_4";
-    const string ANIM_RECOVER = "jump_5";
-    const float SOUND_REACH = 10;
     const float FREEZE_TIME = 0.25f;
     const float WALL_DROP = 0.5f;
     const float WALL_MARGIN = 0.3f;
-    const float SOLE = 0.05f;
-    const float GROUND_REACH = 0.1f;
 
     [Authored]
     bool m_isRight;
@@ -50,8 +42,7 @@ public sealed class ObjectBossVikingChild : ObjectBase
 
     public bool IsHopping => m_start && !isDead;
 
-    protected override string[] ClipsPlayed =>
-        [ANIM_CROUCH, ANIM_TAKE_OFF, ANIM_FLY, ANIM_LAND, ANIM_RECOVER, ANIM_DEAD];
+    protected override string[] ClipsPlayed => [.. Hopping.Clips, ANIM_DEAD];
 
     /// <summary>Lets it loose: it passes through the ball, and hurts it only through its damage area.</summary>
     public void Init()
@@ -116,35 +107,21 @@ public sealed class ObjectBossVikingChild : ObjectBase
         Entity.LocalScale = new(m_direction * m_baseScale, m_baseScale);
     }
 
-    void CheckGround()
-    {
-        Rect box = m_box.Bounds;
-        Vector2 sole = box.Center - new Vector2(0, box.Height / 2 - SOLE);
-        Vector2 size = new(box.Width - 2 * SOLE, SOLE);
-        m_grounded =
-            Query.Box(sole, size, 0, -Vector2.UnitY, GROUND_REACH, ContactFilter.Solid(m_layerGround)) is not null;
-    }
+    void CheckGround() => m_grounded = Hopping.IsGrounded(m_box, m_layerGround);
 
     IEnumerator<Wait> IJump()
     {
         while (m_start)
-        {
-            yield return Wait.Seconds(spine.Play(ANIM_CROUCH).Duration);
-
-            SoundManager.PlaySound3D(m_audioJump, SOUND_REACH, loop: false, center.Position);
-            m_rigidbody.Velocity = new(m_moveSpeed * m_direction, m_jumpPower);
-            GameController.ShakeCameraWeak();
-            yield return Wait.Seconds(spine.Play(ANIM_TAKE_OFF).Duration);
-
-            spine.Play(ANIM_FLY, loop: true);
-            yield return Wait.Until(() => m_grounded);
-
-            m_rigidbody.Velocity = m_rigidbody.Velocity with { X = 0 };
-            SoundManager.PlaySound3D(m_audioLanding, SOUND_REACH, loop: false, center.Position);
-            GameController.ShakeCamera();
-            yield return Wait.Seconds(spine.Play(ANIM_LAND).Duration);
-            yield return Wait.Seconds(spine.Play(ANIM_RECOVER).Duration);
-        }
+            yield return Wait.For(
+                Hopping.IHop(
+                    this,
+                    m_rigidbody,
+                    () => new(m_moveSpeed * m_direction, m_jumpPower),
+                    () => m_grounded,
+                    m_audioJump,
+                    m_audioLanding
+                )
+            );
     }
 
     IEnumerator<Wait> IFreeze()
