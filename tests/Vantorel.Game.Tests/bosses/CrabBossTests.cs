@@ -84,6 +84,7 @@ public sealed class CrabBossTests : BossTest
     [InlineData("boss-crab", "", "{spikes: [18, -3.5], width: 4}", null)]
     [InlineData("boss-crab", "", "{spikes: [30, -3.5], width: 4}", "no spikes")]
     [InlineData("boss-crab", "", "{spikes: [18, 1], width: 4}", "no spikes")]
+    [InlineData("boss-crab", "m_keyCutscene: rage", "{spikes: [18, -3.5], width: 4}", "no cutscene")]
     [InlineData("boss-crab-new", "m_press: button", "{spikes: [18, -3.5], width: 4}", null)]
     [InlineData(
         "boss-crab-new",

@@ -1,3 +1,4 @@
+using Vantorel.Game.Level.Mechanisms.Cutscenes;
 using Vantorel.Game.Level.Mechanisms.Lifts;
 
 namespace Vantorel.Game.Bosses.Crabs;
@@ -25,8 +26,14 @@ public partial class ObjectBossCrab
     public override void Check(ContentCheck check)
     {
         base.Check(check);
-        if (check.IsLevel)
-            CheckTraps(check);
+        if (!check.IsLevel)
+            return;
+        CheckTraps(check);
+        if (
+            m_keyCutscene != ""
+            && !check.Root!.GetAllInChildren<ObjectActions>().Any(c => c.triggerKey == m_keyCutscene)
+        )
+            check.Error($"no cutscene plays on '{m_keyCutscene}', and the crab would wait for its end for ever");
     }
 
     protected override void Frame()
