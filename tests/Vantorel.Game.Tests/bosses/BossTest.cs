@@ -50,6 +50,7 @@ public abstract class BossTest : LevelTest
         Play(string.Join(CLOSE, route[1..]));
 
         Assert.Equal((true, 3), (Won, starsAtExit));
+        Assert.Equal(1, Speakers.Current.TimesPlayed("boss-beaten"));
     }
 
     protected void DieAndRevive()
