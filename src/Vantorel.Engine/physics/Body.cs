@@ -67,6 +67,9 @@ public sealed class Body : Component
     [Authored]
     public float GravityScale { get; set; } = 1;
 
+    /// <summary>Its downward acceleration while it is dynamic, in units a second squared, its gravity scale included.</summary>
+    public float Gravity => -PhysicsWorld.Gravity.Y * GravityScale;
+
     /// <summary>The ways in which the simulation may not move it while it is dynamic.</summary>
     [Authored]
     public Constraints Constraints { get; set; }

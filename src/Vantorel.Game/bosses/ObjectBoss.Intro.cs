@@ -66,6 +66,16 @@ public abstract partial class ObjectBoss
         spine.Entity.TweenScale(m_monsterScale, seconds).Eased(Ease.OutBack);
     }
 
+    /// <summary>The plainest entrance: the view arrives, a portal opens, and the boss grows out of it.</summary>
+    protected IEnumerator<Wait> IComeThroughPortal()
+    {
+        yield return Wait.Seconds(CAMERA_TIME);
+        OpenPortal();
+        yield return Wait.Seconds(GROW_TIME);
+        Show(GROW_TIME);
+        yield return Wait.Seconds(GROW_TIME);
+    }
+
     IEnumerator<Wait> IVisible()
     {
         m_virtualCamera.SetActive(true);

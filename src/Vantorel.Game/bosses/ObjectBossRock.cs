@@ -5,20 +5,12 @@ namespace Vantorel.Game.Bosses;
 /// <summary>A boulder that hops from wall to wall. A hit stops it dead, even in the air; it rests while the ball is dead.</summary>
 public sealed class ObjectBossRock : ObjectBoss
 {
-    const string ANIM_CROUCH = "jump_1";
-    const string ANIM_TAKE_OFF = "jump_2";
-    const string ANIM_FLY = "jump_3";
-    const string ANIM_LAND = "jump_4";
-    const string ANIM_RECOVER = "jump_5";
     const string ANIM_ROAR = "roar";
 
     const float FREEZE_TIME = 0.25f;
     const float RESTART_DELAY = 1;
-    const float SOUND_REACH = 10;
     const float WALL_MARGIN = 0.3f;
     const float WALL_PROBE_DROP = 0.5f;
-    const float SOLE = 0.05f;
-    const float GROUND_REACH = 0.1f;
 
     [Authored]
     bool m_isRight;
@@ -53,8 +45,7 @@ public sealed class ObjectBossRock : ObjectBoss
     /// <summary>The jump cycle, or the pause before the next one. One slot for all, so that there are never two.</summary>
     Routine? m_jumpTimer;
 
-    protected override string[] ClipsPlayed =>
-        [ANIM_CROUCH, ANIM_TAKE_OFF, ANIM_FLY, ANIM_LAND, ANIM_RECOVER, ANIM_ROAR, ANIM_HIT, ANIM_DEAD];
+    protected override string[] ClipsPlayed => [.. Hopping.Clips, ANIM_ROAR, ANIM_HIT, ANIM_DEAD];
 
     bool IsInFight => Stage == BossStage.Fighting && !isDead;
 
@@ -124,24 +115,17 @@ public sealed class ObjectBossRock : ObjectBoss
     IEnumerator<Wait> IJump()
     {
         while (true)
-        {
-            yield return Wait.Seconds(spine.Play(ANIM_CROUCH).Duration);
-
-            SoundManager.PlaySound3D(m_audioJump, SOUND_REACH, loop: false, center.Position);
-            m_rigidbody.Velocity = new(m_moveSpeed * Direction, m_jumpPower);
-            GameController.ShakeCameraWeak();
-            yield return Wait.Seconds(spine.Play(ANIM_TAKE_OFF).Duration);
-
-            spine.Play(ANIM_FLY, loop: true);
-            yield return Wait.Until(IsGrounded);
-
-            SetSpeed(0);
-            SoundManager.PlaySound3D(m_audioLanding, SOUND_REACH, loop: false, center.Position);
-            m_effectLanding?.Instantiate(Entity.Parent, Position);
-            GameController.ShakeCamera();
-            yield return Wait.Seconds(spine.Play(ANIM_LAND).Duration);
-            yield return Wait.Seconds(spine.Play(ANIM_RECOVER).Duration);
-        }
+            yield return Wait.For(
+                Hopping.IHop(
+                    this,
+                    m_rigidbody,
+                    () => new(m_moveSpeed * Direction, m_jumpPower),
+                    IsGrounded,
+                    m_audioJump,
+                    m_audioLanding,
+                    () => m_effectLanding?.Instantiate(Entity.Parent, Position)
+                )
+            );
     }
 
     IEnumerator<Wait> IFreeze()
@@ -176,11 +160,5 @@ public sealed class ObjectBossRock : ObjectBoss
 
     void SetSpeed(float speed) => m_rigidbody.Velocity = m_rigidbody.Velocity with { X = speed };
 
-    bool IsGrounded()
-    {
-        Rect box = m_box.Bounds;
-        Vector2 sole = box.Center - new Vector2(0, box.Height / 2 - SOLE);
-        Vector2 size = new(box.Width - 2 * SOLE, SOLE);
-        return Query.Box(sole, size, 0, -Vector2.UnitY, GROUND_REACH, ContactFilter.Solid(m_layerGround)) is not null;
-    }
+    bool IsGrounded() => Hopping.IsGrounded(m_box, m_layerGround);
 }

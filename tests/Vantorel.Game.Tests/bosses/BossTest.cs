@@ -55,6 +55,39 @@ public abstract class BossTest : LevelTest
         Assert.Equal(1, Speakers.Current.TimesPlayed("boss-beaten"));
     }
 
+    /// <summary>
+    /// Plays a proving level's route, which closes the boost panel once: either with both items bought, or with the panel
+    /// closed, a stretch of the fight played, and a death and revival there. Either way the route must still win it.
+    /// </summary>
+    protected void WinAfterBoostsOrARevival(string level, bool boosted, string beforeDying)
+    {
+        const string CLOSE = "click button-close";
+        string[] route = File.ReadAllText(Repository.FullPath($"tests/levels/bosses/{level}.route")).Split(CLOSE);
+        StartLevel(level);
+        List<ObjectBoss> bosses = Scene.FindAll<ObjectBoss>();
+        int starsAtExit = 0;
+        Listen(GameController.triggerEvent, (_, _, _) => starsAtExit = Stars);
+        Play(route[0]);
+        if (boosted)
+        {
+            MainController.UpdateCoin(bosses.Sum(boss => boss.itemDamage.price + boss.itemHealth.price));
+            Play("click damage/button-buy\nclick health/button-buy\nwait until input");
+            Assert.All(bosses, boss => Assert.Equal(boss.health, boss.currentHp));
+        }
+        else
+        {
+            Play($"{CLOSE}\nwait until input\n{beforeDying}");
+            int[] hurt = [.. bosses.Select(boss => boss.currentHp)];
+            DieAndRevive();
+            Assert.Equal(hurt, bosses.Select(boss => boss.currentHp));
+            Assert.Contains(bosses, boss => boss.currentHp < boss.health);
+        }
+        Play(string.Join(CLOSE, route[1..]));
+
+        Assert.Equal((true, 3), (Won, starsAtExit));
+        Assert.Equal(1, Speakers.Current.TimesPlayed("boss-beaten"));
+    }
+
     protected void DieAndRevive()
     {
         List<Vector2?> revivals = Record(GameController.loadSavePointEvent);

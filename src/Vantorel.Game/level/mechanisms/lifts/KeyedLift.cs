@@ -11,7 +11,8 @@ public abstract class KeyedLift : Component
     bool m_state;
     Entity? m_triggerSource;
 
-    protected abstract string Key { get; }
+    /// <summary>The trigger key that drives it.</summary>
+    public abstract string Key { get; }
 
     protected override void Created() => Listen(GameController.triggerEvent, OnTrigger);
 

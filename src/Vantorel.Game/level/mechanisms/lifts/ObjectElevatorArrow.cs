@@ -43,7 +43,7 @@ public sealed class ObjectElevatorArrow : KeyedLift, IBuildable, IChecked
 
     bool m_checkStop;
 
-    protected override string Key => m_key;
+    public override string Key => m_key;
 
     public void Build()
     {

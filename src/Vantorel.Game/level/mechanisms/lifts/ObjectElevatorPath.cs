@@ -6,5 +6,5 @@ public sealed class ObjectElevatorPath : ResettableLift
     [Authored, HearsKey]
     string m_key = "";
 
-    protected override string Key => m_key;
+    public override string Key => m_key;
 }

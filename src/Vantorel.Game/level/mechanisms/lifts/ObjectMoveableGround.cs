@@ -10,7 +10,7 @@ public sealed class ObjectMoveableGround : ResettableLift
     [Authored]
     Entity? m_backupTrigger;
 
-    protected override string Key => m_keyTrigger;
+    public override string Key => m_keyTrigger;
 
     protected override void Rewind()
     {

@@ -1,0 +1,131 @@
+using Vantorel.Game.Bosses;
+using Vantorel.Game.Bosses.Vikings;
+using Vantorel.Game.Gameplay.Hud;
+
+namespace Vantorel.Game.Tests.Bosses;
+
+public sealed class VikingBossTests : BossTest
+{
+    const string CLOSE = "click button-close";
+    const string ON_THE_PLATFORM = "right until x > 7.5\njump right until grounded\nroll to 20";
+
+    static ObjectBossViking Viking => Find<ObjectBossViking>();
+    static ObjectBossVikingMother Mother => Find<ObjectBossVikingMother>();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFamilyFallsWithBoostsOrAfterARevival(bool boosted) =>
+        WinAfterBoostsOrARevival(
+            "bossvikings",
+            boosted,
+            ON_THE_PLATFORM
+                + "\nwait until mother.x < 11.8 and mother.vx < 0\nroll to 18.6\nwait until mother.clip is hit"
+        );
+
+    [Fact]
+    public void TheyShareOneBarAndTheSecondToFallPaysTheStarsAfterHerChildrenAreOut()
+    {
+        Meet();
+        List<(string Key, int Stars)> keys = [];
+        Listen(GameController.triggerEvent, (key, _, _) => keys.Add((key, Stars)));
+        ObjectBossViking viking = Viking;
+        ObjectBossVikingMother mother = Mother;
+        Slider bar = Find<BossBar>().Entity.GetInChildren<Slider>()!;
+
+        mother.Hurt(1);
+        Play("wait 1");
+        float total = viking.health + mother.health;
+        Assert.Equal((total - 1) / total, bar.Value, tolerance: 0.01);
+
+        mother.Hurt(mother.currentHp);
+        Play("wait until mother.clip is dead");
+        Assert.DoesNotContain(Scene.FindAll<ObjectBossVikingChild>(), pup => pup.IsHopping);
+        Play("wait until mother.gone\nwait 2");
+        Assert.Equal(2, Scene.FindAll<ObjectBossVikingChild>().Count(pup => pup.IsHopping));
+        Assert.Equal([("mother-down", 0)], keys.Where(key => key.Key.EndsWith("-down")));
+
+        viking.Hurt(viking.currentHp);
+        Play("wait until stars = 3\nwait 1");
+        Assert.Equal([("mother-down", 0), ("viking-down", 3)], keys.Where(key => key.Key.EndsWith("-down")));
+    }
+
+    [Fact]
+    public void OnlyAFallingMaceHurtsThemAndAHitStopsTheVikingForASecond()
+    {
+        Meet();
+        Play(ON_THE_PLATFORM);
+        ObjectBossViking viking = Viking;
+        ObjectBossVikingMother mother = Mother;
+
+        // The ball passes through both, and the maces that hang over their rounds leave them alone.
+        Play("wait 12");
+        Assert.Equal((viking.health, mother.health, 0), (viking.currentHp, mother.currentHp, Hurts.Count));
+
+        Play("wait until viking.y > 2.5 and viking.vx > 0 and viking.x > 22.6 and viking.x < 23.7");
+        GameController.DoTrigger("pound-top", true, null);
+        Session.TickUntil(() => viking.currentHp < viking.health, what: "the mace");
+        Assert.Equal((ObjectBossViking.BodyState.None, Vector2.Zero), (viking.State, viking.Get<Body>()!.Velocity));
+        int still = 0;
+        Session.TickUntil(() => viking.Get<Body>()!.Velocity != Vector2.Zero || ++still > 120, what: "the walk");
+        Assert.InRange(still, 58, 63);
+        Assert.Equal(2, viking.Get<Body>()!.Velocity.X);
+    }
+
+    [Fact]
+    public void TheVikingGoesUpAtAWallAndDownAtThePlatformsEnd()
+    {
+        Meet();
+        Play(ON_THE_PLATFORM);
+        Play("wait until viking.clip is jump_1");
+        Assert.Equal((1, ObjectBossViking.BodyState.Jumping), (Math.Sign(Viking.Entity.LocalScale.X), Viking.State));
+
+        // From the floor's left wall up onto the platform, along it to the right, off its end and back along the floor.
+        Play("wait until viking.clip is walk\nwait 0.1");
+        Assert.InRange(Viking.Position.X, 14.6f, 17.2f);
+        Assert.Equal(2.8f, Viking.Position.Y, tolerance: 0.1f);
+        Assert.True(Viking.Get<Body>()!.Velocity.X > 0);
+        Play("wait until viking.clip is jump_4\nwait until viking.clip is walk\nwait 0.1");
+        Assert.InRange(Viking.Position.X, 27, 29);
+        Assert.Equal(0, Viking.Position.Y, tolerance: 0.1f);
+        Assert.True(Viking.Get<Body>()!.Velocity.X < 0);
+    }
+
+    [Fact]
+    public void HerChildrenHopBetweenTheWallsCostAPipAndFallToTheMaces()
+    {
+        Meet();
+        Play(ON_THE_PLATFORM);
+        Mother.Hurt(Mother.currentHp);
+        Session.TickUntil(() => Scene.FindAll<ObjectBossVikingChild>().Any(pup => pup.IsHopping), what: "the children");
+        Play("wait 1");
+        List<ObjectBossVikingChild> pups = Scene.FindAll<ObjectBossVikingChild>();
+
+        // Down among them, a touch costs a pip.
+        GameController.UpdateHealth(5, checkMaxHealth: false);
+        Play("jump right until x > 22.4\nwait until grounded\nright until x > 26.5\nwait until hurts > 0");
+        Assert.True(Hurts[0].Culprit.StartsWith("pup"), Hurts[0].ToString());
+
+        // Two drops of the floor maces on the first that comes under one, and it is gone, with its keys.
+        List<string> keys = [];
+        Listen(GameController.triggerEvent, (key, _, _) => keys.Add(key));
+        ObjectBossVikingChild pup = pups[0];
+        for (int drop = 0; drop < 2; drop++)
+        {
+            Session.TickUntil(() =>
+                MathF.Abs(pup.Position.X - 9.6f) < 0.5f || MathF.Abs(pup.Position.X - 30.4f) < 0.5f
+            );
+            GameController.DoTrigger("pound-floor", true, null);
+            Play("wait 1.8");
+        }
+        Play("wait 1.5");
+        Assert.True(pup.IsGone);
+        Assert.Contains("pup-down", keys);
+    }
+
+    void Meet()
+    {
+        StartLevel("bossvikings");
+        Play($"right until not input\n{CLOSE}\nwait until input");
+    }
+}
