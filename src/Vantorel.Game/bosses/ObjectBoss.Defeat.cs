@@ -16,7 +16,7 @@ public abstract partial class ObjectBoss
     SoundClip? m_audioStun;
 
     [Authored]
-    SoundClip? m_audioDead;
+    protected SoundClip? m_audioDead;
 
     readonly SoundSlot m_soundStun = new();
     Routine? m_stunTimer;

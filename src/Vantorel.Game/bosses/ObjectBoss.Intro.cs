@@ -29,6 +29,9 @@ public abstract partial class ObjectBoss
     /// <summary>The kind's entrance, from the moment that its camera is switched on.</summary>
     protected abstract IEnumerator<Wait> IEnter();
 
+    /// <summary>What the boss loops from the end of its entrance until the fight.</summary>
+    protected virtual string ReadyClip => animIdle;
+
     protected virtual void OnAppear()
     {
         if (Stage != BossStage.Hidden)
@@ -68,7 +71,7 @@ public abstract partial class ObjectBoss
         m_virtualCamera.SetActive(true);
         yield return Wait.For(IEnter());
 
-        spine.Play(animIdle, loop: true);
+        spine.Play(ReadyClip, loop: true);
         m_portal?.TweenScale(Vector2.Zero, GROW_TIME).Then(() => m_portal.SetActive(false));
         m_rigidbody.Simulated = true;
         m_virtualCamera.SetActive(false);
