@@ -1,6 +1,7 @@
 using Vantorel.Game.Bosses;
 using Vantorel.Game.Enemies.Projectiles;
 using Vantorel.Game.Gameplay.Hud;
+using Vantorel.Workbench.Routes;
 
 namespace Vantorel.Game.Tests.Bosses;
 
@@ -77,10 +78,15 @@ public sealed class EncounterTests : BossTest
     [InlineData("meadow_bossrock", true)]
     [InlineData("meadow_bossturtle", false)]
     [InlineData("meadow_bossturtle", true)]
+    [InlineData("bossbff", false)]
+    [InlineData("bossbff", true)]
+    [InlineData("bossbffclone", false)]
+    [InlineData("bossbffclone", true)]
     public void ACampaignBossFallsWithBoostsOrAfterARevival(string level, bool boosted)
     {
         const string CLOSE = "click button-close";
-        string[] route = File.ReadAllText(Repository.FullPath($"content/levels/meadow/{level}.route")).Split(CLOSE);
+        string path = Repository.Routes().Single(route => Path.GetFileName(route) == level + Route.EXTENSION);
+        string[] route = File.ReadAllText(Repository.FullPath(path)).Split(CLOSE);
         StartLevel(level);
         ObjectBoss boss = Boss;
         int health = boss.health;
