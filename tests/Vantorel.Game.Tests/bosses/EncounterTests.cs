@@ -82,6 +82,10 @@ public sealed class EncounterTests : BossTest
     [InlineData("bossbff", true)]
     [InlineData("bossbffclone", false)]
     [InlineData("bossbffclone", true)]
+    [InlineData("bossghost", false)]
+    [InlineData("bossghost", true)]
+    [InlineData("bosswizard", false)]
+    [InlineData("bosswizard", true)]
     public void ACampaignBossFallsWithBoostsOrAfterARevival(string level, bool boosted)
     {
         const string CLOSE = "click button-close";
