@@ -132,7 +132,7 @@ public sealed class ObjectBossWizard : ObjectBoss
     {
         yield return Wait.Seconds(CAMERA_TIME);
         OpenPortal();
-        yield return Wait.Seconds(GROW_TIME + CAMERA_HOLD);
+        yield return Wait.Seconds(CAMERA_HOLD);
         Show(0);
         yield return Wait.Seconds(spine.Play(ANIM_TELE_ENTRY).Duration);
     }
