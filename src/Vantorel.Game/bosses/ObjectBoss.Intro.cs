@@ -26,11 +26,11 @@ public abstract partial class ObjectBoss
     Vector2 m_portalScale;
     Vector2 m_monsterScale;
 
+    /// <summary>What it rests in once its entrance is over, until the fight begins.</summary>
+    protected virtual string AnimAfterEntrance => animIdle;
+
     /// <summary>The kind's entrance, from the moment that its camera is switched on.</summary>
     protected abstract IEnumerator<Wait> IEnter();
-
-    /// <summary>What the boss loops from the end of its entrance until the fight.</summary>
-    protected virtual string ReadyClip => animIdle;
 
     protected virtual void OnAppear()
     {
@@ -71,7 +71,7 @@ public abstract partial class ObjectBoss
         m_virtualCamera.SetActive(true);
         yield return Wait.For(IEnter());
 
-        spine.Play(ReadyClip, loop: true);
+        spine.Play(AnimAfterEntrance, loop: true);
         m_portal?.TweenScale(Vector2.Zero, GROW_TIME).Then(() => m_portal.SetActive(false));
         m_rigidbody.Simulated = true;
         m_virtualCamera.SetActive(false);

@@ -71,7 +71,7 @@ public sealed class ObjectBossGhost : ObjectBoss
 
     protected override string[] ClipsPlayed => [ANIM_APPEAR, ANIM_IDLE, ANIM_HIT, ANIM_SHY, ANIM_DIE];
 
-    protected override string ReadyClip => ANIM_IDLE;
+    protected override string AnimAfterEntrance => ANIM_IDLE;
 
     public override void Check(ContentCheck check)
     {

@@ -87,7 +87,7 @@ public sealed class ObjectBossWizard : ObjectBoss
     protected override string[] ClipsPlayed =>
         [ANIM_IDLE, ANIM_ATTACK, ANIM_DEAD, ANIM_HIT, ANIM_TELE_ENTRY, ANIM_TELE_EXIT];
 
-    protected override string ReadyClip => ANIM_IDLE;
+    protected override string AnimAfterEntrance => ANIM_IDLE;
 
     /// <summary>The target of his last appearance.</summary>
     public int appearIndex => m_previousAppearPosIndex;

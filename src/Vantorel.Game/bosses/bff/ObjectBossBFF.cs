@@ -117,7 +117,7 @@ public class ObjectBossBFF : ObjectBoss
 
     protected override string[] ClipsPlayed => [ANIM_ROLL, ANIM_KISS, ANIM_SHOUT, ANIM_STUN, ANIM_HIT];
 
-    protected override string ReadyClip => ANIM_ROLL;
+    protected override string AnimAfterEntrance => ANIM_ROLL;
 
     Entity Picture => spine.Entity;
 
