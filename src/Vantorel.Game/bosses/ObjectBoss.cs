@@ -118,6 +118,20 @@ public abstract partial class ObjectBoss : ObjectBase
     [Handler]
     protected virtual void OnHurt() => Hurt(1);
 
+    /// <summary>
+    /// One of <paramref name="count"/> places, any but <paramref name="current"/>: the only one, when there is only one, and
+    /// any at all when <paramref name="current"/> is none of them.
+    /// </summary>
+    protected static int DrawAnother(int count, int current)
+    {
+        if (count <= 1)
+            return 0;
+        if (current < 0 || current >= count)
+            return Rng.Range(0, count);
+        int index = Rng.Range(0, count - 1);
+        return index >= current ? index + 1 : index;
+    }
+
     protected void BeginFight()
     {
         if (Stage != BossStage.Waiting || isDead)

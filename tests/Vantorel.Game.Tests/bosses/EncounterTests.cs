@@ -1,6 +1,7 @@
 using Vantorel.Game.Bosses;
 using Vantorel.Game.Enemies.Projectiles;
 using Vantorel.Game.Gameplay.Hud;
+using Vantorel.Workbench.Routes;
 
 namespace Vantorel.Game.Tests.Bosses;
 
@@ -77,8 +78,20 @@ public sealed class EncounterTests : BossTest
     [InlineData("meadow_bossrock", true)]
     [InlineData("meadow_bossturtle", false)]
     [InlineData("meadow_bossturtle", true)]
+    [InlineData("bossbff", false)]
+    [InlineData("bossbff", true)]
+    [InlineData("bossbffclone", false)]
+    [InlineData("bossbffclone", true)]
+    [InlineData("bossghost", false)]
+    [InlineData("bossghost", true)]
+    [InlineData("bosswizard", false)]
+    [InlineData("bosswizard", true)]
     public void ACampaignBossFallsWithBoostsOrAfterARevival(string level, bool boosted) =>
-        WinBoostedOrRevived(level, $"content/levels/meadow/{level}.route", boosted);
+        WinBoostedOrRevived(
+            level,
+            Repository.Routes().Single(route => Path.GetFileName(route) == level + Route.EXTENSION),
+            boosted
+        );
 
     [Theory]
     [InlineData("w_boss", "keyExecute: exit", null)]

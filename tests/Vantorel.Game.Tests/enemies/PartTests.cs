@@ -59,11 +59,10 @@ public sealed class PartTests : MonsterTest
     public void TheWizardsZoneKnowsWhetherTheBallIsInIt()
     {
         StartWith(
-            "{boss-base: [60, 0], view/: {rig: boss-rock}, BoxCollider: {}, IdleWizard: {spine: view, center: center, "
-                + "visibleCollider: range, m_virtualCamera: shot, m_coinPhysic: coins}, name: wizard}",
+            "{boss-wizard: [60, 0], name: wizard, near/: {active: false}, teleportPositions: [[60, 0], [70, 0]]}",
             $"{{fence: [4, 0], {AREA}, BossDetectPlayer: {{m_bossWizard: wizard}}}}"
         );
-        IdleWizard wizard = Find<IdleWizard>();
+        ObjectBossWizard wizard = Find<ObjectBossWizard>();
         Play("right until x > 4");
         Assert.True(wizard.m_isPlayerNearby);
         Play("right until x > 7");
@@ -82,13 +81,5 @@ public sealed class PartTests : MonsterTest
 
         [Handler]
         void HeadGetHit() => Messages.Add(nameof(HeadGetHit));
-    }
-
-    public sealed class IdleWizard : ObjectBossWizard
-    {
-        protected override IEnumerator<Wait> IEnter()
-        {
-            yield break;
-        }
     }
 }

@@ -34,7 +34,7 @@ public sealed class ObjectBulletHypnosis : Projectile
         if (other.AsBall() is { } ball)
         {
             Blows.HurtBall();
-            if (m_impactTime > 0 && m_shooter.Exists())
+            if (m_impactTime > 0 && PlayerMovement.CanCharm(m_shooter))
                 ball.movement.Hyposis(m_shooter, m_impactTime);
         }
         ExplosionEffect();

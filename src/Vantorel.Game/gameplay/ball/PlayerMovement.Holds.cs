@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using Vantorel.Game.Enemies;
 using Vantorel.Game.Gameplay.Skills;
 using Vantorel.Game.Level.Mechanisms;
 using Vantorel.Game.Level.Mechanisms.Gravity;
@@ -22,6 +24,7 @@ public partial class PlayerMovement
     bool m_lockRotate;
     Routine? m_rotateTimer;
     Action? m_letGo;
+    Routine? m_hypnosis;
 
     /// <summary>The ball's own parent. Under any other, it is riding something.</summary>
     public Entity? firstParent { get; private set; }
@@ -165,8 +168,16 @@ public partial class PlayerMovement
             m_followingObjects[i].index = i + 1;
     }
 
-    /// <summary>Walks the ball slowly towards the hypnotist, with the controls off.</summary>
-    public void Hyposis(Entity hypnotist, float impactTime) => Run(IHyposis(hypnotist, impactTime));
+    /// <summary>Whether a hypnotist is still there to be drawn to: one that has gone, or died, charms nobody.</summary>
+    public static bool CanCharm([NotNullWhen(true)] Entity? hypnotist) =>
+        hypnotist.Exists() && hypnotist.Get<ObjectBase>() is not { isDead: true };
+
+    /// <summary>Walks the ball slowly towards the hypnotist, with the controls off, until the time is up or it is gone.</summary>
+    public void Hyposis(Entity hypnotist, float impactTime)
+    {
+        if (CanCharm(hypnotist))
+            Restart(ref m_hypnosis, IHyposis(hypnotist, impactTime));
+    }
 
     IEnumerator<Wait> IHyposis(Entity hypnotist, float impactTime)
     {
@@ -174,7 +185,8 @@ public partial class PlayerMovement
         GameController.ActiveInput(false);
         UpdateMoveSpeed(HYPNOTISED_SPEED_RATIO);
         m_inputMove = Position.X < hypnotist.Position.X ? 1 : -1;
-        yield return Wait.Seconds(impactTime);
+        float end = Time.Now + impactTime;
+        yield return Wait.Until(() => Time.Now >= end || !CanCharm(hypnotist));
         m_inputMove = 0;
         ResetMoveSpeed();
 
