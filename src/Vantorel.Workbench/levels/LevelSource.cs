@@ -9,6 +9,9 @@ public sealed class LevelSource(ContentFile file, FolderContent content)
     /// </summary>
     const int GUEST_INDEX = 3;
 
+    /// <summary>The template that a stick-fight level extends, and which makes a guest level one.</summary>
+    const string STICK_LEVEL = "level-stick";
+
     public ContentFile File => file;
 
     public string Name => NameOf(file);
@@ -54,16 +57,48 @@ public sealed class LevelSource(ContentFile file, FolderContent content)
     {
         session.Services.Remote.Overlay[RemoteConfig.KEY_FORCE_PLAY_BEGIN] = bool.TrueString;
         session.WaitForAssets();
-        (int world, int index, PlayMode mode) = Entry is null
-            ? (0, MakeRoom(), PlayMode.Normal)
-            : (Entry.World, Entry.Index, Entry.Mode);
-        if (mode == PlayMode.Normal && ConfigLoader.fakeMapLevel < ConfigLoader.GetFakeLevelIndex(index, world))
-            ConfigLoader.CheatLevel(index, world);
+        (int world, int index, PlayMode mode) = Entry switch
+        {
+            { } entry => (entry.World, entry.Index, entry.Mode),
+            null when Extends(STICK_LEVEL) => (0, MakeStickRoom(), PlayMode.StickFight),
+            null => (0, MakeRoom(), PlayMode.Normal),
+        };
+        if (mode == PlayMode.Normal)
+            ReachCampaign(index, world);
+        else if (Entry is null)
+            ReachCampaign(GUEST_INDEX, 0); // as far as a guest of the campaign, so that the pause button shows too
         MainModel.InitGameInfo(index, world, mode);
         session.TickUntil(() => session.Spectator.Attempt is not null, what: $"the controls of {Name}");
     }
 
     static string NameOf(ContentFile file) => file.Key[ContentFile.LevelPrefix.Length..];
+
+    static void ReachCampaign(int index, int world)
+    {
+        if (ConfigLoader.fakeMapLevel < ConfigLoader.GetFakeLevelIndex(index, world))
+            ConfigLoader.CheatLevel(index, world);
+    }
+
+    bool Extends(string template)
+    {
+        for (ContentFile? at = file; at?.Yaml.Find("extends")?.Text is { } parent; )
+        {
+            if (parent == template)
+                return true;
+            at = content.Find(AssetKind.Template, parent);
+        }
+        return false;
+    }
+
+    int MakeStickRoom()
+    {
+        LevelConfig guest = new() { levelName = Name, levelPath = Name };
+        List<LevelStickConfig> levels = ConfigLoader.stickLevelList;
+        while (levels.Count < 2)
+            levels.Add(new() { level = guest });
+        levels[0] = new() { level = guest };
+        return 0;
+    }
 
     int MakeRoom()
     {

@@ -248,9 +248,11 @@ public sealed partial class STPlayerController
         STGameController.UpdatePlayerImmunity(false);
     }
 
+    // He drops where he fell: with no run control left and no friction, he would glide on.
     void Die()
     {
         m_stop = true;
+        m_physicBody.Velocity = m_physicBody.Velocity with { X = 0 };
         m_animator.SetBool(M_VARIABLE_IS_DASH, false);
         m_animator.SetBool(M_VARIABLE_IS_FIGHT, false);
         m_animator.SetBool(M_VARIABLE_IS_DEAD, true);
