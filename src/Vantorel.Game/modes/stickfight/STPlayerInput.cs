@@ -1,10 +1,12 @@
+using Vantorel.Game.Gameplay.Controls;
+
 namespace Vantorel.Game.Modes.StickFight;
 
 /// <summary>
 /// The stick mode's own keys and buttons, which publish six commands of their own. B launches whatever carries it as a
 /// spring would, which is how a fighter's flight is tried out.
 /// </summary>
-public sealed class STPlayerInput : Component
+public sealed class STPlayerInput : ControlButtons
 {
     /// <summary>A speed of 50 at 45 degrees.</summary>
     static readonly Vector2 s_testBounce = new(35.355339f, 35.355339f);
@@ -17,9 +19,6 @@ public sealed class STPlayerInput : Component
     public static readonly Signal dashAction = new();
 
     bool m_stop = true;
-    bool m_leftEnter;
-    bool m_rightEnter;
-    bool m_jumpEnter;
     bool m_activeMove;
 
     public void Stop(bool isFinish) => (m_stop, m_leftEnter, m_rightEnter, m_jumpEnter) = (true, false, false, false);
@@ -95,30 +94,10 @@ public sealed class STPlayerInput : Component
         }
     }
 
-    void ReleaseButtons() => m_leftEnter = m_rightEnter = m_jumpEnter = false;
-
     [Handler]
     void FightOnclick()
     {
         if (!m_stop)
             fightAction.Raise();
     }
-
-    [Handler]
-    void OnLeftPointerEnter() => m_leftEnter = true;
-
-    [Handler]
-    void OnLeftPointerExit() => m_leftEnter = false;
-
-    [Handler]
-    void OnRightPointerEnter() => m_rightEnter = true;
-
-    [Handler]
-    void OnRightPointerExit() => m_rightEnter = false;
-
-    [Handler]
-    void OnJumpPointerEnter() => m_jumpEnter = true;
-
-    [Handler]
-    void OnJumpPointerExit() => m_jumpEnter = false;
 }
