@@ -39,6 +39,39 @@ public sealed class StickCombatTests : StickTest
     }
 
     [Fact]
+    public void ACriticalOnWhatIsNoMonsterStopsNothing()
+    {
+        StartStick([FLAT], ["{stick-post: [1.1, 0], maxHP: 100000}"]);
+        STObjectInteractive post = Find<STObjectInteractive>();
+        bool frozen = false;
+        for (float before = post.currentHP; before - post.currentHP != 40; )
+        {
+            before = post.currentHP;
+            Tap(Key.S);
+            Session.TickUntil(() => Animator.GetBool("IsFight"), limit: 5);
+            for (int tick = 0; tick < 120 && Animator.GetBool("IsFight"); tick++, Tick())
+                frozen |= Time.Scale == 0;
+        }
+        Assert.False(frozen);
+    }
+
+    [Fact]
+    public void StrikingAWallThrowsHimBackOnceASwing()
+    {
+        StartStick("{sharp: [[-40, 0], [3, 0], [3, 10], [10, 10]], decor: false}");
+        Play("right for 0.5");
+        Tap(Key.S);
+        Session.TickUntil(() => Speakers.Current.TimesPlayed("fighter-clang") > 0, limit: 30);
+        Tick();
+        Assert.Equal(-8.9f, Hero.Body.Velocity.X, 0.3f);
+        Session.TickUntil(() => !Animator.GetBool("IsFight"));
+        Assert.Equal(1, Speakers.Current.TimesPlayed("fighter-clang"));
+        Play("right for 0.3");
+        Swing();
+        Assert.Equal(2, Speakers.Current.TimesPlayed("fighter-clang"));
+    }
+
+    [Fact]
     public void ADeathInTheMiddleOfAFreezeGivesTimeBack()
     {
         StartStick([FLAT], [SPARRING]);
