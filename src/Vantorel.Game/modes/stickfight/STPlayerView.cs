@@ -18,7 +18,7 @@ public sealed class STPlayerView : Component
     [Authored]
     Entity m_hitPosition = null!;
 
-    [Authored, Clips("dead", "win", "jump", "jump_double"), ClipEvents("attack", "idle_freeze")]
+    [Authored, Clips("dead", "win"), ClipEvents("attack", "idle_freeze")]
     Rig m_spine = null!;
 
     /// <summary>Copied where each jump begins.</summary>
