@@ -86,5 +86,13 @@ public sealed class StickViewTests : StickTest
         Assert.Equal(35.36f, Hero.Body.Velocity.X, 0.1f);
         Tick(20);
         Assert.True(Hero.Position.Y > 3, "a launch that run control leaves alone");
+        Session.TickUntil(() => Hero.Body.Velocity.Y < 0);
+        Assert.True(TapJump());
+        Session.TickUntil(() => Hero.Body.Velocity.Y < 0);
+        Assert.False(TapJump());
+        Tap(Key.B);
+        Tick();
+        Session.TickUntil(() => Hero.Body.Velocity.Y < 0);
+        Assert.True(TapJump(), "a launch gives the air jump back");
     }
 }
