@@ -4,7 +4,8 @@ namespace Vantorel.Engine.Animation;
 
 /// <summary>
 /// A state machine that code steers through parameters. Its states play clips on entities, or only tell the
-/// <see cref="IStateBehaviour"/>s beside it. Deactivating the entity returns it to its first state.
+/// <see cref="IStateBehaviour"/>s beside it. Deactivating the entity leaves the present state, which is heard, and
+/// returns it to its first state.
 /// </summary>
 public sealed class Animator : Component, IPlayer, IChecked
 {
@@ -105,8 +106,8 @@ public sealed class Animator : Component, IPlayer, IChecked
         World.Current.Get<Roster.Animators>().Leave(this);
         if (Entity.IsActive)
             return;
-        foreach (StateLayer layer in Layers)
-            layer.Forget();
+        for (int i = 0; i < Layers.Length; i++)
+            Layers[i].Forget(this, i);
     }
 
     Parameter Named(string name) =>

@@ -12,6 +12,9 @@ public sealed class LevelSource(ContentFile file, FolderContent content)
     /// <summary>A level outside the catalogue under a folder of this name is played in the two-ball mode's first place.</summary>
     const string TWO_BALL_FOLDER = "redblue";
 
+    /// <summary>The template that a stick-fight level extends, and which makes a guest level one.</summary>
+    const string STICK_LEVEL = "level-stick";
+
     public ContentFile File => file;
 
     public string Name => NameOf(file);
@@ -57,12 +60,17 @@ public sealed class LevelSource(ContentFile file, FolderContent content)
     {
         session.Services.Remote.Overlay[RemoteConfig.KEY_FORCE_PLAY_BEGIN] = bool.TrueString;
         session.WaitForAssets();
-        (int world, int index, PlayMode mode) =
-            Entry is not null ? (Entry.World, Entry.Index, Entry.Mode)
-            : IsTwoBall ? (0, MakeTwoBallRoom(), PlayMode.RedBlue)
-            : (0, MakeRoom(), PlayMode.Normal);
-        if (mode == PlayMode.Normal && ConfigLoader.fakeMapLevel < ConfigLoader.GetFakeLevelIndex(index, world))
-            ConfigLoader.CheatLevel(index, world);
+        (int world, int index, PlayMode mode) = Entry switch
+        {
+            { } entry => (entry.World, entry.Index, entry.Mode),
+            null when IsTwoBall => (0, MakeTwoBallRoom(), PlayMode.RedBlue),
+            null when Extends(STICK_LEVEL) => (0, MakeStickRoom(), PlayMode.StickFight),
+            null => (0, MakeRoom(), PlayMode.Normal),
+        };
+        if (mode == PlayMode.Normal)
+            ReachCampaign(index, world);
+        else if (Entry is null)
+            ReachCampaign(GUEST_INDEX, 0); // as far as a guest of the campaign, so that the pause button shows too
         MainModel.InitGameInfo(index, world, mode);
         session.TickUntil(() => session.Spectator.Attempt is not null, what: $"the controls of {Name}");
     }
@@ -80,6 +88,33 @@ public sealed class LevelSource(ContentFile file, FolderContent content)
             levels.Add(entry);
         else
             levels[0] = entry;
+        return 0;
+    }
+
+    static void ReachCampaign(int index, int world)
+    {
+        if (ConfigLoader.fakeMapLevel < ConfigLoader.GetFakeLevelIndex(index, world))
+            ConfigLoader.CheatLevel(index, world);
+    }
+
+    bool Extends(string template)
+    {
+        for (ContentFile? at = file; at?.Yaml.Find("extends")?.Text is { } parent; )
+        {
+            if (parent == template)
+                return true;
+            at = content.Find(AssetKind.Template, parent);
+        }
+        return false;
+    }
+
+    int MakeStickRoom()
+    {
+        LevelConfig guest = new() { levelName = Name, levelPath = Name };
+        List<LevelStickConfig> levels = ConfigLoader.stickLevelList;
+        while (levels.Count < 2)
+            levels.Add(new() { level = guest });
+        levels[0] = new() { level = guest };
         return 0;
     }
 

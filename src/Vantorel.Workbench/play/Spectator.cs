@@ -1,4 +1,5 @@
 using Vantorel.Game.Gameplay.Controls;
+using Vantorel.Game.Modes.StickFight;
 using Vantorel.Game.Popups;
 
 namespace Vantorel.Workbench.Play;
@@ -18,6 +19,9 @@ public sealed class Spectator : IDisposable
             MainController.readySceneEvent.Subscribe(screen => Screen = screen),
             GameController.readyPlayEvent.Subscribe(OnLevelStarted),
             GameController.ballHurtEvent.Subscribe(fatal => m_hurts.Add(Hurt.Investigate(Ball?.Entity, fatal))),
+            STGameController.hitPlayerEvent.Subscribe(_ =>
+                m_hurts.Add(Hurt.Investigate(Scene.Find<STPlayerController>()?.Entity, STGameModel.hp <= 0))
+            ),
         ];
 
     /// <inheritdoc cref="GameSession.Screen"/>
@@ -35,7 +39,8 @@ public sealed class Spectator : IDisposable
     public IReadOnlyList<Hurt> Hurts => m_hurts;
 
     public bool InputIsOn => m_controls is { IsGone: false, IsLive: true };
-    public bool IsDead => Attempt is { Info.health: <= 0 };
+    public bool IsDead =>
+        Attempt is { Info.health: <= 0 } || Attempt is { Info.playMode: PlayMode.StickFight } && STGameModel.hp <= 0;
     public bool HasWon => Attempt is { Result.isComplete: true };
 
     /// <summary>The entities of a name, or whose path ends in <c>parent/name</c>.</summary>

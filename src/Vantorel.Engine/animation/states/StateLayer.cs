@@ -16,7 +16,14 @@ internal sealed class StateLayer
     /// <summary>The present state; none before the first is entered.</summary>
     public string? Current { get; private set; }
 
-    public void Forget() => Current = null;
+    /// <summary>Leaves the present state, telling of its exit, so that the next tick starts again from the first.</summary>
+    public void Forget(Animator animator, int index)
+    {
+        if (Current is not { } old)
+            return;
+        Current = null;
+        animator.Announce(old, index, entered: false);
+    }
 
     public void Enter(string state, Animator animator, int index)
     {

@@ -10,14 +10,20 @@ public sealed class StateMachineHandler : Component, IStateBehaviour
     [Authored]
     AnimationHandler m_animationHandler = null!;
 
+    readonly List<string> m_stale = [];
+
+    // Only what was set before the entry is stale: a trigger that a listener sets on hearing of it is meant for this state.
     public void StateEntered(Animator animator, string state, int layer)
     {
-        m_animationHandler.OnStateEnter(state, layer);
-        for (int i = 0; i < animator.Triggers.Count; i++)
+        m_stale.Clear();
+        foreach (string trigger in animator.Triggers)
         {
-            if (!m_ignoreTriggerAutoClear.Contains(animator.Triggers[i]))
-                animator.ResetTrigger(animator.Triggers[i]);
+            if (animator.GetBool(trigger) && !m_ignoreTriggerAutoClear.Contains(trigger))
+                m_stale.Add(trigger);
         }
+        m_animationHandler.OnStateEnter(state, layer);
+        foreach (string trigger in m_stale)
+            animator.ResetTrigger(trigger);
     }
 
     public void StateExited(Animator animator, string state, int layer) => m_animationHandler.OnStateExit(state);

@@ -4,7 +4,7 @@ using Vantorel.Game.Modes.StickFight;
 namespace Vantorel.Game.Gameplay.Controls;
 
 /// <summary>Turns held buttons and keys into the six actions that every mode's player listens to. It knows no physics.</summary>
-public sealed class InputController : Component
+public sealed class InputController : ControlButtons
 {
     /// <summary>The trigger key that O raises and P lowers, for trying a piece out.</summary>
     public const string TEST_KEY = "key-test";
@@ -41,9 +41,6 @@ public sealed class InputController : Component
     Box m_inputControl = null!;
 
     bool m_stop = true;
-    bool m_leftEnter;
-    bool m_rightEnter;
-    bool m_jumpEnter;
 
     /// <summary>Whether the controls reach the player.</summary>
     public bool IsLive => !m_stop && Time.Scale != 0;
@@ -117,8 +114,6 @@ public sealed class InputController : Component
         ReleaseButtons();
     }
 
-    void ReleaseButtons() => m_leftEnter = m_rightEnter = m_jumpEnter = false;
-
     void OnActivateChoosing(bool toActive, ObjectChooseable target)
     {
         if (target.icon is not null)
@@ -154,22 +149,4 @@ public sealed class InputController : Component
         if (!m_stop)
             dashAction.Raise();
     }
-
-    [Handler]
-    void OnLeftPointerEnter() => m_leftEnter = true;
-
-    [Handler]
-    void OnLeftPointerExit() => m_leftEnter = false;
-
-    [Handler]
-    void OnRightPointerEnter() => m_rightEnter = true;
-
-    [Handler]
-    void OnRightPointerExit() => m_rightEnter = false;
-
-    [Handler]
-    void OnJumpPointerEnter() => m_jumpEnter = true;
-
-    [Handler]
-    void OnJumpPointerExit() => m_jumpEnter = false;
 }
