@@ -1,3 +1,4 @@
+using Vantorel.Engine.Host;
 using Vantorel.Engine.Storage;
 
 namespace Vantorel.Desktop.Tests;
@@ -41,11 +42,14 @@ public sealed class CrashGuardTests : IDisposable
     (int ExitCode, string Log, string Terminal) EarnThen(Func<int> end)
     {
         StringWriter terminal = new();
+        ErrorLog errors = new(m_folder, terminal);
         int exitCode;
+        // What the store says while no world runs goes where the game sends it, not to this run's terminal.
+        Log.Outside = errors.Write;
         using (SettingsStore settings = SettingsStore.Open(m_folder))
         {
             exitCode = CrashGuard.Run(
-                new ErrorLog(m_folder, terminal),
+                errors,
                 settings,
                 () =>
                 {
@@ -54,6 +58,7 @@ public sealed class CrashGuardTests : IDisposable
                 }
             );
         }
+        Log.Outside = null;
         return (exitCode, File.ReadAllText(Path.Combine(m_folder, "errors.log")), terminal.ToString());
     }
 }
