@@ -97,6 +97,10 @@ static class RunTool
         RunReport report = new Playthrough(options, level, route)
         {
             Jitter = given.GetValue(s_jitter) ?? 0,
+            // A catalogue level's own route owes it every star.
+            Proves =
+                level is { Entry: not null }
+                && Path.GetFullPath(given.GetValue(s_route) ?? level.RoutePath) == level.RoutePath,
             TickLimit = given.GetValue(s_ticks),
             LastWatchedTick = shots.Max(shot => (int?)shot.Tick),
             Shoot = Shoot,
