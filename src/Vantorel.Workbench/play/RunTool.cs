@@ -85,6 +85,12 @@ static class RunTool
             ScreenSize = given.GetValue(s_size) ?? Tool.UsualSize,
             DataFolder = given.GetValue(s_data),
             RemoteFile = given.GetValue(s_remote),
+            // What the game would write to errors.log.
+            Log = (level, message) =>
+            {
+                if (level == LogLevel.Warning)
+                    Console.Error.WriteLine($"{level}: {message}");
+            },
         };
         options.Services.AddRange(Tool.LeaderboardAt(given.GetValue(s_leaderboard)));
         LevelSource? level = name is null ? null : LevelSource.Find(name, options.Content);
