@@ -9,12 +9,18 @@ namespace Vantorel.Desktop.Services;
 /// <summary>Remote configuration without a server: it fetches <c>config/remote.json</c> and lays the player's file over it.</summary>
 public sealed class LocalRemoteConfig : IRemoteConfigBackend
 {
+    const string SHIPPED = "content/config/remote.json";
+
+    readonly string? m_overlayFile;
     Dictionary<string, string> m_defaults = [];
     Dictionary<string, string> m_fetched = [];
     Dictionary<string, string> m_active = [];
 
-    internal LocalRemoteConfig(string? overlayFile) =>
+    internal LocalRemoteConfig(string? overlayFile)
+    {
+        m_overlayFile = overlayFile;
         Overlay = overlayFile is null ? [] : Parse(ReadFile(overlayFile), overlayFile);
+    }
 
     /// <summary>Values, as texts, that win over the shipped ones at the next fetch.</summary>
     public Dictionary<string, string> Overlay { get; }
@@ -29,9 +35,9 @@ public sealed class LocalRemoteConfig : IRemoteConfigBackend
 
     public void Fetch(Action done)
     {
-        m_fetched = Content.Find<TextAsset>("remote") is { } shipped
-            ? Parse(shipped.Text, "content/config/remote.json")
-            : [];
+        m_fetched = Content.Find<TextAsset>("remote") is { } shipped ? Parse(shipped.Text, SHIPPED) : [];
+        Warn(m_fetched, SHIPPED);
+        Warn(Overlay, m_overlayFile);
         foreach ((string key, string value) in Overlay)
             m_fetched[key] = value;
         done();
@@ -57,6 +63,16 @@ public sealed class LocalRemoteConfig : IRemoteConfigBackend
         : AsLong(text) is { } number ? number != 0
         : null;
 
+    /// <summary>Names each value that the game would pass over without a word: an unknown key or a wrong type.</summary>
+    static void Warn(Dictionary<string, string> values, string? path)
+    {
+        foreach ((string key, string value) in values)
+        {
+            if (RemoteConfig.Doubt(key, value) is { } doubt)
+                Log.Warn($"{path} holds a value that the game passes over: {doubt}");
+        }
+    }
+
     static string ReadFile(string path)
     {
         try
@@ -75,7 +91,7 @@ public sealed class LocalRemoteConfig : IRemoteConfigBackend
         {
             return (JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) ?? []).ToDictionary(
                 pair => pair.Key,
-                pair => pair.Value.ToString()
+                pair => pair.Value.ValueKind == JsonValueKind.String ? pair.Value.GetString()! : pair.Value.GetRawText()
             );
         }
         catch (JsonException error)

@@ -11,7 +11,8 @@ static class CheckTool
     {
         Argument<string[]> files = new("FILE")
         {
-            Description = "Check only these. A .yaml file outside content is taken for a level.",
+            Description =
+                "Check only these. Outside content, a .yaml file is taken for a level and a .json file for remote values.",
         };
         Option<bool> unused = new("--unused")
         {
@@ -87,9 +88,10 @@ static class CheckTool
         string shown = Repository.ShownPath(path);
         return ContentFile.At(shown, () => File.ReadAllBytes(path))
             ?? (
-                shown.EndsWith(".yaml") && !shown.StartsWith("content/")
-                    ? LevelSource.ReadFile(path)
-                    : throw new UsageException($"The game does not read {path}.")
+                shown.StartsWith("content/") ? throw new UsageException($"The game does not read {path}.")
+                : shown.EndsWith(".yaml") ? LevelSource.ReadFile(path)
+                : shown.EndsWith(".json") ? new(AssetKind.Text, "remote", shown, () => File.ReadAllBytes(path))
+                : throw new UsageException($"The game does not read {path}.")
             );
     }
 

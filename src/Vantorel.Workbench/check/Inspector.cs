@@ -35,6 +35,8 @@ public sealed class Inspector : IDisposable
         [
             .. file.Kind == AssetKind.Text ? Try(() => ReadJson(file)) : Inspect(file).Problems,
         ];
+        if (file.Kind == AssetKind.Text && file.Key == REMOTE && problems.Count == 0)
+            problems.AddRange(DoubtRemoteValues(file));
         return [.. problems, .. m_logged.Select(file.Error)];
     }
 
@@ -114,6 +116,26 @@ public sealed class Inspector : IDisposable
         catch (JsonException error)
         {
             throw new ContentException(new(file.Path, (int)(error.LineNumber ?? 0) + 1), Explain(error));
+        }
+    }
+
+    /// <summary>The remote values that the game would pass over, each at its line.</summary>
+    static IEnumerable<ContentException> DoubtRemoteValues(ContentFile file)
+    {
+        string text = file.Text;
+        foreach ((string key, JsonElement value) in JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text)!)
+        {
+            if (
+                RemoteConfig.Doubt(
+                    key,
+                    value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText()
+                ) is
+                { } doubt
+            )
+            {
+                int at = Math.Max(0, text.IndexOf($"\"{key}\"", StringComparison.Ordinal));
+                yield return new(new(file.Path, 1 + text.AsSpan(0, at).Count('\n')), doubt);
+            }
         }
     }
 

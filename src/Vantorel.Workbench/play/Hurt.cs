@@ -35,16 +35,18 @@ public sealed record Hurt(Vector2 Position, string Culprit, bool Fatal)
     }
 
     /// <summary>Names the piece as the level places it, with its line there, wherever the level's file lies.</summary>
-    static string Describe(Component culprit)
+    static string Describe(Component culprit) =>
+        PieceOf(culprit.Entity) is var piece ? $"{piece.Name} ({culprit.GetType().Name}, {piece.Source})" : "";
+
+    /// <summary>The entity that the level's own line placed, of which this one is a part; itself outside a level.</summary>
+    internal static Entity PieceOf(Entity entity)
     {
-        Entity? level = culprit.Entity;
+        Entity? level = entity;
         while (level is not null && level.Parent?.Get<Game.Gameplay.LevelManager>() is null)
             level = level.Parent;
-        Entity piece = culprit.Entity;
+        Entity piece = entity;
         while (piece.Source.File != level?.Source.File && piece.Parent is { } parent)
             piece = parent;
-        if (level is null || piece == level)
-            piece = culprit.Entity;
-        return $"{piece.Name} ({culprit.GetType().Name}, {piece.Source})";
+        return level is null || piece == level ? entity : piece;
     }
 }

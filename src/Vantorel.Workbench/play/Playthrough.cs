@@ -17,6 +17,12 @@ public sealed class Playthrough(SessionOptions options, LevelSource? level, Rout
 
     public int? TickLimit { get; init; }
 
+    /// <summary>
+    /// The route is a catalogue level's own, whose win must take every star, and also no hurt unless the keys are
+    /// jittered. A win that falls short loses.
+    /// </summary>
+    public bool Proves { get; init; }
+
     /// <summary>The game goes on to this tick even when the route is over.</summary>
     public int? LastWatchedTick { get; init; }
 
@@ -67,7 +73,24 @@ public sealed class Playthrough(SessionOptions options, LevelSource? level, Rout
     {
         Watch?.Invoke(pilot);
         if (pilot.Spectator.HasWon)
-            m_win ??= Report(pilot, Outcome.Won);
+            m_win ??= Shortfall(pilot) is { } shortfall
+                ? Report(pilot, Outcome.Lost, shortfall)
+                : Report(pilot, Outcome.Won);
+    }
+
+    /// <summary>What a proving route's win lacks, star by star and hit by hit; none when it lacks nothing.</summary>
+    string? Shortfall(Pilot pilot)
+    {
+        if (!Proves || pilot.Spectator.Attempt is not { Result: var result })
+            return null;
+        IReadOnlyList<Hurt> hurts = Jitter == 0 ? pilot.Spectator.Hurts : [];
+        if (result.point == result.maxPoint && hurts.Count == 0)
+            return null;
+        IEnumerable<string> lines = pilot
+            .Spectator.StarsLeft.Select(star => $"missed {star}")
+            .Concat(hurts.Select(hurt => $"{hurt}"));
+        return $"{level?.Name} was won with {result.point} of {result.maxPoint} stars and {hurts.Count} hurts:"
+            + string.Concat(lines.Select(line => $"\n  {line}"));
     }
 
     RunReport Idle(Pilot pilot)

@@ -85,6 +85,12 @@ static class RunTool
             ScreenSize = given.GetValue(s_size) ?? Tool.UsualSize,
             DataFolder = given.GetValue(s_data),
             RemoteFile = given.GetValue(s_remote),
+            // What the game would write to errors.log.
+            Log = (level, message) =>
+            {
+                if (level == LogLevel.Warning)
+                    Console.Error.WriteLine($"{level}: {message}");
+            },
         };
         options.Services.AddRange(Tool.LeaderboardAt(given.GetValue(s_leaderboard)));
         LevelSource? level = name is null ? null : LevelSource.Find(name, options.Content);
@@ -97,6 +103,10 @@ static class RunTool
         RunReport report = new Playthrough(options, level, route)
         {
             Jitter = given.GetValue(s_jitter) ?? 0,
+            // A catalogue level's own route owes it every star.
+            Proves =
+                level is { Entry: not null }
+                && Path.GetFullPath(given.GetValue(s_route) ?? level.RoutePath) == level.RoutePath,
             TickLimit = given.GetValue(s_ticks),
             LastWatchedTick = shots.Max(shot => (int?)shot.Tick),
             Shoot = Shoot,

@@ -10,6 +10,7 @@ public sealed class Spectator : IDisposable
     readonly Subscription[] m_subscriptions;
     readonly List<Hurt> m_hurts = [];
     readonly HashSet<string> m_namesSeen = [];
+    readonly List<(Entity Star, string Place)> m_starsLeft = [];
     List<PlayerMovement> m_balls = [];
     InputController? m_controls;
 
@@ -22,6 +23,7 @@ public sealed class Spectator : IDisposable
             STGameController.hitPlayerEvent.Subscribe(_ =>
                 m_hurts.Add(Hurt.Investigate(Scene.Find<STPlayerController>()?.Entity, STGameModel.hp <= 0))
             ),
+            GameController.updatePointEvent.Subscribe((_, at, _) => OnStarTaken(at)),
         ];
 
     /// <inheritdoc cref="GameSession.Screen"/>
@@ -37,6 +39,9 @@ public sealed class Spectator : IDisposable
 
     /// <summary>Every hit since the session began.</summary>
     public IReadOnlyList<Hurt> Hurts => m_hurts;
+
+    /// <summary>The stars of the latest level that the ball has not taken, each with the line that placed it.</summary>
+    public IEnumerable<string> StarsLeft => m_starsLeft.Select(star => star.Place);
 
     public bool InputIsOn => m_controls is { IsGone: false, IsLive: true };
     public bool IsDead =>
@@ -121,7 +126,22 @@ public sealed class Spectator : IDisposable
             Attempt = new(MainModel.gameInfo, result);
         m_balls = [.. Scene.Entities().SelectMany(entity => entity.GetAll<PlayerMovement>())];
         m_controls = Scene.Find<InputController>();
+        m_starsLeft.Clear();
+        foreach (Entity star in Scene.Entities().Where(entity => entity.HasTag(GameTag.STAR)))
+        {
+            Entity piece = Hurt.PieceOf(star);
+            m_starsLeft.Add(
+                (star, $"{piece.Name} at ({star.Position.X:0.0#}, {star.Position.Y:0.0#}), {piece.Source}")
+            );
+        }
         RememberNames();
+    }
+
+    /// <summary>A star is taken where it lies, or where what carried it was stomped.</summary>
+    void OnStarTaken(Vector2? at)
+    {
+        if (at is { } place && m_starsLeft.Count > 0)
+            m_starsLeft.Remove(m_starsLeft.MinBy(star => Vector2.DistanceSquared(star.Star.Position, place)));
     }
 
     void RememberNames() => m_namesSeen.UnionWith(Scene.Entities().Select(entity => entity.Name));

@@ -37,6 +37,30 @@ public sealed class LocalServicesTests : IDisposable
     }
 
     [Fact]
+    public void EachUnknownKeyAndWrongTypeOfTheRemoteFilesIsWarnedOf()
+    {
+        FolderContent content = new();
+        content.Put("config/remote.json", """{"SHOW_NO_INTERNET": "no"}""");
+        string file = RemoteFile(
+            """{"FORCE_PLAY_BEGN": true, "NOT_BACK_TO_MAIN": "two", "USE_NEW_MASK": 1, "LEVEL_TEST_3": "x", "SHOW_SPECIAL_SHOP": 4}"""
+        );
+        using LocalServices local = LocalServices.InMemory(file);
+        List<string> warned = [];
+        using World world = new(new() { Content = content, Log = (_, message) => warned.Add(message) });
+
+        local.Remote.Fetch(() => { });
+
+        Assert.Equal(
+            [
+                "content/config/remote.json holds a value that the game passes over: 'SHOW_NO_INTERNET' should be true or false, not 'no'",
+                $"{file} holds a value that the game passes over: 'FORCE_PLAY_BEGN' is no remote value; did you mean 'FORCE_PLAY_BEGIN'?",
+                $"{file} holds a value that the game passes over: 'NOT_BACK_TO_MAIN' should be a whole number, not 'two'",
+            ],
+            warned
+        );
+    }
+
+    [Fact]
     public void ABrokenRemoteFileIsNamedWithItsLine() =>
         Assert.Contains(
             "remote.json:2: ",

@@ -6,19 +6,21 @@ namespace Vantorel.Game.Tests.Enemies;
 
 public sealed class WildlifeTests : MonsterTest
 {
-    [Fact]
-    public void AWeaselFleesToItsLedgeEvenWhileShootingAndGivesUpItsStar()
+    [Theory]
+    [InlineData("[{sharp: [[-30, 0], [16, 0]]}]", "")]
+    [InlineData("[{sharp: [[-30, 0], [40, 0]]}]", ", {fence: [16, 0]}")]
+    public void AWeaselFleesToItsCornerEvenWhileShootingAndGivesUpItsStar(string ground, string corner)
     {
         StartYaml(
-            """
+            $$"""
             extends: level-spring
-            ground: [{sharp: [[-30, 0], [9, 0]]}]
-            pieces: [{weasel: [5, 0], m_runShootDelay: 0.5, m_bulletSpeed: 0, m_scaryShootDelay: 99}]
+            ground: {{ground}}
+            pieces: [{weasel: [5, 0], m_runShootDelay: 0.5, m_bulletSpeed: 0, m_scaryShootDelay: 99}{{corner}}]
             """
         );
         ObjectMonsterWeasle weasel = Find<ObjectMonsterWeasle>();
-        Tick(180);
-        Assert.InRange(weasel.Position.X, 8, 9);
+        Tick(240);
+        Assert.InRange(weasel.Position.X, 15, 16);
         Assert.Equal(("run", 1, 0), (weasel.spine.ClipName, MainModel.levelResult!.maxPoint, Stars));
 
         DropOn(weasel, aside: -0.1f);

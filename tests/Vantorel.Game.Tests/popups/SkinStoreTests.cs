@@ -1,5 +1,6 @@
 using Vantorel.Game.Popups;
 using Vantorel.Game.Popups.Skins.Cells;
+using Vantorel.Game.Popups.Skins.Unique;
 using Vantorel.Game.Services.Ads;
 using Vantorel.Game.Tests.Home;
 
@@ -146,6 +147,35 @@ public sealed class SkinStoreTests : HomeTest
             (won ? 300 : 1000, won, "1"),
             (MainModel.totalCoin, MainModel.IsSkinUnlock("19"), MainModel.currentSkin)
         );
+    }
+
+    [Theory]
+    [InlineData("1024x768")]
+    [InlineData("2560x1080")]
+    public void TheUniqueSkinsStoreShowsWholeCardsAtEitherEnd(string size)
+    {
+        LaunchAt(9);
+        Play($"resize {size}\nclick button-unique-store\nwait 1");
+        Entity window = Session.Spectator.Named("popup-unique-skins/panel/window")!;
+        AssertWhole();
+        Play("drag popup-unique-skins/panel/window by -0.9 0\nwait 2");
+        AssertWhole();
+
+        void AssertWhole()
+        {
+            Rect shown = window.Require<Box>().WorldArea;
+            foreach (
+                Box card in window.GetAllInChildren<StoreUniqueSkinItemUI>().Select(card => card.Entity.Require<Box>())
+            )
+            {
+                Rect area = card.WorldArea;
+                float seen = Math.Max(0, Math.Min(area.Max.X, shown.Max.X) - Math.Max(area.Min.X, shown.Min.X));
+                Assert.True(
+                    seen / area.Width is < 0.01f or > 0.99f,
+                    $"{seen / area.Width:P0} of the card at x {area.Min.X:0.00} shows in the window to x {shown.Max.X:0.00}."
+                );
+            }
+        }
     }
 
     [Fact]

@@ -15,18 +15,15 @@ public sealed class EveryRouteTests
 
         if (proven is null)
             return;
-        Assert.Equal(report.MaxStars, report.Stars);
-        Assert.Empty(report.Hits);
         if (proven.IsOrdinary)
             Assert.InRange((float)report.Ticks / Time.TicksPerSecond, 35, 90);
         for (int seed = 1; seed <= JITTERED_SEEDS; seed++)
-        {
-            report = Play(route, out _, JITTER, seed);
-            Assert.True(report.Stars == report.MaxStars, $"A star is missed with --jitter {JITTER} --seed {seed}");
-        }
+            Play(route, out _, JITTER, seed);
     }
 
-    /// <param name="proven">The catalogue level whose own route this is, if any: more is asked of those.</param>
+    /// <param name="proven">
+    /// The catalogue level whose own route this is, if any: more is asked of those, and the run checks every star and hit.
+    /// </param>
     static RunReport Play(string route, out CatalogueEntry? proven, int jitter = 0, int seed = 0)
     {
         SessionOptions options = new() { Seed = seed };
@@ -36,6 +33,7 @@ public sealed class EveryRouteTests
         RunReport report = new Playthrough(options, level, Route.Read(Repository.FullPath(route)))
         {
             Jitter = jitter,
+            Proves = proven is not null,
         }.Play();
         Assert.True(report.Outcome == Outcome.Won, $"With --jitter {jitter} --seed {seed}: {report.Failure}");
         return report;

@@ -41,6 +41,18 @@ public sealed class InspectorTests
     [InlineData("store", "{\"unique_skins\": null}", 1, "unique_skins may not be null")]
     [InlineData("store", "[]", 1, "$ should be an object")]
     [InlineData("remote", "{\"A\": 1,\n \"B\": 2,}", 2, "The JSON object contains a trailing comma")]
+    [InlineData(
+        "remote",
+        "{\"SHOW_NO_INTERNET\": false,\n \"SHOW_NO_INTERNT\": false}",
+        2,
+        "'SHOW_NO_INTERNT' is no remote value"
+    )]
+    [InlineData(
+        "remote",
+        "{\n\n \"NOT_BACK_TO_MAIN\": true}",
+        3,
+        "'NOT_BACK_TO_MAIN' should be a whole number, not 'true'"
+    )]
     public void AJsonTextIsReadAsTheGameReadsIt(string key, string text, int line, string problem)
     {
         ContentFile file = m_content.Put($"config/{key}.json", text);

@@ -49,6 +49,59 @@ public sealed class PlaythroughTests
         Assert.Equal((outcome == Outcome.Won ? 1 : 0, 1), (report.Stars, report.MaxStars));
     }
 
+    [Theory]
+    [InlineData("right until won", 0, null)]
+    [InlineData(
+        "jump right until grounded\nright until won",
+        0,
+        "b was won with 1 of 2 stars and 0 hurts:\n  missed first at (3.0, 0.5), drafts/b.yaml:4"
+    )]
+    [InlineData(
+        "left until hurts = 1\nright until won",
+        0,
+        "1 hurts:\n  hurt at (-5.",
+        "by nip (Biter, drafts/b.yaml:7)"
+    )]
+    [InlineData("left until hurts = 1\nright until won", 2, null)]
+    public void AProvingRouteThatWinsShortSaysWhichStarItMissedAndWhereItWasHurt(
+        string route,
+        int jitter,
+        params string[]? failure
+    )
+    {
+        SessionOptions options = Options();
+        ContentFile draft = new(
+            AssetKind.Template,
+            "level-b",
+            "drafts/b.yaml",
+            () =>
+                Encoding.UTF8.GetBytes(
+                    """
+                    extends: level-spring
+                    ground: [sharp: [[-40, 0], [60, 0]]]
+                    pieces:
+                      - {star: [3, 0.5], name: first}
+                      - {star: [12, 0.5]}
+                      - {home: [18, 0]}
+                      - {biter: [-6, 0.5], name: nip}
+                    """
+                )
+        )
+        {
+            IsLevel = true,
+        };
+        LevelSource level = new(options.Content.Put(draft), options.Content);
+
+        RunReport report = new Playthrough(options, level, Route.Parse(route, "b.route"))
+        {
+            Proves = true,
+            Jitter = jitter,
+        }.Play();
+
+        Assert.True((failure is null ? Outcome.Won : Outcome.Lost) == report.Outcome, $"{report} {report.Failure}");
+        Assert.All(failure ?? [], part => Assert.Contains(part, report.Failure));
+    }
+
     [Fact]
     public async Task ARunRepeatsExactlyInThisProcessAndInAnother()
     {

@@ -8,8 +8,19 @@ public sealed class CampaignLevelTests : LevelTest
     const int HOLDING_SECONDS = 100;
     const float SAFE_SECONDS = 4;
 
-    public static TheoryData<string> OrdinaryLevels =>
-        [.. Catalogue.Where(entry => entry.IsOrdinary).Select(entry => entry.Path)];
+    /// <summary>Every level but the tutorial, each with the jump held down, and tapped in two rhythms.</summary>
+    public static TheoryData<string, string> LevelsAndJumps =>
+        [
+            .. from entry in Catalogue
+            where (entry.World, entry.Index, entry.Mode) != (0, 0, PlayMode.Normal)
+            from jump in new[]
+            {
+                "jump right for 1",
+                "jump right for 0.05\nright for 0.3",
+                "jump right for 0.05\nright for 0.6",
+            }
+            select (entry.Path, jump),
+        ];
 
     /// <summary>Each level, with the number of each of its save points in the order that its route reaches them.</summary>
     public static TheoryData<string, int> SavePoints =>
@@ -24,20 +35,20 @@ public sealed class CampaignLevelTests : LevelTest
     static List<CatalogueEntry> Catalogue => CatalogueEntry.ReadAll(Repository.ReadContent());
 
     [Theory]
-    [MemberData(nameof(OrdinaryLevels))]
-    public void HoldingRightAndJumpDoesNotWin(string level)
+    [MemberData(nameof(LevelsAndJumps))]
+    public void HoldingRightAndJumpingDoesNotWin(string level, string jumps)
     {
         StartLevel(level);
 
-        for (int second = 0; second < HOLDING_SECONDS && !Won; second++)
+        for (long end = Time.Tick + HOLDING_SECONDS * Time.TicksPerSecond; Time.Tick < end && !Won; )
         {
             // A shop is no obstacle.
             if (Session.Spectator.Popup is { } shop and (PopupType.NpcSeller or PopupType.BoosterStore))
                 MainController.ClosePopup(shop);
-            Play("jump right for 1");
+            Play(jumps);
         }
 
-        Assert.False(Won);
+        Assert.False(Won, $"{level} is won by holding right and {jumps.Replace('\n', ' ')}.");
     }
 
     [Theory]

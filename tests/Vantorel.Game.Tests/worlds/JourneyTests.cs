@@ -11,6 +11,9 @@ public sealed class JourneyTests : LevelTest
 {
     const int COIN_WORTH = 5;
 
+    /// <summary>Home opens the treasure chests for a player who has this many keys.</summary>
+    const int TREASURE_KEYS = 2;
+
     readonly string m_folder = Directory.CreateTempSubdirectory("vantorel-").FullName;
     readonly SortedSet<string> m_skins = ["1"];
     int m_coins,
@@ -28,49 +31,60 @@ public sealed class JourneyTests : LevelTest
         List<string> notices = Record(MainController.noticeEvent);
         Listen(GameController.updateHeartEvent, (_, foundAt) => m_hearts += foundAt is null ? 0 : 1);
 
-        // The first three levels follow one another, and then Home brings the first day's gift.
-        Win("tutorial");
-        Win("meadow_springs");
-        Win("meadow_keys", keys: 1);
-        Play("wait until popup is DailyReward\nclick button-claim\nclick button-no-thanks");
-        m_coins += 1000;
-        DoublePay("button-x2-reward");
+        // The levels come in the catalogue's order. What follows a win comes with the level's number, or with the
+        // third treasure key; what the player then chooses to do, besides going on, comes with the level.
+        Dictionary<string, Action> choices = new()
+        {
+            ["meadow_keys"] = () => DoublePay("button-x2-reward"),
+            ["meadow_brook"] = () =>
+            {
+                Play("click text-nothanks");
+                BuyFirstSkin();
+                Restart();
+            },
+            ["meadow_bonus"] = () => DoublePay("button-x2-reward-ads"),
+        };
+        List<string> world =
+        [
+            .. CatalogueEntry
+                .ReadAll(Options.Content)
+                .Where(entry => entry.World == 0 && entry.Mode == PlayMode.Normal)
+                .Select(entry => entry.Path),
+        ];
+        foreach (string level in world.SkipLast(1))
+        {
+            // What the route earns besides coins, stars and keys.
+            if (level == "meadow_brook")
+                (m_coins, m_hearts) = (m_coins + 100, m_hearts + 1); // the travelling seller's two gifts
+            if (level == "meadow_skin")
+                m_skins.Add("21"); // the captive
+            Win(level);
 
-        Win("meadow_crates");
-        GoOn();
-
-        // The route takes the travelling seller's two gifts.
-        (m_coins, m_hearts) = (m_coins + 100, m_hearts + 1);
-        Win("meadow_brook", keys: 1);
-        OpenTreasure();
-        Play("click text-nothanks");
-        BuyFirstSkin();
-        Restart();
-
-        Win("meadow_bossrock");
-        Spin();
-        GoOn();
-
-        Win("meadow_bonus");
-        Play("wait until popup is BoosterStore\nclick button-close");
-        DoublePay("button-x2-reward-ads");
-
-        Win("meadow_clouds", keys: 1);
-        GoOn();
-
-        m_skins.Add("21");
-        Win("meadow_skin");
-        GoOn();
-
-        Win("meadow_bubbles", keys: 1);
-        OpenTreasure();
-        GoOn();
-
-        Win("meadow_sawmill");
-        GoOn();
+            int number = MainModel.levelResult!.fakeLevelIndex;
+            if (number < RemoteConfig.levelBackToMain)
+                continue;
+            if (number == RemoteConfig.levelBackToMain)
+            {
+                Play("wait until popup is DailyReward\nclick button-claim\nclick button-no-thanks");
+                m_coins += 1000;
+            }
+            // The chests take the turn of the popups that come with a level's number.
+            if (m_keys >= TREASURE_KEYS)
+            {
+                OpenTreasure();
+            }
+            else
+            {
+                if (number == RemoteConfig.levelShowLuckySpin)
+                    Spin();
+                if (RemoteConfig.levelsShowBoosterStore.Contains($"{number}"))
+                    Play("wait until popup is BoosterStore\nclick button-close");
+            }
+            choices.GetValueOrDefault(level, GoOn)();
+        }
 
         Assert.Empty(notices);
-        Win("meadow_bossturtle");
+        Win(world[^1]);
         Play("click text-nothanks");
         Assert.Contains("won every level", Assert.Single(notices));
         Play("click button-chest\nclick button-no-thanks");
@@ -88,16 +102,18 @@ public sealed class JourneyTests : LevelTest
     static int NumberIn(Entity label) =>
         int.Parse(Regex.Match(label.Require<Label>().Text, @"\d+").Value, CultureInfo.InvariantCulture);
 
-    void Win(string level, int keys = 0)
+    void Win(string level)
     {
         Session.TickUntil(() => Session.Spectator is { Attempt: not null, HasWon: false });
         Assert.Equal(level, ConfigLoader.GetCurrentLevel());
+        int keysBefore = Session.Spectator.Attempt!.Info.treasureKeys;
         Pilot pilot = new(Session);
         pilot.Play(LevelSource.Find(level, Options.Content).ReadRoute()!, () => Won);
         pilot.LetGo();
 
         Assert.Equal(Session.Spectator.Attempt!.Result.maxPoint, Stars);
         m_lastPay = Coins * COIN_WORTH;
+        int keys = Session.Spectator.Attempt.Info.treasureKeys - keysBefore;
         (m_coins, m_stars, m_keys) = (m_coins + m_lastPay, m_stars + Stars, m_keys + keys);
         m_levelsWon++;
         CheckBooks();

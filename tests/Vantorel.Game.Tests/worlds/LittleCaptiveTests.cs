@@ -14,7 +14,7 @@ public sealed class LittleCaptiveTests : LevelTest
         Assert.True(Ball.Position.X < Named("door").Position.X);
         Assert.False(MainModel.IsSkinUnlock(skin));
 
-        Play("left until x < 290\nright until x > 293\njump right until won");
+        Play("roll to 299.5\njump until grounded\njump left until grounded\nroll to 295.5\njump right until won");
         Assert.True(MainModel.IsSkinUnlock(skin));
     }
 

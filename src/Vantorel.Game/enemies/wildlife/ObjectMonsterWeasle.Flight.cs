@@ -71,18 +71,20 @@ public sealed partial class ObjectMonsterWeasle
             return;
         CountToShot();
 
-        // Also in the middle of a shot, or it would slide over the edge with the star.
+        // Also in the middle of a shot, or it would slide over the edge with the star. A fence holds nothing back, so
+        // the weasel must stop at one by itself before it slides in and no longer feels it.
         Rect body = m_bodyCollider.Bounds;
-        bool isAtLedge = GroundProbe.IsAtLedge(body, -m_direction, LEDGE_MARGIN, m_groundLayer);
-        if (isAtLedge)
+        bool isCornered =
+            GroundProbe.IsAtLedge(body, -m_direction, LEDGE_MARGIN, m_groundLayer)
+            || GroundProbe.Wall(body.Center, -m_direction, body.Width / 2 + WALL_MARGIN, m_groundLayer) is not null;
+        if (isCornered)
             m_rigidbody2D.Velocity = m_rigidbody2D.Velocity with { X = 0 };
         if (m_shooting)
             return;
 
         if (BallSide != m_direction && m_turn is not { IsDone: false })
             m_turn = Run(ChangeDirectionWithDelay(BallSide));
-        float reach = body.Width / 2 + WALL_MARGIN;
-        if (isAtLedge || GroundProbe.Wall(body.Center, -m_direction, reach, m_groundLayer) is not null)
+        if (isCornered)
             Cower();
         else
             Flee();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -23,7 +24,36 @@ public sealed partial class RemoteConfig : Component
         select (field, remote),
     ];
 
+    static readonly string[] s_uncachedKeys =
+    [
+        KEY_LEVEL_TEST_LIST,
+        KEY_LEVELS_SHOW_SHOP_BOOSTER,
+        KEY_MAP_SORT_ORDER,
+        KEY_SHOW_DECOR,
+    ];
+
     static RemoteConfig() => Reset();
+
+    /// <summary>
+    /// What is wrong with a value that a server or a file gives, as text: a key that the game never reads, or a value
+    /// that it cannot read as the switch or number that the key stands for. None when nothing is.
+    /// </summary>
+    public static string? Doubt(string key, string text)
+    {
+        if (Array.Find(s_cached, cached => cached.Remote.Key == key).Remote is not { } remote)
+        {
+            bool known = s_uncachedKeys.Contains(key) || key.StartsWith(TEST_LEVEL_PREFIX, StringComparison.Ordinal);
+            IEnumerable<string> keys = s_cached.Select(cached => cached.Remote.Key).Concat(s_uncachedKeys);
+            return known ? null : $"'{key}' is no remote value{Suggestion.For(key, keys)}";
+        }
+        bool isNumber = long.TryParse(text, CultureInfo.InvariantCulture, out _);
+        return remote.CodeDefault switch
+        {
+            bool when !isNumber && !bool.TryParse(text, out _) => $"'{key}' should be true or false, not '{text}'",
+            int when !isNumber => $"'{key}' should be a whole number, not '{text}'",
+            _ => null,
+        };
+    }
 
     protected override void Created()
     {
