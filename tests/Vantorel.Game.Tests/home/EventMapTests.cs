@@ -1,3 +1,4 @@
+using Vantorel.Game.Home.EventMaps;
 using Vantorel.Game.Home.Screen;
 
 namespace Vantorel.Game.Tests.Home;
@@ -123,20 +124,53 @@ public sealed class EventMapTests : HomeTest
         Assert.Equal("3_laugh", Island(RAMADAN, 0).Find("body/cage/captive")!.Require<Rig>().ClipName);
     }
 
-    [Theory]
-    [InlineData("stick-fight-map/panel")]
-    [InlineData(RAMADAN)]
-    public void A_map_without_levels_says_they_are_coming_and_offers_no_play(string map)
+    [Fact]
+    public void Maps_without_levels_say_they_are_coming_and_offer_no_play()
     {
+        Options.Remote[RemoteConfig.KEY_RAMADAN_EVENT] = true;
         LaunchAt(12);
-        if (map == RAMADAN)
-            MainController.ShowRamadanView();
-        else
-            MainController.ShowStickFightView();
+        Assert.False(Shows("main-panel/button-survival"));
+        Click("main-panel/button-ramadan");
         Tick(2);
-        Assert.Equal((true, false), (Shows($"{map}/coming-soon"), Shows($"{map}/map-play")));
-        Assert.Empty(Home.Find($"{map}/path")!.Children);
+        MainController.ShowStickFightView();
+        Tick(2);
+        foreach (string map in (string[])[RAMADAN, "stick-fight-map/panel"])
+        {
+            Assert.Equal((true, false), (Shows($"{map}/coming-soon"), Shows($"{map}/map-play")));
+            Assert.Empty(Home.Find($"{map}/path")!.Children);
+        }
     }
+
+    [Fact]
+    public void The_ramadan_countdown_runs_across_restarts_into_a_last_day_and_then_hides()
+    {
+        const string TIMER = $"{RAMADAN}/countdown";
+        Options.Remote[RemoteConfig.KEY_RAMADAN_EVENT] = true;
+        LaunchAt(12);
+        Session.TickSeconds(1.5f);
+        Assert.Equal("13d 23h", TextOf($"{TIMER}/label"));
+
+        Options.Clock.Advance(TimeSpan.FromDays(14) - TimeSpan.FromMinutes(30));
+        Session.Restart();
+        Session.WaitForScreen(SceneType.Home);
+        Assert.Matches("^00:(30:00|29:5[0-9])$", TextOf($"{TIMER}/label"));
+        Session.TickSeconds(30 * 60 + 2);
+        Assert.Equal((1, false), (Settings.GetInt(DataKey.RAMADAN_END), Shows(TIMER)));
+
+        Session.Restart();
+        Session.WaitForScreen(SceneType.Home);
+        Tick(2);
+        Assert.False(Shows(TIMER));
+    }
+
+    [Theory]
+    [InlineData(1800, "00:30:00")]
+    [InlineData(86399, "23:59:59")]
+    [InlineData(86400, "1d 0h")]
+    [InlineData(90000, "1d 1h")]
+    [InlineData(1209599, "13d 23h")]
+    public void The_ramadan_countdown_reads_in_days_and_hours_until_its_last_day(int seconds, string text) =>
+        Assert.Equal(text, RamadanCountdown.Format(seconds));
 
     void OpenRedBlueAt(int savedLevel)
     {
