@@ -1,4 +1,5 @@
 using Vantorel.Game.Home.Bonus;
+using Vantorel.Game.Home.Maps;
 
 namespace Vantorel.Game.Home.EventMaps;
 
@@ -16,11 +17,7 @@ public abstract class EventModeMap : Component
     const float MARKER_STAGGER = 0.5f;
 
     [Authored]
-    float ballJumpHeight = 160,
-        ballJumpTime = 0.6f;
-
-    [Authored]
-    Ease easeMode = Ease.OutQuad;
+    IslandHop m_hop = new() { ballJumpHeight = 160, easeMode = Ease.OutQuad };
 
     [Authored]
     WidgetGroup m_panel = null!;
@@ -206,11 +203,9 @@ public abstract class EventModeMap : Component
             if (index > 0)
                 yield return Wait.Seconds(MARKER_STAGGER);
             SoundManager.PlaySound(m_audioJump);
-            marker
-                .TweenLocalJump(marker.Parent!.ToLocal(PointOf(to, index).Position), ballJumpHeight, ballJumpTime)
-                .Eased(easeMode);
+            m_hop.Hop(marker, PointOf(to, index));
         }
-        yield return Wait.Seconds(ballJumpTime);
+        yield return Wait.Seconds(m_hop.ballJumpTime);
 
         m_ballPosIndex = target;
         m_ballJumping = false;
@@ -225,6 +220,7 @@ public abstract class EventModeMap : Component
     void StartLevel(int level)
     {
         m_panel.Interactable = false;
+        MainController.ActiveReady(false);
         MainController.PlayGame(world: 0, level, Mode);
     }
 
