@@ -5,7 +5,8 @@ namespace Vantorel.Game.Tests.Home;
 
 public sealed class EventMapTests : HomeTest
 {
-    const string TWO_BALL_LEVELS = "[{level: {levelPath: two-balls}}, {level: {levelPath: two-balls}}]";
+    const string TWO_BALL_LEVELS =
+        "[{level: {levelPath: two-balls}}, {level: {levelPath: two-balls}}, {level: {levelPath: two-balls}}]";
     const string RED_BLUE = "red-blue-map/panel";
     const string RAMADAN = "ramadan-map/panel";
 
@@ -82,6 +83,20 @@ public sealed class EventMapTests : HomeTest
         Click("map-retry");
         Session.WaitForScreen(SceneType.Game);
         Assert.Equal((1, PlayMode.RedBlue), (MainModel.gameInfo.level, MainModel.gameInfo.playMode));
+    }
+
+    [Fact]
+    public void An_island_reached_starts_its_level_after_a_tap_and_one_beyond_does_not_answer()
+    {
+        OpenRedBlueAt(savedLevel: 1);
+        Assert.False(Island(RED_BLUE, 2).Require<Button>().Interactable);
+        InputQueue.Current.Click(PointerProbe.CenterOf(Island(RED_BLUE, 0)));
+        Session.TickSeconds(0.3f);
+        InputQueue.Current.Click(PointerProbe.CenterOf(Home.Find($"{RED_BLUE}/map-play")!));
+        Tick(3);
+        Assert.False(MainModel.hasGameInfo, "a second tap started a level");
+        Session.WaitForScreen(SceneType.Game);
+        Assert.Equal((0, PlayMode.RedBlue), (MainModel.gameInfo.level, MainModel.gameInfo.playMode));
     }
 
     [Fact]
@@ -187,7 +202,7 @@ public sealed class EventMapTests : HomeTest
         Click("main-panel/button-mode-selection");
         Session.TickSeconds(0.6f);
         Click(card);
-        Tick(2);
+        Session.TickSeconds(0.6f); // the popup shrinks away
     }
 
     void Lose()
