@@ -69,6 +69,19 @@ public sealed class EventMapTests : HomeTest
     }
 
     [Fact]
+    public void Winning_the_last_level_shows_the_win_with_nowhere_to_jump()
+    {
+        OpenRedBlueAt(savedLevel: 2);
+        Click("map-play");
+        Play(TWO_BALL_ROUTE);
+        Session.TickUntil(() => Scene.Find<MainScene>() is not null);
+        Play("wait until won.active");
+        Session.TickSeconds(3);
+        Assert.False(Shows($"{RED_BLUE}/map-play"));
+        Assert.True(MarkerGap("marker-red", 2).Length() < 1 && MarkerGap("marker-blue", 2).Length() < 1);
+    }
+
+    [Fact]
     public void A_failed_level_offers_retry_of_that_level()
     {
         OpenRedBlueAt(savedLevel: 1);
