@@ -61,7 +61,7 @@ public abstract class EventModeMap : Component
     readonly List<EventLevelUI> m_islands = [];
 
     /// <summary>The island that the map was opened on: that of the mode's last level, or the saved one.</summary>
-    protected int m_currentLevel;
+    int m_currentLevel;
     int m_ballPosIndex;
     bool m_ballJumping;
 
@@ -185,17 +185,17 @@ public abstract class EventModeMap : Component
         if (m_currentLevel >= IslandCount - 1)
             yield break;
         yield return Wait.Seconds(JUMP_DELAY);
-        yield return Wait.For(BallJumpBetweenIsland(1));
+        yield return Wait.For(BallJumpToNextIsland());
     }
 
-    /// <summary>Every marker jumps on by some islands, one after the other; the last to land ends the jump.</summary>
-    IEnumerator<Wait> BallJumpBetweenIsland(int direction)
+    /// <summary>Every marker jumps on to the next island, one after the other; the last to land ends the jump.</summary>
+    IEnumerator<Wait> BallJumpToNextIsland()
     {
         if (m_ballJumping || !m_panel.Entity.IsActive)
             yield break;
         m_playButton.SetActive(false);
         m_ballJumping = true;
-        int target = Math.Clamp(m_ballPosIndex + direction, 0, IslandCount - 1);
+        int target = Math.Min(m_ballPosIndex + 1, IslandCount - 1);
         (EventLevelUI from, EventLevelUI to) = (m_islands[m_ballPosIndex], m_islands[target]);
         from.Bounce();
         foreach ((int index, Entity marker) in m_markers.Index())
@@ -209,11 +209,8 @@ public abstract class EventModeMap : Component
 
         m_ballPosIndex = target;
         m_ballJumping = false;
-        if (direction > 0)
-        {
-            from.ActivateFlag(false);
-            to.PlayUpDown();
-        }
+        from.ActivateFlag(false);
+        to.PlayUpDown();
         m_playButton.SetActive(true);
     }
 
