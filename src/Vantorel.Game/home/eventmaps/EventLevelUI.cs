@@ -59,14 +59,14 @@ public class EventLevelUI : Component
         if (index == saved && !hasLevelResult)
             PlayUpDown();
         m_treasure.SetActive(false);
-        Decorate(map, index);
+        Decorate(index);
         Button.Interactable = open;
         if (open)
             Listen(Button.Click, () => map.ItemOnClick(index));
     }
 
     /// <summary>Whatever stands on the island besides the player: here, the treasure of a boss.</summary>
-    protected virtual void Decorate(EventModeMap map, int index) =>
+    protected virtual void Decorate(int index) =>
         m_treasure.SetActive(MyLevelName.Contains("boss", StringComparison.OrdinalIgnoreCase));
 
     public void UpdateStar(int collectedStars)
@@ -76,7 +76,7 @@ public class EventLevelUI : Component
             m_stars.Children[star].Require<Image>().Grey = star >= collectedStars;
     }
 
-    /// <summary>The island that the player is to play next bobs until the map closes.</summary>
+    /// <summary>The island to play next waves its flag in a glow until the map closes.</summary>
     public void PlayUpDown() => m_animator.SetBool(UP_DOWN, true);
 
     /// <summary>The island gives under a marker that takes off.</summary>

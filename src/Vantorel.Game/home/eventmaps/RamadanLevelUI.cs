@@ -12,7 +12,7 @@ public sealed class RamadanLevelUI : EventLevelUI
     [Authored]
     Rig m_cageBars = null!;
 
-    protected override void Decorate(EventModeMap map, int index)
+    protected override void Decorate(int index)
     {
         string rescue = ConfigLoader.ramadanLevelList[index].rescueSkinId;
         m_cage.SetActive(rescue != "");
