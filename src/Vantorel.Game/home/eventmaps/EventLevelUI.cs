@@ -1,7 +1,9 @@
+using Vantorel.Game.Home.Maps;
+
 namespace Vantorel.Game.Home.EventMaps;
 
 /// <summary>An island of a mode's map: its number, its stars, and the treasure of a boss level.</summary>
-public class EventLevelUI : Component
+public class EventLevelUI : MapIsland
 {
     const string UP_DOWN = "up-down";
 
@@ -11,16 +13,6 @@ public class EventLevelUI : Component
     /// <summary>The open picture and the locked one.</summary>
     [Authored]
     Sprite[] m_iconSprites = [];
-
-    [Authored]
-    Label m_text = null!;
-
-    [Authored]
-    Entity m_flag = null!;
-
-    /// <summary>Each child is a star.</summary>
-    [Authored]
-    Entity m_stars = null!;
 
     [Authored]
     protected Entity m_treasure = null!;
@@ -53,7 +45,7 @@ public class EventLevelUI : Component
         bool open = index <= saved;
         if (m_iconSprites.Length > 1)
             m_icon.Sprite = m_iconSprites[open ? 0 : 1];
-        m_text.Text = $"{index + 1}";
+        UpdateText($"{index + 1}");
         m_showStar = open && index < map.LoadPoints().Count;
         ActivateFlag(index == saved);
         if (index == saved && !hasLevelResult)
@@ -69,12 +61,7 @@ public class EventLevelUI : Component
     protected virtual void Decorate(int index) =>
         m_treasure.SetActive(MyLevelName.Contains("boss", StringComparison.OrdinalIgnoreCase));
 
-    public void UpdateStar(int collectedStars)
-    {
-        m_stars.SetActive(m_showStar);
-        for (int star = 0; star < m_stars.Children.Count; star++)
-            m_stars.Children[star].Require<Image>().Grey = star >= collectedStars;
-    }
+    public void UpdateStar(int collectedStars) => DisplayStar(m_showStar, collectedStars);
 
     /// <summary>The island to play next waves its flag in a glow until the map closes.</summary>
     public void PlayUpDown() => m_animator.SetBool(UP_DOWN, true);
@@ -83,6 +70,4 @@ public class EventLevelUI : Component
     public void Bounce() => m_animBounce.Play();
 
     public void OnClick() => m_animBounce.Play();
-
-    public void ActivateFlag(bool toActive) => m_flag.SetActive(toActive);
 }
