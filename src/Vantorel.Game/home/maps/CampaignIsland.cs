@@ -1,7 +1,7 @@
 namespace Vantorel.Game.Home.Maps;
 
 /// <summary>What the islands of the level selection and of the world target have in common.</summary>
-public abstract class CampaignIsland : Component
+public abstract class CampaignIsland : MapIsland
 {
     protected const string IDLE = "idle";
     protected const string GROWL = "growl";
@@ -23,27 +23,6 @@ public abstract class CampaignIsland : Component
     /// <summary>The world's bosses, named as in their levels' paths. The first stands in for any other.</summary>
     [Authored, Clips(IDLE, GROWL)]
     Rig[] m_bosses = [];
-
-    [Authored]
-    Label m_text = null!;
-
-    [Authored]
-    Entity m_flag = null!;
-
-    /// <summary>Each child is a star.</summary>
-    [Authored]
-    Entity m_stars = null!;
-
-    public void UpdateText(string content) => m_text.Text = content;
-
-    public void ActivateFlag(bool toActive) => m_flag.SetActive(toActive);
-
-    public void DisplayStar(bool toDisplay, int point)
-    {
-        m_stars.SetActive(toDisplay);
-        for (int star = 0; star < m_stars.Children.Count; star++)
-            m_stars.Children[star].Require<Image>().Grey = star >= point;
-    }
 
     protected void ShowBall()
     {

@@ -11,7 +11,8 @@ public sealed partial class MainScene
 {
     [Authored]
     Entity m_buttonSurvival = null!,
-        m_handSurvival = null!;
+        m_handSurvival = null!,
+        m_buttonRamadan = null!;
 
     [Authored]
     Box m_buttonUniqueStore = null!,
@@ -36,10 +37,12 @@ public sealed partial class MainScene
         m_buttonUniqueStore.AnchoredPosition = top;
     }
 
+    /// <summary>While the Ramadan event is on, its button takes the place of survival's.</summary>
     void OfferSurvival()
     {
         bool earned = ConfigLoader.fakeMapLevel >= RemoteConfig.levelShowButtonSurvival;
         m_buttonSurvival.SetActive(earned && !RemoteConfig.ramadan);
+        m_buttonRamadan.SetActive(earned && RemoteConfig.ramadan);
         m_handSurvival.SetActive(earned && !StoredValue.GetFlag(DataKey.SURVIVAL_BUTTON_CLICKED));
     }
 

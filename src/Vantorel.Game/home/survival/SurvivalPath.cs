@@ -1,14 +1,12 @@
+using Vantorel.Game.Home.Maps;
+
 namespace Vantorel.Game.Home.Survival;
 
 /// <summary>The survival map's islands, and the ball that jumps along them.</summary>
 public sealed class SurvivalPath : Component
 {
     [Authored]
-    float ballJumpHeight = 180,
-        ballJumpTime = 0.6f;
-
-    [Authored]
-    Ease easeMode = Ease.Linear;
+    IslandHop m_hop = new();
 
     [Authored]
     Entity m_islandContainer = null!;
@@ -64,8 +62,8 @@ public sealed class SurvivalPath : Component
     {
         Islands[m_ballPosIndex].Bounce();
         SoundManager.PlaySound(m_audioJump);
-        m_ball.Entity.TweenLocalJump(Entity.ToLocal(spot.Position), ballJumpHeight, ballJumpTime).Eased(easeMode);
-        yield return Wait.Seconds(ballJumpTime);
+        m_hop.Hop(m_ball.Entity, spot);
+        yield return Wait.Seconds(m_hop.ballJumpTime);
     }
 
     void ClearAllIsland()
