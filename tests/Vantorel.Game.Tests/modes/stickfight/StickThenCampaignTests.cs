@@ -10,7 +10,8 @@ public sealed class StickThenCampaignTests : StickTest
         Play("right for 1");
         Assert.False(Query.HitsStartingCollider);
 
-        Play("click button-pause\nclick button-home\nwait until screen is Home\nclick button-play");
+        // Leaving a stick level comes back to its map, whose Back leads to Home.
+        Play("click button-pause\nclick button-home\nwait until screen is Home\nclick map-back\nclick button-play");
         Session.TickUntil(() => Session.Spectator is { Attempt.Info.playMode: PlayMode.Normal }, limit: 1200);
         string level = ConfigLoader.GetCurrentLevel();
         Pilot pilot = new(Session);
