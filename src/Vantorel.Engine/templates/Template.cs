@@ -38,6 +38,12 @@ public sealed class Template : Asset, IAsset<Template>
     /// <inheritdoc/>
     public static Template Read(ContentFile file, string part) => new(file);
 
+    /// <summary>
+    /// Builds the tree out of the scene and throws it away, running no hook. The first instantiation then
+    /// finds the code and the types that it needs ready; this is for a spare moment before one.
+    /// </summary>
+    public void Rehearse() => TreeBuilder.Build(Plan, null, null).Shelve();
+
     /// <summary>Builds the tree at its authored local placement, then runs every <c>Created</c> and every <c>Enabled</c>.</summary>
     /// <param name="setUp">Runs once the authored values are set, before any layout or hook.</param>
     /// <param name="parent">Where the root is placed; none makes it a root of the scene.</param>
