@@ -43,7 +43,8 @@ static class BenchTool
                 FrameMs = Math.Round(game.FrameMs, 2),
                 FirstFrameS = Median(start => start.Game.FirstFrameS),
                 AssetsReadyS = Median(start => start.Game.AssetsReadyS),
-                RssMiB = Math.Round(game.RssMiB),
+                WorstFrameMs = Math.Round(Median(start => start.Game.WorstFrameMs), 1),
+                RssMiB = Math.Round(Median(start => start.Game.RssMiB)),
                 BareFrameMs = Median(start => start.Bare.FrameMs),
                 BareFirstFrameS = Median(start => start.Bare.FirstFrameS),
             }
