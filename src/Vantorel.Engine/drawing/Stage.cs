@@ -86,8 +86,9 @@ public sealed class Stage : TickSystem
     protected internal override void Run()
     {
         m_watched.RemoveAll(static renderer => renderer.IsGone);
+        Rect? view = Camera.Main?.View;
         for (int i = 0; i < m_watched.Count; i++)
-            m_watched[i].ReportVisibility();
+            m_watched[i].ReportVisibility(view);
     }
 
     internal void Number(Sorted item)
