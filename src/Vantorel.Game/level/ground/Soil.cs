@@ -63,9 +63,13 @@ sealed class Soil
     /// <summary>The layers of a part of the terrain, from the top down, each with its tint.</summary>
     List<(Area Area, Color Tint)> Strata(Area whole, Rect near)
     {
-        int first = Math.Max(0, (int)MathF.Floor((near.Min.X - m_bedding[0].X) / BeddingStep));
-        int last = Math.Min(m_bedding.Length - 1, (int)MathF.Ceiling((near.Max.X - m_bedding[0].X) / BeddingStep));
-        ReadOnlySpan<Vector2> bedding = m_bedding.AsSpan(first, Math.Max(0, last - first + 1));
+        int first = Math.Clamp((int)MathF.Floor((near.Min.X - m_bedding[0].X) / BeddingStep), 0, m_bedding.Length - 1);
+        int last = Math.Clamp(
+            (int)MathF.Ceiling((near.Max.X - m_bedding[0].X) / BeddingStep),
+            first,
+            m_bedding.Length - 1
+        );
+        ReadOnlySpan<Vector2> bedding = m_bedding.AsSpan(first, last - first + 1);
         List<(Area Area, Color Tint)> strata = [];
         (Area rest, Color tint) = (whole, Color.White);
         foreach (Stratum stratum in m_terrain.Theme.strata)
