@@ -37,11 +37,12 @@ public sealed class GameAssetManager : Component
         yield return Require(loader.configAsset, asset => loader.config = asset);
         yield return Require(loader.uniqueSkinConfigAsset, asset => loader.uniqueSkinConfig = asset);
         yield return Require(loader.buttonStyleConfigAsset, asset => loader.buttonStyleConfig = asset);
-        // Only a warm-up: the level loader asks again, and knows what to do about a missing level. Building it once
-        // here, where the loading screen waits anyway, spares the level's first frame the first use of its code.
+        // Only a warm-up: the level loader asks again, and knows what to do about a missing level. In a window, building
+        // it once here, where the loading screen waits anyway, spares the level's first frame the first use of its code.
         Load<Template> level = Content.Load<Template>(LevelConfig.KEY_PREFIX + ConfigLoader.GetCurrentLevel());
         yield return Wait.For(level);
-        level.Result?.Rehearse();
+        if (Stage.Current.PicturesShown > 0)
+            level.Result?.Rehearse();
         yield return Require(loader.npcSellerConfigAsset, asset => loader.npcSellerConfig = asset);
 
         Template scene = null!;
