@@ -99,6 +99,10 @@ public sealed class Window : IDisposable
         while (!IsClosing)
         {
             int ticks = pacer.TicksDue(clock.Elapsed);
+
+            // Behind a cover nothing shows the time that a heavy tick loses, so it is given up rather than caught up.
+            if (world.Get<Stage>().Cover is not null)
+                ticks = Math.Min(ticks, 1);
             Poll(world);
             for (int i = 0; i < ticks; i++)
             {

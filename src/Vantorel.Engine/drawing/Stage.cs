@@ -79,6 +79,30 @@ public sealed class Stage : TickSystem
         UseMask(list, MaskMode.None);
     }
 
+    /// <summary>
+    /// Lists the picture of one renderer of each kind in a tree outside the scene, such as <see cref="Template.Rehearse"/>
+    /// builds, into a list that nobody shows, so that the first real picture of those kinds finds their code ready.
+    /// </summary>
+    public static void Rehearse(Entity tree)
+    {
+        DrawList list = new();
+        list.Reset(Vector2.One);
+        HashSet<Type> kinds = [];
+        foreach (Renderer renderer in tree.GetAllInChildren<Renderer>())
+        {
+            if (!kinds.Add(renderer.GetType()))
+                continue;
+            try
+            {
+                renderer.Draw(list);
+            }
+            catch (Exception)
+            {
+                // A part that needs its hooks to have run cannot draw yet. The real picture will say so if it still can't.
+            }
+        }
+    }
+
     /// <summary>For the window that plays the world: it has shown a picture, which may have lacked some art.</summary>
     public void Shown(bool lackedArt) => (PicturesShown, IsPreparing) = (PicturesShown + 1, lackedArt);
 

@@ -41,8 +41,14 @@ public sealed class GameAssetManager : Component
         // it once here, where the loading screen waits anyway, spares the level's first frame the first use of its code.
         Load<Template> level = Content.Load<Template>(LevelConfig.KEY_PREFIX + ConfigLoader.GetCurrentLevel());
         yield return Wait.For(level);
-        if (Stage.Current.PicturesShown > 0)
-            level.Result?.Rehearse();
+        if (Stage.Current.PicturesShown > 0 && level.Result is { } first)
+        {
+            Entity rehearsed = first.Rehearse();
+            yield return Wait.Frame;
+            Stage.Rehearse(rehearsed);
+            yield return Wait.Frame;
+            GC.Collect();
+        }
         yield return Require(loader.npcSellerConfigAsset, asset => loader.npcSellerConfig = asset);
 
         Template scene = null!;
