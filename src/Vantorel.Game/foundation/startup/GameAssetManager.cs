@@ -42,13 +42,7 @@ public sealed class GameAssetManager : Component
         Load<Template> level = Content.Load<Template>(LevelConfig.KEY_PREFIX + ConfigLoader.GetCurrentLevel());
         yield return Wait.For(level);
         if (Stage.Current.PicturesShown > 0 && level.Result is { } first)
-        {
-            Entity rehearsed = first.Rehearse();
-            yield return Wait.Frame;
-            Stage.Rehearse(rehearsed);
-            yield return Wait.Frame;
-            GC.Collect();
-        }
+            yield return Wait.For(IRehearse(first));
         yield return Require(loader.npcSellerConfigAsset, asset => loader.npcSellerConfig = asset);
 
         Template scene = null!;
@@ -56,6 +50,19 @@ public sealed class GameAssetManager : Component
         completeEvent.Raise();
         yield return Wait.Until(() => m_activeScene);
         VantorelGame.TryEssential(scene.Key, () => Scene.Replace(scene));
+    }
+
+    /// <summary>Builds the level and lists its pictures, a frame apart, and lets all of it go before the game scene opens.</summary>
+    static IEnumerator<Wait> IRehearse(Template level)
+    {
+        Entity? rehearsed = level.Rehearse();
+        yield return Wait.Frame;
+        Stage.Rehearse(rehearsed);
+        rehearsed = null;
+        yield return Wait.Frame;
+
+        // The copy and the ground that it made are garbage now, which the level would otherwise find still held.
+        GC.Collect();
     }
 
     /// <summary>Waits for an asset that the game can't do without. If it fails, loading and the program end there.</summary>

@@ -21,6 +21,9 @@ public abstract class TerrainRenderer : Renderer
 
     public sealed override void Draw(DrawList list)
     {
+        // A rehearsal draws a terrain that never ran, and what it would rehearse is made on a thread of its own.
+        if (!IsRunning)
+            return;
         if (m_preparing is { IsCompleted: false } preparing)
         {
             // Behind a cover it is left out until it is ready; in sight it must be waited for.
