@@ -12,9 +12,9 @@ internal static class Launcher
 {
     static volatile bool s_askedToEnd;
 
-    /// <param name="timesStartUp">Ends with a <see cref="StartUpReport"/> instead of playing on.</param>
+    /// <param name="report">Makes a report, once the game has launched, that ends the run instead of playing on.</param>
     /// <returns>The program's exit code.</returns>
-    public static int Run(string dataFolder, string? remoteFile, bool timesStartUp)
+    public static int Run(string dataFolder, string? remoteFile, Func<StartUpReport>? report)
     {
         WarmUp.Start();
         if (DisplayProbe.FindProblem() is { } problem)
@@ -35,14 +35,14 @@ internal static class Launcher
         }
 
         using (services)
-            return CrashGuard.Run(log, services.Settings, () => PlayOrRefuse(services, log, timesStartUp));
+            return CrashGuard.Run(log, services.Settings, () => PlayOrRefuse(services, log, report));
     }
 
-    static int PlayOrRefuse(LocalServices services, ErrorLog log, bool timesStartUp)
+    static int PlayOrRefuse(LocalServices services, ErrorLog log, Func<StartUpReport>? report)
     {
         try
         {
-            return Play(services, log, timesStartUp);
+            return Play(services, log, report);
         }
         catch (Exception error) when (error is NoDisplayException or ContentException)
         {
@@ -50,7 +50,7 @@ internal static class Launcher
         }
     }
 
-    static int Play(LocalServices services, ErrorLog log, bool timesStartUp)
+    static int Play(LocalServices services, ErrorLog log, Func<StartUpReport>? report)
     {
         using PosixSignalRegistration interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToEnd);
         using PosixSignalRegistration terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToEnd);
@@ -65,8 +65,8 @@ internal static class Launcher
         {
             using Window window = Window.Open(atlas);
             World world = launch.GetAwaiter().GetResult();
-            StartUpReport? report = timesStartUp ? new() : null;
-            window.Play(world, () => !s_askedToEnd && report?.TryPrint(window) != true);
+            StartUpReport? timing = report?.Invoke();
+            window.Play(world, () => !s_askedToEnd && timing?.TryPrint(window) != true);
             return world.ExitCode ?? 0;
         }
         finally

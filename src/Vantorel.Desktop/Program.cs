@@ -14,10 +14,23 @@ Option<string?> remoteFile = new("--remote")
     HelpName = "FILE",
 };
 Option<bool> timeStartUp = new("--time-start-up") { Hidden = true };
+Option<bool> timeLevels = new("--time-levels") { Hidden = true };
 
-RootCommand play = new("Vantorel: a ball, and worlds to roll it through.") { dataFolder, remoteFile, timeStartUp };
+RootCommand play = new("Vantorel: a ball, and worlds to roll it through.")
+{
+    dataFolder,
+    remoteFile,
+    timeStartUp,
+    timeLevels,
+};
 play.SetAction(options =>
-    Launcher.Run(options.GetValue(dataFolder)!, options.GetValue(remoteFile), options.GetValue(timeStartUp))
+    Launcher.Run(
+        options.GetValue(dataFolder)!,
+        options.GetValue(remoteFile),
+        options.GetValue(timeLevels) ? () => new(playsLevels: true)
+            : options.GetValue(timeStartUp) ? () => new(playsLevels: false)
+            : null
+    )
 );
 
 // The launcher ends the game itself on a signal, so that progress is saved.

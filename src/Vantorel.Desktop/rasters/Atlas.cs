@@ -40,9 +40,13 @@ internal sealed class Atlas : IDisposable
 
     public long Bytes => sizeof(uint) * (Shared.Page.PixelCount + m_large.Sum(region => region.Page.PixelCount));
 
+    /// <summary>Whether art on screen had no raster at all in the last prepared picture, and is still being made.</summary>
+    public bool LacksArt => m_pending.Exists(static entry => entry.IsMissing);
+
     /// <summary>
     /// Sees to it that all art on screen has a raster, waiting only for art that has none at all unless
-    /// <paramref name="exact"/>, and starts on the art that is listed but still off screen.
+    /// <paramref name="exact"/>, and starts on the art that is listed but still off screen. It waits for no art that
+    /// the list says is covered.
     /// </summary>
     public void Prepare(DrawList list, bool exact)
     {
@@ -74,10 +78,11 @@ internal sealed class Atlas : IDisposable
     {
         m_resolution = new Resolution(list.Size.Y);
         m_largePixels = list.Size.X * list.Size.Y * LARGE_SHARE;
-        foreach (ref readonly DrawCommand command in list.Commands)
+        ReadOnlySpan<DrawCommand> commands = list.Commands;
+        for (int i = 0; i < commands.Length; i++)
         {
-            if (command.Art is not null)
-                Request(command, exact);
+            if (commands[i].Art is not null)
+                Request(commands[i], exact, isCovered: i < list.CoveredCommands);
         }
     }
 
@@ -105,7 +110,7 @@ internal sealed class Atlas : IDisposable
         return new RasterKey(command.Art!, command.Joined | enlarged);
     }
 
-    void Request(in DrawCommand command, bool exact)
+    void Request(in DrawCommand command, bool exact, bool isCovered)
     {
         Vector2 needed = m_resolution.Needed(command.Art!, command.Scale);
         bool onScreen = command.Bounds.Overlaps(command.Clip);
@@ -122,7 +127,8 @@ internal sealed class Atlas : IDisposable
         if (entry.HasFailed || (nearest is not null && Resolution.Serves(nearest.Scale, needed)))
             return;
 
-        entry.IsUrgent |= nearest is null && onScreen;
+        entry.IsMissing |= nearest is null && onScreen;
+        entry.IsUrgent |= nearest is null && onScreen && (exact || !isCovered);
         if (entry.Work is not null)
             return;
 

@@ -13,6 +13,11 @@ internal sealed class AtlasEntry(RasterKey key)
 
     /// <summary>What counted as large on the screen that the work was started for, which may have shrunk since.</summary>
     public float WorkLargePixels { get; private set; }
+
+    /// <summary>Whether a picture lacks it: it is on screen and has no raster yet.</summary>
+    public bool IsMissing { get; set; }
+
+    /// <summary>Whether a picture must wait for it: it is missing, and nothing covers it.</summary>
     public bool IsUrgent { get; set; }
     public bool HasFailed { get; private set; }
 
@@ -25,7 +30,7 @@ internal sealed class AtlasEntry(RasterKey key)
     public Raster? Finish()
     {
         Task<Raster> work = Work!;
-        (Work, IsUrgent) = (null, false);
+        (Work, IsUrgent, IsMissing) = (null, false, false);
         try
         {
             return work.GetAwaiter().GetResult();

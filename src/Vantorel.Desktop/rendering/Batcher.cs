@@ -22,7 +22,9 @@ internal sealed class Batcher(Atlas atlas)
         m_vertices.Clear();
         m_batches.Clear();
         m_screen = new Rect(Vector2.Zero, list.Size);
-        foreach (ref readonly DrawCommand command in list.Commands)
+
+        // What a cover hides is not drawn at all: behind shut bars a new screen costs only its listing.
+        foreach (ref readonly DrawCommand command in list.Commands[list.CoveredCommands..])
         {
             if (command.Kind is not (DrawKind.Patch or DrawKind.Mesh))
                 AddStep(command);

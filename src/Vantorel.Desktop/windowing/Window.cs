@@ -47,6 +47,9 @@ public sealed class Window : IDisposable
     /// <summary>How many pictures it has shown.</summary>
     public int Frames { get; private set; }
 
+    /// <summary>In <see cref="Play"/>, the time from the picture before the last to the last.</summary>
+    public TimeSpan LastFrame { get; private set; }
+
     internal Painter Painter { get; }
 
     /// <summary>Opens a window that the player can resize.</summary>
@@ -92,9 +95,14 @@ public sealed class Window : IDisposable
     {
         TickPacer pacer = new();
         Stopwatch clock = Stopwatch.StartNew();
+        TimeSpan lastShown = default;
         while (!IsClosing)
         {
             int ticks = pacer.TicksDue(clock.Elapsed);
+
+            // Behind a cover nothing shows the time that a heavy tick loses, so it is given up rather than caught up.
+            if (world.Get<Stage>().Cover is not null)
+                ticks = Math.Min(ticks, 1);
             Poll(world);
             for (int i = 0; i < ticks; i++)
             {
@@ -104,7 +112,11 @@ public sealed class Window : IDisposable
             }
 
             if (ticks > 0 && !Raylib.IsWindowMinimized())
+            {
                 Show(world);
+                world.Get<Stage>().Shown(lackedArt: Painter.Atlas.LacksArt || m_list.IsUnfinished);
+                (LastFrame, lastShown) = (clock.Elapsed - lastShown, clock.Elapsed);
+            }
             else
                 Thread.Sleep(1);
         }

@@ -68,9 +68,10 @@ public abstract class Renderer : Sorted, ITinted
     /// <inheritdoc/>
     protected override void Disabled() => Stage.Current.Remove(this);
 
-    internal void ReportVisibility()
+    /// <param name="view">The main camera's, if there is one.</param>
+    internal void ReportVisibility(Rect? view)
     {
-        if (IsVisible == m_wasVisible)
+        if ((Slot >= 0 && view is { } seen && seen.Overlaps(Bounds)) == m_wasVisible)
             return;
         m_wasVisible = !m_wasVisible;
         m_visibilityChanged?.Raise(m_wasVisible);

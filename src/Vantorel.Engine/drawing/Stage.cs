@@ -16,6 +16,18 @@ public sealed class Stage : TickSystem
     /// <inheritdoc/>
     protected internal override TickPhase Phase => TickPhase.Visibility;
 
+    /// <summary>
+    /// An overlay that hides all that is drawn before it, such as one with a shut transition. A window then shows
+    /// pictures without waiting for the art under it, and says meanwhile that it <see cref="IsPreparing"/>.
+    /// </summary>
+    public IOverlay? Cover { get; set; }
+
+    /// <summary>Whether the last picture that a window showed lacked art that is in view.</summary>
+    public bool IsPreparing { get; private set; }
+
+    /// <summary>How many pictures a window has shown of this world. Without one, none.</summary>
+    public int PicturesShown { get; private set; }
+
     /// <summary>The enabled renderers, in no particular order.</summary>
     public IReadOnlyList<Renderer> Renderers => m_renderers;
 
@@ -44,6 +56,8 @@ public sealed class Stage : TickSystem
         Matrix3x2 view = list.View;
         foreach (IOverlay overlay in m_overlays)
         {
+            if (overlay == Cover)
+                list.CoveredCommands = list.Commands.Length;
             (list.View, list.Opacity) = (view, 1);
             overlay.Draw(list);
         }
@@ -65,12 +79,40 @@ public sealed class Stage : TickSystem
         UseMask(list, MaskMode.None);
     }
 
+    /// <summary>
+    /// Lists the picture of one renderer of each kind in a tree outside the scene, such as <see cref="Template.Rehearse"/>
+    /// builds, into a list that nobody shows, so that the first real picture of those kinds finds their code ready.
+    /// </summary>
+    public static void Rehearse(Entity tree)
+    {
+        DrawList list = new();
+        list.Reset(Vector2.One);
+        HashSet<Type> kinds = [];
+        foreach (Renderer renderer in tree.GetAllInChildren<Renderer>())
+        {
+            if (!kinds.Add(renderer.GetType()))
+                continue;
+            try
+            {
+                renderer.Draw(list);
+            }
+            catch (Exception)
+            {
+                // A part that needs its hooks to have run cannot draw yet. The real picture will say so if it still can't.
+            }
+        }
+    }
+
+    /// <summary>For the window that plays the world: it has shown a picture, which may have lacked some art.</summary>
+    public void Shown(bool lackedArt) => (PicturesShown, IsPreparing) = (PicturesShown + 1, lackedArt);
+
     /// <inheritdoc/>
     protected internal override void Run()
     {
         m_watched.RemoveAll(static renderer => renderer.IsGone);
+        Rect? view = Camera.Main?.View;
         for (int i = 0; i < m_watched.Count; i++)
-            m_watched[i].ReportVisibility();
+            m_watched[i].ReportVisibility(view);
     }
 
     internal void Number(Sorted item)

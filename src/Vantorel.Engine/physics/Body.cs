@@ -13,6 +13,8 @@ public sealed class Body : Component
 
     BodyType m_type;
     bool m_simulated = true;
+    bool m_asleep;
+    bool m_sleepsFarAway;
     bool m_retired;
     float m_mass = 1;
     Vector2 m_velocity;
@@ -44,6 +46,38 @@ public sealed class Body : Component
         {
             m_simulated = value;
             Settle();
+        }
+    }
+
+    /// <summary>
+    /// While asleep the body stands still and its colliders are not there, as while it is not <see cref="Simulated"/>,
+    /// which keeps its own value. For what need not move while nobody is near.
+    /// </summary>
+    public bool IsAsleep
+    {
+        get => m_asleep;
+        set
+        {
+            m_asleep = value;
+            Settle();
+        }
+    }
+
+    /// <summary>
+    /// Lets the physics step put the body to sleep (see <see cref="IsAsleep"/>) while it lies far out of the main
+    /// camera's view, and wake it well before it comes into view: for actors that matter only near the player, whose
+    /// cost would otherwise grow with the level.
+    /// </summary>
+    public bool SleepsFarAway
+    {
+        get => m_sleepsFarAway;
+        set
+        {
+            if (value && !m_sleepsFarAway)
+                PhysicsWorld.Current.Sleepers.Add(this);
+            m_sleepsFarAway = value;
+            if (!value)
+                IsAsleep = false;
         }
     }
 
@@ -211,7 +245,7 @@ public sealed class Body : Component
 
     void Settle()
     {
-        if (IsInWorld == (IsRunning && m_simulated))
+        if (IsInWorld == (IsRunning && m_simulated && !m_asleep))
             return;
         Mover?.Leave();
         Mover = IsInWorld ? null : new Mover(PhysicsWorld.Current, this);

@@ -38,6 +38,18 @@ public sealed class Template : Asset, IAsset<Template>
     /// <inheritdoc/>
     public static Template Read(ContentFile file, string part) => new(file);
 
+    /// <summary>
+    /// Builds the tree out of the scene, running no hook, for the caller to rehearse its pictures on (see
+    /// <see cref="Stage.Rehearse"/>) and then drop. The first instantiation and the first picture then find the code and
+    /// the types that they need ready; this is for a spare moment before one.
+    /// </summary>
+    public Entity Rehearse()
+    {
+        Entity tree = TreeBuilder.Build(Plan, null, null);
+        tree.Shelve();
+        return tree;
+    }
+
     /// <summary>Builds the tree at its authored local placement, then runs every <c>Created</c> and every <c>Enabled</c>.</summary>
     /// <param name="setUp">Runs once the authored values are set, before any layout or hook.</param>
     /// <param name="parent">Where the root is placed; none makes it a root of the scene.</param>

@@ -32,6 +32,7 @@ static class BenchTool
             .. Enumerable.Range(0, STARTS).Select(_ => (InWorker(BARE), StartUpFigures.Measure())),
         ];
         (FrameFigures game, TickFigures ticks) = (InWorker(GAME), TickFigures.Measure());
+        (double single, double fourfold) = Fourfold.Measure();
         Tool.PrintJson(
             new
             {
@@ -43,9 +44,11 @@ static class BenchTool
                 FrameMs = Math.Round(game.FrameMs, 2),
                 FirstFrameS = Median(start => start.Game.FirstFrameS),
                 AssetsReadyS = Median(start => start.Game.AssetsReadyS),
-                RssMiB = Math.Round(game.RssMiB),
+                WorstFrameMs = Math.Round(Median(start => start.Game.WorstFrameMs), 1),
+                RssMiB = Math.Round(Median(start => start.Game.RssMiB)),
                 BareFrameMs = Median(start => start.Bare.FrameMs),
                 BareFirstFrameS = Median(start => start.Bare.FirstFrameS),
+                FourfoldTickRatio = Math.Round(fourfold / single, 2),
             }
         );
         return 0;

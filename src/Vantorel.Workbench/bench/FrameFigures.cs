@@ -2,8 +2,8 @@ using System.Diagnostics;
 
 namespace Vantorel.Workbench.Bench;
 
-/// <summary>What a window costs. The first frame and the memory are the process's, so each measurement needs a new one.</summary>
-sealed record FrameFigures(double FrameMs, double FirstFrameS = 0, int DrawCallsMax = 0, double RssMiB = 0)
+/// <summary>What a window costs. The first frame is the process's, so each measurement needs a new one.</summary>
+sealed record FrameFigures(double FrameMs, double FirstFrameS = 0, int DrawCallsMax = 0)
 {
     // Drawing every tick of every route would take many minutes, so frames are drawn in bursts. The start of a burst
     // rasterises all that came into view since the last one, and is not timed.
@@ -36,10 +36,6 @@ sealed record FrameFigures(double FrameMs, double FirstFrameS = 0, int DrawCalls
                 drawCalls = Math.Max(drawCalls, window.DrawCalls);
             }
         );
-        return new(
-            frames.Average(),
-            DrawCallsMax: drawCalls,
-            RssMiB: Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0
-        );
+        return new(frames.Average(), DrawCallsMax: drawCalls);
     }
 }

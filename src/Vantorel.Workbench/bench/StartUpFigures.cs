@@ -1,7 +1,11 @@
 namespace Vantorel.Workbench.Bench;
 
-/// <summary>The seconds from starting the published program, on a first launch, to its first frame and to its assets.</summary>
-sealed record StartUpFigures(double FirstFrameS, double AssetsReadyS)
+/// <summary>
+/// The seconds from starting the published program, on a first launch, to its first frame and to its assets; then, in
+/// its window, the longest frame from the first level's start on, through a skip to the next level, and the memory that
+/// the process holds in the first level.
+/// </summary>
+sealed record StartUpFigures(double FirstFrameS, double AssetsReadyS, double WorstFrameMs, double RssMiB)
 {
     const string PROGRAM = "artifacts/publish/Vantorel.Desktop/release/Vantorel.Desktop.dll";
 
@@ -14,7 +18,7 @@ sealed record StartUpFigures(double FirstFrameS, double AssetsReadyS)
         try
         {
             return Worker
-                .RunProgram<StartUpFigures>(program, "--data-dir", data.FullName, "--time-start-up")
+                .RunProgram<StartUpFigures>(program, "--data-dir", data.FullName, "--time-levels")
                 .GetAwaiter()
                 .GetResult();
         }

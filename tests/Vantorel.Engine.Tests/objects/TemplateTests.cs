@@ -35,6 +35,21 @@ public sealed class TemplateTests : ProbeTest
     }
 
     [Fact]
+    public void A_rehearsal_runs_no_hook_and_leaves_nothing_behind()
+    {
+        Template lamp = Content.Get<Template>("lamp");
+        int before = Scene.Entities().Count();
+
+        lamp.Rehearse();
+        Tick(2);
+
+        Assert.Equal("", Calls());
+        Assert.Equal(before, Scene.Entities().Count());
+        lamp.Instantiate();
+        Assert.Equal("bulb.Created bulb.Enabled", Calls());
+    }
+
+    [Fact]
     public void A_copy_takes_present_values_and_remaps_only_references_inside_it()
     {
         Entity room = Spawn(

@@ -39,6 +39,38 @@ public sealed class BodyTests : PhysicsTest
         Near(new(21, 0), ball.Velocity, 1e-3f);
     }
 
+    /// <summary>
+    /// Far out of view a sleeper stands still and is not there to meet, while its twin falls; as the view comes near it
+    /// wakes and falls too, and it sleeps again only once the view is twice as far as where it woke.
+    /// </summary>
+    [Fact]
+    public void ABodyThatSleepsFarAwayWaitsForTheView()
+    {
+        Entity eye = Spawn("Camera: {size: 5}");
+        Make("far-floor", "BoxCollider: {size: [40, 2], offset: [0, -1]}", 500);
+        (Body sleeper, Body twin) = (Crate(495, 2), Crate(505, 2));
+        sleeper.SleepsFarAway = true;
+
+        Tick(60);
+        Assert.True(sleeper.IsAsleep && sleeper.Simulated);
+        Near(new(495, 2), sleeper.Position);
+        Near(new(505, 0.5f), twin.Position);
+        Assert.Null(Query.Ray(new(495, 5), -Vector2.UnitY, 4, Any));
+
+        (float Camera, bool Asleep)[] visits = [(200, true), (350, false), (200, false), (-200, true)];
+        foreach ((float camera, bool asleep) in visits)
+        {
+            eye.Position = new(camera, 0);
+            Tick(60);
+            Assert.True(asleep == sleeper.IsAsleep, $"with the view at {camera}");
+        }
+        Near(new(495, 0.5f), sleeper.Position);
+
+        sleeper.SleepsFarAway = false;
+        Tick();
+        Assert.False(sleeper.IsAsleep);
+    }
+
     [Fact]
     public void CollidersAddedOrResizedAtRunTimeLeaveTheMassAlone()
     {

@@ -147,6 +147,44 @@ public sealed class SceneTransitionTests : GameTest
         );
     }
 
+    /// <summary>
+    /// A window lets the screen behind shut bars wait for its art, and the bars wait for the window: they open once it
+    /// has shown a picture that lacked nothing, or after half a second.
+    /// </summary>
+    [Fact]
+    public void ShutBarsHoldTheNewScreenUntilAWindowHasItsArt()
+    {
+        LaunchTo(SceneType.Home);
+        Stage stage = Stage.Current;
+        int headless = TicksToOpen(lacksArtFor: 0);
+        Assert.Equal(0, stage.PicturesShown);
+
+        (int LacksArtFor, int Opens)[] windows = [(headless + 10, headless + 11), (1000, headless + 30)];
+        foreach ((int lacksArtFor, int opens) in windows)
+        {
+            GameController.QuitLevel();
+            Session.TickUntil(() => MainModel.currentSceneType == SceneType.Home && Bars == 0 && !IsBlocked);
+            Assert.InRange(TicksToOpen(lacksArtFor), opens - 1, opens + 1);
+        }
+
+        // Counts the ticks until the bars start to open on the level, and sees that until then they hide it.
+        int TicksToOpen(int lacksArtFor)
+        {
+            MainController.TransitionSceneGame();
+            bool hasShut = false;
+            for (int tick = 1; ; tick++)
+            {
+                Tick();
+                if (lacksArtFor > 0)
+                    stage.Shown(lackedArt: tick < lacksArtFor);
+                hasShut |= Bars == SHUT;
+                if (hasShut && Bars < SHUT)
+                    return tick;
+                Assert.Equal(hasShut, stage.Cover is not null);
+            }
+        }
+    }
+
     void Move(bool isOpen) => MainController.DoSceneTrasition(isOpen, () => m_actions++);
 
     void LaunchClosed()

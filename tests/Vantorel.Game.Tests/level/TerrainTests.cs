@@ -94,10 +94,15 @@ public sealed class TerrainTests : GameTest
         Entity level = Spawn($"ground:\n  - {HILLS}");
         DrawCommand[] direct = PictureAt(150);
         level.DestroyNow();
-        Spawn($"ground:\n  - {HILLS}");
+        level = Spawn($"ground:\n  - {HILLS}");
         for (int x = 0; x < 150; x += 10)
             PictureAt(x);
+        Assert.Equal(direct, PictureAt(150));
 
+        // In a window the ground is made on another thread as it appears, all of it at once.
+        level.DestroyNow();
+        Stage.Current.Shown(lackedArt: false);
+        Spawn($"ground:\n  - {HILLS}");
         Assert.Equal(direct, PictureAt(150));
         Assert.Contains(direct, command => command.Kind == DrawKind.Patch && command.Bounds.Max.Y > 65);
         Assert.All(direct, command => Assert.InRange(command.Bounds.Center.X, -120, 360));

@@ -25,6 +25,15 @@ public sealed partial class DrawList
     /// <summary>Multiplies the alpha of all that is drawn while it is set.</summary>
     public float Opacity { get; set; }
 
+    /// <summary>
+    /// How many of the first commands something later in the picture hides whole, so that a device may show the
+    /// picture before their art is ready. <see cref="Reset"/> makes it 0; the stage sets it under its cover.
+    /// </summary>
+    public int CoveredCommands { get; set; }
+
+    /// <summary>Whether a renderer has left part of its picture out, since it is still being made.</summary>
+    public bool IsUnfinished { get; private set; }
+
     /// <summary>The part of the space being drawn that is on screen and not clipped.</summary>
     public Rect VisibleArea => Matrix3x2.Invert(View, out Matrix3x2 inverse) ? m_clip.Transformed(inverse) : default;
 
@@ -48,7 +57,12 @@ public sealed partial class DrawList
         Background = Color.Black;
         View = Matrix3x2.Identity;
         Opacity = 1;
+        CoveredCommands = 0;
+        IsUnfinished = false;
     }
+
+    /// <summary>For a renderer that leaves its picture out while it is being made, which only a cover allows.</summary>
+    public void LeaveUnfinished() => IsUnfinished = true;
 
     /// <summary>Keeps drawing inside the upright box around a rectangle, until <see cref="PopClip"/>. Clips nest.</summary>
     public void PushClip(Rect area, in Matrix3x2 matrix)

@@ -12,6 +12,9 @@ internal sealed class PhysicsWorld : TickSystem
 {
     public static readonly Vector2 Gravity = new(0, -9.81f);
 
+    /// <summary>How far beyond the main camera's view a body that sleeps far away wakes; it sleeps again twice as far.</summary>
+    const float WAKING_REACH = 150;
+
     readonly List<Mover> m_movers = [];
     readonly LayerMask[] m_matrix = LayerTable.Current.Matrix();
     bool m_moversChanged;
@@ -41,6 +44,9 @@ internal sealed class PhysicsWorld : TickSystem
     public Touches Touches { get; }
     public List<Link> Links { get; } = [];
 
+    /// <summary>The bodies that sleep far away, and some that no longer do, or are gone.</summary>
+    public List<Body> Sleepers { get; } = [];
+
     public int NextId() => ++m_lastId;
 
     public void Add(Mover mover)
@@ -69,6 +75,7 @@ internal sealed class PhysicsWorld : TickSystem
     protected internal override void Run()
     {
         float step = Time.Step;
+        SleepOrWake();
         Prepare(step);
         Solver.Step(step);
         foreach (Mover mover in m_movers)
@@ -92,6 +99,22 @@ internal sealed class PhysicsWorld : TickSystem
             hash.Add(mover.Body.Mass);
             hash.Add(mover.Body.Velocity);
             hash.Add(mover.Body.AngularVelocity);
+        }
+    }
+
+    void SleepOrWake()
+    {
+        Sleepers.RemoveAll(static body => body.IsGone || !body.SleepsFarAway);
+        Rect? view = Camera.Main?.View;
+        foreach (Body body in Sleepers)
+        {
+            if (!body.IsRunning)
+                continue;
+            bool near =
+                view is not { } seen
+                || seen.Grown(body.IsAsleep ? WAKING_REACH : 2 * WAKING_REACH).Contains(body.Entity.Position);
+            if (near == body.IsAsleep)
+                body.IsAsleep = !near;
         }
     }
 

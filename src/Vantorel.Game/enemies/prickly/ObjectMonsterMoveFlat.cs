@@ -32,10 +32,12 @@ public sealed class ObjectMonsterMoveFlat : ObjectBase
     [Handler]
     public void OnKilled() => Hurt(OVERKILL);
 
+    protected override void Started() => m_rigidbody.SleepsFarAway = true;
+
     // Walls on both sides turn it left, and never crush it.
     protected override void PhysicsStep()
     {
-        if (isDead || m_isReeling || m_speed < SLOWEST)
+        if (isDead || m_isReeling || m_speed < SLOWEST || m_rigidbody.IsAsleep)
             return;
         Rect bounds = m_collider.Bounds;
         Vector2 from = bounds.Center - new Vector2(0, PROBE_DROP);

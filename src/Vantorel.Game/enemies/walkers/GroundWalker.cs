@@ -90,6 +90,7 @@ public abstract class GroundWalker : ObjectMonster
 
     protected override void Started()
     {
+        m_rigidbody.SleepsFarAway = true;
         if (m_isGold)
             Freeze();
         else
@@ -98,6 +99,8 @@ public abstract class GroundWalker : ObjectMonster
 
     protected override void PhysicsStep()
     {
+        if (m_rigidbody.IsAsleep)
+            return;
         base.PhysicsStep();
         if (isDead || !IsWalking || !m_rigidbody.Simulated)
             return;

@@ -37,8 +37,12 @@ public sealed class GameAssetManager : Component
         yield return Require(loader.configAsset, asset => loader.config = asset);
         yield return Require(loader.uniqueSkinConfigAsset, asset => loader.uniqueSkinConfig = asset);
         yield return Require(loader.buttonStyleConfigAsset, asset => loader.buttonStyleConfig = asset);
-        // Only a warm-up: the level loader asks again, and knows what to do about a missing level.
-        yield return Wait.For(Content.Load<Template>(LevelConfig.KEY_PREFIX + ConfigLoader.GetCurrentLevel()));
+        // Only a warm-up: the level loader asks again, and knows what to do about a missing level. In a window, building
+        // it once here, where the loading screen waits anyway, spares the level's first frame the first use of its code.
+        Load<Template> level = Content.Load<Template>(LevelConfig.KEY_PREFIX + ConfigLoader.GetCurrentLevel());
+        yield return Wait.For(level);
+        if (Stage.Current.PicturesShown > 0 && level.Result is { } first)
+            yield return Wait.For(IRehearse(first));
         yield return Require(loader.npcSellerConfigAsset, asset => loader.npcSellerConfig = asset);
 
         Template scene = null!;
@@ -46,6 +50,19 @@ public sealed class GameAssetManager : Component
         completeEvent.Raise();
         yield return Wait.Until(() => m_activeScene);
         VantorelGame.TryEssential(scene.Key, () => Scene.Replace(scene));
+    }
+
+    /// <summary>Builds the level and lists its pictures, a frame apart, and lets all of it go before the game scene opens.</summary>
+    static IEnumerator<Wait> IRehearse(Template level)
+    {
+        Entity? rehearsed = level.Rehearse();
+        yield return Wait.Frame;
+        Stage.Rehearse(rehearsed);
+        rehearsed = null;
+        yield return Wait.Frame;
+
+        // The copy and the ground that it made are garbage now, which the level would otherwise find still held.
+        GC.Collect();
     }
 
     /// <summary>Waits for an asset that the game can't do without. If it fails, loading and the program end there.</summary>

@@ -8,6 +8,9 @@ namespace Vantorel.Game.Foundation.Startup;
 /// </summary>
 public sealed class GameSceneManager : Component
 {
+    /// <summary>The longest that the transition stays shut for art: half a second.</summary>
+    const int MOST_ART_TICKS = 30;
+
     [Authored]
     AssetReference<Template> m_home = null!;
 
@@ -63,7 +66,7 @@ public sealed class GameSceneManager : Component
     IEnumerator<Wait> IWaitHome()
     {
         LookThrough(m_uiCamera);
-        yield return Wait.EndOfFrame;
+        yield return Wait.For(IWaitForArt());
         Reveal(() => MainController.SceneReady(SceneType.Home));
     }
 
@@ -71,8 +74,22 @@ public sealed class GameSceneManager : Component
     {
         yield return Wait.Until(() => Camera.Main is { } camera && camera != m_uiCamera);
         LookThrough(Camera.Main!);
-        yield return Wait.EndOfFrame;
+        yield return Wait.For(IWaitForArt());
         Reveal(AnnounceGame);
+    }
+
+    /// <summary>
+    /// Until a window has shown the new screen with all its art, which it draws behind the transition while the game
+    /// plays on, rather than stopping the game to wait for it. Without a window this ends with the frame.
+    /// </summary>
+    static IEnumerator<Wait> IWaitForArt()
+    {
+        yield return Wait.EndOfFrame;
+        Stage stage = Stage.Current;
+        (int shown, int waited) = (stage.PicturesShown, 0);
+        yield return Wait.Until(() =>
+            stage.PicturesShown == 0 || (stage.PicturesShown > shown && !stage.IsPreparing) || ++waited > MOST_ART_TICKS
+        );
     }
 
     void LookThrough(Camera camera)

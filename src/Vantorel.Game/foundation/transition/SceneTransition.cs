@@ -55,6 +55,8 @@ public sealed partial class SceneTransition : Component
 
     protected override void Started() => ShowSpinner(true);
 
+    protected override void Disabled() => Uncover();
+
     // Shut bars stay shut when the window changes its shape.
     protected override void Frame()
     {
@@ -136,7 +138,22 @@ public sealed partial class SceneTransition : Component
         ShowSpinner(true);
     }
 
-    void SetBars(float height) => (m_top.Height, m_bot.Height, m_barsMeet) = (height, height, height >= Shut);
+    // Shut bars hide what is under their canvas, so that a window need not wait for the art of the screen that is being
+    // built behind them.
+    void SetBars(float height)
+    {
+        (m_top.Height, m_bot.Height, m_barsMeet) = (height, height, height >= Shut);
+        if (m_barsMeet && IsEnabled)
+            Stage.Current.Cover = m_canvas.Entity.GetInParent<IOverlay>();
+        else
+            Uncover();
+    }
+
+    void Uncover()
+    {
+        if (Stage.Current.Cover == m_canvas.Entity.GetInParent<IOverlay>())
+            Stage.Current.Cover = null;
+    }
 
     Tween MoveBars(float height, float seconds) =>
         Tween.Value(this, () => m_top.Height, height, seconds, SetBars).Eased(Ease.Linear);

@@ -22,46 +22,73 @@ sealed class Soil
     static readonly Vector2 s_shadedSide = new(-0.26f, 0.3f);
 
     readonly Terrain m_terrain;
-    readonly List<(Area Area, Color Tint)> m_strata = [];
-    readonly Area m_lit,
-        m_shaded,
-        m_burial;
+    readonly Area m_whole;
+    readonly Vector2[] m_bedding;
+    readonly float m_floor;
     readonly Dictionary<int, SoilColumn> m_columns = [];
 
+    /// <summary>
+    /// Only what runs along the whole terrain is made here. The areas are cut column by column from the terrain's
+    /// neighbourhood, since that is what a level's first picture waits for.
+    /// </summary>
     public Soil(Terrain terrain)
     {
         m_terrain = terrain;
-        var whole = Area.Inside(terrain.Contour.Points);
-        m_lit = whole.Without(whole.Moved(s_litSide));
-        m_shaded = whole.Without(whole.Moved(s_shadedSide));
-        m_burial = whole.Grown(-Cover).Overlap(whole.Moved(new Vector2(0, -terrain.Theme.band.Size.Y - 0.15f)));
-
-        Vector2[] bedding = Bedding(terrain.Contour);
-        var floor = terrain.Contour.Bounds.Min.Y - 1;
-        (Area? rest, Color tint) = (whole, Color.White);
-        foreach (Stratum stratum in terrain.Theme.strata)
-        {
-            Vector2[] line = Array.ConvertAll(
-                bedding,
-                point => point with { Y = MathF.Max(floor, point.Y - stratum.depth + Wave(point.X, stratum.depth)) }
-            );
-            var deeper = Area.Inside([.. line, line[^1] with { Y = floor }, line[0] with { Y = floor }]);
-            m_strata.Add((rest.Without(deeper.Moved(new Vector2(0, -Overlap))), tint));
-            (rest, tint) = (whole.Overlap(deeper), stratum.tint);
-        }
-        m_strata.Add((rest, tint));
+        m_whole = Area.Inside(terrain.Contour.Points);
+        m_bedding = Bedding(terrain.Contour);
+        m_floor = terrain.Contour.Bounds.Min.Y - 1;
     }
+
+    /// <summary>How far beyond a column the shifts and shrinks that shape it can reach.</summary>
+    float Reach => 1 + Cover + MathF.Abs(s_shadedSide.Y) + m_terrain.Theme.band.Size.Y;
 
     public void FindColumns(Rect view, List<SoilColumn> found)
     {
         found.Clear();
         view = view.Intersection(m_terrain.Contour.Bounds);
         for (var index = (int)MathF.Floor(view.Min.X / ColumnWidth); index * ColumnWidth < view.Max.X; index++)
+            found.Add(Column(index));
+    }
+
+    /// <summary>Builds every column now, rather than as each comes into view.</summary>
+    public void BuildAll() => FindColumns(m_terrain.Contour.Bounds, []);
+
+    SoilColumn Column(int index)
+    {
+        if (!m_columns.TryGetValue(index, out SoilColumn? column))
+            m_columns[index] = column = BuildColumn(index);
+        return column;
+    }
+
+    /// <summary>The layers of a part of the terrain, from the top down, each with its tint.</summary>
+    List<(Area Area, Color Tint)> Strata(Area whole, Rect near)
+    {
+        int first = Math.Clamp((int)MathF.Floor((near.Min.X - m_bedding[0].X) / BeddingStep), 0, m_bedding.Length - 1);
+        int last = Math.Clamp(
+            (int)MathF.Ceiling((near.Max.X - m_bedding[0].X) / BeddingStep),
+            first,
+            m_bedding.Length - 1
+        );
+        ReadOnlySpan<Vector2> bedding = m_bedding.AsSpan(first, last - first + 1);
+        List<(Area Area, Color Tint)> strata = [];
+        (Area rest, Color tint) = (whole, Color.White);
+        foreach (Stratum stratum in m_terrain.Theme.strata)
         {
-            if (!m_columns.TryGetValue(index, out SoilColumn? column))
-                m_columns[index] = column = BuildColumn(index);
-            found.Add(column);
+            if (bedding.Length < 2)
+                break;
+            Vector2[] line = new Vector2[bedding.Length + 2];
+            for (int i = 0; i < bedding.Length; i++)
+                line[i] = bedding[i] with
+                {
+                    Y = MathF.Max(m_floor, bedding[i].Y - stratum.depth + Wave(bedding[i].X, stratum.depth)),
+                };
+            (line[^2], line[^1]) = (line[^3] with { Y = m_floor }, line[0] with { Y = m_floor });
+            var deeper = Area.Inside(line);
+            strata.Add((rest.Without(deeper.Moved(new Vector2(0, -Overlap))), tint));
+            (rest, tint) = (whole.Overlap(deeper), stratum.tint);
         }
+        strata.Add((rest, tint));
+        return strata;
     }
 
     /// <summary>The line that the strata follow: the top, with its cliffs worn down to slopes.</summary>
@@ -104,17 +131,21 @@ sealed class Soil
                 X = (index + 1) * ColumnWidth,
             }
         );
+        Rect near = slice.Grown(Reach);
+        Area whole = m_whole.Within(near);
         var column = new SoilColumn(new Mesh(), new Mesh(), []);
-        List<(Area Area, Color Tint)> strata = m_strata.ConvertAll(stratum =>
-            (Area: stratum.Area.Within(slice), stratum.Tint)
-        );
+        List<(Area Area, Color Tint)> strata = Strata(whole, near)
+            .ConvertAll(stratum => (Area: stratum.Area.Within(slice), stratum.Tint));
         foreach ((Area? area, Color tint) in strata)
             column.Fill.AddArea(area, theme.fill.Size, tint);
-        column.Relief.AddArea(m_lit.Within(slice), Vector2.One, theme.light);
-        column.Relief.AddArea(m_shaded.Within(slice), Vector2.One, theme.shade);
+        column.Relief.AddArea(whole.Without(whole.Moved(s_litSide)).Within(slice), Vector2.One, theme.light);
+        column.Relief.AddArea(whole.Without(whole.Moved(s_shadedSide)).Within(slice), Vector2.One, theme.shade);
 
         RandomStream chance = m_terrain.Chance(index);
-        Area burial = m_burial.Within(slice);
+        Area burial = whole
+            .Grown(-Cover)
+            .Overlap(whole.Moved(new Vector2(0, -theme.band.Size.Y - 0.15f)))
+            .Within(slice);
         foreach (Scatter scatter in theme.buried)
             Bury(scatter, column.Buried);
         return column;

@@ -9,6 +9,13 @@ public sealed class TerrainBody : TerrainRenderer
 
     protected override float Reach => 0.5f;
 
+    protected override void Prepare()
+    {
+        m_edge = EdgeStretch.Round(Terrain.Contour, Terrain.Theme);
+        m_soil = new Soil(Terrain);
+        m_soil.BuildAll();
+    }
+
     protected override void Draw(DrawList list, Rect view)
     {
         GroundTheme theme = Terrain.Theme;

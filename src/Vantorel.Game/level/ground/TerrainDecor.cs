@@ -19,6 +19,8 @@ public sealed class TerrainDecor : TerrainRenderer
 
     protected override float Reach => 7;
 
+    protected override void Prepare() => m_props = ScatterAll();
+
     protected override void Draw(DrawList list, Rect view) => Draw(list, m_props ??= ScatterAll(), view);
 
     List<Prop> ScatterAll()

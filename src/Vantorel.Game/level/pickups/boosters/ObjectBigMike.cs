@@ -34,6 +34,8 @@ public sealed class ObjectBigMike : Dropable
     {
         if (m_canFly)
             Run(DelayFlyToPlayer());
+        else
+            m_rigidbody.SleepsFarAway = true;
     }
 
     protected override void CollisionEntered(Collision hit) => TriggerEntered(hit.Other);
