@@ -24,11 +24,26 @@ public sealed class BackgroundTests : GameTest
     List<SortingGroup> Sets => m_camera.Entity.GetAllInChildren<SortingGroup>();
 
     [Theory]
-    [InlineData(0, 0, 6.5f, 4 / 3f)]
-    [InlineData(-730, 90, 3, 16 / 9f)]
-    [InlineData(2500, -60, 16, 21 / 9f)]
-    public void TheViewIsCoveredInTheFirstFrameAfterATeleportAtAnyZoom(float x, float y, float size, float aspect)
+    [InlineData(Season.Spring, 0, 0, 6.5f, 4 / 3f)]
+    [InlineData(Season.Spring, -730, 90, 3, 16 / 9f)]
+    [InlineData(Season.Spring, 2500, -60, 16, 21 / 9f)]
+    [InlineData(Season.Summer, 0, 0, 6.5f, 4 / 3f)]
+    [InlineData(Season.Summer, -730, 90, 3, 16 / 9f)]
+    [InlineData(Season.Summer, 2500, -60, 16, 21 / 9f)]
+    public void TheViewIsCoveredInTheFirstFrameAfterATeleportAtAnyZoom(
+        Season season,
+        float x,
+        float y,
+        float size,
+        float aspect
+    )
     {
+        if (season != Season.Spring)
+        {
+            GameController.ChangeBackground(season, 0.1f);
+            Tick(10);
+            Assert.Single(Sets);
+        }
         m_camera.UpdateParallax(size / 6.5f);
         m_camera.Place(size, new(x, y));
         DrawList list = new();
