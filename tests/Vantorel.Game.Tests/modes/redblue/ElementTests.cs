@@ -56,6 +56,19 @@ public sealed class ElementTests : TwoBallTest
         Assert.All(blocks.Take(melted), block => Assert.False(block.Get<BoxCollider>()!.IsEnabled && block.Exists()));
     }
 
+    [Fact]
+    public void The_ice_ball_floats_unhurt_in_lava_in_which_a_crate_sinks()
+    {
+        StartOverLava("", "{crate: [16, 1]}");
+        Blue.Position = new(12, -1.2f);
+
+        Wait(4);
+
+        Assert.Equal(3, Health);
+        Assert.InRange(Blue.Position.Y, -1.6f, 0.2f);
+        Assert.Equal(40, Named("crate").Require<Body>().Mass);
+    }
+
     [Theory]
     [InlineData("1", false)]
     [InlineData("101", true)]
