@@ -34,6 +34,23 @@ public sealed class ColourGateTests : TwoBallTest
     }
 
     [Fact]
+    public void A_slabs_key_sets_its_mover_going_only_with_true()
+    {
+        StartTwoBalls(
+            "{platform-red: [6, 2], width: 3, m_key: go, name: slab, Body: {type: Kinematic},"
+                + " MovingPlatform: {platformType: Elevator, path: [[0, 0], [0, 3]], speed: 40}}"
+        );
+        Entity slab = Named("slab");
+        GameController.DoTrigger("go", false, null);
+        Wait(1);
+        Assert.Equal(2, slab.Position.Y, 0.01f);
+
+        GameController.DoTrigger("go", true, null);
+        Wait(1.5f);
+        Assert.Equal(5, slab.Position.Y, 0.05f);
+    }
+
+    [Fact]
     public void A_laser_stops_only_the_other_ball_until_its_key_puts_it_out_for_good()
     {
         StartTwoBalls("{laser-red: [4, 1.5], m_key: off, name: laser}");
