@@ -94,4 +94,12 @@ public abstract class GameTest : IDisposable
         Listen(signal, (a, b) => values.Add((a, b)));
         return values;
     }
+
+    /// <inheritdoc cref="Record{T}(Signal{T})"/>
+    protected List<(T1, T2, T3)> Record<T1, T2, T3>(Signal<T1, T2, T3> signal)
+    {
+        List<(T1, T2, T3)> values = [];
+        Listen(signal, (a, b, c) => values.Add((a, b, c)));
+        return values;
+    }
 }

@@ -56,4 +56,7 @@ public enum Ease
 
     /// <summary>Overshoots and wobbles about the end value, dying away.</summary>
     OutElastic,
+
+    /// <summary>Wobbles about the start value, ever wider, and then snaps to the end.</summary>
+    InElastic,
 }

@@ -28,6 +28,7 @@ public static class Easing
             Ease.InOutBack => InOut(Ease.InBack, t),
             Ease.OutBounce => Bounce(t),
             Ease.OutElastic => 1 - MathF.Pow(1 - t, 4) * MathF.Cos(t * 6.5f * MathF.PI),
+            Ease.InElastic => MathF.Pow(t, 4) * MathF.Cos((1 - t) * 6.5f * MathF.PI),
             _ => t,
         };
 

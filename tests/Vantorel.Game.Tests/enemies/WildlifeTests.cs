@@ -63,7 +63,10 @@ public sealed class WildlifeTests : MonsterTest
         TickUntil(() => Health == 2);
         Ball.Position = new(-10, 0.5f);
         IFreezable monster = Find<IFreezable>();
-        Entity block = Spawn("{layer: debris, BoxCollider: {size: [1, 1], offset: [0, 0.5]}, ObjectIceBlock: {}}");
+        Entity block = Spawn(
+            "{layer: debris, BoxCollider: {size: [1, 1], offset: [0, 0.5]}, ObjectIceBlock: {m_collider: ., m_spine: view},"
+                + " children: {view: {Rig: {rig: ice-block}}}}"
+        );
 
         monster.SetIceBlock(block);
         Entity body = block.Parent!;

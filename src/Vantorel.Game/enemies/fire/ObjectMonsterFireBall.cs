@@ -34,6 +34,8 @@ public sealed class ObjectMonsterFireBall : Component, IFreezable
 
     readonly IcePrison m_ice = new();
 
+    public (Vector2 Offset, float Scale) FrozenPose => (Vector2.Zero, 1.2f);
+
     public bool CanSetIceBlock() => !m_ice.IsHolding;
 
     public void SetIceBlock(Entity iceBlock)

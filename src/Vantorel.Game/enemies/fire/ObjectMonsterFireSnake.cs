@@ -83,6 +83,8 @@ public sealed class ObjectMonsterFireSnake : ObjectMonster, IFreezable
 
     public override void StartBehaviour() => m_headRigidbody.Simulated = true;
 
+    public (Vector2 Offset, float Scale) FrozenPose => (Vector2.Zero, 0.9f);
+
     public bool CanSetIceBlock() => !m_ice.IsHolding;
 
     public void SetIceBlock(Entity iceBlock)

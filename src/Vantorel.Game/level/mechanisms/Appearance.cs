@@ -4,9 +4,11 @@ namespace Vantorel.Game.Level.Mechanisms;
 public static class Appearance
 {
     /// <summary>Grows from nothing to the size that it has now.</summary>
-    public static Tween GrowIn(this Entity entity, float seconds)
+    public static Tween GrowIn(this Entity entity, float seconds) => entity.GrowIn(entity.LocalScale, seconds);
+
+    /// <summary>Grows from nothing to <paramref name="scale"/>.</summary>
+    public static Tween GrowIn(this Entity entity, Vector2 scale, float seconds)
     {
-        Vector2 scale = entity.LocalScale;
         entity.LocalScale = Vector2.Zero;
         return entity.TweenScale(scale, seconds);
     }

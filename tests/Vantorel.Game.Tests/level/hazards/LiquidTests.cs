@@ -1,5 +1,4 @@
 using Vantorel.Game.Level.Mechanisms.Liquids;
-using Vantorel.Game.Modes.RedBlue;
 
 namespace Vantorel.Game.Tests.Level.Hazards;
 
@@ -86,20 +85,6 @@ public sealed class LiquidTests : LevelTest
         Tick(120);
 
         Assert.Equal((3, 2.5f), (Health, Ball.playerRigidbody.Mass));
-    }
-
-    [Fact]
-    public void The_ice_ball_floats_on_lava_in_which_a_crate_sinks()
-    {
-        StartAtPitOf("lava", "{crate: [12, 0]}");
-        Ball.Entity.Add<PlayerIce>();
-        Ball.Position = new(7, 0);
-
-        Tick(240);
-
-        Assert.Equal(3, Health);
-        Assert.InRange(Ball.Position.Y, -1.5f, -0.5f);
-        Assert.Equal(40, Named("crate").Require<Body>().Mass);
     }
 
     void StartAtPitOf(string floor, string piece = "{coin: [-8, 5]}", string tuning = "") =>

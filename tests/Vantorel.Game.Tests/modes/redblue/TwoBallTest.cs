@@ -13,10 +13,8 @@ public abstract class TwoBallTest : HudTest
     protected void StartTwoBalls(params string[] pieces) => StartTwoBallLevel("", new(-3, 0.5f), pieces);
 
     /// <summary>The same, with lines of its own for the level and the blue ball elsewhere.</summary>
-    protected void StartTwoBallLevel(string levelLines, Vector2 blue, params string[] pieces)
-    {
-        Options.Content.Put(
-            "levels/redblue/pair.yaml",
+    protected void StartTwoBallLevel(string levelLines, Vector2 blue, params string[] pieces) =>
+        StartTwoBallYaml(
             $$"""
             extends: level-redblue
             bounds: [-30, -20, 100, 40]
@@ -28,6 +26,11 @@ public abstract class TwoBallTest : HudTest
             {{string.Join('\n', pieces.Select(piece => $"  - {piece}"))}}
             """
         );
+
+    /// <summary>Starts a two-ball level written out whole.</summary>
+    protected void StartTwoBallYaml(string level)
+    {
+        Options.Content.Put("levels/redblue/pair.yaml", level);
         StartLevel("pair");
         Session.WaitForScreen(SceneType.Game);
         Assert.Equal(PlayMode.RedBlue, MainModel.gameInfo.playMode);

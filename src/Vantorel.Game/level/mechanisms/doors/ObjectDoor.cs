@@ -78,7 +78,10 @@ public sealed class ObjectDoor : Component
         else
             Slide();
         if (m_activeCamera && !m_shown)
-            Run(IShow());
+        {
+            m_shown = true;
+            Run(CameraShow.IShow(m_virtualCamera, m_time + SHOW_LINGER));
+        }
     }
 
     void Slide()
@@ -96,15 +99,4 @@ public sealed class ObjectDoor : Component
     }
 
     void Scuff() => m_effect?.Instantiate(Entity.Parent, Position);
-
-    IEnumerator<Wait> IShow()
-    {
-        m_shown = true;
-        GameController.ActiveInput(false);
-        m_virtualCamera.SetActive(true);
-        yield return Wait.Seconds(m_time + SHOW_LINGER);
-        if (!MainModel.inCutscene)
-            GameController.ActiveInput(true);
-        m_virtualCamera.SetActive(false);
-    }
 }

@@ -52,10 +52,20 @@ public class ObjectKey : ObjectFollowable
         Entity.LocalScale = m_baseScale;
         Burst();
 
-        m_target = ball;
-        ball.AddFollowingObject(this);
+        Follow(ball);
         Entity.TweenScale(1, SETTLE_TIME);
         m_lightEff.SetActive(true);
+    }
+
+    /// <summary>Whether it trails a ball now: not before it is touched, nor once it flies to its lock.</summary>
+    protected bool IsFollowing => m_target is not null;
+
+    /// <summary>Leaves the ball that it trails for the end of another's line.</summary>
+    protected void Follow(PlayerMovement ball)
+    {
+        m_target?.RemoveFollowingObject(this);
+        m_target = ball;
+        ball.AddFollowingObject(this);
     }
 
     protected override void Frame()

@@ -1,7 +1,7 @@
 namespace Vantorel.Game.Level.Mechanisms.Springs;
 
 /// <summary>A flat spring, which throws the ball the way it points.</summary>
-public sealed class ObjectSprings : Spring
+public class ObjectSprings : Spring
 {
     [Authored, Clips("touch")]
     Rig m_animator = null!;

@@ -5,9 +5,6 @@ public abstract class FloorButton : Component
 {
     const float AUDIBLE_DISTANCE = 5;
 
-    [Authored, RaisesKey]
-    protected string m_key = "";
-
     [Authored, Clips("down", "up")]
     Rig m_button = null!;
 

@@ -3,6 +3,9 @@ namespace Vantorel.Game.Level.Mechanisms.Switches;
 /// <summary>One of a level's buttons that appear and are pressed in turn, round and round.</summary>
 public sealed class ObjectPressGroup : FloorButton
 {
+    [Authored, RaisesKey]
+    string m_key = "";
+
     /// <summary>Makes the buttons look again at whose turn it is.</summary>
     public static readonly Signal updateEvt = new();
 

@@ -3,6 +3,9 @@ namespace Vantorel.Game.Level.Mechanisms.Switches;
 /// <summary>A pressure plate: its key is true for as long as anything weighs on it.</summary>
 public sealed class ObjectSwitchPress : FloorButton
 {
+    [Authored, RaisesKey]
+    string m_key = "";
+
     [Authored]
     bool m_playerAcceptOnly;
 

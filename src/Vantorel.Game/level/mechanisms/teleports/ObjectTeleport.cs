@@ -3,7 +3,7 @@ using Vantorel.Game.Enemies.Prickly;
 namespace Vantorel.Game.Level.Mechanisms.Teleports;
 
 /// <summary>A portal. What enters grows out of the portal that it is paired with, at the same speed but in that one's direction.</summary>
-public sealed class ObjectTeleport : Component, IChecked
+public class ObjectTeleport : Component, IChecked
 {
     const string UNPAIRED = "PUBLIC_KEY";
     const string ID_KIND = "teleport id";
@@ -12,6 +12,9 @@ public sealed class ObjectTeleport : Component, IChecked
 
     /// <summary>The id sent to, the sender, the traveller and its velocity.</summary>
     static readonly Signal<string, ObjectTeleport, Collider, Vector2> s_trigger = new();
+
+    /// <summary>The size to which each traveller grows back, while it grows out of one portal or more.</summary>
+    static readonly Dictionary<Entity, Vector2> s_restingScale = [];
 
     /// <summary>The id under which it receives.</summary>
     [Authored]
@@ -50,14 +53,17 @@ public sealed class ObjectTeleport : Component, IChecked
             check.Needs(ID_KIND, m_publicKey);
     }
 
-    protected override void Started() => Listen(s_trigger, Receive);
+    /// <summary>The portals that this one sends to and hears from: those of its own kind.</summary>
+    protected virtual Signal<string, ObjectTeleport, Collider, Vector2> Channel => s_trigger;
+
+    protected override void Started() => Listen(Channel, Receive);
 
     protected override void TriggerEntered(Collider other)
     {
         if (IsBusyWith(other.Entity) || !CanTravel(other))
             return;
         m_ignoreObj.Add(other.Entity);
-        s_trigger.Raise(m_publicKey, this, other, other.Body?.Velocity ?? Vector2.Zero);
+        Channel.Raise(m_publicKey, this, other, other.Body?.Velocity ?? Vector2.Zero);
     }
 
     static bool CanTravel(Collider other) =>
@@ -86,9 +92,12 @@ public sealed class ObjectTeleport : Component, IChecked
         traveller.Position = m_showPoint.Position;
         traveller.Get<Body>()?.Velocity = direction * velocity.Length();
 
+        // Where two portals take one id, both bring it out, and the second must not take its shrunk size for its own.
+        if (!s_restingScale.TryGetValue(traveller, out Vector2 scale))
+            s_restingScale[traveller] = scale = traveller.LocalScale;
         float emerged = 0;
         traveller
-            .GrowIn(GROW_TIME)
+            .GrowIn(scale, GROW_TIME)
             .OnUpdate(() =>
             {
                 float reach = collider.Bounds.Width / 2 * direction.X;
@@ -102,6 +111,7 @@ public sealed class ObjectTeleport : Component, IChecked
     {
         Entity traveller = collider.Entity;
         m_growingObj.Remove(traveller);
+        s_restingScale.Remove(traveller);
         if (Shelters(collider))
             m_ignoreObj.Add(traveller);
         else
@@ -113,4 +123,7 @@ public sealed class ObjectTeleport : Component, IChecked
     bool Shelters(Collider collider) => collider.Exists() && collider.Bounds.Overlaps(m_safeZone.Bounds);
 
     void Flash() => m_effect?.Instantiate(Entity.Parent, Position);
+
+    [ResetOnLaunch]
+    static void Reset() => s_restingScale.Clear();
 }

@@ -1,12 +1,12 @@
 namespace Vantorel.Game.Level.Mechanisms.Zones;
 
 /// <summary>A zone with a camera of its own, which takes over while the ball is in it.</summary>
-public sealed class ObjectCameraPath : BallZone
+public class ObjectCameraPath : BallZone
 {
     const string FOLLOW_TAG = "camera-follow";
 
     [Authored]
-    VirtualCamera m_virtualCamera = null!;
+    protected VirtualCamera m_virtualCamera = null!;
 
     protected override void Started() =>
         m_virtualCamera.Follow = Scene.FindWithTag(FOLLOW_TAG) ?? m_virtualCamera.Follow;

@@ -1,13 +1,13 @@
 namespace Vantorel.Game.Level.Mechanisms.Zones;
 
 /// <summary>A zone that widens or narrows the view while the ball is in it.</summary>
-public sealed class ObjectZoomCamera : BallZone
+public class ObjectZoomCamera : BallZone
 {
     [Authored]
-    float m_ratio = 1.5f;
+    protected float m_ratio = 1.5f;
 
     [Authored]
-    float m_time = 2;
+    protected float m_time = 2;
 
     protected override void BallEntered(Collider ball) => GameController.ZoomCamera(m_ratio, m_time);
 

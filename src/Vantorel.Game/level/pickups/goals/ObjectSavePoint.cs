@@ -1,5 +1,4 @@
 using Vantorel.Game.Level.Mechanisms;
-using Vantorel.Game.Level.Mechanisms.Lifts;
 using Vantorel.Game.Level.Pickups.Boosters;
 
 namespace Vantorel.Game.Level.Pickups.Goals;
@@ -36,7 +35,7 @@ public sealed class ObjectSavePoint : BallZone
     [Authored]
     bool m_invisible;
 
-    readonly List<ObjectCache> m_cache = [];
+    readonly PieceReset m_cache = new();
     bool m_saved;
     bool m_active;
 
@@ -55,7 +54,7 @@ public sealed class ObjectSavePoint : BallZone
     }
 
     // A frame late, so that the pieces have taken up their starting places.
-    protected override void Started() => After(Wait.Frame, RememberPieces);
+    protected override void Started() => After(Wait.Frame, () => m_cache.Remember(m_resetObjects));
 
     protected override void BallEntered(Collider ball)
     {
@@ -69,15 +68,6 @@ public sealed class ObjectSavePoint : BallZone
             Heal(m_healValue, ball.Entity);
     }
 
-    void RememberPieces()
-    {
-        foreach (Entity piece in m_resetObjects.Where(piece => piece.Exists()))
-        {
-            piece.Get<ResettableLift>()?.canReset = true;
-            m_cache.Add(new(piece, piece.Position, piece.Rotation, piece.LocalScale));
-        }
-    }
-
     void Announce()
     {
         SoundManager.PlaySound3D(m_audio, EARSHOT, loop: false, Position);
@@ -89,20 +79,6 @@ public sealed class ObjectSavePoint : BallZone
     void OnLoadCheckPoint(Vector2? savePoint)
     {
         if (m_active)
-            m_cache.ForEach(static cache => cache.Restore());
-    }
-
-    /// <summary>Where a piece stood in the world, which holds whatever has become its parent since.</summary>
-    readonly record struct ObjectCache(Entity Piece, Vector2 Position, float Rotation, Vector2 Scale)
-    {
-        public void Restore()
-        {
-            if (Piece.IsGone)
-                return;
-            Piece.SetPlacement(Position, Rotation);
-            Piece.LocalScale = Scale;
-            if (Piece.Get<Body>() is { Type: BodyType.Dynamic } body)
-                (body.Velocity, body.AngularVelocity) = (Vector2.Zero, 0);
-        }
+            m_cache.Restore();
     }
 }
