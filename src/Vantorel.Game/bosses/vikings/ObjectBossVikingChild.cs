@@ -48,7 +48,7 @@ public sealed class ObjectBossVikingChild : ObjectBase
     public void Init()
     {
         m_box = Entity.Require<BoxCollider>();
-        if (Scene.Find<PlayerMovement>() is { } ball)
+        foreach (PlayerMovement ball in Scene.FindAll<PlayerMovement>())
             ball.m_collider.Ignore(m_box);
         UpdateDirection();
         m_start = true;

@@ -119,7 +119,7 @@ public sealed class ObjectMonsterGhost : ObjectBase, IBuildable
     protected override void Started()
     {
         ignoreHit = true;
-        m_player ??= Scene.Find<PlayerView>();
+        m_player ??= PlayerIdentity.UnderControl?.View;
         m_rootBone = spine.Bone(BONE_ROOT);
     }
 

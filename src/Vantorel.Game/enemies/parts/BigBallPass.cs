@@ -9,13 +9,10 @@ public sealed class BigBallPass : Component
     [Authored]
     Effector? m_bodyEffector;
 
-    PlayerView? m_player;
-
     protected override void Started()
     {
-        m_player = Scene.Find<PlayerView>();
         Listen(GameController.activeBigMikeEvent, OnPlayerActiveBigMike);
-        UpdateCollision(m_player is { BigMike: true });
+        UpdateCollision(PlayerIdentity.UnderControl?.View is { BigMike: true });
     }
 
     void OnPlayerActiveBigMike(bool isActive, string key, string secondKey) => UpdateCollision(isActive);
@@ -23,7 +20,7 @@ public sealed class BigBallPass : Component
     void UpdateCollision(bool isBallBig)
     {
         if (m_solid is not null)
-            m_player?.movement.m_collider.Ignore(m_solid, isBallBig);
+            PlayerIdentity.UnderControl?.Movement.m_collider.Ignore(m_solid, isBallBig);
         m_bodyEffector?.IsEnabled = !isBallBig;
     }
 }

@@ -38,7 +38,8 @@ public sealed partial class ObjectMonsterWeasle
     [Authored]
     SoundClip? m_audioShoot;
 
-    PlayerView? m_player;
+    /// <summary>The ball it runs from: the one under control, in a level of two.</summary>
+    static PlayerView? Ball => PlayerIdentity.UnderControl?.View;
     Routine? m_turn;
 
     /// <summary>The side on which it believes the ball to be. It runs the other way.</summary>
@@ -48,7 +49,7 @@ public sealed partial class ObjectMonsterWeasle
         m_playerInRange,
         m_shooting;
 
-    int BallSide => m_player.Exists() && m_player.Position.X >= Position.X ? 1 : -1;
+    int BallSide => Ball.Exists() && Ball.Position.X >= Position.X ? 1 : -1;
 
     [Handler]
     public void OnRangeEntered(Collider other)
@@ -67,7 +68,7 @@ public sealed partial class ObjectMonsterWeasle
     protected override void PhysicsStep()
     {
         base.PhysicsStep();
-        if (!m_detectPlayer || m_hurting || !m_player.Exists())
+        if (!m_detectPlayer || m_hurting || !Ball.Exists())
             return;
         CountToShot();
 

@@ -78,7 +78,6 @@ public sealed partial class ObjectMonsterWeasle : ObjectMonster, IBuildable
     protected override void Started()
     {
         ignoreHit = true;
-        m_player = Scene.Find<PlayerView>();
         m_direction = BallSide;
         spine.Entity.Face(m_direction);
         spine.Play(ANIM_WAIT, loop: true);
