@@ -1,6 +1,6 @@
 using Vantorel.Game.Modes.RedBlue.Bosses;
 using Vantorel.Game.Tests.Bosses;
-using static Vantorel.Game.Modes.RedBlue.Bosses.ObjectBossGhostRedBlue;
+using static Vantorel.Game.Modes.RedBlue.Bosses.GhostBossRedBlue;
 
 namespace Vantorel.Game.Tests.Modes.RedBlue;
 
