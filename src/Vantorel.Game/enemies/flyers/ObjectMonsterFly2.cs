@@ -1,23 +1,23 @@
 namespace Vantorel.Game.Enemies.Flyers;
 
 /// <summary>The bat: it hurts from the side and below, and dies of a stomp. Its statue drops to the ground.</summary>
-public sealed class ObjectMonsterFly2 : ObjectMonster
+public class ObjectMonsterFly2 : ObjectMonster
 {
     const float LINGER_TIME = 0.5f;
 
     /// <summary>At 0 it is harmless, and any touch kills it.</summary>
     [Authored]
-    int m_healthReduce = 20;
+    protected int m_healthReduce = 20;
 
     [Authored]
     float m_deadForce = 5000;
 
     /// <summary>The bounce that a stomp gives.</summary>
     [Authored]
-    float m_ballForce = 2600;
+    protected float m_ballForce = 2600;
 
     [Authored]
-    bool m_isGold;
+    protected bool m_isGold;
 
     [Authored]
     Template? m_goldForm;
@@ -29,8 +29,10 @@ public sealed class ObjectMonsterFly2 : ObjectMonster
     Body m_rigidbody = null!;
 
     [Authored]
-    Entity m_top = null!,
-        m_body = null!;
+    protected Entity m_top = null!;
+
+    [Authored]
+    Entity m_body = null!;
 
     [Authored]
     SoundClip? m_audioHurt,
@@ -39,7 +41,7 @@ public sealed class ObjectMonsterFly2 : ObjectMonster
     protected override string[] ClipsPlayed => [ANIM_DEAD];
 
     [Handler]
-    public void OnTopTriggerEnter2D(Collider other)
+    public virtual void OnTopTriggerEnter2D(Collider other)
     {
         if (isDead || other.AsBall() is not { } ball || !ball.IsAbove(m_top))
             return;
@@ -49,7 +51,7 @@ public sealed class ObjectMonsterFly2 : ObjectMonster
     }
 
     [Handler]
-    public void OnBodyTriggerEnter2D(Collider other)
+    public virtual void OnBodyTriggerEnter2D(Collider other)
     {
         if (isDead || other.AsBall() is not { } ball || ball.IsAbove(m_top))
             return;
@@ -59,10 +61,7 @@ public sealed class ObjectMonsterFly2 : ObjectMonster
             return;
         }
         if (!m_isGold)
-        {
-            m_rigidbody.Type = BodyType.Dynamic;
-            m_rigidbody.KnockAwayFrom(ball.Position, m_deadForce);
-        }
+            KnockDead(ball.Position);
         OnKilled();
     }
 
@@ -72,6 +71,13 @@ public sealed class ObjectMonsterFly2 : ObjectMonster
     public void OnKilled() => OnHit(currentHp);
 
     public override bool Transform() => TurnToGold(m_goldForm, lift: 0) is not null;
+
+    /// <summary>Throws it off up and away from a point, to fall.</summary>
+    protected void KnockDead(Vector2 from)
+    {
+        m_rigidbody.Type = BodyType.Dynamic;
+        m_rigidbody.KnockAwayFrom(from, m_deadForce);
+    }
 
     protected override void Created()
     {

@@ -1,6 +1,9 @@
 namespace Vantorel.Game.Enemies.Parts;
 
-/// <summary>Lets a big ball roll through a monster, neither stopped by its solid body nor pushed by its field.</summary>
+/// <summary>
+/// Lets a big ball roll through a monster, neither stopped by its solid body nor pushed by its field. Of two balls, the
+/// solid body lets through the one that is big; the field gives way while either is.
+/// </summary>
 public sealed class BigBallPass : Component
 {
     [Authored]
@@ -11,16 +14,19 @@ public sealed class BigBallPass : Component
 
     protected override void Started()
     {
-        Listen(GameController.activeBigMikeEvent, OnPlayerActiveBigMike);
-        UpdateCollision(PlayerIdentity.UnderControl?.View is { BigMike: true });
+        Listen(GameController.activeBigMikeEvent, (_, _, _) => UpdateCollision());
+        UpdateCollision();
     }
 
-    void OnPlayerActiveBigMike(bool isActive, string key, string secondKey) => UpdateCollision(isActive);
-
-    void UpdateCollision(bool isBallBig)
+    void UpdateCollision()
     {
-        if (m_solid is not null)
-            PlayerIdentity.UnderControl?.Movement.m_collider.Ignore(m_solid, isBallBig);
-        m_bodyEffector?.IsEnabled = !isBallBig;
+        bool anyBig = false;
+        foreach (PlayerView ball in Scene.FindAll<PlayerView>())
+        {
+            if (m_solid is not null)
+                ball.movement.m_collider.Ignore(m_solid, ball.BigMike);
+            anyBig |= ball.BigMike;
+        }
+        m_bodyEffector?.IsEnabled = !anyBig;
     }
 }

@@ -54,18 +54,22 @@ public abstract class GroundWalker : ObjectMonster
 
     protected override string[] ClipsPlayed => [ANIM_IDLE, ANIM_HIT, ANIM_DEAD];
 
+    public bool IsGold => m_isGold;
+
+    /// <summary>A part's news of a blow: the ball's collider, or a wall's when the walker is crushed.</summary>
     [Handler]
     public void OnHit(Collider other)
     {
-        if (isDead || (m_isGold && !other.HasTag(GameTag.PLAYER)))
-            return;
-        if (other.AsBall() is not { IsOverpowering: true })
-        {
-            Hurt(1);
-            return;
-        }
-        KnockAway(other.Position);
-        OnKilled();
+        if (!isDead && TakesHitFrom(other))
+            HitBy(other.AsBall());
+    }
+
+    /// <summary>A ball's blow, judged by the walker itself.</summary>
+    [Handler]
+    public void OnHit(PlayerView ball)
+    {
+        if (!isDead)
+            HitBy(ball);
     }
 
     [Handler]
@@ -109,6 +113,9 @@ public abstract class GroundWalker : ObjectMonster
         m_rigidbody.Velocity = m_rigidbody.Velocity with { X = m_moveSpeed * Direction };
     }
 
+    /// <summary>Whether a collider's blow counts. A statue breaks only under a ball.</summary>
+    protected virtual bool TakesHitFrom(Collider other) => !m_isGold || other.HasTag(GameTag.PLAYER);
+
     protected virtual bool MustTurn() =>
         GroundProbe.IsBlocked(m_collider.Bounds, Direction, ProbeMargin, m_groundLayer);
 
@@ -117,6 +124,18 @@ public abstract class GroundWalker : ObjectMonster
     protected virtual void KnockAway(Vector2 ball) => m_rigidbody.KnockAwayFrom(ball);
 
     protected virtual void ReplacedBy(Entity statue) { }
+
+    /// <summary>An overpowering ball throws it away dead; any other blow, or one from no ball, costs it a point.</summary>
+    void HitBy(PlayerView? ball)
+    {
+        if (ball is not { IsOverpowering: true })
+        {
+            Hurt(1);
+            return;
+        }
+        KnockAway(ball.Position);
+        OnKilled();
+    }
 
     protected void PlayDyingSound() => m_soundDead.Play(m_isGold ? m_audioDeadCoin : m_audioDead);
 

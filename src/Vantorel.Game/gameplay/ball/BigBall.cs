@@ -131,9 +131,9 @@ public class BigBall : BallPart
 
     void EndForm(string firstKey, string secondKey)
     {
+        IsBig = false;
         GameController.ActivateBigMike(false, firstKey, secondKey);
         m_electricEff.SetActive(false);
-        IsBig = false;
         m_growingTo = null;
 
         // It hangs in the air as it shrinks, unless a piece has hold of it.

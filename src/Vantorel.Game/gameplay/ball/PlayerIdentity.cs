@@ -33,6 +33,9 @@ public sealed class PlayerIdentity : Component
     /// </summary>
     public static PlayerIdentity? UnderControl => s_balls.Find(ball => ball.IsUnderControl && ball.Entity.IsActive);
 
+    /// <summary>The red ball of two, or the one ball of any other level, while it is switched on.</summary>
+    public static PlayerIdentity? Red => s_balls.Find(ball => ball.Colour == PlayerType.Red && ball.Entity.IsActive);
+
     protected override void Created() => s_balls.Add(this);
 
     protected override void Destroyed() => s_balls.Remove(this);

@@ -101,4 +101,21 @@ public sealed class HomeAndBigBallTests : TwoBallTest
         Assert.Equal(expected, twoBallEaters);
         Assert.Single(Scene.FindAll<PlayerView>(), ball => ball.BigMike);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_berry_left_lying_flies_to_the_red_ball_that_met_an_offer_last_and_else_to_the_blue_one(
+        bool redMetOffer
+    )
+    {
+        StartTwoBallLevel("", new(12, 0.5f), "{rb-giant-berry: [6, 1]}");
+        if (redMetOffer)
+            Red.Entity.Send("HitBigMikeAds");
+
+        Session.TickUntil(() => Red.BigMike || Blue.BigMike, limit: 400);
+
+        Assert.Equal((redMetOffer, !redMetOffer), (Red.BigMike, Blue.BigMike));
+        Assert.False(Red.hitBigMikeAds);
+    }
 }

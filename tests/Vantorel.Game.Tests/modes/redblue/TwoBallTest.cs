@@ -14,11 +14,15 @@ public abstract class TwoBallTest : HudTest
 
     /// <summary>The same, with lines of its own for the level and the blue ball elsewhere.</summary>
     protected void StartTwoBallLevel(string levelLines, Vector2 blue, params string[] pieces) =>
+        StartTwoBallGround("{sharp: [[-40, 0], [110, 0]], decor: false}", levelLines, blue, pieces);
+
+    /// <summary>The same, on ground of its own.</summary>
+    protected void StartTwoBallGround(string ground, string levelLines, Vector2 blue, params string[] pieces) =>
         StartTwoBallYaml(
             $$"""
             extends: level-redblue
             bounds: [-30, -20, 100, 40]
-            ground: [{sharp: [[-40, 0], [110, 0]], decor: false}]
+            ground: [{{ground}}]
             {{levelLines}}
             children:
               blue-ball: {at: [{{blue.X}}, {{blue.Y}}]}

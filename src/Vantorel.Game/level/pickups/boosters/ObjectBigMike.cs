@@ -1,7 +1,7 @@
 namespace Vantorel.Game.Level.Pickups.Boosters;
 
 /// <summary>The power-up that makes the ball big. Left lying on the ground, it soon comes to the ball by itself.</summary>
-public sealed class ObjectBigMike : Dropable
+public class ObjectBigMike : Dropable
 {
     const float REST_TIME = 2;
     const float PULL = 0.1f;
@@ -61,8 +61,11 @@ public sealed class ObjectBigMike : Dropable
         m_collider.IsTrigger = true;
         m_rigidbody.Type = BodyType.Kinematic;
         m_rigidbody.Velocity = Vector2.Zero;
-        Run(Homing.IChase(Entity, PlayerIdentity.UnderControl?.Entity, PULL));
+        Run(Homing.IChase(Entity, Target, PULL));
     }
+
+    /// <summary>The ball that it comes to, chosen once it has rested.</summary>
+    protected virtual Entity? Target => PlayerIdentity.UnderControl?.Entity;
 
     bool IsOnGround()
     {

@@ -3,7 +3,10 @@ using Vantorel.Game.Gameplay.Effects;
 
 namespace Vantorel.Game.Level.Pickups.Coins;
 
-/// <summary>A shower of large coins that tumble about until the ball touches them, or fly to it by themselves.</summary>
+/// <summary>
+/// A shower of large coins that tumble about until a ball touches them, or fly to the ball by themselves. Each piece pays
+/// once, even to two balls that touch it in one step.
+/// </summary>
 public abstract class CoinBurst : Component, IChecked
 {
     const int AREA_FRAMES = 3;
@@ -56,7 +59,8 @@ public abstract class CoinBurst : Component, IChecked
         yield return Wait.Seconds(AUTO_COLLECT_DELAY);
         m_coins.RemoveAll(static piece => piece.IsGone);
         m_coins.ForEach(static piece => piece.Get<Body>()?.Remove());
-        Entity? ball = PlayerIdentity.UnderControl?.Entity;
+        // Of two balls they always fly to the red one; the blue one takes those it meets on their way.
+        Entity? ball = PlayerIdentity.Red?.Entity;
         while (ball.Exists() && m_coins.Count > 0)
         {
             foreach (Entity piece in m_coins)

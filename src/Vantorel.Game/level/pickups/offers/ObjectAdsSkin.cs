@@ -13,7 +13,9 @@ public class ObjectAdsSkin : Offer, IBuildable
 
     protected override void Grant(Entity ball)
     {
-        MainController.TrySkin($"{m_skin}", tracking: false);
+        TrySkin($"{m_skin}");
         Entity.Destroy();
     }
+
+    protected virtual void TrySkin(string skin) => MainController.TrySkin(skin, tracking: false);
 }
