@@ -6,7 +6,7 @@ namespace Vantorel.Game.Tests.Modes.RedBlue;
 
 public sealed class SwapGhostTests : BossTest
 {
-    const string LEVEL = "redblue_bossghost";
+    const string LEVEL = "redblue_bossswapghost";
 
     ObjectBossGhostRedBlue Ghost => Find<ObjectBossGhostRedBlue>();
 
