@@ -13,7 +13,7 @@ public class STObjectInteractive : Component, IChecked
     const float RESUME_TIME = 1;
     const float BLOOD_TIME = 1;
     const float TINY = 1e-5f;
-    const string ANIM_IDLE = "idle";
+    protected const string ANIM_IDLE = "idle";
 
     /// <summary>The key raised, on, when the actor dies; empty raises none.</summary>
     [Authored]

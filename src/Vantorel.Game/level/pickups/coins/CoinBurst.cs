@@ -34,6 +34,9 @@ public abstract class CoinBurst : Component, IChecked
 
     readonly List<Entity> m_coins = [];
 
+    /// <summary>Who the coins fly to.</summary>
+    protected virtual Entity? Collector => PlayerIdentity.UnderControl?.Entity;
+
     /// <summary>Sizes the burst to pay about this much.</summary>
     public void UpdateCoin(int coin) => m_numberCoin = coin / m_valueCoins;
 
@@ -56,7 +59,7 @@ public abstract class CoinBurst : Component, IChecked
         yield return Wait.Seconds(AUTO_COLLECT_DELAY);
         m_coins.RemoveAll(static piece => piece.IsGone);
         m_coins.ForEach(static piece => piece.Get<Body>()?.Remove());
-        Entity? ball = PlayerIdentity.UnderControl?.Entity;
+        Entity? ball = Collector;
         while (ball.Exists() && m_coins.Count > 0)
         {
             foreach (Entity piece in m_coins)
