@@ -1,5 +1,6 @@
 using Vantorel.Game.Enemies;
 using Vantorel.Game.Foundation.Components;
+using Vantorel.Game.Level;
 
 namespace Vantorel.Game.Modes.StickFight;
 
@@ -16,7 +17,7 @@ public class STObjectInteractive : Component, IChecked
     protected const string ANIM_IDLE = "idle";
 
     /// <summary>The key raised, on, when the actor dies; empty raises none.</summary>
-    [Authored]
+    [Authored, RaisesKey(Optional = true)]
     public string deadKeyTrigger = "";
 
     [Authored]

@@ -63,4 +63,29 @@ public sealed class StickPickupTests : StickTest
         Assert.Equal(1, Stars);
         Assert.Equal(6, Coins);
     }
+
+    [Fact]
+    public void KeysTakenOneAfterTheOtherTrailHimInTurnAndTheFirstOpensItsGate()
+    {
+        StartStick(
+            [FLAT],
+            [
+                "{stick-key: [3, 1], name: first, m_key: gate}",
+                "{stick-key: [6, 1], name: second, m_key: vault}",
+                "{gate: [14, 0], m_key: gate, name: gate}",
+            ]
+        );
+        Play("right until hero.x > 9");
+        Tick(120);
+        STObjectKey first = Named("first").Require<STObjectKey>();
+        STObjectKey second = Named("second").Require<STObjectKey>();
+        Assert.Equal((1, 2), (first.index, second.index));
+        Assert.Equal(Hero.Position.X - 1, first.Position.X, 0.3f);
+        Assert.Equal(Hero.Position.X - 2, second.Position.X, 0.3f);
+        Assert.Equal(Hero.Position.Y + 2, first.Position.Y, 0.3f);
+
+        Play("right until hero.x > 20");
+        Assert.True(first.Entity.IsGone, "the key flew into its gate");
+        Assert.False(second.Entity.IsGone, "the other key is still carried");
+    }
 }

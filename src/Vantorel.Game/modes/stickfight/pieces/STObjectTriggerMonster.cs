@@ -14,7 +14,7 @@ public sealed class STObjectTriggerMonster : Component
     [Authored, HearsKey]
     string m_key = "";
 
-    [Authored, RaisesKey]
+    [Authored, RaisesKey(Optional = true)]
     string m_nextWaveKey = "";
 
     /// <summary>The portals grow in the first half of it, the monsters in the second.</summary>
