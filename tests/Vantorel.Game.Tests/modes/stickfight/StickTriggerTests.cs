@@ -117,4 +117,35 @@ public sealed class StickTriggerTests : StickTest
         Session.TickUntil(() => Hero.Body.Velocity.Y < 0, limit: 120);
         Assert.True(Hero.Position.Y > 8, $"the spring threw him high, to {Hero.Position.Y}");
     }
+
+    [Fact]
+    public void AKeylessCameraCutTakesTheControlsForItsShowOnlyTheFirstTimeHeWalksIn()
+    {
+        StartStick(
+            [FLAT],
+            ["{stick-camera-cut: [3, 0], name: cut, m_blendTime: 0.5, m_showTime: 1, shot/: {at: [10, 3]}}"]
+        );
+        Press(Key.Right);
+        Session.TickUntil(() => !Session.Spectator.InputIsOn, limit: 60);
+        Release(Key.Right);
+        Assert.True(Named("cut").Find("shot")!.IsActiveSelf, "the cut's camera shows");
+        Tick(80);
+        Assert.False(Session.Spectator.InputIsOn);
+        Session.TickUntil(() => Session.Spectator.InputIsOn, limit: 20);
+        Assert.False(Named("cut").Find("shot")!.IsActiveSelf);
+
+        Play("left until hero.x < 1");
+        Play("right until hero.x > 4");
+        Assert.True(Session.Spectator.InputIsOn, "the cut runs once");
+    }
+
+    [Fact]
+    public void TheBigBallRollsThroughHimAndCrushesTheFoesInItsPath()
+    {
+        StartStick([FLAT], ["{stick-big-ball: [-4, 0.95]}", "{stick-bandit: [6, 0], name: bandit, maxHP: 500}"]);
+        STObjectMonster bandit = Named("bandit").Require<STObjectMonster>();
+        Session.TickUntil(() => bandit.isDead, limit: 600);
+        Assert.Equal(200, STGameModel.hp);
+        Assert.True(Find<STObjectBallBigMike>().Position.X > Hero.Position.X + 2, "it rolled on through him");
+    }
 }
