@@ -148,4 +148,25 @@ public sealed class StickTriggerTests : StickTest
         Assert.Equal(200, STGameModel.hp);
         Assert.True(Find<STObjectBallBigMike>().Position.X > Hero.Position.X + 2, "it rolled on through him");
     }
+
+    [Fact]
+    public void TheBossBeamSpreadsToItsMonsterAndWithdrawsWhenItDies()
+    {
+        StartStick([FLAT], ["{stick-post: [-3, 0], name: caster}", "{stick-bandit: [3, 0], name: summoned}"]);
+        (Entity caster, Entity summoned) = (Named("caster"), Named("summoned"));
+        STObjectMagicLine line = Content
+            .Get<Template>("stick-magic-line")
+            .Instantiate<STObjectMagicLine>(caster.Parent);
+        line.Init(caster, summoned);
+        Tick(70);
+        Assert.Equal(2 * Vector2.Distance(caster.Position, summoned.Position) - 1, line.Entity.LocalScale.X, 0.01f);
+        Assert.Equal(0, MathX.DeltaAngle(0, line.Entity.Rotation), 0.5f);
+
+        GameController.MonsterDead(caster);
+        Tick(40);
+        Assert.False(line.Entity.IsGone, "another's death leaves it");
+        GameController.MonsterDead(summoned);
+        Tick(40);
+        Assert.True(line.Entity.IsGone);
+    }
 }
