@@ -32,19 +32,22 @@ public sealed class StickPlatformTests : StickTest
     }
 
     [Fact]
-    public void ARevivalSendsALiftListedForResetBackToItsFirstNodeAndLetsTheNextKeyMoveItAgain()
+    public void ARevivalSendsALiftListedForResetBackToItsFirstNodeAndItsLeverBackToOff()
     {
-        StartStick([FLAT], ["{save-point: [2, 0]}", LIFT]);
-        Play("right until hero.x > 4.6");
+        StartStick([FLAT], ["{save-point: [2, 0]}", LIFT, "{stick-lever: [6.7, 0], name: lever, m_keys: [lift]}"]);
+        STObjectSwitch lever = Named("lever").Require<STObjectSwitch>();
+        Play("right until hero.x > 5.2");
         Land();
-        GameController.DoTrigger("lift", true, null);
+        Tap(Key.S);
         Session.TickUntil(() => Lift.Position.Y > 5.8f, limit: 600);
+        Assert.True(lever.IsOn);
 
         STGameController.HitPlayer(new() { damage = 1000, attackerTransform = Lift });
         Session.TickUntil(() => Session.Spectator.InputIsOn && !Hero.isDead, limit: 900);
         Tick(10);
         Assert.Equal(0, Lift.Position.Y, 0.01f);
         Assert.False(Hero.Entity.IsWithin(Lift), "the lift lets him go as it is put back");
+        Assert.False(lever.IsOn, "its lever is back at off, so that the next blow sends the lift up again");
 
         GameController.DoTrigger("lift", true, null);
         Session.TickUntil(() => Lift.Position.Y > 5.8f, limit: 600);

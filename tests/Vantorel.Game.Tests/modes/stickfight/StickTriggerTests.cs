@@ -169,4 +169,17 @@ public sealed class StickTriggerTests : StickTest
         Tick(40);
         Assert.True(line.Entity.IsGone);
     }
+
+    [Fact]
+    public void IvyFadesWhileHeIsBehindItAndComesBackWhenHeLeaves()
+    {
+        StartStick([FLAT], ["{stick-secret-wall: [4, 0], name: ivy}"]);
+        Renderer ivy = Named("ivy").Require<SpriteRenderer>();
+        Play("right until hero.x > 8");
+        Tick(70);
+        Assert.Equal(0, ivy.Alpha, 0.01f);
+        Play("right until hero.x > 14");
+        Tick(70);
+        Assert.Equal(1, ivy.Alpha, 0.01f);
+    }
 }
