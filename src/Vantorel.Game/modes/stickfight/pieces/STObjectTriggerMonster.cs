@@ -1,5 +1,5 @@
 using Vantorel.Game.Level;
-using Vantorel.Game.Level.Mechanisms;
+using Vantorel.Game.Level.Mechanisms.Spawning;
 
 namespace Vantorel.Game.Modes.StickFight;
 
@@ -66,15 +66,10 @@ public sealed class STObjectTriggerMonster : Component
     void OpenPortal(STObjectMonster monster)
     {
         monster.PauseBehaviour();
-        Entity portal = m_portalPrefab.Instantiate(Entity.Parent, monster.center.Position, rotation: 0);
-        m_portals.Add(portal);
-        portal.GrowIn(m_readySpawnTime / 2).Then(() => BringIn(monster));
-    }
-
-    void BringIn(STObjectMonster monster)
-    {
-        monster.Entity.SetActive(true);
-        monster.Entity.GrowIn(m_readySpawnTime / 2).Then(monster.StartBehaviour);
+        Vector2 at = monster.center.Position;
+        m_portals.Add(
+            WavePortal.Open(m_portalPrefab, Entity.Parent, at, monster.Entity, m_readySpawnTime, monster.StartBehaviour)
+        );
     }
 
     void ClosePortals()
