@@ -10,7 +10,11 @@ public sealed class CameraBlendController : Component
     [Authored]
     bool m_hasToBeDisable;
 
-    public float BlendTime => m_blendTime;
+    public float BlendTime
+    {
+        get => m_blendTime;
+        set => m_blendTime = value;
+    }
 
     protected override void Created()
     {

@@ -1,5 +1,6 @@
 using Vantorel.Game.Enemies;
 using Vantorel.Game.Foundation.Components;
+using Vantorel.Game.Level;
 
 namespace Vantorel.Game.Modes.StickFight;
 
@@ -13,10 +14,10 @@ public class STObjectInteractive : Component, IChecked
     const float RESUME_TIME = 1;
     const float BLOOD_TIME = 1;
     const float TINY = 1e-5f;
-    const string ANIM_IDLE = "idle";
+    protected const string ANIM_IDLE = "idle";
 
     /// <summary>The key raised, on, when the actor dies; empty raises none.</summary>
-    [Authored]
+    [Authored, RaisesKey(Optional = true)]
     public string deadKeyTrigger = "";
 
     [Authored]

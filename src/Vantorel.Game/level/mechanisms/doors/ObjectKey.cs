@@ -30,7 +30,7 @@ public class ObjectKey : ObjectFollowable
     [Authored]
     SoundClip? m_audioUnlock;
 
-    PlayerMovement? m_target;
+    Entity? m_target;
     Vector2 m_baseScale;
     bool m_stop;
 
@@ -44,7 +44,7 @@ public class ObjectKey : ObjectFollowable
 
     protected override void TriggerEntered(Collider other)
     {
-        if (m_stop || !other.HasTag(GameTag.PLAYER) || other.Get<PlayerMovement>() is not { } ball)
+        if (m_stop || !other.HasTag(GameTag.PLAYER) || !Takes(other))
             return;
         m_stop = true;
         SoundManager.PlaySound3D(m_audio, AUDIBLE_DISTANCE, loop: false, Position);
@@ -52,7 +52,7 @@ public class ObjectKey : ObjectFollowable
         Entity.LocalScale = m_baseScale;
         Burst();
 
-        Follow(ball);
+        m_target ??= Join(other);
         Entity.TweenScale(1, SETTLE_TIME);
         m_lightEff.SetActive(true);
     }
@@ -63,16 +63,32 @@ public class ObjectKey : ObjectFollowable
     /// <summary>Leaves the ball that it trails for the end of another's line.</summary>
     protected void Follow(PlayerMovement ball)
     {
-        m_target?.RemoveFollowingObject(this);
-        m_target = ball;
+        if (m_target is { } trailed)
+            Leave(trailed);
+        m_target = ball.Entity;
         ball.AddFollowingObject(this);
     }
 
     protected override void Frame()
     {
         if (m_target.Exists())
-            DriftTowards(m_target.Position + new Vector2(-index, 1), m_smoothTime * index);
+            DriftTowards(m_target.Position + TrailOffset, m_smoothTime * index);
     }
+
+    /// <summary>Whether this player can take the key.</summary>
+    protected virtual bool Takes(Collider player) => player.Get<PlayerMovement>() is not null;
+
+    /// <summary>Takes a place in the player's trail, and gives who it follows.</summary>
+    protected virtual Entity Join(Collider player)
+    {
+        player.Entity.Require<PlayerMovement>().AddFollowingObject(this);
+        return player.Entity;
+    }
+
+    protected virtual void Leave(Entity target) => target.Get<PlayerMovement>()?.RemoveFollowingObject(this);
+
+    /// <summary>From who it follows to its place in the trail.</summary>
+    protected virtual Vector2 TrailOffset => new(-index, 1);
 
     void Burst()
     {
@@ -93,7 +109,7 @@ public class ObjectKey : ObjectFollowable
     {
         if (key != m_key || m_target is null)
             return;
-        m_target.RemoveFollowingObject(this);
+        Leave(m_target);
         m_target = null;
         GameController.RemoveKey(m_key);
         Entity.TweenPosition(keyhole, FLIGHT_TIME).Then(Unlock);

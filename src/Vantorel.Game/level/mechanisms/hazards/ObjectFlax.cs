@@ -1,7 +1,7 @@
 namespace Vantorel.Game.Level.Mechanisms.Hazards;
 
 /// <summary>A strip of spikes. Each half throws what touches it off towards its own end.</summary>
-public sealed class ObjectFlax : Component, IBuildable
+public class ObjectFlax : Component, IBuildable
 {
     const int DEADLY_DAMAGE = 10;
 

@@ -1,7 +1,7 @@
 namespace Vantorel.Game.Level.Mechanisms.Hazards;
 
 /// <summary>A hanging spike that works loose when the ball passes under it.</summary>
-public sealed class ObjectFlaxFall : BallZone
+public class ObjectFlaxFall : BallZone
 {
     const float AUDIBLE_DISTANCE = 10;
     const float RATTLE_DEGREES = 7;

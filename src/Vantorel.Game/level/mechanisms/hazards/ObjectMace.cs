@@ -1,7 +1,7 @@
 namespace Vantorel.Game.Level.Mechanisms.Hazards;
 
 /// <summary>A weight on a chain. It drops while the ball is near, or once for each raising of its key, and is wound up again.</summary>
-public sealed class ObjectMace : BallZone, IChecked
+public class ObjectMace : BallZone, IChecked
 {
     const float CHAIN_AT_REST = 2;
     const float TREMBLE = 0.15f;

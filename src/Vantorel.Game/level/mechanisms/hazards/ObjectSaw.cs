@@ -1,7 +1,7 @@
 namespace Vantorel.Game.Level.Mechanisms.Hazards;
 
 /// <summary>A blade that runs to and fro along a rail.</summary>
-public sealed class ObjectSaw : Component, IBuildable
+public class ObjectSaw : Component, IBuildable
 {
     /// <summary>The rail, from where the saw is placed. With none the blade stays there.</summary>
     [Authored("path")]

@@ -1,7 +1,7 @@
 namespace Vantorel.Game.Level.Mechanisms.Platforms;
 
 /// <summary>Travels through its nodes in order, by itself or when another piece sends it.</summary>
-public sealed class MovingPlatform : PathMover
+public class MovingPlatform : PathMover
 {
     int m_dir;
 

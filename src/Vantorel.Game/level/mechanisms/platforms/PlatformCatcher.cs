@@ -57,7 +57,8 @@ public class PlatformCatcher : Component
             && bounds.Center.X < right.X;
     }
 
-    static void Move(Entity passenger, Entity? parent)
+    /// <summary>Makes a passenger a child of the platform, or hands it back to its own parent.</summary>
+    protected virtual void Move(Entity passenger, Entity? parent)
     {
         if (passenger.HasTag(GameTag.PLAYER))
             passenger.Send(nameof(PlayerMovement.SetParent), parent);
@@ -86,15 +87,17 @@ public class PlatformCatcher : Component
             return;
         }
 
-        // Another catcher, a bubble or a launcher keeps what it has.
-        bool taken = body.Get<PlayerMovement>() is { } ball
-            ? parent != ball.firstParent
-            : parent?.Get<PlatformCatcher>() is not null;
-        if (taken || Root.IsWithin(body.Entity))
+        if (IsTaken(body) || Root.IsWithin(body.Entity))
             return;
         m_objects.Add(new CatchObject(body, parent));
         Move(body.Entity, Root);
     }
+
+    /// <summary>Whether something else already carries the body: another catcher, a bubble or a launcher.</summary>
+    protected virtual bool IsTaken(Body body) =>
+        body.Get<PlayerMovement>() is { } ball
+            ? body.Entity.Parent != ball.firstParent
+            : body.Entity.Parent?.Get<PlatformCatcher>() is not null;
 
     void Release(Predicate<CatchObject> leaves)
     {

@@ -1,7 +1,7 @@
 namespace Vantorel.Game.Level.Mechanisms.Spawning;
 
 /// <summary>False ground that fades while the ball is behind it.</summary>
-public sealed class ObjectTileHidden : BallZone
+public class ObjectTileHidden : BallZone
 {
     const float FADE_TIME = 1;
 
@@ -26,9 +26,12 @@ public sealed class ObjectTileHidden : BallZone
             Fade(ball, 1);
     }
 
+    /// <summary>Whether this player's coming in or going out shows what lies behind.</summary>
+    protected virtual bool Reveals(Collider player) => player.Get<PlayerView>() is not null;
+
     void Fade(Collider ball, float alpha)
     {
-        if (ball.Get<PlayerView>() is null)
+        if (!Reveals(ball))
             return;
         m_tweener?.Kill();
         m_tweener = m_tile.TweenAlpha(alpha, FADE_TIME);

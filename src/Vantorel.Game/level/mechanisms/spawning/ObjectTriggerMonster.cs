@@ -71,15 +71,15 @@ public sealed class ObjectTriggerMonster : Component, IChecked
     void OpenPortal(ObjectBase monster)
     {
         monster.HoldBehaviour();
-        Entity portal = m_portal.Instantiate(Entity.Parent, monster.Position, rotation: 0);
-        portal.GrowIn(m_readySpawnTime / 2).Then(() => BringIn(monster));
+        Entity portal = WavePortal.Open(
+            m_portal,
+            Entity.Parent,
+            monster.Position,
+            monster.Entity,
+            m_readySpawnTime,
+            monster.StartBehaviour
+        );
         portal.TweenScale(0, PORTAL_LINGER).After(m_readySpawnTime).Then(() => portal.Destroy());
-    }
-
-    void BringIn(ObjectBase monster)
-    {
-        monster.Entity.SetActive(true);
-        monster.Entity.GrowIn(m_readySpawnTime / 2).Then(monster.StartBehaviour);
     }
 
     void OnMonsterDead(Entity monster)

@@ -1,7 +1,7 @@
 namespace Vantorel.Game.Level.Mechanisms.Springs;
 
 /// <summary>A platform that dissolves a while after something has stood on it, and later comes back.</summary>
-public sealed class ObjectCloud : Component
+public class ObjectCloud : Component
 {
     const float AUDIBLE_DISTANCE = 5;
 
@@ -46,7 +46,8 @@ public sealed class ObjectCloud : Component
             m_animation.Alpha = 0;
     }
 
-    static bool StandsOnTop(Entity rider) =>
+    /// <summary>Whether the rider rests on the cloud, as against brushing its edge.</summary>
+    protected virtual bool StandsOnTop(Entity rider) =>
         rider.HasTag(GameTag.PLAYER)
             ? rider.Get<PlayerMovement>() is { isFalling: true } or { isGrounded: true }
             : rider.HasTag(GameTag.OBJECT_BOX) && rider.Get<Body>() is not null;

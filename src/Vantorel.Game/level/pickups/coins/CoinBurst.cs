@@ -37,6 +37,9 @@ public abstract class CoinBurst : Component, IChecked
 
     readonly List<Entity> m_coins = [];
 
+    /// <summary>Who the loose pieces fly to: of two balls always the red one, and the blue one takes those it meets on their way.</summary>
+    protected virtual Entity? Collector => PlayerIdentity.Red?.Entity;
+
     /// <summary>Sizes the burst to pay about this much.</summary>
     public void UpdateCoin(int coin) => m_numberCoin = coin / m_valueCoins;
 
@@ -59,8 +62,7 @@ public abstract class CoinBurst : Component, IChecked
         yield return Wait.Seconds(AUTO_COLLECT_DELAY);
         m_coins.RemoveAll(static piece => piece.IsGone);
         m_coins.ForEach(static piece => piece.Get<Body>()?.Remove());
-        // Of two balls they always fly to the red one; the blue one takes those it meets on their way.
-        Entity? ball = PlayerIdentity.Red?.Entity;
+        Entity? ball = Collector;
         while (ball.Exists() && m_coins.Count > 0)
         {
             foreach (Entity piece in m_coins)

@@ -90,13 +90,10 @@ public sealed class ObjectCrackingBox : Component
 
     void DropItem(CrackingChestReward row)
     {
-        if (row.value <= 0 || Rng.Range(0, 100) > row.spawnRate)
-            return;
-        Template item = row.rewardType == CrackingChestRewardType.Heart ? m_heartObj : m_coinObj;
-        for (int i = 0; i < row.value; i++)
+        if (row.Rolls())
         {
-            item.Instantiate<Body>(Entity.Parent, Position + new Vector2(0, THROW_HEIGHT), 0)
-                .AddForce(new(Rng.Range(-m_force_x, m_force_x), m_force_y));
+            Template item = row.rewardType == CrackingChestRewardType.Heart ? m_heartObj : m_coinObj;
+            row.Throw(item, Entity.Parent, Position + new Vector2(0, THROW_HEIGHT), new(m_force_x, m_force_y));
         }
     }
 }

@@ -3,7 +3,7 @@ using Vantorel.Game.Gameplay.Effects;
 namespace Vantorel.Game.Level.Pickups.Goals;
 
 /// <summary>One of the level's stars.</summary>
-public sealed class ObjectStar : Component
+public class ObjectStar : Component
 {
     [Authored]
     Template m_text = null!;
@@ -16,17 +16,21 @@ public sealed class ObjectStar : Component
 
     bool m_stop;
 
+    /// <summary>Where the one who touched it belongs in the level, and which way it faces; none when it cannot take a star.</summary>
+    protected virtual (Entity? Home, int Facing)? Taker(Collider other) =>
+        other.Get<PlayerMovement>() is { } ball ? (ball.firstParent, ball.faceDirection) : null;
+
     protected override void TriggerEntered(Collider other)
     {
-        if (m_stop || !other.HasTag(GameTag.PLAYER) || other.Get<PlayerMovement>() is not { } ball)
+        if (m_stop || !other.HasTag(GameTag.PLAYER) || Taker(other) is not var (home, facing))
             return;
         m_stop = true;
-        GameController.UpdatePoint(1, Position, ball.faceDirection);
+        GameController.UpdatePoint(1, Position, facing);
         SoundManager.PlaySound(m_audio);
 
         // What carries the star, such as a bubble, may not outlast the text.
-        m_effect?.Instantiate(ball.firstParent, Position);
-        m_text.Instantiate<FloatingText>(ball.firstParent, Position).Show($"{LeaderBoardConstant.DEFAULT_POINT_STAR}");
+        m_effect?.Instantiate(home, Position);
+        m_text.Instantiate<FloatingText>(home, Position).Show($"{LeaderBoardConstant.DEFAULT_POINT_STAR}");
         Entity.Destroy();
     }
 }
