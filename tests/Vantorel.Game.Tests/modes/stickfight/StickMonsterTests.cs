@@ -1,0 +1,99 @@
+using Vantorel.Game.Modes.StickFight;
+
+namespace Vantorel.Game.Tests.Modes.StickFight;
+
+/// <summary>The fighter's foes: what they share, the turrets, and the blasts that strike them.</summary>
+public sealed class StickMonsterTests : StickTest
+{
+    const string FLAT = "{sharp: [[-40, 0], [200, 0]], decor: false}";
+
+    [Fact]
+    public void ABlastOrASwingOverAMonsterAndItsBodyStrikesItOnce()
+    {
+        StartStick([FLAT], ["{stick-plinky: [1.4, 0], name: pod, maxHP: 100, m_attackRange: 0.1}"]);
+        STObjectMonster pod = Named("pod").Require<STObjectMonster>();
+
+        Entity blast = Spawn("extends: stick-blast");
+        blast.Position = pod.center.Position;
+        blast.Require<STObjectBomb>().SetSize(0.6f);
+        Tick();
+        blast.Require<STObjectBomb>().Init(30, 1);
+        Tick();
+        Assert.Equal(70, pod.currentHP);
+
+        Tap(Key.S);
+        Session.TickUntil(() => pod.currentHP < 70, limit: 60);
+        Tick(30);
+        Assert.Equal(70 - pod.AttackerCache!.damage, pod.currentHP, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(4, new[] { 0, 90, 180, 270 })]
+    [InlineData(7, new[] { 0, 51, 102, 153, 204, 255, 306 })]
+    public void APlinkyBurstsARingOfSeedsFromStraightUp(int seeds, int[] degrees)
+    {
+        StartStick([FLAT], [$"{{stick-plinky: [3, 4], name: pod, m_bulletPerShoot: {seeds}, m_bulletSpeed: 4}}"]);
+        Entity pod = Named("pod");
+        Session.TickUntil(() => Scene.FindAll<STEnemyBullet>().Count > 0, limit: 300);
+        Tick(3);
+
+        int[] seen =
+        [
+            .. Scene
+                .FindAll<STEnemyBullet>()
+                .Select(seed =>
+                    (int)
+                        MathF.Round(
+                            MathX.Repeat(
+                                (seed.Position - pod.Require<STObjectMonster>().center.Position).Angle() - 90,
+                                360
+                            )
+                        )
+                )
+                .Order(),
+        ];
+        Assert.Equal(degrees, seen);
+    }
+
+    [Fact]
+    public void ATurretShootsTheFighterWhileHeStaysAndStopsForGoodOnceHeLeavesMidAttack()
+    {
+        StartStick([FLAT], ["{stick-plinky: [16, 0], name: pod, m_attackRange: 8, m_shotDuration: 1}"]);
+        STObjectMonster pod = Named("pod").Require<STObjectMonster>();
+        int attacks = 0;
+        bool attacking = false;
+        void Count()
+        {
+            bool now = pod.spine.ClipName == "attack_1";
+            attacks += now && !attacking ? 1 : 0;
+            attacking = now;
+        }
+
+        // Outside the circle it never winds up.
+        for (int i = 0; i < 180; i++, Tick())
+            Count();
+        Assert.Equal(0, attacks);
+
+        Play("right until hero.x > 12");
+        Session.TickUntil(
+            () => STGameModel.hp < 200,
+            limit: 400,
+            what: $"hurt; attacks {attacks}, clip {pod.spine.ClipName}, seeds {Scene.FindAll<STEnemyBullet>().Count}"
+        );
+        Session.TickUntil(
+            () =>
+            {
+                Count();
+                return attacking;
+            },
+            limit: 200
+        );
+        Play("left until hero.x < 6");
+        Assert.True(attacking, "the attack should still be playing as he leaves");
+        int before = attacks;
+        for (int i = 0; i < 600; i++, Tick())
+            Count();
+
+        Assert.Equal(before, attacks);
+    }
+}
