@@ -12,7 +12,7 @@ public sealed class STObjectBomb : Component
     [Authored]
     LayerMask m_contactFilter2D = LayerMask.All;
 
-    DamageDealerInfo m_damageDealerInfor = null!;
+    DamageDealerInfo? m_damageDealerInfor;
     CircleCollider? m_impactCollider;
 
     public float GetSize() => Entity.Require<CircleCollider>().Radius;
@@ -21,14 +21,16 @@ public sealed class STObjectBomb : Component
 
     public void Init(int damage, int scale)
     {
-        m_damageDealerInfor.damage = damage;
+        Record().damage = damage;
         if (m_effectExplosion?.Instantiate(Entity.Parent, Position) is { } effect)
             effect.LocalScale = new(scale, scale);
         Strike();
         Entity.Destroy(REMOVE_TIME);
     }
 
-    protected override void Created() => m_damageDealerInfor = new() { attackerTransform = Entity };
+    protected override void Created() => Record();
+
+    DamageDealerInfo Record() => m_damageDealerInfor ??= new() { attackerTransform = Entity };
 
     void Strike()
     {
@@ -44,10 +46,10 @@ public sealed class STObjectBomb : Component
             if (collider.HasTag(GameTag.PLAYER) && !heroStruck)
             {
                 heroStruck = true;
-                STGameController.HitPlayer(m_damageDealerInfor);
+                STGameController.HitPlayer(Record());
             }
             else if (struck.Add(STMonsterBody.Struck(collider)))
-                STMonsterBody.Struck(collider).TrySend("OnHit", m_damageDealerInfor);
+                STMonsterBody.Struck(collider).TrySend("OnHit", Record());
         }
     }
 }

@@ -96,4 +96,30 @@ public sealed class StickMonsterTests : StickTest
 
         Assert.Equal(before, attacks);
     }
+
+    [Fact]
+    public void ABlowLightsTheBombWhichThenGoesOffOnItsOwnAndStrikesItsNeighbour()
+    {
+        StartStick(
+            [FLAT],
+            [
+                "{stick-boom: [1.4, 0], name: boom, m_explosionTime: 2}",
+                "{stick-plinky: [2.4, 0], name: pod, maxHP: 100, m_attackRange: 0.1}",
+            ]
+        );
+        STObjectMonster boom = Named("boom").Require<STObjectMonster>();
+        STObjectMonster pod = Named("pod").Require<STObjectMonster>();
+
+        Tap(Key.S);
+        Session.TickUntil(() => boom.spine.ClipName == "danger", limit: 60);
+        Assert.Equal(boom.maxHP, boom.currentHP);
+        Play("left until hero.x < -4");
+        float lit = Time.Now;
+        Session.TickUntil(() => boom.IsGone, limit: 400);
+
+        Assert.InRange(Time.Now - lit, 1.5f, 3f);
+        Assert.Equal(100 - pod.AttackerCache!.damage, pod.currentHP);
+        Assert.Equal(40, pod.AttackerCache.damage);
+        Assert.Equal(200, STGameModel.hp);
+    }
 }
