@@ -122,4 +122,37 @@ public sealed class StickMonsterTests : StickTest
         Assert.Equal(40, pod.AttackerCache.damage);
         Assert.Equal(200, STGameModel.hp);
     }
+
+    [Theory]
+    [InlineData("{block: [[26, 0], [27, 0], [27, 3], [26, 3]], decor: false}")]
+    [InlineData("{sharp: [[27, -4], [40, -4]], decor: false}")]
+    public void APatrollingSkeletonTurnsBackAtAWallOrAnEdge(string end)
+    {
+        StartStick(
+            ["{sharp: [[-40, 0], [26, 0]], decor: false}", end, "{sharp: [[40, 0], [200, 0]], decor: false}"],
+            ["{stick-skeleton: [22, 0], name: bones, m_followAreaSize: [1, 1], m_attackAreaSize: [1, 1]}"]
+        );
+        Entity bones = Named("bones");
+        Session.TickUntil(() => bones.Require<Body>().Velocity.X < -1, limit: 400);
+
+        Assert.InRange(bones.Position.X, 24.5f, 26f);
+        Assert.True(bones.LocalScale.X < 0, "he should face the way he walks");
+    }
+
+    [Fact]
+    public void ASkeletonThrowsHisBonePastAFighterWhoStandsClose()
+    {
+        StartStick([FLAT], ["{stick-skeleton: [1.6, 0], name: bones, m_moveSpeed: 0, m_attackDuration: 0.5}"]);
+        Session.TickUntil(() => Scene.FindAll<STEnemyBullet>().Count > 0, limit: 200);
+        STEnemyBullet bone = Scene.FindAll<STEnemyBullet>()[0];
+        Vector2 landing = bone.Position;
+        while (!bone.IsGone)
+        {
+            landing = bone.Position;
+            Tick();
+        }
+
+        // He faces the fighter on his left, so it comes down about three units beyond him.
+        Assert.InRange(landing.X - Hero.Position.X, -3.4f, -2.6f);
+    }
 }
