@@ -139,20 +139,22 @@ public sealed class StickMonsterTests : StickTest
         Assert.True(bones.LocalScale.X < 0, "he should face the way he walks");
     }
 
-    [Fact]
-    public void ASkeletonThrowsHisBonePastAFighterWhoStandsClose()
+    // A skeleton by the fighter throws past him; a staffens lobs a set way ahead of itself, wherever he is.
+    [Theory]
+    [InlineData("{stick-skeleton: [1.6, 0], m_moveSpeed: 0, m_attackDuration: 0.5}", -3)]
+    [InlineData("{stick-staffens: [3, 0], m_moveSpeed: 0, m_attackDuration: 0.5, m_attackRange: 6}", -3)]
+    public void AWalkerLobsItsThrowAtItsOwnMark(string walker, float landsAtX)
     {
-        StartStick([FLAT], ["{stick-skeleton: [1.6, 0], name: bones, m_moveSpeed: 0, m_attackDuration: 0.5}"]);
+        StartStick([FLAT], [walker]);
         Session.TickUntil(() => Scene.FindAll<STEnemyBullet>().Count > 0, limit: 200);
-        STEnemyBullet bone = Scene.FindAll<STEnemyBullet>()[0];
-        Vector2 landing = bone.Position;
-        while (!bone.IsGone)
+        STEnemyBullet shot = Scene.FindAll<STEnemyBullet>()[0];
+        Vector2 landing = shot.Position;
+        while (!shot.IsGone)
         {
-            landing = bone.Position;
+            landing = shot.Position;
             Tick();
         }
 
-        // He faces the fighter on his left, so it comes down about three units beyond him.
-        Assert.InRange(landing.X - Hero.Position.X, -3.4f, -2.6f);
+        Assert.InRange(landing.X, landsAtX - 0.4f, landsAtX + 0.4f);
     }
 }
