@@ -157,4 +157,43 @@ public sealed class StickMonsterTests : StickTest
 
         Assert.InRange(landing.X, landsAtX - 0.4f, landsAtX + 0.4f);
     }
+
+    [Fact]
+    public void AStruckBossShotFliesBackFasterAndLaterBlowsOnlySlowIt()
+    {
+        StartStick([FLAT]);
+        Entity shot = Spawn(
+            """
+            layer: bullet
+            CircleCollider: {radius: 0.2, isTrigger: true}
+            STEnemyBulletAttackable: {m_canInvertMovement: true, m_fromMonster: true, center: ., spine: view}
+            children:
+              view: {Rig: {rig: stick-seed, clip: fly}}
+            """
+        );
+        shot.Position = new(20, 5);
+        STEnemyBulletAttackable bullet = shot.Require<STEnemyBulletAttackable>();
+        bullet.Init(new(-1, 0), 4, new() { damage = 20, attackerTransform = shot });
+        DamageDealerInfo blow = new() { damage = 10, attackerTransform = Hero.Entity };
+        float Speed()
+        {
+            float from = shot.Position.X;
+            Tick(6);
+            return (shot.Position.X - from) * 10;
+        }
+
+        float flying = Speed();
+        shot.Send("OnHit", blow);
+        float sentBack = Speed();
+        shot.Send("OnHit", blow);
+        float slowed = Speed();
+        Tick(60);
+        float again = Speed();
+
+        Assert.Equal(
+            (-4f, 6f, 3f, 6f),
+            (MathF.Round(flying, 1), MathF.Round(sentBack, 1), MathF.Round(slowed, 1), MathF.Round(again, 1))
+        );
+        Assert.Equal(10, blow.damage);
+    }
 }
