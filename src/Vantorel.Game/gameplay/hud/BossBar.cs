@@ -63,7 +63,7 @@ public sealed class BossBar : Component
     void OnUpdateBossHealth()
     {
         (int current, int max) = m_bossStick is { } stick
-            ? ((int)stick.m_currentHP, (int)stick.maxHP)
+            ? ((int)stick.currentHP, (int)stick.maxHP)
             : (m_bosses.Sum(boss => Math.Max(0, boss.currentHp)), m_bosses.Sum(boss => boss.health));
         if (max <= 0)
             return;

@@ -102,7 +102,7 @@ public sealed partial class STPlayerController
     {
         bool critical = Rng.Range(0, CRITICAL_ROLLS) <= STGameConstant.PLAYER_CRITICAL_RATE;
         m_damageDealerInfor.damage = critical ? (int)(m_damage * STGameConstant.PLAYER_CRITICAL_DAMAGE_RATE) : m_damage;
-        HashSet<Collider> struck = [];
+        HashSet<STObjectInteractive> struck = [];
         float opened = Time.Real;
         bool beaten = false;
         bool recoiled = false;
@@ -141,7 +141,7 @@ public sealed partial class STPlayerController
             m_enemyAttackArea.Overlap(m_enemyAttackLayer, m_found);
             foreach (Collider target in m_found)
             {
-                if (target.Entity.GetInParent<STObjectInteractive>() is not { } actor || !struck.Add(target))
+                if (target.Entity.GetInParent<STObjectInteractive>() is not { } actor || !struck.Add(actor))
                     continue;
                 monsterHit |= actor is STObjectMonster;
                 actor.Entity.TrySend("OnHit", m_damageDealerInfor);
