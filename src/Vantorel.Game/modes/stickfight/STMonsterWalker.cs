@@ -10,7 +10,6 @@ public abstract class STMonsterWalker : STObjectMonster
 {
     protected const string ANIM_WALK = "walk";
     const string ANIM_WALK_BACK = "walk_back";
-    const string ANIM_IDLE = "idle";
     const float WALK_SOUND_REACH = 10;
     const float TINY = 1e-5f;
     const int STAND_CHANCE = 20;
