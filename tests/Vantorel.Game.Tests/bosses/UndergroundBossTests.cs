@@ -83,11 +83,7 @@ public sealed class UndergroundBossTests : BossTest
     [InlineData(false)]
     [InlineData(true)]
     public void ItsArenaIsWonWithBoostsOrAfterARevival(bool boosted) =>
-        WinBoostedOrRevived(
-            "underground_bossunderground",
-            "tests/levels/bosses/underground_bossunderground.route",
-            boosted
-        );
+        WinBoostedOrRevived("underground_bossunderground", boosted);
 
     void Meet(float perch, string extra = "")
     {
