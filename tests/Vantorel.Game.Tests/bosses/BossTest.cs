@@ -21,64 +21,51 @@ public abstract class BossTest : LevelTest
         );
 
     /// <summary>
-    /// Plays a boss level's route, split where it closes the boost panel: with both items bought there, or with the
-    /// ball dying and coming back once the fight is on. Three stars must come before the way on opens.
+    /// Plays a boss level's route, which closes the boost panel once the bosses are met: either with both items bought
+    /// there, which halves every boss's health and doubles the ball's, or with the panel closed, a stretch of the fight
+    /// played and a death and revival there, which leave every boss as hurt as it was. Either way the route must still
+    /// win it, with three stars before the way on opens. With no stretch given, the first boss is dealt two hits by hand
+    /// where its fight starts; the ball then takes the given way back from the save point before the rest of the route.
     /// </summary>
-    protected void WinBoostedOrRevived(string level, string routeFile, bool boosted)
+    protected void WinBoostedOrRevived(
+        string level,
+        bool boosted,
+        string? beforeDying = null,
+        string backToTheFight = "right until y < 1"
+    )
     {
         const string CLOSE = "click button-close";
+        string routeFile = Repository.Routes().Single(route => Path.GetFileName(route) == level + Route.EXTENSION);
         string[] route = File.ReadAllText(Repository.FullPath(routeFile)).Split(CLOSE);
         StartLevel(level);
-        ObjectBoss boss = Boss;
-        int health = boss.health;
-        int starsAtExit = 0;
-        Listen(GameController.triggerEvent, (_, _, _) => starsAtExit = Stars);
-        Play(route[0]);
-
-        if (boosted)
-        {
-            MainController.UpdateCoin(boss.itemDamage.price + boss.itemHealth.price);
-            Play("click damage/button-buy\nclick health/button-buy\nwait until input");
-            Assert.Equal((health / 2, 6), (boss.health, Health));
-        }
-        else
-        {
-            Play(CLOSE + "\nwait until input\nwait 1");
-            boss.Hurt(2);
-            DieAndRevive();
-            Play("right until y < 1");
-            Assert.Equal(health - 2, boss.currentHp);
-        }
-        Play(route[1]);
-
-        Assert.Equal((true, 3), (Won, starsAtExit));
-        Assert.Equal(1, Speakers.Current.TimesPlayed("boss-beaten"));
-    }
-
-    /// <summary>
-    /// Plays a proving level's route, which closes the boost panel once: either with both items bought, or with the panel
-    /// closed, a stretch of the fight played, and a death and revival there. Either way the route must still win it.
-    /// </summary>
-    protected void WinAfterBoostsOrARevival(string level, bool boosted, string beforeDying)
-    {
-        const string CLOSE = "click button-close";
-        string[] route = File.ReadAllText(Repository.FullPath($"tests/levels/bosses/{level}.route")).Split(CLOSE);
-        StartLevel(level);
         List<ObjectBoss> bosses = Scene.FindAll<ObjectBoss>();
+        int[] healths = [.. bosses.Select(boss => boss.health)];
         int starsAtExit = 0;
         Listen(GameController.triggerEvent, (_, _, _) => starsAtExit = Stars);
         Play(route[0]);
+
         if (boosted)
         {
             MainController.UpdateCoin(bosses.Sum(boss => boss.itemDamage.price + boss.itemHealth.price));
             Play("click damage/button-buy\nclick health/button-buy\nwait until input");
-            Assert.All(bosses, boss => Assert.Equal(boss.health, boss.currentHp));
+            Assert.Equal(
+                healths.Select(health => (health / 2, health / 2)),
+                bosses.Select(boss => (boss.health, boss.currentHp))
+            );
+            Assert.Equal(6, Health);
         }
         else
         {
-            Play($"{CLOSE}\nwait until input\n{beforeDying}");
+            Play($"{CLOSE}\nwait until input\n{beforeDying ?? "wait 1"}");
+            if (beforeDying is null)
+            {
+                bosses[0].Hurt(2);
+                Assert.Equal(healths[0] - 2, bosses[0].currentHp);
+            }
             int[] hurt = [.. bosses.Select(boss => boss.currentHp)];
             DieAndRevive();
+            if (backToTheFight != "")
+                Play(backToTheFight);
             Assert.Equal(hurt, bosses.Select(boss => boss.currentHp));
             Assert.Contains(bosses, boss => boss.currentHp < boss.health);
         }

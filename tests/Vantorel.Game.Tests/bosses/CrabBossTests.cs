@@ -21,7 +21,7 @@ public sealed class CrabBossTests : BossTest
     [InlineData(false)]
     [InlineData(true)]
     public void ItFallsWithBoostsOrAfterARevival(bool boosted) =>
-        WinAfterBoostsOrARevival("bosscrab", boosted, ONE_FALL);
+        WinBoostedOrRevived("bosscrab", boosted, ONE_FALL, backToTheFight: "");
 
     [Fact]
     public void ItHurtsTheBallThatTouchesItAndIsNotHurtByIt()

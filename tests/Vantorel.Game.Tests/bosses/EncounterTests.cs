@@ -87,11 +87,7 @@ public sealed class EncounterTests : BossTest
     [InlineData("bosswizard", false)]
     [InlineData("bosswizard", true)]
     public void ACampaignBossFallsWithBoostsOrAfterARevival(string level, bool boosted) =>
-        WinBoostedOrRevived(
-            level,
-            Repository.Routes().Single(route => Path.GetFileName(route) == level + Route.EXTENSION),
-            boosted
-        );
+        WinBoostedOrRevived(level, boosted);
 
     [Theory]
     [InlineData("w_boss", "keyExecute: exit", null)]

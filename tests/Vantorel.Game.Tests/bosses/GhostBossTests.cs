@@ -57,6 +57,15 @@ public sealed class GhostBossTests : BossTest
     }
 
     [Fact]
+    public void HisLittleGhostsHurtTheBallAndCostHimNothingWhenTheyDo()
+    {
+        Meet("holder-a, holder-b");
+        Play("roll to 24.5\nwait until hurts > 0");
+        Assert.Contains("ObjectMonsterGhost", Hurts[0].Culprit);
+        Assert.Equal((5, 2), (Ghost.currentHp, Ghost.children.Count));
+    }
+
+    [Fact]
     public void ALampWithASingleHolderComesBackToIt()
     {
         Meet("holder-a");

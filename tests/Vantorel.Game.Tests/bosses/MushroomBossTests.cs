@@ -125,7 +125,7 @@ public sealed class MushroomBossTests : BossTest
     [InlineData(DADDY, false)]
     [InlineData(DADDY, true)]
     public void AMushroomFallsWithBoostsOrAfterARevival(string level, bool boosted) =>
-        WinBoostedOrRevived(level, $"tests/levels/bosses/{level}.route", boosted);
+        WinBoostedOrRevived(level, boosted);
 
     [Theory]
     [InlineData("{boss-mushroom-baby: [20, 0], keyExecute: exit}", null)]

@@ -138,7 +138,7 @@ public sealed class SnailBossTests : BossTest
     [InlineData("snail_bosssnailhurt", false)]
     [InlineData("snail_bosssnailhurt", true)]
     public void EachArenaIsWonWithBoostsOrAfterARevival(string level, bool boosted) =>
-        WinBoostedOrRevived(level, $"tests/levels/bosses/{level}.route", boosted);
+        WinBoostedOrRevived(level, boosted);
 
     [Theory]
     [InlineData("summonPositions: [[9, 0]], m_monsters: [{monster: [a], hp: 0}]", null)]

@@ -111,8 +111,7 @@ public sealed class UfoBossTests : BossTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ItsArenaIsWonWithBoostsOrAfterARevival(bool boosted) =>
-        WinBoostedOrRevived("ufo_bossufo", "tests/levels/bosses/ufo_bossufo.route", boosted);
+    public void ItsArenaIsWonWithBoostsOrAfterARevival(bool boosted) => WinBoostedOrRevived("ufo_bossufo", boosted);
 
     void Meet(string bombs = "spawnPositions: [[12, 1.9], [26, 1.9]]")
     {

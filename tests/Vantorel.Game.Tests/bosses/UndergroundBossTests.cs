@@ -60,6 +60,16 @@ public sealed class UndergroundBossTests : BossTest
         Assert.StartsWith("mole-ore", Hurts[0].Culprit);
     }
 
+    [Fact]
+    public void ItsCirclingGemsHurtABallBesideItOnTheFloor()
+    {
+        // Its throws crawl, so that only the gems can reach the ball, which stands clear of its body.
+        Meet(perch: 3, "m_bulletSpeed: 0.05");
+        Play("roll to 22\nwait until hurts > 0");
+        // A gem rides on the mole, so the hit is told as its own bullet's.
+        Assert.Equal(("attack2", "mole (ObjectEnemyBullet"), (Mole.spine.ClipName, Hurts[0].Culprit.Split(',')[0]));
+    }
+
     [Theory]
     [InlineData("", null)]
     [InlineData("view/: {rig: mole-mute}", "no event 'attack1/attack'")]
@@ -73,11 +83,7 @@ public sealed class UndergroundBossTests : BossTest
     [InlineData(false)]
     [InlineData(true)]
     public void ItsArenaIsWonWithBoostsOrAfterARevival(bool boosted) =>
-        WinBoostedOrRevived(
-            "underground_bossunderground",
-            "tests/levels/bosses/underground_bossunderground.route",
-            boosted
-        );
+        WinBoostedOrRevived("underground_bossunderground", boosted);
 
     void Meet(float perch, string extra = "")
     {

@@ -16,11 +16,12 @@ public sealed class VikingBossTests : BossTest
     [InlineData(false)]
     [InlineData(true)]
     public void TheFamilyFallsWithBoostsOrAfterARevival(bool boosted) =>
-        WinAfterBoostsOrARevival(
+        WinBoostedOrRevived(
             "bossvikings",
             boosted,
             ON_THE_PLATFORM
-                + "\nwait until mother.x < 11.8 and mother.vx < 0\nroll to 18.6\nwait until mother.clip is hit"
+                + "\nwait until mother.x < 11.8 and mother.vx < 0\nroll to 18.6\nwait until mother.clip is hit",
+            backToTheFight: ""
         );
 
     [Fact]
