@@ -13,8 +13,7 @@ public sealed class SwapGhostTests : BossTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_ghost_falls_with_boosts_or_after_a_revival(bool boosted) =>
-        WinBoostedOrRevived(LEVEL, $"tests/levels/redblue/{LEVEL}.route", boosted);
+    public void The_ghost_falls_with_boosts_or_after_a_revival(bool boosted) => WinBoostedOrRevived(LEVEL, boosted);
 
     [Fact]
     public void The_first_stun_waits_for_the_swap_and_then_gives_the_other_ball_its_length()
