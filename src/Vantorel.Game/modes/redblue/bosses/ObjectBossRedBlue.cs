@@ -120,17 +120,9 @@ public sealed class ObjectBossRedBlue : GhostBossRedBlue
             : new(m_leftWall.X - BEYOND_WALL, (mid + m_floor.Y) / 2);
     }
 
-    protected override void FirstSkillComplete()
-    {
-        State = BodyState.Idle;
-        if (++m_firstSkillCounter < PASSES)
-        {
-            ScheduleAppear();
-            return;
-        }
-        m_firstSkillCounter = 0;
-        SecondSkill();
-    }
+    protected override int Passes => PASSES;
+
+    protected override void AfterPasses() => SecondSkill();
 
     protected override void Dead()
     {
