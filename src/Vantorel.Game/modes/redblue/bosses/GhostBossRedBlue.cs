@@ -176,8 +176,11 @@ public abstract class GhostBossRedBlue : ObjectBoss
     /// <summary>Where the next pass begins.</summary>
     protected abstract Vector2 AppearPlace();
 
-    /// <summary>A pass has ended at a wall.</summary>
-    protected abstract void FirstSkillComplete();
+    /// <summary>How many passes make a cycle.</summary>
+    protected abstract int Passes { get; }
+
+    /// <summary>What follows the last pass of a cycle.</summary>
+    protected abstract void AfterPasses();
 
     /// <summary>The start of every cycle: it laughs and fades away, to come back for a pass.</summary>
     protected virtual void FirstSkill()
@@ -187,6 +190,19 @@ public abstract class GhostBossRedBlue : ObjectBoss
         State = BodyState.Invisible;
         spine.Play(ANIM_IDLE, loop: true);
         Fade(0, FADE_TIME, ScheduleAppear);
+    }
+
+    /// <summary>A pass has ended at a wall: the next one is scheduled, or the cycle goes on.</summary>
+    void FirstSkillComplete()
+    {
+        State = BodyState.Idle;
+        if (++m_firstSkillCounter < Passes)
+        {
+            ScheduleAppear();
+            return;
+        }
+        m_firstSkillCounter = 0;
+        AfterPasses();
     }
 
     protected void ScheduleAppear() => Restart(ref m_appearRoutine, IAppear());

@@ -45,17 +45,9 @@ public sealed class ObjectBossGhostRedBlue : GhostBossRedBlue
         return new(fromX, (mid + m_ceiling.Y) / 2 - 1);
     }
 
-    protected override void FirstSkillComplete()
-    {
-        State = BodyState.Idle;
-        if (++m_firstSkillCounter < PASSES)
-        {
-            ScheduleAppear();
-            return;
-        }
-        m_firstSkillCounter = 0;
-        Run(IStun());
-    }
+    protected override int Passes => PASSES;
+
+    protected override void AfterPasses() => Run(IStun());
 
     IEnumerator<Wait> IStun()
     {

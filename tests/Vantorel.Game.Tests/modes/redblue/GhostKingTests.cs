@@ -1,0 +1,66 @@
+using Vantorel.Game.Enemies.Projectiles;
+using Vantorel.Game.Modes.RedBlue.Bosses;
+using Vantorel.Game.Tests.Bosses;
+using static Vantorel.Game.Modes.RedBlue.Bosses.GhostBossRedBlue;
+
+namespace Vantorel.Game.Tests.Modes.RedBlue;
+
+public sealed class GhostKingTests : BossTest
+{
+    const string LEVEL = "redblue_bossghostking";
+    const string ROUTE = $"tests/levels/redblue/{LEVEL}.route";
+
+    ObjectBossRedBlue Ghost => Find<ObjectBossRedBlue>();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_crowned_ghost_falls_with_boosts_or_after_a_revival(bool boosted) =>
+        WinBoostedOrRevived(LEVEL, ROUTE, boosted);
+
+    [Fact]
+    public void A_hurt_that_takes_its_last_hit_point_kills_it_and_opens_the_way_home()
+    {
+        StartLevel(LEVEL);
+        Play("wait until not input\nclick button-close\nwait until input\nwait 0.5\nclick button-switch");
+        Session.TickUntil(() => Ghost.State == BodyState.Moving, limit: 1200);
+        ObjectBossRedBlue ghost = Ghost;
+        ghost.Hurt(ghost.currentHp - 1);
+
+        // Out and about, with the blue ball under control.
+        ghost.Entity.Send("OnHurt");
+        Play("wait until ghost.gone and stars = 3");
+
+        Assert.Equal(PlayerType.Red, MainModel.currentPlayer);
+        Assert.Equal(1, Speakers.Current.TimesPlayed("boss-beaten"));
+        string route = File.ReadAllText(Repository.FullPath(ROUTE));
+        Play(route[route.IndexOf("# The blue ball goes home first", StringComparison.Ordinal)..]);
+        Assert.True(Won);
+    }
+
+    [Fact]
+    public void A_lamp_lit_while_it_shoots_stuns_it_hands_over_the_controls_and_the_orb_costs_it_a_hit_point()
+    {
+        StartLevel(LEVEL);
+        Play("wait until not input\nclick button-close\nwait until input\nwait 0.5\nclick button-switch");
+        ObjectBossRedBlue ghost = Ghost;
+        Entity lamp = Named("lamp");
+        Session.TickUntil(() => !lamp.IsActive, limit: 600);
+
+        // Two passes, then it shows itself at the right wall and shoots at the red ball.
+        Session.TickUntil(() => lamp.IsActive, limit: 3000);
+        Assert.Equal(BodyState.Idle, ghost.State);
+        Assert.True(ghost.Position.X > lamp.Position.X);
+        Assert.Equal(PlayerType.Blue, MainModel.currentPlayer);
+
+        Session.TickUntil(() => Scene.FindAll<ObjectEnemyBullet>().Count > 0, limit: 120);
+        Play("right until ghost.clip is shy");
+        Assert.Equal((BodyState.Stun, PlayerType.Red), (ghost.State, MainModel.currentPlayer));
+        Assert.Empty(Scene.FindAll<ObjectEnemyBullet>());
+
+        int health = ghost.currentHp;
+        Play("right until not bullet-energy.exists");
+        Assert.Equal(health - 1, ghost.currentHp);
+        Assert.Empty(Hurts);
+    }
+}
