@@ -16,7 +16,7 @@ public sealed class GhostKingTests : BossTest
     [InlineData(false)]
     [InlineData(true)]
     public void The_crowned_ghost_falls_with_boosts_or_after_a_revival(bool boosted) =>
-        WinBoostedOrRevived(LEVEL, ROUTE, boosted);
+        WinBoostedOrRevived(LEVEL, boosted);
 
     [Fact]
     public void A_hurt_that_takes_its_last_hit_point_kills_it_and_opens_the_way_home()
