@@ -1,0 +1,83 @@
+using Vantorel.Game.Modes.StickFight;
+
+namespace Vantorel.Game.Tests.Modes.StickFight;
+
+/// <summary>The stick sorcerer's fight: how he summons, how his flights end, and how his second phase goes on.</summary>
+public sealed class StickSorcererTests : StickTest
+{
+    const string FLAT = "{sharp: [[-40, 0], [200, 0]], decor: false}";
+
+    // A small hall that he wakes in as soon as the fighter stands in it.
+    const string BOSS =
+        "{stick-boss: [0, 0], name: sorcerer, leftPos: [-3, 3.6], rightPos: [6, 3.6], topPos: [2, 6], bottomPos: [3, 0],"
+        + " upperPos: [9, 4.4], lowerPos: [-6, 0], POSITIONS}";
+
+    STBossStick Boss => Named("sorcerer").Require<STBossStick>();
+
+    void StartFight(string positions)
+    {
+        StartStick([FLAT], [BOSS.Replace("POSITIONS", positions)]);
+        Session.TickUntil(() => Boss.CurrentSkill == 1, limit: 900);
+    }
+
+    void UntilSummoned() => Session.TickUntil(() => Boss.CurrentMonsters.Count > 0, limit: 1200);
+
+    static void Strike(Entity target, int damage) =>
+        target.Send("OnHit", new DamageDealerInfo { damage = damage, attackerTransform = target });
+
+    [Theory]
+    [InlineData(3, 5, 3)]
+    [InlineData(5, 2, 2)]
+    public void ASummonsBringsDistinctPositionsAndNeverMoreThanThereAre(int asked, int positions, int expected)
+    {
+        string spots = string.Join(", ", Enumerable.Range(0, positions).Select(i => $"[{-4 + 2 * i}, 0.2]"));
+        StartFight($"m_maxMonsterSpawn: {asked}, monsterSpawnPostitions: [{spots}]");
+        UntilSummoned();
+
+        Assert.Equal(expected, Boss.CurrentMonsters.Count);
+        Assert.Equal(expected, Boss.CurrentMonsters.Select(monster => monster.Position.X).Distinct().Count());
+    }
+
+    [Fact]
+    public void AFlightCarriedPastItsPointStillArrives()
+    {
+        StartFight("monsterSpawnPostitions: [[-4, 0.2], [0, 0.2], [4, 0.2]]");
+        // On his way up to summon, a shove throws him beyond the point without ever passing close to it.
+        Session.TickUntil(() => Boss.CurrentSkill == 2 && Boss.Destination is not null, limit: 900);
+        Vector2 to = Boss.Destination!.Value;
+        Boss.Position = to + Vector2.Normalize(to - Boss.Position) * 1.5f + new Vector2(0.8f, 0);
+        Session.TickUntil(() => Boss.Destination is null, limit: 10);
+
+        Assert.Equal("attack3", Boss.spine.ClipName);
+    }
+
+    [Fact]
+    public void InTheSecondPhaseTheLastSummonsDeathStartsOneRoundOfHeavyShots()
+    {
+        // A stun long enough to end while the second summons is under way.
+        StartFight("m_stunTime: 8, monsterSpawnPostitions: [[-4, 0.2], [0, 0.2], [4, 0.2]]");
+        UntilSummoned();
+        Tick(150);
+        Strike(Boss.Entity, 60);
+        Assert.True(Boss.IsSecondPhase);
+        foreach (Entity monster in Boss.CurrentMonsters.ToList())
+            Strike(monster, 1000);
+
+        // Two heavy shots, then the second summons and the dashes: the stun, which would have begun a second round, is
+        // skipped.
+        HashSet<Entity> shots = [];
+        List<int> skills = [];
+        Session.TickUntil(
+            () =>
+            {
+                shots.UnionWith(Scene.FindAll<STEnemyBulletAttackable>().Select(bullet => bullet.Entity));
+                if (skills.Count == 0 || skills[^1] != Boss.CurrentSkill)
+                    skills.Add(Boss.CurrentSkill);
+                return Boss.CurrentSkill == 5;
+            },
+            limit: 1800
+        );
+        Assert.Equal([3, 4, 5], skills);
+        Assert.Equal(2, shots.Count);
+    }
+}
