@@ -24,6 +24,22 @@ public sealed class StickCombatTests : StickTest
     }
 
     [Fact]
+    public void ASwingStrikesOnlyWhatTheBladeMeetsNotTheCirclesInWhichFoesNoticeHim()
+    {
+        StartStick(
+            [FLAT],
+            [
+                SPARRING,
+                "{stick-skeleton: [4, 0], name: skeleton, maxHP: 100000}",
+                "{stick-plinky: [6, 0], name: pod, maxHP: 100000}",
+            ]
+        );
+        Swing();
+        Assert.True(Foe("near").currentHP < Foe("near").maxHP);
+        Assert.Equal((100000f, 100000f), (Foe("skeleton").currentHP, Foe("pod").currentHP));
+    }
+
+    [Fact]
     public void ACriticalStopsTimeForAMomentAndAPauseOpenedMeanwhileHolds()
     {
         StartStick([FLAT], [SPARRING]);
