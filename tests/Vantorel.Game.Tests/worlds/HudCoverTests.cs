@@ -48,21 +48,10 @@ public sealed class HudCoverTests
         typeof(ObjectSpawner),
     ];
 
-    /// <summary>
-    /// Head in the Clouds still keeps cannons and spring clouds in the top corners on wide screens, where raising the view
-    /// only hides the lower clouds under the buttons: its cloud stretch waits on a new layout.
-    /// </summary>
-    static readonly (string Level, string Size)[] s_awaitingLayout =
-    [
-        ("meadow_clouds", "1920x1080"),
-        ("meadow_clouds", "2560x1080"),
-    ];
-
     public static TheoryData<string, string> RoutesAndSizes =>
         [
             .. from entry in CatalogueEntry.ReadAll(Repository.ReadContent())
             from size in new[] { "1024x768", "1920x1080", "2560x1080" }
-            where !s_awaitingLayout.Contains((entry.Path, size))
             select (entry.Path, size),
         ];
 
