@@ -71,12 +71,19 @@ public sealed class UndergroundBossTests : BossTest
     }
 
     [Theory]
-    [InlineData("", null)]
-    [InlineData("view/: {rig: mole-mute}", "no event 'attack1/attack'")]
-    public void TheCheckFindsAMoleThatWouldNeverThrow(string fields, string? problem)
+    [InlineData("[9, 3]", "", null)]
+    [InlineData("[9, 3]", "view/: {rig: mole-mute}", "no event 'attack1/attack'")]
+    // Off the end of the floor, or too high above it, its scramble down would head for the world's origin.
+    [InlineData("[14, 3]", "", "no floor within 100 below its perch")]
+    [InlineData("[9, 104]", "", "no floor within 100 below its perch")]
+    public void TheCheckFindsAMoleThatWouldNeverThrowOrHasNoFloorBelow(string at, string fields, string? problem)
     {
         Options.Content.Put("rigs/mole-mute.yaml", "extends: boss-underground\nclips:\n  attack1: {length: 1}");
-        AssertTheCheckFinds(problem, $"{{boss-underground: [9, 3], keyExecute: exit, {fields}}}");
+        AssertTheCheckFinds(
+            problem,
+            "{platform: [9, 0], width: 6}",
+            $"{{boss-underground: {at}, keyExecute: exit, {fields}}}"
+        );
     }
 
     [Theory]
