@@ -75,6 +75,45 @@ public abstract class BossTest : LevelTest
         Assert.Equal(1, Speakers.Current.TimesPlayed("boss-beaten"));
     }
 
+    /// <summary>
+    /// A moment of a fight, which <paramref name="Reach"/> plays on to. The ball is then set down at a spot, moving as
+    /// given, and the fight plays on a while: <paramref name="BallHurts"/> is what that should cost the ball (null when it
+    /// does not matter) and <paramref name="BossLoses"/> what it should cost the boss.
+    /// </summary>
+    protected sealed record Moment(string Name, Action Reach, Func<Vector2> BallAt, int? BallHurts, int BossLoses)
+    {
+        public Vector2 Velocity { get; init; }
+        public int Ticks { get; init; } = 12;
+    }
+
+    /// <summary>Plays through the moments of one fight in turn, and tells each one's costs that differ from what it should.</summary>
+    protected void AssertMoments(params Moment[] moments)
+    {
+        // The ball takes many blows here, and must not die of them.
+        MainModel.gameInfo.health = 50;
+        List<string> expected = [];
+        List<string> found = [];
+        foreach (Moment moment in moments)
+        {
+            Session.TickUntil(() => !MainModel.gameInfo.immortal, what: "the end of the ball's last blow");
+            moment.Reach();
+            ObjectBoss boss = Boss;
+            (int hurts, int hp) = (Hurts.Count, boss.currentHp);
+            Ball.Position = moment.BallAt();
+            Ball.playerRigidbody.Velocity = moment.Velocity;
+            Tick(moment.Ticks);
+            int hurt = Hurts.Count - hurts;
+            expected.Add($"{moment.Name}: ball {moment.BallHurts ?? hurt}, boss {moment.BossLoses}");
+            found.Add($"{moment.Name}: ball {hurt}, boss {hp - boss.currentHp}");
+        }
+        Assert.True(
+            expected.SequenceEqual(found),
+            $"Found\n  {string.Join("\n  ", found)}\nand not\n  {string.Join("\n  ", expected)}"
+        );
+    }
+
+    protected Action Playing(string route) => () => Play(route);
+
     protected void DieAndRevive()
     {
         List<Vector2?> revivals = Record(GameController.loadSavePointEvent);
