@@ -93,11 +93,13 @@ public abstract class BossTest : LevelTest
         MainModel.gameInfo.health = 50;
         List<string> expected = [];
         List<string> found = [];
+        ObjectBoss boss = AnyBoss<ObjectBoss>();
         foreach (Moment moment in moments)
         {
-            Session.TickUntil(() => !MainModel.gameInfo.immortal, what: "the end of the ball's last blow");
+            WaitOutTheBallsBlow();
             moment.Reach();
-            ObjectBoss boss = Boss;
+            // A blow that the ball took on the way there counts for nothing.
+            WaitOutTheBallsBlow();
             (int hurts, int hp) = (Hurts.Count, boss.currentHp);
             Ball.Position = moment.BallAt();
             Ball.playerRigidbody.Velocity = moment.Velocity;
@@ -111,6 +113,13 @@ public abstract class BossTest : LevelTest
             $"Found\n  {string.Join("\n  ", found)}\nand not\n  {string.Join("\n  ", expected)}"
         );
     }
+
+    void WaitOutTheBallsBlow() =>
+        Session.TickUntil(() => !MainModel.gameInfo.immortal, what: "the end of the ball's last blow");
+
+    /// <summary>The first boss of its kind in the level, also while it is yet to show itself or on its way out.</summary>
+    protected static T AnyBoss<T>()
+        where T : ObjectBoss => Scene.Roots.SelectMany(root => root.GetAllInChildren<T>()).First();
 
     protected Action Playing(string route) => () => Play(route);
 

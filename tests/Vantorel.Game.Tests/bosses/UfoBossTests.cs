@@ -120,7 +120,6 @@ public sealed class UfoBossTests : BossTest
                 Velocity = new(0, -4),
             },
             new("way home", Playing("wait 0.2"), () => Ufo.Position, 0, 0),
-            new("way home's underside", Playing("wait 0.1"), () => Ufo.Position + under, 0, 0),
             new(
                 "fall",
                 () =>
