@@ -82,7 +82,7 @@ public abstract class BossTest : LevelTest
     /// </summary>
     protected sealed record Moment(string Name, Action Reach, Func<Vector2> BallAt, int? BallHurts, int BossLoses)
     {
-        public Vector2 Velocity { get; init; }
+        public Func<Vector2> Velocity { get; init; } = () => Vector2.Zero;
         public int Ticks { get; init; } = 12;
     }
 
@@ -102,7 +102,7 @@ public abstract class BossTest : LevelTest
             WaitOutTheBallsBlow();
             (int hurts, int hp) = (Hurts.Count, boss.currentHp);
             Ball.Position = moment.BallAt();
-            Ball.playerRigidbody.Velocity = moment.Velocity;
+            Ball.playerRigidbody.Velocity = moment.Velocity();
             Tick(moment.Ticks);
             int hurt = Hurts.Count - hurts;
             expected.Add($"{moment.Name}: ball {moment.BallHurts ?? hurt}, boss {moment.BossLoses}");

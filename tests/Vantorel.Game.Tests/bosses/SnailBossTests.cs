@@ -116,12 +116,12 @@ public sealed class SnailBossTests : BossTest
         Vector2 Above() => snail.center.Position + new Vector2(0, 1.5f);
         Vector2 Ahead() => snail.center.Position with { Y = 0.5f } + new Vector2(3 * facing, 0);
         AssertMoments(
-            new("entrance", Playing("right until not input\nwait 1"), Above, null, 0) { Velocity = Down },
+            new("entrance", Playing("right until not input\nwait 1"), Above, null, 0) { Velocity = () => Down },
             new("crawl", Playing("wait until input\nwait until snail.clip is walk"), Beside, 1, 0)
             {
-                Velocity = Rightwards,
+                Velocity = () => Rightwards,
             },
-            new("crawl from above", Playing("wait 0.1"), Above, 1, 0) { Velocity = Down },
+            new("crawl from above", Playing("wait 0.1"), Above, 1, 0) { Velocity = () => Down },
             new(
                 "charge",
                 () =>
@@ -136,12 +136,12 @@ public sealed class SnailBossTests : BossTest
             {
                 Ticks = 60,
             },
-            new("stun beside", Playing("wait until snail.clip is stun"), Beside, 0, 0) { Velocity = Rightwards },
-            new("stun from above", Playing("wait 0.1"), Above, 0, 1) { Velocity = Down },
-            new("hit from above", Playing("wait 0.1"), Above, 0, 0) { Velocity = Down },
+            new("stun beside", Playing("wait until snail.clip is stun"), Beside, 0, 0) { Velocity = () => Rightwards },
+            new("stun from above", Playing("wait 0.1"), Above, 0, 1) { Velocity = () => Down },
+            new("hit from above", Playing("wait 0.1"), Above, 0, 0) { Velocity = () => Down },
             new("crawl on from above", Playing("wait until snail.clip is walk\nwait 0.2"), Above, 1, 0)
             {
-                Velocity = Down,
+                Velocity = () => Down,
             },
             new(
                 "fall",
@@ -155,7 +155,7 @@ public sealed class SnailBossTests : BossTest
                 0
             )
             {
-                Velocity = Rightwards,
+                Velocity = () => Rightwards,
             }
         );
     }

@@ -114,10 +114,14 @@ public sealed class UfoBossTests : BossTest
             {
                 Ticks = 120,
             },
-            new("underside", Playing("wait 0.1"), () => Ufo.Position + under, 1, 0) { Velocity = new(0, 3), Ticks = 4 },
+            new("underside", Playing("wait 0.1"), () => Ufo.Position + under, 1, 0)
+            {
+                Velocity = () => new(0, 3),
+                Ticks = 4,
+            },
             new("ram among bombs", Playing("wait 0.1"), () => Ufo.Position + new Vector2(0, 1.3f), 0, 1)
             {
-                Velocity = new(0, -4),
+                Velocity = () => new(0, -4),
             },
             new("way home", Playing("wait 0.2"), () => Ufo.Position, 0, 0),
             new(
