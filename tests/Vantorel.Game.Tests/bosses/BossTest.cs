@@ -77,10 +77,10 @@ public abstract class BossTest : LevelTest
 
     /// <summary>
     /// A moment of a fight, which <paramref name="Reach"/> plays on to. The ball is then set down at a spot, moving as
-    /// given, and the fight plays on a while: <paramref name="BallHurts"/> is what that should cost the ball (null when it
-    /// does not matter) and <paramref name="BossLoses"/> what it should cost the boss.
+    /// given, and the fight plays on a while: <paramref name="BallLoses"/> is what that should cost the ball in pips (null
+    /// when it does not matter) and <paramref name="BossLoses"/> what it should cost the boss.
     /// </summary>
-    protected sealed record Moment(string Name, Action Reach, Func<Vector2> BallAt, int? BallHurts, int BossLoses)
+    protected sealed record Moment(string Name, Action Reach, Func<Vector2> BallAt, int? BallLoses, int BossLoses)
     {
         public Func<Vector2> Velocity { get; init; } = () => Vector2.Zero;
         public int Ticks { get; init; } = 12;
@@ -100,13 +100,13 @@ public abstract class BossTest : LevelTest
             moment.Reach();
             // A blow that the ball took on the way there counts for nothing.
             WaitOutTheBallsBlow();
-            (int hurts, int hp) = (Hurts.Count, boss.currentHp);
+            (int health, int hp) = (Health, boss.currentHp);
             Ball.Position = moment.BallAt();
             Ball.playerRigidbody.Velocity = moment.Velocity();
             Tick(moment.Ticks);
-            int hurt = Hurts.Count - hurts;
-            expected.Add($"{moment.Name}: ball {moment.BallHurts ?? hurt}, boss {moment.BossLoses}");
-            found.Add($"{moment.Name}: ball {hurt}, boss {hp - boss.currentHp}");
+            int lost = health - Health;
+            expected.Add($"{moment.Name}: ball {moment.BallLoses ?? lost}, boss {moment.BossLoses}");
+            found.Add($"{moment.Name}: ball {lost}, boss {hp - boss.currentHp}");
         }
         Assert.True(
             expected.SequenceEqual(found),
