@@ -93,6 +93,7 @@ public abstract class BossTest : LevelTest
         MainModel.gameInfo.health = 50;
         List<string> expected = [];
         List<string> found = [];
+        List<string> blows = [];
         ObjectBoss boss = AnyBoss<ObjectBoss>();
         foreach (Moment moment in moments)
         {
@@ -100,17 +101,19 @@ public abstract class BossTest : LevelTest
             moment.Reach();
             // A blow that the ball took on the way there counts for nothing.
             WaitOutTheBallsBlow();
-            (int health, int hp) = (Health, boss.currentHp);
+            (int health, int hp, int hurts) = (Health, boss.currentHp, Hurts.Count);
             Ball.Position = moment.BallAt();
             Ball.playerRigidbody.Velocity = moment.Velocity();
             Tick(moment.Ticks);
             int lost = health - Health;
+            blows.AddRange(Hurts.Skip(hurts).Select(hurt => $"{moment.Name}: {hurt}"));
             expected.Add($"{moment.Name}: ball {moment.BallLoses ?? lost}, boss {moment.BossLoses}");
             found.Add($"{moment.Name}: ball {lost}, boss {hp - boss.currentHp}");
         }
         Assert.True(
             expected.SequenceEqual(found),
-            $"Found\n  {string.Join("\n  ", found)}\nand not\n  {string.Join("\n  ", expected)}"
+            $"Found\n  {string.Join("\n  ", found)}\nand not\n  {string.Join("\n  ", expected)}\nwith the ball"
+                + $"\n  {string.Join("\n  ", blows)}"
         );
     }
 
