@@ -113,20 +113,7 @@ public sealed class BFFBossTests : BossTest
             {
                 Velocity = Closing,
             },
-            new(
-                "fall",
-                () =>
-                {
-                    bff.Hurt(bff.currentHp);
-                    Tick();
-                },
-                () => Beside(2.2f),
-                0,
-                0
-            )
-            {
-                Velocity = Closing,
-            }
+            Fall(bff, () => Beside(2.2f), Closing)
         );
     }
 

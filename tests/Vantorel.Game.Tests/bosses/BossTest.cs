@@ -117,6 +117,23 @@ public abstract class BossTest : LevelTest
         );
     }
 
+    /// <summary>The boss's last point is taken, and the ball set down by it: a dying boss costs nothing, and is owed nothing.</summary>
+    protected Moment Fall(ObjectBoss boss, Func<Vector2> ballAt, Func<Vector2>? velocity = null, int? ballLoses = 0) =>
+        new(
+            "fall",
+            () =>
+            {
+                boss.Hurt(boss.currentHp);
+                Tick();
+            },
+            ballAt,
+            ballLoses,
+            0
+        )
+        {
+            Velocity = velocity ?? (() => Vector2.Zero),
+        };
+
     void WaitOutTheBallsBlow() =>
         Session.TickUntil(() => !MainModel.gameInfo.immortal, what: "the end of the ball's last blow");
 

@@ -64,20 +64,7 @@ public sealed class CrabBossTests : BossTest
             {
                 Velocity = Closing,
             },
-            new(
-                "fall",
-                () =>
-                {
-                    crab.Hurt(crab.currentHp);
-                    Tick();
-                },
-                Beside,
-                0,
-                0
-            )
-            {
-                Velocity = Closing,
-            }
+            Fall(crab, Beside, Closing)
         );
     }
 

@@ -92,17 +92,7 @@ public sealed class GhostBossTests : BossTest
                 0,
                 1
             ),
-            new(
-                "fall",
-                () =>
-                {
-                    ghost.Hurt(ghost.currentHp);
-                    Tick();
-                },
-                () => ghost.Position,
-                null,
-                0
-            )
+            Fall(ghost, () => ghost.Position, ballLoses: null)
         );
     }
 

@@ -145,7 +145,7 @@ public sealed class MushroomBossTests : BossTest
                 Velocity = Against,
             },
             new("roll on", Playing("wait 0.1"), Beside, 1, 0) { Velocity = Against },
-            Fall()
+            Fall(Boss, Beside, Against)
         );
     }
 
@@ -186,7 +186,7 @@ public sealed class MushroomBossTests : BossTest
                 1,
                 0
             ),
-            Fall()
+            Fall(Boss, Beside, Against)
         );
     }
 
@@ -252,22 +252,6 @@ public sealed class MushroomBossTests : BossTest
     static Vector2 Against() => Boss.Get<Body>()!.Velocity + new Vector2(-8 * Side, 0);
 
     static float Side => Boss.center.Position.X > 51 ? -1 : 1;
-
-    Moment Fall() =>
-        new(
-            "fall",
-            () =>
-            {
-                Boss.Hurt(Boss.currentHp);
-                Tick();
-            },
-            Beside,
-            0,
-            0
-        )
-        {
-            Velocity = Against,
-        };
 
     /// <summary>Puts the ball against the boss, from the middle of its arena or from above, and tells how many pips that cost.</summary>
     int Touch(bool fromAbove = false)

@@ -96,20 +96,7 @@ public sealed class RockBossTests : BossTest
                 Ticks = 40,
             },
             new("crown", Playing("wait until rock.clip is jump_1"), Above, 0, 1) { Velocity = () => down },
-            new(
-                "fall",
-                () =>
-                {
-                    rock.Hurt(rock.currentHp);
-                    Tick();
-                },
-                Beside,
-                0,
-                0
-            )
-            {
-                Velocity = () => new(6, 0),
-            }
+            Fall(rock, Beside, () => new(6, 0))
         );
     }
 

@@ -143,20 +143,7 @@ public sealed class SnailBossTests : BossTest
             {
                 Velocity = () => Down,
             },
-            new(
-                "fall",
-                () =>
-                {
-                    snail.Hurt(snail.currentHp);
-                    Tick();
-                },
-                Beside,
-                0,
-                0
-            )
-            {
-                Velocity = () => Rightwards,
-            }
+            Fall(snail, Beside, () => Rightwards)
         );
     }
 

@@ -121,17 +121,7 @@ public sealed class TurtleBossTests : BossTest
                 0,
                 1
             ),
-            new(
-                "fall",
-                () =>
-                {
-                    turtle.Hurt(turtle.currentHp);
-                    Tick();
-                },
-                Middle,
-                0,
-                0
-            )
+            Fall(turtle, Middle)
         );
     }
 

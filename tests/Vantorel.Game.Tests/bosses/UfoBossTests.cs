@@ -124,17 +124,7 @@ public sealed class UfoBossTests : BossTest
                 Velocity = () => new(0, -4),
             },
             new("way home", Playing("wait 0.2"), () => Ufo.Position, 0, 0),
-            new(
-                "fall",
-                () =>
-                {
-                    Ufo.Hurt(Ufo.currentHp);
-                    Tick();
-                },
-                () => Ufo.Position,
-                0,
-                0
-            )
+            Fall(Ufo, () => Ufo.Position)
         );
     }
 

@@ -87,20 +87,7 @@ public sealed class UndergroundBossTests : BossTest
             },
             new("head", Playing("wait 0.1"), Above, 0, 1) { Velocity = () => down },
             new("dazed", Playing("wait 0.1"), Above, 0, 0) { Velocity = () => down },
-            new(
-                "fall",
-                () =>
-                {
-                    mole.Hurt(mole.currentHp);
-                    Tick();
-                },
-                Beside,
-                0,
-                0
-            )
-            {
-                Velocity = () => new(6, 0),
-            }
+            Fall(mole, Beside, () => new(6, 0))
         );
     }
 

@@ -66,17 +66,7 @@ public sealed class WizardBossTests : BossTest
             new("touch", Playing("wait until wizard.clip is idle"), Middle, 0, 1),
             new("touch again", Playing("wait 0.1"), Middle, 0, 0),
             new("vanish", Playing("wait until wizard.clip is tele_bienmat\nwait 0.3"), Middle, 0, 0),
-            new(
-                "fall",
-                () =>
-                {
-                    wizard.Hurt(wizard.currentHp);
-                    Tick();
-                },
-                Middle,
-                0,
-                0
-            )
+            Fall(wizard, Middle)
         );
     }
 
