@@ -78,7 +78,7 @@ public abstract class BossTest : LevelTest
     /// <summary>
     /// A moment of a fight, which <paramref name="Reach"/> plays on to. The ball is then set down at a spot, moving as
     /// given, and the fight plays on a while: <paramref name="BallLoses"/> is what that should cost the ball in pips (null
-    /// when it does not matter) and <paramref name="BossLoses"/> what it should cost the boss.
+    /// when it does not matter) and <paramref name="BossLoses"/> what it should cost the level's bosses.
     /// </summary>
     protected sealed record Moment(string Name, Action Reach, Func<Vector2> BallAt, int? BallLoses, int BossLoses)
     {
@@ -94,21 +94,21 @@ public abstract class BossTest : LevelTest
         List<string> expected = [];
         List<string> found = [];
         List<string> blows = [];
-        ObjectBoss boss = AnyBoss<ObjectBoss>();
+        List<ObjectBoss> bosses = [.. Scene.Roots.SelectMany(root => root.GetAllInChildren<ObjectBoss>())];
         foreach (Moment moment in moments)
         {
             WaitOutTheBallsBlow();
             moment.Reach();
             // A blow that the ball took on the way there counts for nothing.
             WaitOutTheBallsBlow();
-            (int health, int hp, int hurts) = (Health, boss.currentHp, Hurts.Count);
+            (int health, int hp, int hurts) = (Health, bosses.Sum(boss => boss.currentHp), Hurts.Count);
             Ball.Position = moment.BallAt();
             Ball.playerRigidbody.Velocity = moment.Velocity();
             Tick(moment.Ticks);
             int lost = health - Health;
             blows.AddRange(Hurts.Skip(hurts).Select(hurt => $"{moment.Name}: {hurt}"));
             expected.Add($"{moment.Name}: ball {moment.BallLoses ?? lost}, boss {moment.BossLoses}");
-            found.Add($"{moment.Name}: ball {lost}, boss {hp - boss.currentHp}");
+            found.Add($"{moment.Name}: ball {lost}, boss {hp - bosses.Sum(boss => boss.currentHp)}");
         }
         Assert.True(
             expected.SequenceEqual(found),
