@@ -43,6 +43,7 @@ public sealed class JourneyTests : LevelTest
                 Restart();
             },
             ["meadow_bonus"] = () => DoublePay("button-x2-reward-ads"),
+            ["meadow_clouds"] = VisitTheStickFight,
         };
         List<string> world =
         [
@@ -107,9 +108,7 @@ public sealed class JourneyTests : LevelTest
         Session.TickUntil(() => Session.Spectator is { Attempt: not null, HasWon: false });
         Assert.Equal(level, ConfigLoader.GetCurrentLevel());
         int keysBefore = Session.Spectator.Attempt!.Info.treasureKeys;
-        Pilot pilot = new(Session);
-        pilot.Play(LevelSource.Find(level, Options.Content).ReadRoute()!, () => Won);
-        pilot.LetGo();
+        PlayRoute(level);
 
         Assert.Equal(Session.Spectator.Attempt!.Result.maxPoint, Stars);
         m_lastPay = Coins * COIN_WORTH;
@@ -119,7 +118,28 @@ public sealed class JourneyTests : LevelTest
         CheckBooks();
     }
 
+    void PlayRoute(string level)
+    {
+        Pilot pilot = new(Session);
+        pilot.Play(LevelSource.Find(level, Options.Content).ReadRoute()!, () => Won);
+        pilot.LetGo();
+    }
+
     void GoOn() => Play("click win-panel/button-select-level");
+
+    /// <summary>The campaign has just opened the stick fight: in by its card, its first level won, and back home.</summary>
+    void VisitTheStickFight()
+    {
+        Play("wait 4\nclick main-panel/button-mode-selection\nwait 0.6\nclick card-stick-fight");
+        Session.TickUntil(() => Session.Spectator is { Attempt: not null, HasWon: false });
+        Assert.Equal((0, PlayMode.StickFight), (MainModel.gameInfo.level, MainModel.gameInfo.playMode));
+        PlayRoute(ConfigLoader.stickLevelList[0].level.levelPath);
+        // Its coins go into the wallet; its stars stay with its own map.
+        Assert.Equal(Session.Spectator.Attempt!.Result.maxPoint, Stars);
+        m_coins += Coins * COIN_WORTH;
+        CheckBooks();
+        Play("wait until won.active\nclick map-back\nclick main-panel/button-play");
+    }
 
     void DoublePay(string button)
     {
