@@ -50,8 +50,9 @@ public sealed class StickModeTests : GameTest
         Session.Restart();
         Session.WaitForScreen(SceneType.Home);
         OpenCard();
-        Tick(2);
+        Session.TickSeconds(1);
         Assert.Equal("3", TextOf($"{MAP}/stars/label"));
+        Assert.Contains(Speakers.Current.Playing, sound => sound.Clip?.Key == "music-stick" && sound.IsPlaying);
         Assert.Equal((false, true), (Flag(0), Flag(1)));
         Assert.False(Home.Find($"{MAP}/won")!.IsActive);
         Play("click map-play");
