@@ -27,6 +27,12 @@ public abstract class BossTest : LevelTest
     /// win it, with three stars before the way on opens. With no stretch given, the first boss is dealt two hits by hand
     /// where its fight starts; the ball then takes the given way back from the save point before the rest of the route.
     /// </summary>
+    /// <summary>The text of a level's route, wherever the level lives.</summary>
+    protected static string RouteOf(string level) =>
+        File.ReadAllText(
+            Repository.FullPath(Repository.Routes().Single(route => Path.GetFileName(route) == level + Route.EXTENSION))
+        );
+
     protected void WinBoostedOrRevived(
         string level,
         bool boosted,
@@ -35,8 +41,7 @@ public abstract class BossTest : LevelTest
     )
     {
         const string CLOSE = "click button-close";
-        string routeFile = Repository.Routes().Single(route => Path.GetFileName(route) == level + Route.EXTENSION);
-        string[] route = File.ReadAllText(Repository.FullPath(routeFile)).Split(CLOSE);
+        string[] route = RouteOf(level).Split(CLOSE);
         StartLevel(level);
         List<ObjectBoss> bosses = Scene.FindAll<ObjectBoss>();
         int[] healths = [.. bosses.Select(boss => boss.health)];

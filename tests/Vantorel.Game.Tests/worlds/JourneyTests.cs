@@ -42,6 +42,11 @@ public sealed class JourneyTests : LevelTest
                 BuyFirstSkin();
                 Restart();
             },
+            ["meadow_bossrock"] = () =>
+            {
+                PlayTheTwoBallMode();
+                Play("click main-panel/button-play");
+            },
             ["meadow_bonus"] = () => DoublePay("button-x2-reward-ads"),
         };
         List<string> world =
@@ -120,6 +125,20 @@ public sealed class JourneyTests : LevelTest
     }
 
     void GoOn() => Play("click win-panel/button-select-level");
+
+    // The mode opened a few levels back: its card goes straight into its first level, and the map leads back Home.
+    void PlayTheTwoBallMode()
+    {
+        Play("click main-panel/button-mode-selection\nwait 0.6\nclick card-red-blue");
+        Session.TickUntil(() => Session.Spectator is { Attempt: not null, HasWon: false });
+        string level = CatalogueEntry.ReadAll(Options.Content).First(entry => entry.Mode == PlayMode.RedBlue).Path;
+        Pilot pilot = new(Session);
+        pilot.Play(LevelSource.Find(level, Options.Content).ReadRoute()!, () => Won);
+        pilot.LetGo();
+        m_coins += Coins * COIN_WORTH;
+        Play("wait until map-play.active\nclick map-back");
+        CheckBooks();
+    }
 
     void DoublePay(string button)
     {

@@ -93,7 +93,7 @@ public sealed partial class RemoteConfig
     [Remote(KEY_LEVEL_SHOW_BUTTON_SURVIVAL, 11)]
     public static int levelShowButtonSurvival;
 
-    [Remote(KEY_LEVEL_UNLOCK_RED_BLUE, 998)]
+    [Remote(KEY_LEVEL_UNLOCK_RED_BLUE, 4)]
     public static int levelUnlockRedBlue;
 
     [Remote(KEY_LEVEL_UNLOCK_STICK_FIGHT, 999)]
