@@ -54,14 +54,13 @@ public sealed class TwoBallModeTests : LevelTest
         Play("wait until map-play.active");
         Assert.Equal(($"{stars}", false), (TextOf($"{MAP}/stars/label"), Home.Find($"{MAP}/won")!.IsActive));
         Assert.True(MarkersStandOn(1));
-        // The next is the first boss: the HUD wears the pair's portrait and the boss's face.
+        // The map's Play goes on to the next level, whose HUD wears the pair's portrait.
         Play("click map-play");
         Session.WaitForScreen(SceneType.Game);
         Session.TickUntil(() => Session.Spectator is { Attempt: not null });
         Assert.Equal((1, PlayMode.RedBlue), (MainModel.gameInfo.level, MainModel.gameInfo.playMode));
         List<string?> pictures = [.. Scene.FindAll<Image>().Select(image => image.Sprite?.Name)];
         Assert.Contains("avatar-rb", pictures);
-        Assert.Contains("bossswapghost", pictures);
     }
 
     protected override void Ended() => Directory.Delete(m_folder, recursive: true);

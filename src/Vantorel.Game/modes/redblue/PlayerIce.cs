@@ -28,6 +28,7 @@ public sealed class PlayerIce : BallElement
     [Authored]
     LayerMask m_layerMask;
 
+    readonly List<Hit> m_hits = [];
     Vector2 m_lastBlockPosition;
     bool m_firstBlock = true;
 
@@ -60,12 +61,28 @@ public sealed class PlayerIce : BallElement
             return;
         if (!m_firstBlock && Vector2.Distance(m_lastBlockPosition, Position) < m_blockSpacing)
             return;
-        if (Query.Ray(Position, -Vector2.UnitY, REACH, m_layerMask) is not { } hit)
-            return;
-        if (hit.Collider.HasTag(GameTag.OBJECT_BOX) || hit.Collider.Get<ObjectLava>() is null)
+        if (LavaBelow() is not { } hit)
             return;
         m_firstBlock = false;
         m_iceBlock.Instantiate(Entity.Parent, hit.Point - new Vector2(0, BLOCK_DEPTH), 0);
         m_lastBlockPosition = Position;
+    }
+
+    /// <summary>
+    /// Where the lava lies within reach below the ball, unless a box or solid ground comes first. Zones that only watch
+    /// the ball (camera zones, hints, triggers) share the lava's layer, and are looked past.
+    /// </summary>
+    Hit? LavaBelow()
+    {
+        int count = Query.Ray(Position, -Vector2.UnitY, REACH, m_layerMask, m_hits);
+        for (int index = 0; index < count; index++)
+        {
+            Collider collider = m_hits[index].Collider;
+            if (collider.Get<ObjectLava>() is not null)
+                return m_hits[index];
+            if (collider.HasTag(GameTag.OBJECT_BOX) || !collider.IsTrigger)
+                return null;
+        }
+        return null;
     }
 }

@@ -57,6 +57,17 @@ public sealed class ElementTests : TwoBallTest
     }
 
     [Fact]
+    public void A_zone_that_watches_the_balls_over_the_lava_does_not_keep_the_ice_ball_from_laying_blocks()
+    {
+        StartOverLava("", "{zone-zoom-redblue: [14, 0], size: [30, 10]}");
+        Swap();
+        Play("right until x > 21");
+
+        Assert.InRange(Scene.FindAll<ObjectIceBlock>().Count, 6, 20);
+        Assert.Equal(0.5f, Blue.Position.Y, 0.1f);
+    }
+
+    [Fact]
     public void The_ice_ball_floats_unhurt_in_lava_in_which_a_crate_sinks()
     {
         StartOverLava("", "{crate: [16, 1]}");

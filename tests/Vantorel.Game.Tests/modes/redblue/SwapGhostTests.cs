@@ -16,6 +16,16 @@ public sealed class SwapGhostTests : BossTest
     public void The_ghost_falls_with_boosts_or_after_a_revival(bool boosted) => WinBoostedOrRevived(LEVEL, boosted);
 
     [Fact]
+    public void Its_hud_wears_the_pairs_portrait_and_the_ghosts_face()
+    {
+        StartLevel(LEVEL);
+
+        List<string?> pictures = [.. Scene.FindAll<Image>().Select(image => image.Sprite?.Name)];
+        Assert.Contains("avatar-rb", pictures);
+        Assert.Contains("bossswapghost", pictures);
+    }
+
+    [Fact]
     public void The_first_stun_waits_for_the_swap_and_then_gives_the_other_ball_its_length()
     {
         StartLevel(LEVEL);
