@@ -162,7 +162,8 @@ public sealed class ObjectBossWizard : ObjectBoss
     [Handler]
     void OnTouch(Collider other)
     {
-        if (isDead || other.AsBall() is not { } ball)
+        // Before the fight, a touch would cut his entrance short and leave the ball's controls off.
+        if (isDead || Stage != BossStage.Fighting || other.AsBall() is not { } ball)
             return;
         ball.movement.playerRigidbody.PushFrom(m_colliderWeakness.Bounds.Center, m_ballForce);
         Hurt(1);

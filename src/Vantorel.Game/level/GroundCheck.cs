@@ -6,12 +6,21 @@ public static class GroundCheck
     const float REACH = 150;
     const float STRIDE = 0.25f;
 
-    /// <summary>Whether a line from the piece, or from a point of it, meets ground or a wall that is no part of it.</summary>
-    public static bool HasGroundAlong(this ContentCheck check, Entity piece, Vector2 direction, Vector2? from = null)
+    /// <summary>
+    /// Whether a line from the piece, or from a point of it, meets ground or a wall that is no part of it within
+    /// <paramref name="reach"/>, or within the level's own reach when none is given.
+    /// </summary>
+    public static bool HasGroundAlong(
+        this ContentCheck check,
+        Entity piece,
+        Vector2 direction,
+        Vector2? from = null,
+        float reach = REACH
+    )
     {
         Vector2 start = from ?? piece.Position;
         Vector2 stride = direction.Normalized() * STRIDE;
-        Vector2[] line = [.. Enumerable.Range(1, (int)(REACH / STRIDE)).Select(i => start + stride * i)];
+        Vector2[] line = [.. Enumerable.Range(1, (int)(reach / STRIDE)).Select(i => start + stride * i)];
         return check
             .Root!.GetAllInChildren<Collider>()
             .Where(collider => !collider.IsTrigger && !collider.Entity.IsWithin(piece))

@@ -51,6 +51,7 @@ public sealed class Spectator : IDisposable
     /// <summary>The entities of a name, or whose path ends in <c>parent/name</c>.</summary>
     public List<Entity> AllNamed(string name)
     {
+        name = Unranked(name).Name;
         string last = LastOf(name);
         List<Entity> found =
         [
@@ -63,17 +64,23 @@ public sealed class Spectator : IDisposable
         return found;
     }
 
-    /// <summary>Of several that share a name, an active one before an inactive, and then the nearest to the ball.</summary>
+    /// <summary>
+    /// Of several that share a name, an active one before an inactive, and then the nearest to the ball; <c>name#2</c> is
+    /// the one after that, and so on.
+    /// </summary>
     public Entity? Named(string name)
     {
         Vector2 ball = Ball?.Position ?? default;
-        return AllNamed(name).MinBy(entity => (!entity.IsActive, Vector2.DistanceSquared(entity.Position, ball)));
+        (string bare, int rank) = Unranked(name);
+        return AllNamed(bare)
+            .OrderBy(entity => (!entity.IsActive, Vector2.DistanceSquared(entity.Position, ball)))
+            .ElementAtOrDefault(rank - 1);
     }
 
     /// <summary>What is wrong with a name that nothing has had or is likely to get; none for a good name.</summary>
     public string? Doubt(string name)
     {
-        string last = LastOf(name);
+        string last = LastOf(Unranked(name).Name);
         if (m_namesSeen.Contains(last) || Content.Keys(AssetKind.Template).Contains(last))
             return null;
         RememberNames();
@@ -116,6 +123,11 @@ public sealed class Spectator : IDisposable
     internal void Forget() => (Screen, Attempt) = (null, null);
 
     static string LastOf(string path) => path[(path.LastIndexOf('/') + 1)..];
+
+    static (string Name, int Rank) Unranked(string name) =>
+        name.LastIndexOf('#') is > 0 and int mark && int.TryParse(name[(mark + 1)..], out int rank) && rank > 0
+            ? (name[..mark], rank)
+            : (name, 1);
 
     static bool IsControlled(PlayerMovement ball) =>
         !ball.IsGone && ball.Entity.Get<PlayerIdentity>() is not { IsUnderControl: false };

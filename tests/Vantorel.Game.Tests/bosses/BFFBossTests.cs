@@ -78,10 +78,51 @@ public sealed class BFFBossTests : BossTest
         Assert.Contains(missing, found);
     }
 
+    [Fact]
+    public void SheHurtsAsSheRollsKissesAndBurstsAndOnlyADazedTouchHurtsHer()
+    {
+        StartYard(Yard("boss-bff"));
+        ObjectBossBFF bff = AnyBoss<ObjectBossBFF>();
+        Vector2 Beside(float by) => bff.center.Position + new Vector2(by * MathF.Sign(19 - bff.Position.X), 0);
+        Vector2 Closing() => bff.Get<Body>()!.Velocity + new Vector2(8 * MathF.Sign(bff.Position.X - 19), 0);
+        AssertMoments(
+            new("entrance", Playing("right until not input\nwait 1"), () => Beside(2), null, 0) { Velocity = Closing },
+            new("roll", Playing("wait until input\nwait 0.5"), () => Beside(2.2f), 1, 0) { Velocity = Closing },
+            new("kiss", Playing("wait until bff.clip is cutscreen_kiss"), () => Beside(2.2f), 1, 0)
+            {
+                Velocity = Closing,
+            },
+            new("heart", Playing("wait until bullet-heart.exists"), () => Named("bullet-heart").Position, 1, 0),
+            new(
+                "burst",
+                () =>
+                {
+                    // She rolls at the ball, and bursts once it is within her sense.
+                    Play("wait until bff/sense.active");
+                    Ball.Position = Beside(3) with { Y = 0.5f };
+                    Play("wait until bff/ring.active");
+                },
+                () => Beside(2.6f) with { Y = 0.5f },
+                1,
+                0
+            )
+            {
+                Ticks = 60,
+            },
+            new("daze", Playing("wait until bff.clip is cutscreen_stun"), () => Beside(2.2f), 0, 1)
+            {
+                Velocity = Closing,
+            },
+            Fall(bff, () => Beside(2.2f), Closing)
+        );
+    }
+
     ObjectBossBFF Meet(string kind)
     {
-        StartYard($"{{{kind}: [27, 0], name: bff, {NO_ITEMS}}}");
+        StartYard(Yard(kind));
         Play("right until not input\nwait until input\nroll to 15");
         return Find<ObjectBossBFF>();
     }
+
+    static string Yard(string kind) => $"{{{kind}: [27, 0], name: bff, {NO_ITEMS}}}";
 }

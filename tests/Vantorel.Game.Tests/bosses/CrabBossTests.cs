@@ -34,6 +34,41 @@ public sealed class CrabBossTests : BossTest
     }
 
     [Fact]
+    public void ItsBodyCostsAPipAndThreeOnItsLastMarchAndTheBallNeverHurtsIt()
+    {
+        Meet();
+        ObjectBossCrab crab = Crab;
+        // On the side it walks to, and closing in.
+        float Ahead() => crab.Get<Body>()!.Velocity.X >= 0 ? 1 : -1;
+        Vector2 Beside() => crab.center.Position with { Y = 0.9f } + new Vector2(Ahead() * 2.6f, 0);
+        Vector2 Closing() => new(-Ahead() * 6, 0);
+        Vector2 Above() => crab.center.Position + new Vector2(0, 2.6f);
+        AssertMoments(
+            new("walk", Playing("wait until crab.clip is walk\nwait 0.3"), Beside, 1, 0) { Velocity = Closing },
+            new("stomp", Playing("wait 0.1"), Above, 1, 0) { Velocity = () => new(0, -6) },
+            new(
+                "last march",
+                () =>
+                {
+                    // Back on the ledge by the button, to spring the trap.
+                    crab.Hurt(crab.currentHp - 2);
+                    Ball.Position = new(8, 3);
+                    Play(ONE_FALL);
+                    Session.TickUntil(() => crab.Phase == 1, what: "the last phase");
+                    Play("wait 0.5");
+                },
+                Beside,
+                3,
+                0
+            )
+            {
+                Velocity = Closing,
+            },
+            Fall(crab, Beside, Closing)
+        );
+    }
+
+    [Fact]
     public void OnlyTheEndOfItsOwnCutsceneSendsItOnItsLastMarch()
     {
         Meet();

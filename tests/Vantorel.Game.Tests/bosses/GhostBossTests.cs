@@ -66,6 +66,37 @@ public sealed class GhostBossTests : BossTest
     }
 
     [Fact]
+    public void OnlyHisAwakeLittleGhostsHurtAndOnlyAWeepingOneCostsHimAPoint()
+    {
+        Yard("holder-a, holder-b");
+        ObjectBossGhost ghost = AnyBoss<ObjectBossGhost>();
+        Vector2 Child(int i) => ghost.children[i].Position;
+        // Against the first, on its side away from the second.
+        Vector2 ByTheFirst() => Child(0) + Vector2.Normalize(Child(0) - Child(1)) * 0.6f;
+        AssertMoments(
+            // He deals nothing himself, but his little ghosts may be about him.
+            new("entrance", Playing("right until not input\nwait 1"), () => ghost.Position, null, 0),
+            new("king", Playing("wait until input\nwait 0.2"), () => ghost.Position, null, 0),
+            new("little ghost", Playing("wait 0.1"), ByTheFirst, 1, 0),
+            new(
+                "weeping little ghost",
+                () =>
+                {
+                    Vector2 between = (Child(0) + Child(1)) / 2;
+                    Spawn(
+                        $"{{at: [{between.X}, {between.Y}], layer: zone, CircleCollider: {{radius: 4, isTrigger: true}}, ObjectEnergyBeanArea: {{}}}}"
+                    );
+                    Play("wait 0.1");
+                },
+                ByTheFirst,
+                0,
+                1
+            ),
+            Fall(ghost, () => ghost.Position, ballLoses: null)
+        );
+    }
+
+    [Fact]
     public void ALampWithASingleHolderComesBackToIt()
     {
         Meet("holder-a");
@@ -102,12 +133,15 @@ public sealed class GhostBossTests : BossTest
 
     void Meet(string holders)
     {
+        Yard(holders);
+        MeetBoss();
+    }
+
+    void Yard(string holders) =>
         StartYard(
             "{ghost-lamp-holder: [14, 0.4], name: holder-a}",
             "{ghost-lamp-holder: [25, 0.4], name: holder-b}",
             "{lamp-ghost: [14, 0.4], name: lamp, active: false, m_maxSizeLifeTime: 0.5, m_duration: 0.5}",
             $"{{boss-ghost: [26, 5.6], name: ghost, m_lamp: lamp, m_lampHolder: [{holders}], {NO_ITEMS}}}"
         );
-        MeetBoss();
-    }
 }

@@ -119,6 +119,77 @@ public sealed class MushroomBossTests : BossTest
         Assert.Equal((1, 6), (Touch(), Boss.currentHp));
     }
 
+    [Fact]
+    public void TheBabyHurtsAsItRollsAndFliesAndIsHurtOnlyOnceItLiesStunned()
+    {
+        StartLevel(BABY);
+        Boss.itemDamage.active = Boss.itemHealth.active = false;
+        AssertMoments(
+            new("disguise", Playing("right until not input"), Beside, null, 0) { Velocity = Against },
+            new("roll", Playing("wait until input\nwait until baby.clip is skill_1\nwait 0.3"), Beside, 1, 0)
+            {
+                Velocity = Against,
+            },
+            new("flight", Playing("wait until baby.clip is skill_2_2\nwait until baby.vy > 1"), Beside, 1, 0)
+            {
+                Velocity = Against,
+            },
+            new(
+                "stun",
+                Playing("wait until baby.clip is stun\nwait until baby.y < 0.01 and baby.vy > -0.1\nwait 0.3"),
+                Beside,
+                0,
+                1
+            )
+            {
+                Velocity = Against,
+            },
+            new("roll on", Playing("wait 0.1"), Beside, 1, 0) { Velocity = Against },
+            Fall(Boss, Beside, Against)
+        );
+    }
+
+    [Fact]
+    public void TheDaddyHurtsInEachOfHisMovesAndIsHurtOnlyInHisStun()
+    {
+        StartLevel(DADDY);
+        Boss.itemDamage.active = Boss.itemHealth.active = false;
+        // Down to half his health, he shoots after each stun.
+        Boss.Hurt(Boss.health / 2);
+        Vector2 aim = default;
+        AssertMoments(
+            new("disguise", Playing("right until not input"), Beside, null, 0) { Velocity = Against },
+            new("roll", Playing("wait until input\nwait until daddy.clip is skill_1_2\nwait 0.3"), Beside, 1, 0)
+            {
+                Velocity = Against,
+            },
+            new(
+                "leap",
+                () =>
+                {
+                    Play("wait until daddy.clip is skill_2_2");
+                    aim = Ball.Position;
+                },
+                () => aim,
+                1,
+                0
+            )
+            {
+                Ticks = 90,
+            },
+            new("stun", Playing("wait until daddy.clip is stun"), Beside, 0, 1) { Velocity = Against },
+            new("volley", Playing("wait until daddy.clip is skill_3"), Beside, 1, 0) { Velocity = Against },
+            new(
+                "spore",
+                Playing("wait until bullet-spore.exists\nwait 0.8"),
+                () => Find<ObjectBulletMushroom>().Position,
+                1,
+                0
+            ),
+            Fall(Boss, Beside, Against)
+        );
+    }
+
     [Theory]
     [InlineData(BABY, false)]
     [InlineData(BABY, true)]
@@ -169,6 +240,18 @@ public sealed class MushroomBossTests : BossTest
             $"right until not input\nwait until input\nwait until {name}.clip is {(name == "baby" ? "skill_1" : "skill_1_2")}"
         );
     }
+
+    /// <summary>
+    /// Beside the boss, on the side of the arena's middle, a little off it: so that the touch is a fresh one, even when the
+    /// ball was against it before.
+    /// </summary>
+    static Vector2 Beside() =>
+        Boss.center.Position + new Vector2((Boss.Get<CircleCollider>()!.Bounds.Width / 2 + 0.8f) * Side, 0);
+
+    /// <summary>Closing in on the boss, as it moves.</summary>
+    static Vector2 Against() => Boss.Get<Body>()!.Velocity + new Vector2(-8 * Side, 0);
+
+    static float Side => Boss.center.Position.X > 51 ? -1 : 1;
 
     /// <summary>Puts the ball against the boss, from the middle of its arena or from above, and tells how many pips that cost.</summary>
     int Touch(bool fromAbove = false)

@@ -71,9 +71,41 @@ public sealed class RockBossTests : BossTest
         Assert.Equal(before + 1, Jumps);
     }
 
+    [Fact]
+    public void ItsFlanksHurtWhereverItHopsAndOnlyItsCrownCanBeHurt()
+    {
+        StartYard(Yard());
+        ObjectBoss rock = AnyBoss<ObjectBoss>();
+        Vector2 Beside() => rock.Position + new Vector2(-2.2f, 0.6f);
+        Vector2 Above() => rock.Position + new Vector2(0, 3.2f);
+        // In its way, at its own height and rising or falling with it.
+        Vector2 Ahead() => rock.Position + new Vector2(MathF.Sign(rock.Get<Body>()!.Velocity.X) * 2.2f, 1.1f);
+        Vector2 down = new(0, -6);
+        AssertMoments(
+            new("entrance", Playing("right until not input\nwait 1"), Above, null, 0) { Velocity = () => down },
+            new("crouch", Playing("wait until input\nwait until rock.clip is jump_1"), Beside, 1, 0)
+            {
+                Velocity = () => new(6, 0),
+            },
+            new("flight", Playing("wait until rock.y > 2"), Ahead, 1, 0)
+            {
+                Velocity = () => rock.Get<Body>()!.Velocity with { X = 0 },
+            },
+            new("landing", Playing("wait until rock.vy < -1"), () => rock.Position - new Vector2(0, 0.6f), 1, 0)
+            {
+                Ticks = 40,
+            },
+            new("crown", Playing("wait until rock.clip is jump_1"), Above, 0, 1) { Velocity = () => down },
+            Fall(rock, Beside, () => new(6, 0))
+        );
+    }
+
     void Meet(string facing = "m_isRight: false")
     {
-        StartYard($"{{boss-rock: [26, 0], name: rock, {facing}, {NO_ITEMS}}}");
+        StartYard(Yard(facing));
         MeetBoss();
     }
+
+    static string Yard(string facing = "m_isRight: false") =>
+        $"{{boss-rock: [26, 0], name: rock, {facing}, {NO_ITEMS}}}";
 }

@@ -107,6 +107,47 @@ public sealed class SnailBossTests : BossTest
     }
 
     [Fact]
+    public void AChargerHurtsWhereverItIsMetAndOnlyABlowFromAboveInItsStunHurtsIt()
+    {
+        StartYard(Charger(health: 3));
+        ObjectBossSnail snail = AnyBoss<ObjectBossSnail>();
+        float facing = 0;
+        Vector2 Beside() => snail.center.Position with { Y = 0.5f } - new Vector2(2.1f, 0);
+        Vector2 Above() => snail.center.Position + new Vector2(0, 1.5f);
+        Vector2 Ahead() => snail.center.Position with { Y = 0.5f } + new Vector2(3 * facing, 0);
+        AssertMoments(
+            new("entrance", Playing("right until not input\nwait 1"), Above, null, 0) { Velocity = () => Down },
+            new("crawl", Playing("wait until input\nwait until snail.clip is walk"), Beside, 1, 0)
+            {
+                Velocity = () => Rightwards,
+            },
+            new("crawl from above", Playing("wait 0.1"), Above, 1, 0) { Velocity = () => Down },
+            new(
+                "charge",
+                () =>
+                {
+                    Play("wait until snail.clip is run\nwait until abs(snail.vx) > 1");
+                    facing = MathF.Sign(snail.Get<Body>()!.Velocity.X);
+                },
+                Ahead,
+                1,
+                0
+            )
+            {
+                Ticks = 60,
+            },
+            new("stun beside", Playing("wait until snail.clip is stun"), Beside, 0, 0) { Velocity = () => Rightwards },
+            new("stun from above", Playing("wait 0.1"), Above, 0, 1) { Velocity = () => Down },
+            new("hit from above", Playing("wait 0.1"), Above, 0, 0) { Velocity = () => Down },
+            new("crawl on from above", Playing("wait until snail.clip is walk\nwait 0.2"), Above, 1, 0)
+            {
+                Velocity = () => Down,
+            },
+            Fall(snail, Beside, () => Rightwards)
+        );
+    }
+
+    [Fact]
     public void AStrayShotNeverLeavesAChargerStuck()
     {
         MeetCharger(health: 4);
@@ -156,11 +197,17 @@ public sealed class SnailBossTests : BossTest
 
     void MeetCharger(int health, string extra = "m_keyCutscene: \"\"")
     {
-        StartYard(
-            $"{{boss-snail-charger: [14, 0], name: snail, health: {health}, keyExecute: exit, {extra}, {NO_ITEMS}}}"
-        );
+        StartYard(Charger(health, extra));
         MeetBoss();
     }
+
+    static string Charger(int health, string extra = "m_keyCutscene: \"\"") =>
+        $"{{boss-snail-charger: [14, 0], name: snail, health: {health}, keyExecute: exit, {extra}, {NO_ITEMS}}}";
+
+    static readonly Vector2 Down = new(0, -6);
+
+    /// <summary>From its left, where the yard leaves room on every round.</summary>
+    static readonly Vector2 Rightwards = new(6, 0);
 
     void Shoot()
     {

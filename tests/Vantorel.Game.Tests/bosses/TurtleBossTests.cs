@@ -1,3 +1,5 @@
+using Vantorel.Game.Bosses;
+
 namespace Vantorel.Game.Tests.Bosses;
 
 public sealed class TurtleBossTests : BossTest
@@ -80,9 +82,54 @@ public sealed class TurtleBossTests : BossTest
         Assert.Equal((2 + 5 * 3, 0), (Shots, Hurts.Count));
     }
 
+    [Fact]
+    public void ItsShotsAndItsShellHurtAndOnlyItsHeadInTheStunCanBeHurt()
+    {
+        StartYard(Yard(health: 3));
+        ObjectBoss turtle = AnyBoss<ObjectBoss>();
+        float facing = 0;
+        Vector2 Middle() => turtle.center.Position;
+        Vector2 Ahead(float by) => turtle.Position + new Vector2(facing * by, 0.5f);
+        Action Facing(string route) =>
+            () =>
+            {
+                Play(route);
+                facing = MathF.Sign(turtle.Entity.LocalScale.X);
+            };
+        AssertMoments(
+            new("entrance", Playing("right until not input\nwait 1"), Middle, null, 0),
+            new("shot", Facing("wait until input\nwait until turtle-burr.exists"), () => Ahead(4), 1, 0) { Ticks = 60 },
+            new("shell", Facing("wait until turtle.clip is attack_1"), Middle, 1, 0),
+            new(
+                "dash",
+                () =>
+                {
+                    Play("wait until turtle.clip is attack_3_2_loop\nwait until abs(turtle.vx) > 1");
+                    facing = MathF.Sign(turtle.Get<Body>()!.Velocity.X);
+                },
+                () => Ahead(3),
+                1,
+                0
+            )
+            {
+                Ticks = 40,
+            },
+            new(
+                "stunned head",
+                Facing("wait until turtle.clip is attack_3_4_stun_loop"),
+                () => Ahead(1.95f) + new Vector2(0, 0.25f),
+                0,
+                1
+            ),
+            Fall(turtle, Middle)
+        );
+    }
+
     void Meet(int health)
     {
-        StartYard($"{{boss-turtle: [27.5, 0], name: turtle, health: {health}, {NO_ITEMS}}}");
+        StartYard(Yard(health));
         MeetBoss();
     }
+
+    static string Yard(int health) => $"{{boss-turtle: [27.5, 0], name: turtle, health: {health}, {NO_ITEMS}}}";
 }

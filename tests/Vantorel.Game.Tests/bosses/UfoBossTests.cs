@@ -93,6 +93,41 @@ public sealed class UfoBossTests : BossTest
         Assert.Single(Hurts);
     }
 
+    [Fact]
+    public void EachAttackFindsTheBallAndOnlyARamAmongItsBombsHurtsIt()
+    {
+        StartYard(Yard());
+        Vector2 under = new(0, -1.1f);
+        AssertMoments(
+            new("entrance", Playing("right until not input\nwait 1.5"), () => Ufo.Position, null, 0),
+            new("hover", Playing("wait until input\nwait 0.2"), () => Ufo.Position, 1, 0),
+            new("drop", Playing("wait until ufo.clip is attack"), () => new(Ufo.Position.X, 0.5f), 1, 0)
+            {
+                Ticks = 100,
+            },
+            new("fan", Playing("wait until ufo.clip is attack2"), () => new(Ufo.Position.X + 1, 0.5f), 1, 0)
+            {
+                Ticks = 90,
+            },
+            new("fan's ram", Playing("wait 0.1"), () => Ufo.Position, 1, 0),
+            new("bomb", Playing("wait until ufo.clip is attack2_loop\nwait 3.2"), () => new(12, 0.5f), 1, 0)
+            {
+                Ticks = 120,
+            },
+            new("underside", Playing("wait 0.1"), () => Ufo.Position + under, 1, 0)
+            {
+                Velocity = () => new(0, 3),
+                Ticks = 4,
+            },
+            new("ram among bombs", Playing("wait 0.1"), () => Ufo.Position + new Vector2(0, 1.3f), 0, 1)
+            {
+                Velocity = () => new(0, -4),
+            },
+            new("way home", Playing("wait 0.2"), () => Ufo.Position, 0, 0),
+            Fall(Ufo, () => Ufo.Position)
+        );
+    }
+
     [Theory]
     [InlineData("", null)]
     [InlineData("spawnPositions: [[1, 1], [2, 1], [3, 1], [4, 1], [5, 1], [6, 1], [7, 1]]", "bomb 7 would drop in 0 s")]
@@ -115,7 +150,10 @@ public sealed class UfoBossTests : BossTest
 
     void Meet(string bombs = "spawnPositions: [[12, 1.9], [26, 1.9]]")
     {
-        StartYard($"{{boss-ufo: [19, 4.5], name: ufo, keyExecute: exit, centerMap: [19, 3.4], {bombs}, {NO_ITEMS}}}");
+        StartYard(Yard(bombs));
         MeetBoss();
     }
+
+    static string Yard(string bombs = "spawnPositions: [[12, 1.9], [26, 1.9]]") =>
+        $"{{boss-ufo: [19, 4.5], name: ufo, keyExecute: exit, centerMap: [19, 3.4], {bombs}, {NO_ITEMS}}}";
 }

@@ -70,13 +70,41 @@ public sealed class UndergroundBossTests : BossTest
         Assert.Equal(("attack2", "mole (ObjectEnemyBullet"), (Mole.spine.ClipName, Hurts[0].Culprit.Split(',')[0]));
     }
 
+    [Fact]
+    public void ItsBodyAndThrowsHurtAndItsHeadIsHurtOnceUntilItIsBackUp()
+    {
+        StartYard(Perched(3));
+        ObjectBossUnderground mole = AnyBoss<ObjectBossUnderground>();
+        Vector2 Above() => mole.Entity.Find("head")!.Get<CircleCollider>()!.Bounds.Center + new Vector2(0, 1.4f);
+        Vector2 Beside() => mole.Position + new Vector2(-1.8f, 0.6f);
+        Vector2 down = new(0, -6);
+        AssertMoments(
+            new("entrance", Playing("right until not input\nwait 1"), Above, null, 0) { Velocity = () => down },
+            new("body", Playing("wait until input\nwait 0.2"), Beside, 1, 0) { Velocity = () => new(6, 0) },
+            new("throw", Playing("wait until mole.clip is attack1"), () => new(mole.Position.X - 4, 0.5f), 1, 0)
+            {
+                Ticks = 90,
+            },
+            new("head", Playing("wait 0.1"), Above, 0, 1) { Velocity = () => down },
+            new("dazed", Playing("wait 0.1"), Above, 0, 0) { Velocity = () => down },
+            Fall(mole, Beside, () => new(6, 0))
+        );
+    }
+
     [Theory]
-    [InlineData("", null)]
-    [InlineData("view/: {rig: mole-mute}", "no event 'attack1/attack'")]
-    public void TheCheckFindsAMoleThatWouldNeverThrow(string fields, string? problem)
+    [InlineData("[9, 3]", "", null)]
+    [InlineData("[9, 3]", "view/: {rig: mole-mute}", "no event 'attack1/attack'")]
+    // Off the end of the floor, or too high above it, its scramble down would head for the world's origin.
+    [InlineData("[14, 3]", "", "no floor within 100 below its perch")]
+    [InlineData("[9, 104]", "", "no floor within 100 below its perch")]
+    public void TheCheckFindsAMoleThatWouldNeverThrowOrHasNoFloorBelow(string at, string fields, string? problem)
     {
         Options.Content.Put("rigs/mole-mute.yaml", "extends: boss-underground\nclips:\n  attack1: {length: 1}");
-        AssertTheCheckFinds(problem, $"{{boss-underground: [9, 3], keyExecute: exit, {fields}}}");
+        AssertTheCheckFinds(
+            problem,
+            "{platform: [9, 0], width: 6}",
+            $"{{boss-underground: {at}, keyExecute: exit, {fields}}}"
+        );
     }
 
     [Theory]
@@ -87,9 +115,10 @@ public sealed class UndergroundBossTests : BossTest
 
     void Meet(float perch, string extra = "")
     {
-        StartYard(
-            $"{{boss-underground: [24, {perch}], name: mole, health: 3, keyExecute: exit, {NO_ITEMS}{(extra == "" ? "" : ", " + extra)}}}"
-        );
+        StartYard(Perched(perch, extra));
         MeetBoss();
     }
+
+    static string Perched(float perch, string extra = "") =>
+        $"{{boss-underground: [24, {perch}], name: mole, health: 3, keyExecute: exit, {NO_ITEMS}{(extra == "" ? "" : ", " + extra)}}}";
 }

@@ -74,6 +74,28 @@ public sealed class VikingBossTests : BossTest
     }
 
     [Fact]
+    public void NeitherTheBallNorTheyHurtTheOtherInAnyOfTheirMoments()
+    {
+        StartLevel("bossvikings");
+        ObjectBossViking viking = AnyBoss<ObjectBossViking>();
+        ObjectBossVikingMother mother = AnyBoss<ObjectBossVikingMother>();
+        Vector2 down = new(0, -6);
+        Vector2 OnHim() => viking.center.Position + new Vector2(0, 1.6f);
+        Vector2 OnHer() => mother.center.Position + new Vector2(0, 1.6f);
+        AssertMoments(
+            new("his entrance", Playing("right until not input\nwait 1"), OnHim, 0, 0) { Velocity = () => down },
+            new("her entrance", Playing("wait 0.1"), OnHer, 0, 0) { Velocity = () => down },
+            new("his walk", Playing($"{CLOSE}\nwait until input\nwait until viking.clip is walk"), OnHim, 0, 0)
+            {
+                Velocity = () => down,
+            },
+            new("his jump", Playing("wait until viking.clip is jump_3"), OnHim, 0, 0) { Velocity = () => down },
+            new("her walk", Playing("wait until mother.clip is walk"), OnHer, 0, 0) { Velocity = () => down },
+            Fall(viking, OnHim, () => down)
+        );
+    }
+
+    [Fact]
     public void TheVikingGoesUpAtAWallAndDownAtThePlatformsEnd()
     {
         Meet();

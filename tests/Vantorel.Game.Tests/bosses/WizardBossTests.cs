@@ -46,6 +46,31 @@ public sealed class WizardBossTests : BossTest
     }
 
     [Fact]
+    public void OnlyHisStarsHurtAndATouchHurtsHimOnceWhileHeStandsThere()
+    {
+        StartYard(Yard("[[18, 0], [18.5, 0]]"));
+        ObjectBossWizard wizard = AnyBoss<ObjectBossWizard>();
+        Vector2 Middle() => wizard.center.Position;
+        AssertMoments(
+            new("entrance", Playing("right until not input\nwait 1"), Middle, null, 0),
+            new(
+                "stars",
+                Playing("wait until input\nroll to 13\nwait until wizard.clip is attack"),
+                () => Ball.Position,
+                1,
+                0
+            )
+            {
+                Ticks = 180,
+            },
+            new("touch", Playing("wait until wizard.clip is idle"), Middle, 0, 1),
+            new("touch again", Playing("wait 0.1"), Middle, 0, 0),
+            new("vanish", Playing("wait until wizard.clip is tele_bienmat\nwait 0.3"), Middle, 0, 0),
+            Fall(wizard, Middle)
+        );
+    }
+
+    [Fact]
     public void WithASingleTargetHeComesBackToIt()
     {
         Meet("[[24, 0]]");
@@ -76,7 +101,10 @@ public sealed class WizardBossTests : BossTest
 
     void Meet(string targets)
     {
-        StartYard($"{{boss-wizard: [26, 0], name: wizard, teleportPositions: {targets}, {NO_ITEMS}}}");
+        StartYard(Yard(targets));
         MeetBoss();
     }
+
+    static string Yard(string targets) =>
+        $"{{boss-wizard: [26, 0], name: wizard, teleportPositions: {targets}, {NO_ITEMS}}}";
 }

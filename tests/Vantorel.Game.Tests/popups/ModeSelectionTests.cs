@@ -14,6 +14,7 @@ public sealed class ModeSelectionTests : HomeTest
     public void AModeWithLevelsOpensAndIsIntroducedPastItsUnlockLevel(int level, string levels, string? lockText)
     {
         UseCatalogue($"ramadanLevels: {levels}\nredBlueLevels: {LEVELS}");
+        Options.Remote[RemoteConfig.KEY_LEVEL_UNLOCK_RED_BLUE] = 998;
         LaunchAt(level);
         Session.TickSeconds(6);
         Assert.Equal(lockText is null ? [PlayMode.Ramadan] : [], ConfigLoader.LoadIntroducedModes());

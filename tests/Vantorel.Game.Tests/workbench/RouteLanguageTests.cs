@@ -45,6 +45,7 @@ public sealed class RouteLanguageTests : LevelTest
             expect not won and not dead
             expect 10 - 3 - 2 = 5 and -far-coin.x + 1 = -8 and abs(x - far-coin.x) > 8.9
             expect coin.y = 6 and abs(coin.rotation + 10) < 0.01 and coin.count = 2
+            expect coin#2.x = -7 and coin#2.count = 2 and coin#3.gone
             expect star.exists and not star.active and not star.gone and home.gone
             expect not home.x > 0 and not home.x <= 0 and not home.x != 0
             expect ball.clip is not 2_hurt and popup is none and wallet.hearts = 3

@@ -1,3 +1,4 @@
+using Vantorel.Game.Modes.StickFight;
 using Vantorel.Game.Popups;
 
 namespace Vantorel.Game.Tests.Worlds;
@@ -63,6 +64,15 @@ public sealed class CampaignLevelTests : LevelTest
         Assert.False(Won, "The route passes a save point by.");
         Vector2 savePoint = MainModel.gameInfo.savePoint!.Value;
 
+        // In a stick fight the fighter stands where the ball would, and his own hit points end him.
+        if (Scene.Find<STPlayerController>() is { } hero)
+        {
+            STGameController.HitPlayer(new() { damage = STGameModel.hp, attackerTransform = hero.Entity });
+            Play($"expect dead\nwait until input and not dead\nwait {SAFE_SECONDS}\nexpect hurts = 1");
+            Assert.True(hero.Entity.Require<Animator>().GetBool("IsGround"), "he stands on the ground");
+            Assert.InRange(Vector2.Distance(hero.Position, savePoint), 0, 1);
+            return;
+        }
         GameController.UpdateHealth(-Health, checkMaxHealth: true);
         Play($"expect dead\nwait until input and not dead\nwait {SAFE_SECONDS}\nexpect grounded and hurts = 1");
 

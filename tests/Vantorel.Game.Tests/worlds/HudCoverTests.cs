@@ -5,6 +5,7 @@ using Vantorel.Game.Level.Mechanisms.Lifts;
 using Vantorel.Game.Level.Mechanisms.Spawning;
 using Vantorel.Game.Level.Mechanisms.Springs;
 using Vantorel.Game.Level.Pickups.Goals;
+using Vantorel.Game.Modes.StickFight;
 
 namespace Vantorel.Game.Tests.Worlds;
 
@@ -72,7 +73,8 @@ public sealed class HudCoverTests
         {
             Watch = pilot =>
             {
-                if (pilot.Spectator.Ball?.Position is not { } ball)
+                // In a stick fight the fighter stands where the ball would.
+                if ((pilot.Spectator.Ball?.Position ?? Scene.Find<STPlayerController>()?.Position) is not { } ball)
                     return;
                 ConfirmReached(ball, hidden, found);
                 if (!pilot.Spectator.InputIsOn || pilot.Spectator.Popup is not null || Camera.Main is not { } camera)

@@ -42,7 +42,13 @@ public sealed class JourneyTests : LevelTest
                 BuyFirstSkin();
                 Restart();
             },
+            ["meadow_bossrock"] = () =>
+            {
+                PlayTheTwoBallMode();
+                Play("click main-panel/button-play");
+            },
             ["meadow_bonus"] = () => DoublePay("button-x2-reward-ads"),
+            ["meadow_clouds"] = VisitTheStickFight,
         };
         List<string> world =
         [
@@ -107,9 +113,7 @@ public sealed class JourneyTests : LevelTest
         Session.TickUntil(() => Session.Spectator is { Attempt: not null, HasWon: false });
         Assert.Equal(level, ConfigLoader.GetCurrentLevel());
         int keysBefore = Session.Spectator.Attempt!.Info.treasureKeys;
-        Pilot pilot = new(Session);
-        pilot.Play(LevelSource.Find(level, Options.Content).ReadRoute()!, () => Won);
-        pilot.LetGo();
+        PlayRoute(level);
 
         Assert.Equal(Session.Spectator.Attempt!.Result.maxPoint, Stars);
         m_lastPay = Coins * COIN_WORTH;
@@ -119,7 +123,39 @@ public sealed class JourneyTests : LevelTest
         CheckBooks();
     }
 
+    void PlayRoute(string level)
+    {
+        Pilot pilot = new(Session);
+        pilot.Play(LevelSource.Find(level, Options.Content).ReadRoute()!, () => Won);
+        pilot.LetGo();
+    }
+
     void GoOn() => Play("click win-panel/button-select-level");
+
+    /// <summary>The two-ball mode opened a few levels back: its card goes straight into its first level, and its map leads back Home.</summary>
+    void PlayTheTwoBallMode()
+    {
+        Play("click main-panel/button-mode-selection\nwait 0.6\nclick card-red-blue");
+        Session.TickUntil(() => Session.Spectator is { Attempt: not null, HasWon: false });
+        PlayRoute(ConfigLoader.redBlueLevelList[0].level.levelPath);
+        m_coins += Coins * COIN_WORTH;
+        Play("wait until map-play.active\nclick map-back");
+        CheckBooks();
+    }
+
+    /// <summary>The campaign has just opened the stick fight: in by its card, its first level won, and back home.</summary>
+    void VisitTheStickFight()
+    {
+        Play("wait 4\nclick main-panel/button-mode-selection\nwait 0.6\nclick card-stick-fight");
+        Session.TickUntil(() => Session.Spectator is { Attempt: not null, HasWon: false });
+        Assert.Equal((0, PlayMode.StickFight), (MainModel.gameInfo.level, MainModel.gameInfo.playMode));
+        PlayRoute(ConfigLoader.stickLevelList[0].level.levelPath);
+        // Its coins go into the wallet; its stars stay with its own map.
+        Assert.Equal(Session.Spectator.Attempt!.Result.maxPoint, Stars);
+        m_coins += Coins * COIN_WORTH;
+        CheckBooks();
+        Play("wait until won.active\nclick map-back\nclick main-panel/button-play");
+    }
 
     void DoublePay(string button)
     {

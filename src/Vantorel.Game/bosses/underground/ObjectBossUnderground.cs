@@ -1,5 +1,6 @@
 using Vantorel.Game.Enemies;
 using Vantorel.Game.Enemies.Projectiles;
+using Vantorel.Game.Level;
 
 namespace Vantorel.Game.Bosses.Underground;
 
@@ -75,6 +76,9 @@ public sealed partial class ObjectBossUnderground : ObjectBoss
     {
         base.Check(check);
         RigRule.Events(check, spine.Skeleton, $"{ANIM_THROW}/{EVENT_THROW}");
+        // Its scramble down heads for the floor below its perch; with none there, it would head for the world's origin.
+        if (check.IsLevel && !check.HasGroundAlong(Entity, -Vector2.UnitY, reach: FLOOR_PROBE))
+            check.Error($"this boss has no floor within {FLOOR_PROBE} below its perch to scramble down to");
     }
 
     protected override void Init()

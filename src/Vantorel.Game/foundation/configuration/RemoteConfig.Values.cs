@@ -93,10 +93,10 @@ public sealed partial class RemoteConfig
     [Remote(KEY_LEVEL_SHOW_BUTTON_SURVIVAL, 11)]
     public static int levelShowButtonSurvival;
 
-    [Remote(KEY_LEVEL_UNLOCK_RED_BLUE, 998)]
+    [Remote(KEY_LEVEL_UNLOCK_RED_BLUE, 4)]
     public static int levelUnlockRedBlue;
 
-    [Remote(KEY_LEVEL_UNLOCK_STICK_FIGHT, 999)]
+    [Remote(KEY_LEVEL_UNLOCK_STICK_FIGHT, 7)]
     public static int levelUnlockStickFight;
 
     [Remote(KEY_LEVEL_SHOW_LEADERBOARD, 10)]

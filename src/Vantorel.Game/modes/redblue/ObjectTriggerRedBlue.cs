@@ -13,28 +13,30 @@ public sealed class ObjectTriggerRedBlue : BallZone
     PlayerType[] m_acceptables = [];
 
     [Authored]
-    BoxCollider m_collider = null!;
-
-    [Authored]
     bool m_value = true;
 
-    readonly List<Collider> m_overlapColliders = [];
+    // Kept from the zone's own reports: a ball is met a hair before a query would find it overlapping.
+    readonly HashSet<PlayerType> m_inside = [];
     bool m_stop;
 
     protected override void BallEntered(Collider ball)
     {
-        if (m_stop || !Accepts(ball))
+        if (m_stop || ColourOf(ball) is not { } colour)
             return;
-        Rect zone = m_collider.Bounds;
-        Query.OverlapBox(zone.Center, zone.Size, 0, ContactFilter.Any, m_overlapColliders);
-        int ballCount = m_overlapColliders.Where(Accepts).Select(inside => inside.Entity).Distinct().Count();
-        if (ballCount < m_acceptables.Length)
+        m_inside.Add(colour);
+        if (m_inside.Count < m_acceptables.Distinct().Count())
             return;
         m_stop = true;
         GameController.DoTrigger(m_key, m_value, null);
         Entity.Destroy();
     }
 
-    bool Accepts(Collider other) =>
-        other.Get<PlayerViewRedBlue>() is { } ball && m_acceptables.Contains(ball.playerType);
+    protected override void BallLeft(Collider ball)
+    {
+        if (ColourOf(ball) is { } colour)
+            m_inside.Remove(colour);
+    }
+
+    PlayerType? ColourOf(Collider other) =>
+        other.Get<PlayerViewRedBlue>() is { } ball && m_acceptables.Contains(ball.playerType) ? ball.playerType : null;
 }

@@ -389,6 +389,9 @@ public sealed partial class STPlayerController : Component
         bool rising = false;
         while (!m_isGround && !m_fighting && !m_dashing && !m_hurting && m_moveInput == input)
         {
+            // The push is fast: what it drives him into, such as the lip at a chimney's top, must not fling him higher.
+            if (m_physicBody.Velocity.Y > m_jumpSpeed)
+                m_physicBody.Velocity = m_physicBody.Velocity with { Y = m_jumpSpeed };
             float vy = m_physicBody.Velocity.Y;
             left |= !m_isWall;
             rising |= vy > 0;

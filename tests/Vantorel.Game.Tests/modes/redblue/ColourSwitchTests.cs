@@ -44,6 +44,23 @@ public sealed class ColourSwitchTests : TwoBallTest
     }
 
     [Fact]
+    public void A_ball_that_only_grazes_the_zone_as_it_comes_in_still_completes_the_pair()
+    {
+        // The zone spans 6 to 10.
+        StartTwoBalls("{trigger-redblue: [8, 2], size: [4, 4], m_key: both}");
+        List<(string, bool, Entity?)> raised = Record(GameController.triggerEvent);
+        Play("roll to 8");
+        Swap();
+
+        // A zone is met a hair before it is overlapped: the blue ball rests with its edge just short of this one's.
+        Blue.movement.playerRigidbody.Position = new(5.496f, 0.5f);
+        Tick(2);
+        Blue.movement.playerRigidbody.Position = new(7, 0.5f);
+        Tick(2);
+        Assert.Equal([("both", true, null)], raised);
+    }
+
+    [Fact]
     public void A_control_switch_hands_control_to_its_ball_and_hides_the_swap_button_every_time()
     {
         StartTwoBalls("{control-switch: [0, 0], m_keyTrigger: hand-over}");

@@ -8,7 +8,6 @@ namespace Vantorel.Game.Tests.Modes.RedBlue;
 public sealed class GhostKingTests : BossTest
 {
     const string LEVEL = "redblue_bossghostking";
-    const string ROUTE = $"tests/levels/redblue/{LEVEL}.route";
 
     ObjectBossRedBlue Ghost => Find<ObjectBossRedBlue>();
 
@@ -33,7 +32,7 @@ public sealed class GhostKingTests : BossTest
 
         Assert.Equal(PlayerType.Red, MainModel.currentPlayer);
         Assert.Equal(1, Speakers.Current.TimesPlayed("boss-beaten"));
-        string route = File.ReadAllText(Repository.FullPath(ROUTE));
+        string route = RouteOf(LEVEL);
         Play(route[route.IndexOf("# The blue ball goes home first", StringComparison.Ordinal)..]);
         Assert.True(Won);
     }

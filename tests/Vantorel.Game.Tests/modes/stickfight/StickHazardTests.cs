@@ -11,15 +11,17 @@ public sealed class StickHazardTests : StickTest
         Speakers.Current.Playing.Any(source => source.Clip?.Key == "stick-mace-chain" && source.IsPlaying);
 
     [Theory]
-    [InlineData("{stick-mace: [0, 4.5], m_playerDamage: 35}", 35)]
-    [InlineData("{stick-saw: [0, 0.7], m_playerDamage: 25}", 25)]
-    [InlineData("{stick-flax: [1.5, 0], m_playerDamage: 15}", 15)]
-    [InlineData("{stick-spike-falling: [0, 6], m_playerDamage: 45}", 45)]
-    public void EachHazardTakesItsOwnDamageFromTheHero(string hazard, int damage)
+    [InlineData("{stick-mace: [0, 4.5], m_playerDamage: 35}", 35, null)]
+    [InlineData("{stick-saw: [0, 0.7], m_playerDamage: 25}", 25, "stick-saw-buzz")]
+    [InlineData("{stick-flax: [1.5, 0], m_playerDamage: 15}", 15, null)]
+    [InlineData("{stick-spike-falling: [0, 6], m_playerDamage: 45}", 45, "stick-spike-shatter")]
+    public void EachHazardTakesItsOwnDamageFromTheHeroWithASoundOfItsOwn(string hazard, int damage, string? sound)
     {
         StartStick([FLAT], [hazard]);
         Session.TickUntil(() => STGameModel.hp < 200, limit: 300);
         Assert.Equal(200 - damage, STGameModel.hp);
+        if (sound is not null)
+            Assert.True(Speakers.Current.TimesPlayed(sound) > 0, $"{hazard} is heard as {sound}");
     }
 
     [Fact]

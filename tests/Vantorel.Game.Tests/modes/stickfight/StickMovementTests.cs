@@ -65,6 +65,34 @@ public sealed class StickMovementTests : StickTest
     }
 
     [Fact]
+    public void ALeapUpAChimneyThatClipsTheLipAtItsTopRisesNoHigherThanAJump()
+    {
+        StartStick(
+            "{sharp: [[-40, 0], [6, 0], [6, 7], [30, 7]], decor: false}",
+            "{block: [[1.5, 2.6], [3, 2.6], [3, 7], [1.5, 7]], decor: false}"
+        );
+        Play(
+            """
+            right until hero.x > 4.5
+            jump right for 0.1
+            right until hero.vy < -0.5
+            repeat until hero.y > 6.5
+              jump left for 0.1
+              left until hero.vy < 0
+              jump right for 0.1
+              right until hero.vy < 0
+            """
+        );
+        float highest = Hero.Position.Y;
+        for (int tick = 0; tick < 90; tick++)
+        {
+            Tick();
+            highest = MathF.Max(highest, Hero.Position.Y);
+        }
+        Assert.InRange(highest, 7, 7 + 3);
+    }
+
+    [Fact]
     public void HeDashesOnceInTheAirAndOnTheGroundNotAgainForASecond()
     {
         StartStick("{sharp: [[-40, 0], [200, 0]], decor: false}");
