@@ -29,4 +29,19 @@ public sealed class KeyTests : TwoBallTest
         Assert.Empty(Red.movement.GetAllFollowingObject());
         Assert.Empty(Blue.movement.GetAllFollowingObject());
     }
+
+    [Fact]
+    public void A_gate_calls_the_key_that_one_ball_takes_while_the_other_waits_at_it()
+    {
+        StartTwoBalls("{gate: [-10, 0], m_key: gate}", "{key-redblue: [8, 1.2], m_key: gate, name: key}");
+        ObjectKeyRedBlue key = Named("key").Require<ObjectKeyRedBlue>();
+        List<(string, bool, Entity?)> raised = Record(GameController.triggerEvent);
+        Swap();
+        Play("roll to -8.5\nwait 0.5");
+        Swap();
+        Play("roll to 8.5\nwait 2");
+
+        Assert.Contains(("gate", true, null), raised);
+        Assert.False(key.Exists());
+    }
 }

@@ -1,6 +1,9 @@
 namespace Vantorel.Game.Level.Mechanisms.Doors;
 
-/// <summary>A locked gate. It calls its key from the ball, and its two halves part for good.</summary>
+/// <summary>
+/// A locked gate. It calls its key from the ball, and its two halves part for good. A ball that waits at it when the
+/// key is taken, such as one of a pair while the other finds the key, has the key called too.
+/// </summary>
 public sealed class ObjectDoorKey : BallZone
 {
     const float AUDIBLE_DISTANCE = 10;
@@ -25,14 +28,27 @@ public sealed class ObjectDoorKey : BallZone
     readonly SoundSlot m_sound = new();
     bool m_stop;
     bool m_trigger;
+    int m_ballsInside;
 
-    protected override void Started() => this.ListenForKey(m_key, _ => Open());
+    protected override void Started()
+    {
+        this.ListenForKey(m_key, _ => Open());
+        Listen(GameController.keyPickupEvent, _ => CallKey());
+    }
 
     protected override void Destroyed() => m_sound.Stop();
 
     protected override void BallEntered(Collider ball)
     {
-        if (m_stop || m_trigger || !MainModel.gameInfo.HasKey(m_key))
+        m_ballsInside++;
+        CallKey();
+    }
+
+    protected override void BallLeft(Collider ball) => m_ballsInside = Math.Max(0, m_ballsInside - 1);
+
+    void CallKey()
+    {
+        if (m_stop || m_trigger || m_ballsInside == 0 || !MainModel.gameInfo.HasKey(m_key))
             return;
         m_trigger = true;
         GameController.ActiveKey(m_key, Position);
