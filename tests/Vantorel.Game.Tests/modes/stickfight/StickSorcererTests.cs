@@ -80,4 +80,22 @@ public sealed class StickSorcererTests : StickTest
         Assert.Equal([3, 4, 5], skills);
         Assert.Equal(2, shots.Count);
     }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(90)]
+    public void TheBlowThatTakesHisLastHitPointKillsHimThoughHeHasNoBarOfHisOwn(int lastBlow)
+    {
+        StartFight("deadKeyTrigger: way-home, monsterSpawnPostitions: [[-4, 0.2]]");
+        List<(int Max, int Current)> bar = Record(GameController.updateBossHpEvent);
+        List<(string Key, bool On, Entity? By)> keys = Record(GameController.triggerEvent);
+        Strike(Boss.Entity, 40);
+        Strike(Boss.Entity, lastBlow);
+        Strike(Boss.Entity, 40);
+
+        Assert.Equal([(100, 60), (100, 0)], bar.Distinct());
+        Assert.Equal([("way-home", true)], keys.Select(key => (key.Key, key.On)));
+        Assert.Equal("dead", Boss.spine.ClipName);
+        Session.TickUntil(() => Session.Spectator.Named("sorcerer") is null && Stars == 3, limit: 300);
+    }
 }
