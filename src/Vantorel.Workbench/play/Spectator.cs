@@ -63,10 +63,13 @@ public sealed class Spectator : IDisposable
         return found;
     }
 
-    /// <summary>Of several that share a name, an active one before an inactive, and then the nearest to the ball.</summary>
+    /// <summary>
+    /// Of several that share a name, an active one before an inactive, and then the nearest to the ball, or to the
+    /// fighter in a stick-fight level.
+    /// </summary>
     public Entity? Named(string name)
     {
-        Vector2 ball = Ball?.Position ?? default;
+        Vector2 ball = Ball?.Position ?? Scene.Find<STPlayerController>()?.Position ?? default;
         return AllNamed(name).MinBy(entity => (!entity.IsActive, Vector2.DistanceSquared(entity.Position, ball)));
     }
 
