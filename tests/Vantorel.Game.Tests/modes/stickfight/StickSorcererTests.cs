@@ -2,7 +2,10 @@ using Vantorel.Game.Modes.StickFight;
 
 namespace Vantorel.Game.Tests.Modes.StickFight;
 
-/// <summary>The stick sorcerer's fight: how he summons, how his flights end, and how his second phase goes on.</summary>
+/// <summary>
+/// The stick sorcerer's fight: how he summons, how his flights end, how his second phase goes on, how he dies, and his
+/// hall won through a revival.
+/// </summary>
 public sealed class StickSorcererTests : StickTest
 {
     const string FLAT = "{sharp: [[-40, 0], [200, 0]], decor: false}";
