@@ -65,12 +65,12 @@ public sealed class Spectator : IDisposable
     }
 
     /// <summary>
-    /// Of several that share a name, an active one before an inactive, and then the nearest to the ball; <c>name#2</c> is
-    /// the one after that, and so on.
+    /// Of several that share a name, an active one before an inactive, and then the nearest to the ball, or to the
+    /// fighter in a stick-fight level; <c>name#2</c> is the one after that, and so on.
     /// </summary>
     public Entity? Named(string name)
     {
-        Vector2 ball = Ball?.Position ?? default;
+        Vector2 ball = Ball?.Position ?? Scene.Find<STPlayerController>()?.Position ?? default;
         (string bare, int rank) = Unranked(name);
         return AllNamed(bare)
             .OrderBy(entity => (!entity.IsActive, Vector2.DistanceSquared(entity.Position, ball)))

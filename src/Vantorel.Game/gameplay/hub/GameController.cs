@@ -51,7 +51,8 @@ public static partial class GameController
             return;
         // Also those that stay hidden until a key is raised.
         int stars = Scene.Entities().Count(entity => entity.HasTag(GameTag.STAR));
-        result.maxPoint = stars == 0 && Scene.Find<ObjectBoss>() is not null ? BOSS_STARS : stars;
+        bool boss = Scene.Find<ObjectBoss>() is not null || Scene.Find<STObjectBoss>() is not null;
+        result.maxPoint = stars == 0 && boss ? BOSS_STARS : stars;
         initUIEvent.Raise(result.maxPoint);
         updatePointEvent.Raise(result.remainPoint, null, 0);
         levelLoadedEvent.Raise();

@@ -52,6 +52,9 @@ public class STObjectBoss : STObjectInteractive
         Init();
     }
 
+    // Its hit points are on the HUD's boss bar.
+    protected override bool HasBarElsewhere => true;
+
     protected virtual void OnAppear() { }
 
     protected virtual void OnResetSavePoint(Vector2? position) { }

@@ -51,7 +51,8 @@ public class STObjectInteractive : Component, IChecked
     [Authored]
     protected Template? effDead;
 
-    /// <summary>Dies with it: an actor without a bar loses hit points but never dies of them.</summary>
+    /// <summary>Dies with it: an actor without a bar of its own loses hit points but never dies of them, unless its
+    /// bar is drawn elsewhere.</summary>
     [Authored]
     protected HealthBar? healthProgress;
 
@@ -99,11 +100,9 @@ public class STObjectInteractive : Component, IChecked
         if (canBeKilled)
         {
             m_currentHP -= attackerInfor.damage;
-            if (healthProgress is not null)
-            {
-                healthProgress.Show();
+            healthProgress?.Show();
+            if (healthProgress is not null || HasBarElsewhere)
                 UpdateHealthBar();
-            }
         }
         if (bodyState != State.Attacking && !isDead)
             Flinch();
@@ -126,6 +125,12 @@ public class STObjectInteractive : Component, IChecked
         if (healthProgress is not null)
             UpdateHealthBar();
     }
+
+    /// <summary>
+    /// Whether its hit points are drawn by something else than a bar of its own (a boss's, by the HUD), so that it dies
+    /// of them all the same.
+    /// </summary>
+    protected virtual bool HasBarElsewhere => false;
 
     /// <summary>Back to rest after a flinch, unless a kind has something else in hand.</summary>
     protected virtual void OnResumeAfterHit() => spine.Play(ANIM_IDLE, loop: true);
@@ -169,7 +174,7 @@ public class STObjectInteractive : Component, IChecked
     void UpdateHealthBar()
     {
         m_currentHP = MathF.Max(m_currentHP, 0);
-        healthProgress!.Fill(m_currentHP / maxHP);
+        healthProgress?.Fill(m_currentHP / maxHP);
         if (m_currentHP <= 0)
             Dead();
         if (m_currentHP != maxHP)

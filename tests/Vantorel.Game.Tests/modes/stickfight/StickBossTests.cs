@@ -30,6 +30,7 @@ public sealed class StickBossTests : StickTest
     {
         Options.Content.Put("templates/test-stick-boss.yaml", BOSS);
         StartStick([FLAT], ["{test-stick-boss: [8, 0], name: the-boss}"]);
+        Assert.Equal(3, MainModel.levelResult!.maxPoint);
         int appeared = 0;
         Listen(GameController.bossAppearEvent, () => appeared++);
         Tick(30);
