@@ -97,6 +97,22 @@ public sealed class StickMonsterTests : StickTest
         Assert.Equal(before, attacks);
     }
 
+    [Theory]
+    [InlineData("stick-scout")]
+    [InlineData("stick-plinky")]
+    public void AFallenTurretStingsNoOneWhoRunsOnThroughIt(string turret)
+    {
+        StartStick([FLAT], [$"{{{turret}: [1.4, 0], name: turret, maxHP: 1, m_attackRange: 0.1}}"]);
+        STObjectMonster foe = Named("turret").Require<STObjectMonster>();
+
+        Tap(Key.S);
+        Session.TickUntil(() => foe.isDead, limit: 60);
+        Play("right until hero.x > 4");
+
+        Assert.False(foe.IsGone, "the fighter should pass it while it is still falling");
+        Assert.Equal(200, STGameModel.hp);
+    }
+
     [Fact]
     public void ABlowLightsTheBombWhichThenGoesOffOnItsOwnAndStrikesItsNeighbour()
     {
