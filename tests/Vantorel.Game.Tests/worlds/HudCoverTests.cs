@@ -5,6 +5,7 @@ using Vantorel.Game.Level.Mechanisms.Lifts;
 using Vantorel.Game.Level.Mechanisms.Spawning;
 using Vantorel.Game.Level.Mechanisms.Springs;
 using Vantorel.Game.Level.Pickups.Goals;
+using Vantorel.Game.Modes.StickFight;
 
 namespace Vantorel.Game.Tests.Worlds;
 
@@ -14,10 +15,10 @@ namespace Vantorel.Game.Tests.Worlds;
 /// </summary>
 /// <remarks>
 /// What matters is what the player must find, meet or dodge: keys, doors and gate locks, save points, stars, monsters,
-/// and the pieces a route stands on or rides (clouds, springs, cannons, lifts, dispensers). Coins do not: missing one
-/// costs nothing. A piece hidden for longer than half a second counts only if the ball comes within reach of it
-/// afterwards, and had not touched it before: what lies behind the ball and is never gone back to, like a save point
-/// whose flag is up, has been met already.
+/// the pieces a route stands on or rides (clouds, springs, cannons, lifts, dispensers), and in a stick fight the foes,
+/// levers and boxes that the fighter strikes. Coins do not: missing one costs nothing. A piece hidden for longer than
+/// half a second counts only if the ball comes within reach of it afterwards, and had not touched it before: what lies
+/// behind the ball and is never gone back to, like a save point whose flag is up, has been met already.
 /// </remarks>
 public sealed class HudCoverTests
 {
@@ -46,6 +47,9 @@ public sealed class HudCoverTests
         typeof(ObjectCanonBall),
         typeof(KeyedLift),
         typeof(ObjectSpawner),
+        typeof(STObjectMonster),
+        typeof(STObjectSwitch),
+        typeof(STCrackingBox),
     ];
 
     public static TheoryData<string, string> RoutesAndSizes =>
@@ -72,7 +76,8 @@ public sealed class HudCoverTests
         {
             Watch = pilot =>
             {
-                if (pilot.Spectator.Ball?.Position is not { } ball)
+                // In a stick fight the fighter stands where the ball would.
+                if ((pilot.Spectator.Ball?.Position ?? Scene.Find<STPlayerController>()?.Position) is not { } ball)
                     return;
                 ConfirmReached(ball, hidden, found);
                 if (!pilot.Spectator.InputIsOn || pilot.Spectator.Popup is not null || Camera.Main is not { } camera)
