@@ -33,6 +33,9 @@ public sealed class BackgroundTests : GameTest
     [InlineData(Season.Autumn, 0, 0, 6.5f, 4 / 3f)]
     [InlineData(Season.Autumn, -730, 90, 3, 16 / 9f)]
     [InlineData(Season.Autumn, 2500, -60, 16, 21 / 9f)]
+    [InlineData(Season.StickFight, 0, 0, 6.5f, 4 / 3f)]
+    [InlineData(Season.StickFight, -730, 90, 3, 16 / 9f)]
+    [InlineData(Season.StickFight, 2500, -60, 16, 21 / 9f)]
     public void TheViewIsCoveredInTheFirstFrameAfterATeleportAtAnyZoom(
         Season season,
         float x,
