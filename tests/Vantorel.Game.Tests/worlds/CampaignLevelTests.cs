@@ -64,20 +64,18 @@ public sealed class CampaignLevelTests : LevelTest
         Assert.False(Won, "The route passes a save point by.");
         Vector2 savePoint = MainModel.gameInfo.savePoint!.Value;
 
-        // The stick fighter keeps his hit points apart from the ball's health, and stands by his animator.
-        STPlayerController? hero = Scene.Find<STPlayerController>();
-        if (hero is null)
-            GameController.UpdateHealth(-Health, checkMaxHealth: true);
-        else
+        // In a stick fight the fighter stands where the ball would, and his own hit points end him.
+        if (Scene.Find<STPlayerController>() is { } hero)
         {
-            STGameController.UpdatePlayerImmunity(false);
-            STGameController.HitPlayer(new() { damage = STGameModel.hp });
+            STGameController.HitPlayer(new() { damage = STGameModel.hp, attackerTransform = hero.Entity });
+            Play($"expect dead\nwait until input and not dead\nwait {SAFE_SECONDS}\nexpect hurts = 1");
+            Assert.True(hero.Entity.Require<Animator>().GetBool("IsGround"), "he stands on the ground");
+            Assert.InRange(Vector2.Distance(hero.Position, savePoint), 0, 1);
+            return;
         }
-        string standing = hero is null ? "grounded and " : "";
-        Play($"expect dead\nwait until input and not dead\nwait {SAFE_SECONDS}\nexpect {standing}hurts = 1");
+        GameController.UpdateHealth(-Health, checkMaxHealth: true);
+        Play($"expect dead\nwait until input and not dead\nwait {SAFE_SECONDS}\nexpect grounded and hurts = 1");
 
-        if (hero is not null)
-            Assert.True(hero.Entity.Require<Animator>().GetBool(STPlayerController.M_VARIABLE_IS_GROUND));
-        Assert.InRange(Vector2.Distance(hero?.Position ?? Ball.Position, savePoint), 0, 1);
+        Assert.InRange(Vector2.Distance(Ball.Position, savePoint), 0, 1);
     }
 }
