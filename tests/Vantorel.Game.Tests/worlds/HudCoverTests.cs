@@ -15,10 +15,10 @@ namespace Vantorel.Game.Tests.Worlds;
 /// </summary>
 /// <remarks>
 /// What matters is what the player must find, meet or dodge: keys, doors and gate locks, save points, stars, monsters,
-/// and the pieces a route stands on or rides (clouds, springs, cannons, lifts, dispensers). Coins do not: missing one
-/// costs nothing. A piece hidden for longer than half a second counts only if the ball comes within reach of it
-/// afterwards, and had not touched it before: what lies behind the ball and is never gone back to, like a save point
-/// whose flag is up, has been met already.
+/// the pieces a route stands on or rides (clouds, springs, cannons, lifts, dispensers), and in a stick fight the foes,
+/// levers and boxes that the fighter strikes. Coins do not: missing one costs nothing. A piece hidden for longer than
+/// half a second counts only if the ball comes within reach of it afterwards, and had not touched it before: what lies
+/// behind the ball and is never gone back to, like a save point whose flag is up, has been met already.
 /// </remarks>
 public sealed class HudCoverTests
 {
@@ -47,6 +47,9 @@ public sealed class HudCoverTests
         typeof(ObjectCanonBall),
         typeof(KeyedLift),
         typeof(ObjectSpawner),
+        typeof(STObjectMonster),
+        typeof(STObjectSwitch),
+        typeof(STCrackingBox),
     ];
 
     public static TheoryData<string, string> RoutesAndSizes =>

@@ -111,6 +111,13 @@ public abstract class STMonsterTurret : STObjectMonster
 
     protected static float AngleFromLeft(Vector2 direction) => MathX.DeltaAngle(180, direction.Angle());
 
+    // A turret falling to pieces stings no one who runs on through it.
+    protected override void Dead()
+    {
+        base.Dead();
+        m_bodyDamageDealer.Entity.SetActive(false);
+    }
+
     protected override void OnDeadFinish()
     {
         base.OnDeadFinish();

@@ -15,6 +15,9 @@ public abstract class STMonsterWalker : STObjectMonster
     const int STAND_CHANCE = 20;
     const int TURN_ROLL = 50;
 
+    /// <summary>How near to the hero, centre to centre, a follower walks: its body stings him a little nearer.</summary>
+    const float KEEP_DISTANCE = 1.4f;
+
     [Authored]
     int m_bodyDamage = 10;
 
@@ -301,16 +304,22 @@ public abstract class STMonsterWalker : STObjectMonster
         Walk();
     }
 
+    // It keeps its distance: a step that would take it into him turns it round, and where it cannot back off it stands.
     void MoveLookAtPlayer()
     {
-        if (CheckWall() || CheckAbyss())
+        if (CheckWall() || CheckAbyss() || CrowdsHero())
         {
             Reverse();
             UpdateMoveAnimation();
         }
-        if (spine.ClipName != ANIM_IDLE)
+        if (CheckWall() || CheckAbyss() || CrowdsHero())
+            StopMove();
+        else if (spine.ClipName != ANIM_IDLE)
             Walk();
     }
+
+    bool CrowdsHero() =>
+        player is not null && m_direction == SideOfHero() && MathF.Abs(player.Position.X - Position.X) < KEEP_DISTANCE;
 
     void Walk() => myRigidbody?.Velocity = new(m_moveSpeed * m_direction, myRigidbody.Velocity.Y);
 

@@ -97,6 +97,22 @@ public sealed class StickMonsterTests : StickTest
         Assert.Equal(before, attacks);
     }
 
+    [Theory]
+    [InlineData("stick-scout")]
+    [InlineData("stick-plinky")]
+    public void AFallenTurretStingsNoOneWhoRunsOnThroughIt(string turret)
+    {
+        StartStick([FLAT], [$"{{{turret}: [1.4, 0], name: turret, maxHP: 1, m_attackRange: 0.1}}"]);
+        STObjectMonster foe = Named("turret").Require<STObjectMonster>();
+
+        Tap(Key.S);
+        Session.TickUntil(() => foe.isDead, limit: 60);
+        Play("right until hero.x > 4");
+
+        Assert.False(foe.IsGone, "the fighter should pass it while it is still falling");
+        Assert.Equal(200, STGameModel.hp);
+    }
+
     [Fact]
     public void ABlowLightsTheBombWhichThenGoesOffOnItsOwnAndStrikesItsNeighbour()
     {
@@ -137,6 +153,25 @@ public sealed class StickMonsterTests : StickTest
 
         Assert.InRange(bones.Position.X, 24.5f, 26f);
         Assert.True(bones.LocalScale.X < 0, "he should face the way he walks");
+    }
+
+    // Squaring up to a fighter who stands his ground, a walker shuffles about him but never into him: in the open it
+    // backs off, and with a wall at its back it stands.
+    [Theory]
+    [InlineData("stick-skeleton", "{sharp: [[-40, 0], [200, 0]], decor: false}")]
+    [InlineData("stick-skeleton", "{block: [[4, 0], [5, 0], [5, 3], [4, 3]], decor: false}")]
+    [InlineData("stick-staffens", "{sharp: [[-40, 0], [200, 0]], decor: false}")]
+    public void AWalkerSquaringUpToTheFighterKeepsItsDistance(string walker, string behind)
+    {
+        StartStick([FLAT, behind], [$"{{{walker}: [2.4, 0], name: foe, m_attackDuration: 1000}}"]);
+        Entity foe = Named("foe");
+        float nearest = float.MaxValue;
+
+        for (int i = 0; i < 20 * Time.TicksPerSecond; i++, Tick())
+            nearest = MathF.Min(nearest, MathF.Abs(foe.Position.X - Hero.Position.X));
+
+        Assert.Equal(200, STGameModel.hp);
+        Assert.True(nearest > 1.2f, $"it came within {nearest:F2} of him");
     }
 
     // A skeleton by the fighter throws past him; a staffens lobs a set way ahead of itself, wherever he is.
