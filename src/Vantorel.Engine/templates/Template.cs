@@ -22,7 +22,7 @@ public sealed class Template : Asset, IAsset<Template>
     /// <summary>A tree outside the scene on which no hook ever runs, for reading authored values.</summary>
     public Entity Prototype
     {
-        get { return field ??= TreeBuilder.Build(Plan, null, null, inScene: false); }
+        get => field ??= TreeBuilder.Build(Plan, null, null, inScene: false);
     }
 
     internal EntityPlan Plan { get; }

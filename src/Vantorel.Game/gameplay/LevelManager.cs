@@ -48,12 +48,12 @@ public sealed class LevelManager : Component
     }
 
     /// <summary>
-    /// A level is too big to build and wake in one tick without a stutter. It is asked for a tick early and built
-    /// asleep in the tick before it wakes, which is the tick in which it would have been built whole.
+    /// A level is too big to read, build and wake in one tick without a stutter. It is asked for at once, built asleep in
+    /// a tick of its own, and woken in the next: the tick in which it was once read, built and woken whole, so that all
+    /// that follows keeps its tick.
     /// </summary>
     IEnumerator<Wait> ILoad()
     {
-        yield return Wait.Frames(LOAD_DELAY_FRAMES - 1);
         GameInfo info = MainModel.gameInfo;
         string path = LevelPath(info);
         string preferred =
@@ -66,7 +66,10 @@ public sealed class LevelManager : Component
             Load<Template> load = Content.Load<Template>(ContentFile.LevelPrefix + name);
             yield return Wait.For(load);
             if (i == 0)
+            {
+                yield return Wait.Frames(LOAD_DELAY_FRAMES - 1);
                 StartRecord(info);
+            }
             isDamaged |= load.HasFailed;
             if (load.Result is null)
                 continue;

@@ -49,7 +49,7 @@ public sealed class GameAssetManager : Component
         yield return Wait.For(level);
         if (Stage.Current.PicturesShown > 0 && level.Result is { } first)
         {
-            // The screens that the level opens in, too.
+            // And the screens loaded above, one of which the level opens in.
             foreach (Template template in (Template[])[first, .. screens])
                 yield return Wait.For(IRehearse(template));
         }
