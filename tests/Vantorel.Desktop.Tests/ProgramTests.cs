@@ -83,12 +83,15 @@ public sealed class ProgramTests : IDisposable
         Assert.True(File.Exists(Path.Combine(DataFolder, "settings.json")));
     }
 
-    [Fact]
-    public void AProgressFileThatCannotBeReadStopsItInOneLineAndIsLeftAsItIs()
+    /// <summary>Opening a pipe waits for its other end, which nobody holds here.</summary>
+    [Theory]
+    [InlineData(SettingsStore.FileName)]
+    [InlineData("settings.lock")]
+    public void AProgressFileOrLockThatCannotBeReadStopsItInOneLineAndIsLeftAsItIs(string name)
     {
         using ChildProcess server = StartDisplay();
         string display = $":{server.ReadLine()}";
-        string file = MakePipe(SettingsStore.FileName);
+        string file = MakePipe(name);
 
         using ChildProcess game = Start(display);
         (int exitCode, string output) = game.Finish();
@@ -97,10 +100,13 @@ public sealed class ProgramTests : IDisposable
 
         Assert.Equal(1, exitCode);
         Assert.Contains($"{file} is not a file", Assert.Single(output.Split('\n')));
-        Assert.Equal([file, Path.Combine(DataFolder, "settings.lock")], Directory.GetFileSystemEntries(DataFolder));
+        Assert.Equal(
+            new[] { file, Path.Combine(DataFolder, "settings.lock") }.Distinct(),
+            Directory.GetFileSystemEntries(DataFolder).Order()
+        );
+        Assert.False(PlainFile.Is(file));
     }
 
-    /// <summary>Opening a pipe waits for its other end, which nobody holds here.</summary>
     [Theory]
     [InlineData("errors.log")]
     [InlineData("events.log")]
@@ -122,24 +128,6 @@ public sealed class ProgramTests : IDisposable
         Assert.True(exitCode == 0 && output.Contains("assetsReadyS"), output);
         Assert.Single(output.Split('\n'), line => line.Contains($"{log} is not a file"));
         Assert.False(PlainFile.Is(log));
-    }
-
-    [Fact]
-    public void ALockThatIsNotAFileStopsItInOneLineAndIsLeftAsItIs()
-    {
-        using ChildProcess server = StartDisplay();
-        string display = $":{server.ReadLine()}";
-        string file = MakePipe("settings.lock");
-
-        using ChildProcess game = Start(display);
-        (int exitCode, string output) = game.Finish();
-        server.Terminate();
-        server.Finish();
-
-        Assert.Equal(1, exitCode);
-        Assert.Contains($"{file} is not a file", Assert.Single(output.Split('\n')));
-        Assert.Equal([file], Directory.GetFileSystemEntries(DataFolder));
-        Assert.False(PlainFile.Is(file));
     }
 
     [Fact]
