@@ -1,3 +1,5 @@
+using Vantorel.Engine.Storage;
+
 namespace Vantorel.Desktop;
 
 /// <summary>Warnings, errors and crashes, on the terminal and in a file of the data folder that stays small.</summary>
@@ -13,6 +15,9 @@ public sealed class ErrorLog(string folder, TextWriter? terminal = null)
     readonly HashSet<string> m_written = [];
     readonly TextWriter m_terminal = terminal ?? Console.Error;
 
+    /// <summary>Whether something other than a file stands at the path, which is then left alone.</summary>
+    bool m_isRefused;
+
     public void Write(LogLevel level, string message)
     {
         if (level != LogLevel.Info && m_written.Count < MOST_MESSAGES && m_written.Add(message))
@@ -22,12 +27,23 @@ public sealed class ErrorLog(string folder, TextWriter? terminal = null)
     public void WriteCrash(object error)
     {
         Append($"Crash: {error}");
-        m_terminal.WriteLine($"Vantorel has to close. The error is in {m_path}.");
+        m_terminal.WriteLine(
+            m_isRefused ? "Vantorel has to close." : $"Vantorel has to close. The error is in {m_path}."
+        );
     }
 
     void Append(string entry)
     {
         m_terminal.WriteLine(entry);
+        if (m_isRefused)
+            return;
+        // Opening a pipe would wait for a reader, and a device takes whatever it is given.
+        if (!PlainFile.Is(m_path))
+        {
+            m_isRefused = true;
+            m_terminal.WriteLine($"{m_path} is not a file, so errors are shown here only.");
+            return;
+        }
         try
         {
             if (new FileInfo(m_path) is { Exists: true, Length: > MOST_BYTES })

@@ -83,14 +83,15 @@ public sealed class ProgramTests : IDisposable
         Assert.True(File.Exists(Path.Combine(DataFolder, "settings.json")));
     }
 
-    [Fact]
-    public void AProgressFileThatCannotBeReadStopsItInOneLineAndIsLeftAsItIs()
+    /// <summary>Opening a pipe waits for its other end, which nobody holds here.</summary>
+    [Theory]
+    [InlineData(SettingsStore.FileName)]
+    [InlineData("settings.lock")]
+    public void AProgressFileOrLockThatCannotBeReadStopsItInOneLineAndIsLeftAsItIs(string name)
     {
         using ChildProcess server = StartDisplay();
         string display = $":{server.ReadLine()}";
-        Directory.CreateDirectory(DataFolder);
-        string file = Path.Combine(DataFolder, SettingsStore.FileName);
-        Assert.Equal(0, ChildProcess.Run("", "mkfifo", file).ExitCode);
+        string file = MakePipe(name);
 
         using ChildProcess game = Start(display);
         (int exitCode, string output) = game.Finish();
@@ -99,7 +100,34 @@ public sealed class ProgramTests : IDisposable
 
         Assert.Equal(1, exitCode);
         Assert.Contains($"{file} is not a file", Assert.Single(output.Split('\n')));
-        Assert.Equal([file, Path.Combine(DataFolder, "settings.lock")], Directory.GetFileSystemEntries(DataFolder));
+        Assert.Equal(
+            new[] { file, Path.Combine(DataFolder, "settings.lock") }.Distinct(),
+            Directory.GetFileSystemEntries(DataFolder).Order()
+        );
+        Assert.False(PlainFile.Is(file));
+    }
+
+    [Theory]
+    [InlineData("errors.log")]
+    [InlineData("events.log")]
+    public void ALogThatIsNotAFileIsPassedOverInOneLineAndTheGamePlays(string name)
+    {
+        using ChildProcess server = StartDisplay();
+        string display = $":{server.ReadLine()}";
+        string log = MakePipe(name);
+        // A warning from the start on, so that there is something for the error log.
+        string remote = Path.Combine(m_folder, "remote.json");
+        File.WriteAllText(remote, """{"NO_SUCH_VALUE": "1"}""");
+
+        // It plays until its assets are ready, and ends.
+        using ChildProcess game = Start(display, "--remote", remote, "--time-start-up");
+        (int exitCode, string output) = game.Finish();
+        server.Terminate();
+        server.Finish();
+
+        Assert.True(exitCode == 0 && output.Contains("assetsReadyS"), output);
+        Assert.Single(output.Split('\n'), line => line.Contains($"{log} is not a file"));
+        Assert.False(PlainFile.Is(log));
     }
 
     [Fact]
@@ -282,6 +310,15 @@ public sealed class ProgramTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => game.HasExited || ColoursOnScreen() > 200, ChildProcess.Patience));
         if (game.HasExited)
             Assert.Fail(game.Finish().Output);
+    }
+
+    /// <summary>Puts a named pipe in the data folder.</summary>
+    string MakePipe(string name)
+    {
+        Directory.CreateDirectory(DataFolder);
+        string path = Path.Combine(DataFolder, name);
+        Assert.Equal(0, ChildProcess.Run("", "mkfifo", path).ExitCode);
+        return path;
     }
 
     ChildProcess Start(string display, params string[] options) =>

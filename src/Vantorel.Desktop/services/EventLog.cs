@@ -1,4 +1,5 @@
 using System.Text;
+using Vantorel.Engine.Storage;
 
 namespace Vantorel.Desktop.Services;
 
@@ -38,7 +39,11 @@ public sealed class EventLog(string? folder) : IDisposable
 
     public void Dispose() => m_file?.Dispose();
 
-    static FileStream Open(string path) => new(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    static FileStream Open(string path)
+    {
+        PlainFile.Require(path);
+        return new(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    }
 
     void Append(string path, byte[] bytes)
     {

@@ -1,13 +1,18 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Vantorel.Engine.Assets;
 
-/// <summary>A world's loaded assets.</summary>
+/// <summary>
+/// A world's loaded assets. Threads that prepare pictures find them too: a loaded asset is found at once on any thread,
+/// and one thread at a time reads, so that an asset that needs itself is told from one that another thread is reading.
+/// </summary>
 internal sealed class AssetLibrary(IContentSource source)
 {
-    static readonly Dictionary<Type, Format> s_formats = [];
+    static readonly ConcurrentDictionary<Type, Format> s_formats = [];
 
-    readonly Dictionary<(AssetKind, string), Asset> m_loaded = [];
+    readonly Lock m_lock = new();
+    readonly ConcurrentDictionary<(AssetKind, string), Asset> m_loaded = [];
     readonly HashSet<(AssetKind, string)> m_reading = [];
 
     public static AssetKind KindOf(Type assetType) => FormatOf(assetType).Kind;
@@ -16,6 +21,24 @@ internal sealed class AssetLibrary(IContentSource source)
         key.Unknown(kind.ToString().ToLowerInvariant(), Content.Keys(kind));
 
     public Asset? Find(Type assetType, string key)
+    {
+        if (m_loaded.TryGetValue((KindOf(assetType), key), out Asset? asset))
+            return asset;
+        lock (m_lock)
+            return Read(assetType, key);
+    }
+
+    public bool IsReading(AssetKind kind, string key)
+    {
+        lock (m_lock)
+            return m_reading.Contains((kind, key));
+    }
+
+    public void Release(Asset asset) => Release(KindOf(asset.GetType()), asset.Key);
+
+    public void Release(AssetKind kind, string key) => m_loaded.TryRemove((kind, key), out _);
+
+    Asset? Read(Type assetType, string key)
     {
         (AssetKind kind, Func<ContentFile, string, Asset?> read) = FormatOf(assetType);
         if (m_loaded.TryGetValue((kind, key), out Asset? asset))
@@ -40,23 +63,17 @@ internal sealed class AssetLibrary(IContentSource source)
         return m_loaded[(kind, key)] = asset;
     }
 
-    public bool IsReading(AssetKind kind, string key) => m_reading.Contains((kind, key));
+    static Format FormatOf(Type assetType) => s_formats.GetOrAdd(assetType, Describe);
 
-    public void Release(Asset asset) => Release(KindOf(asset.GetType()), asset.Key);
-
-    public void Release(AssetKind kind, string key) => m_loaded.Remove((kind, key));
-
-    static Format FormatOf(Type assetType)
+    static Format Describe(Type assetType)
     {
-        if (s_formats.TryGetValue(assetType, out Format? format))
-            return format;
         Type reader = assetType
             .GetInterfaces()
             .First(i => i.IsGenericType && i.GetGenericTypeDefinition() == typeof(IAsset<>))
             .GenericTypeArguments[0];
-        return s_formats[assetType] = (Format)
+        return (Format)
             typeof(AssetLibrary)
-                .GetMethod(nameof(Describe), BindingFlags.Static | BindingFlags.NonPublic)!
+                .GetMethod(nameof(Describe), 1, BindingFlags.Static | BindingFlags.NonPublic, [])!
                 .MakeGenericMethod(reader)
                 .Invoke(null, null)!;
     }

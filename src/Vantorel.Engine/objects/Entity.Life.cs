@@ -56,10 +56,20 @@ public sealed partial class Entity
 
     internal static Entity CreateDormant(string name, Entity? parent)
     {
-        Entity entity = new(name) { m_dormant = true };
-        entity.Link(parent.Exists() ? parent : null);
+        Entity entity = CreateShelved(name, parent);
+        entity.Unshelve();
         return entity;
     }
+
+    /// <summary>
+    /// Makes the root of a dormant tree that lies under its parent, as its placement sees it, but out of the scene: no
+    /// search finds it and no parent lists it until <see cref="Unshelve"/>.
+    /// </summary>
+    internal static Entity CreateShelved(string name, Entity? parent) =>
+        new(name) { m_dormant = true, Parent = parent.Exists() ? parent : null };
+
+    /// <summary>Puts a shelved root into the scene, as the last of its parent's children or the last root.</summary>
+    internal void Unshelve() => Link(Parent);
 
     /// <summary>Makes a child of a dormant tree, which wakes with it.</summary>
     internal Entity CreateDormantChild(string name)
@@ -74,9 +84,6 @@ public sealed partial class Entity
         m_dormant = false;
         RefreshActivity();
     }
-
-    /// <summary>Takes a dormant tree out of the scene, where it can still be read and copied.</summary>
-    internal void Shelve() => Unlink();
 
     void RefreshActivity()
     {

@@ -13,9 +13,12 @@ public sealed class DiskFolder : IFolder
 
     /// <summary>Creates the folder if need be and locks it.</summary>
     /// <exception cref="FolderInUseException">Another copy of the game holds the lock.</exception>
+    /// <exception cref="IOException">Something other than a file stands where the lock goes.</exception>
     public DiskFolder(string path)
     {
         m_path = Directory.CreateDirectory(path).FullName;
+        // Opening a pipe would wait for a writer, and a device locks nothing.
+        PlainFile.Require(PathOf(LOCK_NAME));
         try
         {
             m_lock = new FileStream(PathOf(LOCK_NAME), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
@@ -33,8 +36,7 @@ public sealed class DiskFolder : IFolder
     public byte[] Read(string name)
     {
         string path = PathOf(name);
-        if (!PlainFile.Is(path))
-            throw new IOException($"{path} is not a file.");
+        PlainFile.Require(path);
         using FileStream file = new(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
         using MemoryStream whole = new();
         byte[] chunk = new byte[1 << 16];

@@ -6,7 +6,7 @@ namespace Vantorel.Engine.Storage;
 /// Tells a plain file from a pipe, a device or a folder without opening it: opening a pipe waits for a writer, and a
 /// device may never end.
 /// </summary>
-static class PlainFile
+public static class PlainFile
 {
     const int CURRENT_FOLDER = -100;
     const uint ASK_FOR_TYPE = 1;
@@ -35,6 +35,14 @@ static class PlainFile
             return Is(path);
         }
         return (BitConverter.ToUInt16(status, MODE_AT) & TYPE_BITS) == PLAIN_TYPE;
+    }
+
+    /// <summary>Lets a plain file pass, or a path with nothing there yet.</summary>
+    /// <exception cref="IOException">Something else is there. The message is meant for the player.</exception>
+    public static void Require(string path)
+    {
+        if (!Is(path))
+            throw new IOException($"{path} is not a file.");
     }
 
     // The layout of its answer is the same on every processor, unlike that of the older calls.

@@ -22,15 +22,7 @@ public sealed class Template : Asset, IAsset<Template>
     /// <summary>A tree outside the scene on which no hook ever runs, for reading authored values.</summary>
     public Entity Prototype
     {
-        get
-        {
-            if (field is null)
-            {
-                field = TreeBuilder.Build(Plan, null, null);
-                field.Shelve();
-            }
-            return field;
-        }
+        get => field ??= TreeBuilder.Build(Plan, null, null, inScene: false);
     }
 
     internal EntityPlan Plan { get; }
@@ -43,12 +35,7 @@ public sealed class Template : Asset, IAsset<Template>
     /// <see cref="Stage.Rehearse"/>) and then drop. The first instantiation and the first picture then find the code and
     /// the types that they need ready; this is for a spare moment before one.
     /// </summary>
-    public Entity Rehearse()
-    {
-        Entity tree = TreeBuilder.Build(Plan, null, null);
-        tree.Shelve();
-        return tree;
-    }
+    public Entity Rehearse() => TreeBuilder.Build(Plan, null, null, inScene: false);
 
     /// <summary>Builds the tree at its authored local placement, then runs every <c>Created</c> and every <c>Enabled</c>.</summary>
     /// <param name="setUp">Runs once the authored values are set, before any layout or hook.</param>
@@ -59,6 +46,14 @@ public sealed class Template : Asset, IAsset<Template>
         root.Wake();
         return root;
     }
+
+    /// <summary>
+    /// The first half of <see cref="Instantiate(Entity?, Action{Entity}?)"/>, which is most of its work: builds the tree
+    /// under the parent, but asleep and out of the scene, so that a big tree can be built in one tick and come alive in
+    /// the next. Until then nothing finds it and nothing in it runs.
+    /// </summary>
+    /// <param name="parent">Where the root will be placed; none makes it a root of the scene. It must outlast the wait.</param>
+    public DormantTree Prepare(Entity? parent = null) => new(TreeBuilder.Build(Plan, parent, null, inScene: false));
 
     /// <summary>Builds the tree at a world position, and with a world rotation if one is given.</summary>
     public Entity Instantiate(Entity? parent, Vector2 position, float? rotation = null) =>

@@ -13,11 +13,12 @@ internal sealed class TreeBuilder
 
     readonly List<(Component Component, ComponentPlan Plan)> m_components = [];
 
-    public static Entity Build(EntityPlan plan, Entity? parent, Action<Entity>? setUp)
+    /// <summary>Builds a tree; <paramref name="inScene"/> false leaves it out of the scene, where nothing finds it.</summary>
+    public static Entity Build(EntityPlan plan, Entity? parent, Action<Entity>? setUp, bool inScene = true)
     {
         if (s_nesting >= MAX_NESTING)
             throw new ContentException(plan.Source, $"cycle: building '{plan.Name}' builds it again");
-        Entity root = Entity.CreateDormant(plan.Name, parent);
+        Entity root = inScene ? Entity.CreateDormant(plan.Name, parent) : Entity.CreateShelved(plan.Name, parent);
         s_nesting++;
         try
         {

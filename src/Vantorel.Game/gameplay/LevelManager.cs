@@ -32,6 +32,13 @@ public sealed class LevelManager : Component
         return ConfigLoader.GetLevel(world, info.level, info.playMode).levelPath;
     }
 
+    /// <summary>The level's record starts once the level is there to start, or has failed to come.</summary>
+    static void StartRecord(GameInfo info)
+    {
+        MainModel.inCutscene = false;
+        MainModel.levelResult?.fakeLevelIndex = ConfigLoader.GetFakeLevelIndex(info.level, info.world);
+    }
+
     /// <summary>Home would otherwise show the level as failed, and every retry would fail it again.</summary>
     static void TellDamaged(string path)
     {
@@ -40,26 +47,36 @@ public sealed class LevelManager : Component
         MainController.ShowNotice(GameConstant.MESSAGE_DAMAGED_LEVEL);
     }
 
+    /// <summary>
+    /// A level is too big to read, build and wake in one tick without a stutter. It is asked for at once, built asleep in
+    /// a tick of its own, and woken in the next: the tick in which it was once read, built and woken whole, so that all
+    /// that follows keeps its tick.
+    /// </summary>
     IEnumerator<Wait> ILoad()
     {
-        yield return Wait.Frames(LOAD_DELAY_FRAMES);
         GameInfo info = MainModel.gameInfo;
-        MainModel.inCutscene = false;
-        MainModel.levelResult?.fakeLevelIndex = ConfigLoader.GetFakeLevelIndex(info.level, info.world);
-
         string path = LevelPath(info);
         string preferred =
             info.playMode == PlayMode.Normal ? RemoteConfig.testLevels.GetValueOrDefault(path, path) : path;
         bool isDamaged = false;
-        foreach ((string name, string report) in new[] { (preferred, "LEVEL_LOAD_1:"), (path, "LEVEL_LOAD_2:") })
+        (string Name, string Report)[] choices = [(preferred, "LEVEL_LOAD_1:"), (path, "LEVEL_LOAD_2:")];
+        for (int i = 0; i < choices.Length; i++)
         {
+            (string name, string report) = choices[i];
             Load<Template> load = Content.Load<Template>(ContentFile.LevelPrefix + name);
             yield return Wait.For(load);
+            if (i == 0)
+            {
+                yield return Wait.Frames(LOAD_DELAY_FRAMES - 1);
+                StartRecord(info);
+            }
             isDamaged |= load.HasFailed;
             if (load.Result is null)
                 continue;
             m_template = load.Result;
-            m_level = m_template.Instantiate(Entity);
+            DormantTree level = m_template.Prepare(Entity);
+            yield return Wait.Frame;
+            m_level = level.Wake();
             TrackingManager.IngameDebug(report + name);
             GameController.LevelReady();
             yield break;

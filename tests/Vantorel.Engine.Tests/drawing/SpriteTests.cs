@@ -23,6 +23,45 @@ public sealed class SpriteTests : EngineTest
         Assert.Null(Content.Find<Sprite>("sheet/leg"));
     }
 
+    /// <summary>Ground is made on other threads, which read its art as the main thread reads other art.</summary>
+    [Fact]
+    public async Task ThreadsThatAskForTheSameArtAtOnceAllGetIt()
+    {
+        const int SHEETS = 20;
+        const int THREADS = 8;
+        string parts = string.Concat(
+            Enumerable.Range(0, 200).Select(i => $"<g id='p{i}'><circle r='{i % 9 + 1}'/></g>")
+        );
+        for (int sheet = 0; sheet < SHEETS; sheet++)
+            Files.Put(
+                $"art/sheet{sheet}.svg",
+                $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 64 64'>{parts}</svg>"
+            );
+
+        using Barrier start = new(THREADS);
+        Task<Sprite[]>[] askers =
+        [
+            .. Enumerable
+                .Range(0, THREADS)
+                .Select(_ =>
+                    Task.Factory.StartNew(
+                        () =>
+                        {
+                            start.SignalAndWait();
+                            return Enumerable
+                                .Range(0, SHEETS)
+                                .Select(s => Content.Get<Sprite>($"sheet{s}/p7"))
+                                .ToArray();
+                        },
+                        TaskCreationOptions.LongRunning
+                    )
+                ),
+        ];
+
+        Sprite[][] found = await Task.WhenAll(askers);
+        Assert.All(found, sprites => Assert.Equal(found[0], sprites));
+    }
+
     [Theory]
     [InlineData("<g id='a' data-pivot='1'/>", "data-pivot needs 2 numbers")]
     [InlineData("<g id='a' data-border='40'/>", "larger than the picture")]

@@ -50,6 +50,25 @@ public sealed class TemplateTests : ProbeTest
     }
 
     [Fact]
+    public void A_prepared_tree_sleeps_out_of_sight_and_wakes_as_an_instance_where_it_belongs()
+    {
+        Entity room = Spawn("{at: [5, 0], children: {door: {}}}");
+        DormantTree lamp = Content.Get<Template>("lamp").Prepare(room);
+        Tick(2);
+
+        Assert.Equal("", Calls());
+        Assert.Null(Scene.FindNamed("bulb"));
+        Assert.Equal(["door"], room.Children.Select(child => child.Name));
+
+        Entity woken = lamp.Wake();
+        Assert.Equal("bulb.Created bulb.Enabled", Calls());
+        Assert.Equal(["door", woken.Name], room.Children.Select(child => child.Name));
+        Assert.Equal(new Vector2(5, 1), woken.Find("shade")!.Position);
+        Assert.Same(woken.Find("stand/bulb"), Scene.FindNamed("bulb"));
+        Assert.Throws<InvalidOperationException>(lamp.Wake);
+    }
+
+    [Fact]
     public void A_copy_takes_present_values_and_remaps_only_references_inside_it()
     {
         Entity room = Spawn(

@@ -30,8 +30,14 @@ public sealed class GameAssetManager : Component
     IEnumerator<Wait> ILoad()
     {
         yield return Wait.EndOfFrame;
+        List<Template> screens = [];
         foreach (AssetReference<Template> template in m_preloadAssets)
-            yield return Wait.For(template.Load());
+        {
+            Load<Template> load = template.Load();
+            yield return Wait.For(load);
+            if (load.Result is { } screen)
+                screens.Add(screen);
+        }
 
         ConfigLoader loader = ConfigLoader.instance;
         yield return Require(loader.configAsset, asset => loader.config = asset);
@@ -42,7 +48,11 @@ public sealed class GameAssetManager : Component
         Load<Template> level = Content.Load<Template>(LevelConfig.KEY_PREFIX + ConfigLoader.GetCurrentLevel());
         yield return Wait.For(level);
         if (Stage.Current.PicturesShown > 0 && level.Result is { } first)
-            yield return Wait.For(IRehearse(first));
+        {
+            // And the screens loaded above, one of which the level opens in.
+            foreach (Template template in (Template[])[first, .. screens])
+                yield return Wait.For(IRehearse(template));
+        }
         yield return Require(loader.npcSellerConfigAsset, asset => loader.npcSellerConfig = asset);
 
         Template scene = null!;
@@ -52,10 +62,10 @@ public sealed class GameAssetManager : Component
         VantorelGame.TryEssential(scene.Key, () => Scene.Replace(scene));
     }
 
-    /// <summary>Builds the level and lists its pictures, a frame apart, and lets all of it go before the game scene opens.</summary>
-    static IEnumerator<Wait> IRehearse(Template level)
+    /// <summary>Builds a tree and lists its pictures, a frame apart, and lets all of it go before the game scene opens.</summary>
+    static IEnumerator<Wait> IRehearse(Template template)
     {
-        Entity? rehearsed = level.Rehearse();
+        Entity? rehearsed = template.Rehearse();
         yield return Wait.Frame;
         Stage.Rehearse(rehearsed);
         rehearsed = null;
