@@ -5,6 +5,10 @@ namespace Vantorel.Game.Tests.Worlds;
 /// <summary>The two-ball levels that are played with crates stay winnable whatever becomes of a crate.</summary>
 public sealed class LostCrateTests : LevelTest
 {
+    // The Tangle's last steps, for pans left otherwise than its route leaves them: blue rolls home, then red.
+    const string HOME_AFTER_BLUE =
+        "click button-switch\nroll to blue-home.x\nwait 0.5\nclick button-switch\nroll to red-home.x\nwait until won";
+
     [Fact]
     public void Ballast_replaces_a_crate_shoved_off_either_high_pan_and_is_won_after_both()
     {
@@ -78,11 +82,8 @@ public sealed class LostCrateTests : LevelTest
         Play(
             "roll to 69.5\nwait until grounded\nright until x > 84\nwait 1\nroll to 97.6\nwait until red-ball.y > 5.8"
         );
-        // Red leaps to the plate as the route does; with no crate left in the room, it rolls straight home after blue.
         Play(RouteBefore("redblue_tangle", "# Blue rolls out under the laser", from: "# Red leaps from the risen pan"));
-        Play(
-            "click button-switch\nroll to blue-home.x\nwait 0.5\nclick button-switch\nroll to red-home.x\nwait until won"
-        );
+        Play(HOME_AFTER_BLUE);
         Assert.Equal((3, 0), (Stars, Hurts.Count));
     }
 
@@ -92,6 +93,25 @@ public sealed class LostCrateTests : LevelTest
         string route = File.ReadAllText(LevelSource.Find(level, Options.Content).RoutePath);
         int start = from is null ? 0 : route.IndexOf(from, StringComparison.Ordinal);
         return route[start..route.IndexOf(end, start, StringComparison.Ordinal)];
+    }
+
+    [Fact]
+    public void The_tangle_sends_a_crate_on_reds_pan_out_by_the_door_portal_and_is_won_after()
+    {
+        StartLevel("redblue_tangle");
+        Play(RouteBefore("redblue_tangle", "# Blue follows over the pit"));
+        Play("roll to 89.2\nwait until grounded");
+        Find<Crate>().Position = new(90.9f, 0.7f); // as if it had tumbled onto red's pan beside red
+        // Red shoves it out of the door portal, which throws it down from the ledge into the lower one and back onto
+        // the high pan; red comes back, clears it off the far end, and waits on its pan again for a fresh one.
+        Play("jump right until x > 92.5\nwait until grounded\nleft until x < 84\nwait 2");
+        Assert.Equal(95.7f, Assert.Single(CratesBetween(50, 124)).X, 0.5f);
+        Play("roll to 73\nwait until grounded\nright until x > 84\nroll to 99.5\nwait 2");
+        Assert.Equal(new(72, 0.65f), Assert.Single(CratesBetween(50, 124)), Near);
+        Play("roll to 90\nwait until grounded");
+        Play(RouteBefore("redblue_tangle", "# Blue rolls out under the laser", from: "# Blue follows over the pit"));
+        Play(HOME_AFTER_BLUE);
+        Assert.Equal((3, 0), (Stars, Hurts.Count));
     }
 
     static readonly IEqualityComparer<Vector2> Near = EqualityComparer<Vector2>.Create(
