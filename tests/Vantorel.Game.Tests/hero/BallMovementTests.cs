@@ -125,6 +125,42 @@ public sealed class BallMovementTests : LevelTest
         Assert.Equal(0, Speakers.Current.TimesPlayed("jump"));
     }
 
+    /// <summary>A ball driven hard into a wall, the level's edge or a block of ground, and held against it, slides down it.</summary>
+    [Theory]
+    [InlineData("level-spring", -30f)]
+    [InlineData("level-spring", 4.5f)]
+    [InlineData("level-redblue", -30f)]
+    [InlineData("level-redblue", 4.5f)]
+    public void A_wall_is_no_footing_however_hard_the_ball_is_held_against_it(string mode, float wall)
+    {
+        StartYaml(
+            $$$"""
+            extends: {{{mode}}}
+            bounds: [-30, -20, 100, 40]
+            ground:
+              - {sharp: [[-40, 0], [110, 0]], decor: false}
+              - {block: [[1.5, 12], [4.5, 12], [4.5, 0], [1.5, 0]], decor: false}
+            """
+        );
+        List<string> held = [];
+        foreach (float speed in new[] { 5f, 20f, 60f })
+        {
+            Ball.Position = new(wall + 2.5f, 8);
+            Ball.playerRigidbody.Velocity = new(-speed, speed / 3);
+            InputQueue.Current.Press(Key.Left);
+            Tick(); // the last throw's footing is felt again in the next step
+            Session.TickUntil(() =>
+            {
+                if (Ball.isGrounded && Ball.Position.Y > 0.7f)
+                    held.Add($"{speed}: grounded at {Ball.Position}");
+                return Ball.Position.Y < 0.7f;
+            });
+            InputQueue.Current.Release(Key.Left);
+            Tick(2);
+        }
+        Assert.Empty(held);
+    }
+
     [Theory]
     [InlineData("ground", true)]
     [InlineData("flax", false)]
