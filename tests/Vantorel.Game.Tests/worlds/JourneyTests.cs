@@ -50,13 +50,11 @@ public sealed class JourneyTests : LevelTest
             ["meadow_bonus"] = () => DoublePay("button-x2-reward-ads"),
             ["meadow_clouds"] = VisitTheStickFight,
         };
-        List<string> world =
+        List<CatalogueEntry> campaign =
         [
-            .. CatalogueEntry
-                .ReadAll(Options.Content)
-                .Where(entry => entry.World == 0 && entry.Mode == PlayMode.Normal)
-                .Select(entry => entry.Path),
+            .. CatalogueEntry.ReadAll(Options.Content).Where(entry => entry.Mode == PlayMode.Normal),
         ];
+        List<string> world = [.. campaign.Select(entry => entry.Path)];
         foreach (string level in world.SkipLast(1))
         {
             // What the route earns besides coins, stars and keys.
@@ -97,8 +95,9 @@ public sealed class JourneyTests : LevelTest
         m_coins += 1000;
         Restart();
 
-        Assert.Equal((1, 0), (ConfigLoader.worldLevel, ConfigLoader.mapLevel));
-        Assert.Equal(m_stars, ConfigLoader.LoadPoints(0).Sum());
+        int worlds = campaign[^1].World + 1;
+        Assert.Equal((worlds, 0), (ConfigLoader.worldLevel, ConfigLoader.mapLevel));
+        Assert.Equal(m_stars, Enumerable.Range(0, worlds).Sum(world => ConfigLoader.LoadPoints(world).Sum()));
         Assert.Equal("10", MainModel.currentSkin);
         Assert.Empty(Hurts);
     }
