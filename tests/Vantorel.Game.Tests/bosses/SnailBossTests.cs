@@ -174,10 +174,10 @@ public sealed class SnailBossTests : BossTest
     }
 
     [Theory]
-    [InlineData("snail_bosssnail", false)]
-    [InlineData("snail_bosssnail", true)]
-    [InlineData("snail_bosssnailhurt", false)]
-    [InlineData("snail_bosssnailhurt", true)]
+    [InlineData("summer_bossSnail", false)]
+    [InlineData("summer_bossSnail", true)]
+    [InlineData("summer_bossSnailHurt", false)]
+    [InlineData("summer_bossSnailHurt", true)]
     public void EachArenaIsWonWithBoostsOrAfterARevival(string level, bool boosted) =>
         WinBoostedOrRevived(level, boosted);
 

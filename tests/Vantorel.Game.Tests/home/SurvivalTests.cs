@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vantorel.Game.Home.Survival;
 
 namespace Vantorel.Game.Tests.Home;
 
@@ -38,6 +39,30 @@ public sealed class SurvivalTests : MapTest
         Assert.Equal(("", 11), (SavedRun, ConfigLoader.mapLevel));
         Play("click main-panel/button-survival\nwait until survival-play.reachable");
         Assert.Matches("^([^,]+,){5}$", SavedRun);
+    }
+
+    /// <summary>The run grows harder from island to island, into the later worlds, and each island wears its world's islet.</summary>
+    [Fact]
+    public void ARunDrawsFromEveryWorldAndEachIslandShowsItsOwn()
+    {
+        string[] islets = ["islet-meadow", "islet-summer"];
+        UseWorlds(12, 12);
+        Options.Saved[DataKey.SURVIVAL_ISLAND_LIST] = "";
+        OpenAt(0);
+        List<SurvivalLevelUI> islands =
+        [
+            .. Home.GetAllInChildren<SurvivalLevelUI>()
+                .OrderBy(island => island.Entity.Find("body/number")!.Require<Label>().Text),
+        ];
+
+        // Its middle island draws from either side of the worlds' border.
+        int[] worlds = [.. islands.Select(island => island.worldLevelConfigIndex)];
+        Assert.Equal((0, 0, 1, 1), (worlds[0], worlds[1], worlds[3], worlds[4]));
+        Assert.All(islands, island => Assert.StartsWith($"w{island.worldLevelConfigIndex}-", island.MyLevelName));
+        Assert.Equal(
+            islands.Select(island => islets[island.worldLevelConfigIndex]),
+            islands.Select(island => island.Entity.Find("body/picture")!.Require<Image>().Sprite!.Name)
+        );
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Vantorel.Game.Home.Maps;
 
 namespace Vantorel.Game.Tests.Worlds;
 
@@ -50,13 +51,14 @@ public sealed class JourneyTests : LevelTest
             ["meadow_bonus"] = () => DoublePay("button-x2-reward-ads"),
             ["meadow_clouds"] = VisitTheStickFight,
         };
-        List<string> world =
+        List<CatalogueEntry> campaign =
         [
-            .. CatalogueEntry
-                .ReadAll(Options.Content)
-                .Where(entry => entry.World == 0 && entry.Mode == PlayMode.Normal)
-                .Select(entry => entry.Path),
+            .. CatalogueEntry.ReadAll(Options.Content).Where(entry => entry.Mode == PlayMode.Normal),
         ];
+        List<string> world = [.. campaign.Select(entry => entry.Path)];
+        // The last level of each world leads over the world map into the next.
+        foreach (IGrouping<int, CatalogueEntry> next in campaign.GroupBy(entry => entry.World).Skip(1))
+            choices[campaign.Last(entry => entry.World == next.Key - 1).Path] = () => EnterTheNextWorld([.. next]);
         foreach (string level in world.SkipLast(1))
         {
             // What the route earns besides coins, stars and keys.
@@ -97,8 +99,9 @@ public sealed class JourneyTests : LevelTest
         m_coins += 1000;
         Restart();
 
-        Assert.Equal((1, 0), (ConfigLoader.worldLevel, ConfigLoader.mapLevel));
-        Assert.Equal(m_stars, ConfigLoader.LoadPoints(0).Sum());
+        int worlds = campaign[^1].World + 1;
+        Assert.Equal((worlds, 0), (ConfigLoader.worldLevel, ConfigLoader.mapLevel));
+        Assert.Equal(m_stars, Enumerable.Range(0, worlds).Sum(world => ConfigLoader.LoadPoints(world).Sum()));
         Assert.Equal("10", MainModel.currentSkin);
         Assert.Empty(Hurts);
     }
@@ -131,6 +134,32 @@ public sealed class JourneyTests : LevelTest
     }
 
     void GoOn() => Play("click win-panel/button-select-level");
+
+    /// <summary>
+    /// A world won: the levels' page turns to the next world, which shows its own islands with its bosses waiting on
+    /// theirs, each in its own look, and leads into its first level.
+    /// </summary>
+    void EnterTheNextWorld(List<CatalogueEntry> next)
+    {
+        Assert.Equal((next[0].World, 0), (ConfigLoader.worldLevel, ConfigLoader.mapLevel));
+        Play($"click {ConfigLoader.worlds[next[0].World].worldPrefab!.Key}\nwait 1");
+        Assert.Equal(next.Count, Islands.Count);
+        foreach (CatalogueEntry boss in next.Where(entry => ConfigLoader.IsBossLevel(entry.Path)))
+        {
+            string name = ConfigLoader.GetBossName(boss.Path).ToLowerInvariant();
+            Rig rig = Islands[boss.Index].Entity.Find($"body/bosses/{name}")!.Require<Rig>();
+            Assert.True(rig.Entity.IsActive, $"{boss.Path} shows no {name} on its island");
+            Assert.Equal(s_bossLooks.GetValueOrDefault(name, ""), rig.Skin);
+        }
+        Islands[0].Entity.Name = "first-island";
+        Play("click first-island");
+    }
+
+    /// <summary>The snails share a rig, and wear their own skins.</summary>
+    static readonly Dictionary<string, string> s_bossLooks = new() { ["bosssnail"] = "1", ["bosssnailhurt"] = "2" };
+
+    static List<WorldLevelIsland> Islands =>
+        Scene.FindAll<WorldLevelIsland>().FindAll(island => island.IsRunning && island.Group.Alpha == 1);
 
     /// <summary>The two-ball mode opened a few levels back: its card goes straight into its first level, and its map leads back Home.</summary>
     void PlayTheTwoBallMode()

@@ -113,8 +113,9 @@ public sealed partial class ConfigLoader : Component
         return start < 0 ? "" : levelPath[start..].Split('_')[0];
     }
 
+    /// <summary>A path spells the boss as the world map needs it ("bossSnailHurt"); the faces are named in lower case.</summary>
     public static Sprite? FindBossAvatar(string bossName) =>
-        instance.config.bossAvatars.Find(avatar => avatar.Name == bossName);
+        instance.config.bossAvatars.Find(avatar => avatar.Name.Equals(bossName, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>The first boss level from this level on, going round the world list; none if there is no boss.</summary>
     public static MapInfo? GetNextBossLevel(int worldIndex, int levelIndex)
