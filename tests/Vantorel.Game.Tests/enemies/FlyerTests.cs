@@ -110,6 +110,25 @@ public sealed class FlyerTests : MonsterTest
     }
 
     [Fact]
+    public void AWaspBuzzesWhileItFliesAndFallsSilentWhenAShotKnocksItDown()
+    {
+        StartWith(
+            "{wasp: [4, 4], path: [[0, 0], [0, 0.5]], m_moveTime: 1}",
+            "{cannon: [4, 0], m_angle: 90, m_firstDelay: 1}"
+        );
+        ObjectMonsterFly1 wasp = Find<ObjectMonsterFly1>();
+        bool Buzzing() => Speakers.Current.Playing.Any(source => source.Clip?.Key == "wasp-buzz");
+
+        Tick(30);
+        Assert.True(Buzzing());
+
+        TickUntil(wasp.IsDead);
+        Tick(2);
+        Assert.False(Buzzing());
+        Assert.Equal(3, Health);
+    }
+
+    [Fact]
     public void ASpaceFlyerHoversWhileTheBallIsInRangeAndThenFliesOn()
     {
         StartWith("{space-flyer: [3, 3], m_bulletSpeed: 0, health: 2}");

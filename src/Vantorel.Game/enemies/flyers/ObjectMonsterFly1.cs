@@ -1,3 +1,5 @@
+using Vantorel.Game.Gameplay.Effects;
+
 namespace Vantorel.Game.Enemies.Flyers;
 
 /// <summary>The wasp: it stings from every side. A weapon knocks it out of the air, and it dies on the ground.</summary>
@@ -28,6 +30,10 @@ public sealed class ObjectMonsterFly1 : Component
     SoundClip? m_audioHit,
         m_audioHurt;
 
+    /// <summary>The wings' buzz, which stops when it is knocked out of the air.</summary>
+    [Authored]
+    RunningSound m_buzz = null!;
+
     bool m_dead;
 
     public bool IsDead() => m_dead;
@@ -52,6 +58,7 @@ public sealed class ObjectMonsterFly1 : Component
         SoundManager.PlaySound3D(m_audioHurt, DEATH_SOUND_REACH, loop: false, Position);
         m_effectBlood?.Instantiate(Entity.Parent, Position);
         m_flight.Stop();
+        m_buzz.IsEnabled = false;
         m_spine.Play(ANIM_FALL, loop: true);
         m_rigidbody.Type = BodyType.Dynamic;
         m_rigidbody.AddForce(s_knockForce * new Vector2(direction, 1));
