@@ -4,8 +4,8 @@ namespace Vantorel.Game.Level.Mechanisms.Vehicles;
 
 /// <summary>
 /// A cart on a straight rail, driven with the left and right controls while the ball sits in it. The rail bears only the
-/// cart: over a gap or thorns the ball crosses in it or not at all, and so an empty cart goes back to its left stop when
-/// the ball is revived, that it can never be lost out of reach.
+/// cart: over a gap or thorns the ball crosses in it or not at all, and so the cart goes back to its left stop when the
+/// ball is revived, that it can never be lost out of reach.
 /// </summary>
 public sealed class ObjectCar : Component, IBuildable, IChecked
 {
@@ -54,7 +54,7 @@ public sealed class ObjectCar : Component, IBuildable, IChecked
         Listen(InputController.releaseMove, () => Steer(0));
         // Controls that are taken away report no release.
         Listen(GameController.activeInputEvent, _ => Steer(0));
-        Listen(GameController.loadSavePointEvent, _ => ReturnWhenEmpty());
+        Listen(GameController.loadSavePointEvent, _ => Return());
     }
 
     protected override void PhysicsStep()
@@ -66,10 +66,11 @@ public sealed class ObjectCar : Component, IBuildable, IChecked
         m_truckle.MoveTo(Entity.ToWorld(new(x, 0)));
     }
 
-    void ReturnWhenEmpty()
+    // A revived ball stands at its save point, out of every cart.
+    void Return()
     {
-        if (m_seated == 0)
-            m_truckle.Entity.LocalPosition = new(CART_LENGTH / 2, 0);
+        Steer(0);
+        m_truckle.Entity.LocalPosition = new(CART_LENGTH / 2, 0);
     }
 
     void Steer(int direction) => m_direction = m_seated > 0 ? direction : 0;
