@@ -29,6 +29,28 @@ public sealed class VehicleTests : PlatformTest
     }
 
     [Fact]
+    public void TheRailBearsOnlyTheCartAndTheCartIsBackAtItsStopWhenTheBallRevives()
+    {
+        Entity cart = Stage("cart: [0, -6], to: [12, -6]", ball: new(1.1f, -4.4f)).Find("truckle")!;
+        GameController.SavePoint(new(-8, -9.5f));
+        Tick(30);
+        Hold(Key.Right);
+        Session.TickUntil(() => cart.LocalPosition.X > 10.8f, what: "the cart at its right stop");
+
+        // Killed in the cart, the ball comes back at its save point, and the cart at its left stop, out of its reach.
+        List<Vector2?> revivals = Record(GameController.loadSavePointEvent);
+        GameController.UpdateHealth(-Health, checkMaxHealth: true);
+        Session.TickUntil(() => revivals.Count > 0, what: "the revival");
+        Hold(Key.Right);
+        Tick(20);
+        Assert.Equal(1.15f, cart.LocalPosition.X, 0.01f);
+
+        // Out of the cart, the ball drops through the rail.
+        Ball.Position = new(6, -5.4f);
+        Session.TickUntil(() => Ball.Position.Y < -9, what: "the ball under the rail");
+    }
+
+    [Fact]
     public void TheBallIsFasterInAWagonAndItselfAgainOutOfIt()
     {
         Entity wagon = Stage("wagon: [0, -10]", ball: new(0, -8.5f));

@@ -2,7 +2,11 @@ using Vantorel.Game.Gameplay.Controls;
 
 namespace Vantorel.Game.Level.Mechanisms.Vehicles;
 
-/// <summary>A cart on a straight rail, driven with the left and right controls while the ball sits in it.</summary>
+/// <summary>
+/// A cart on a straight rail, driven with the left and right controls while the ball sits in it. The rail bears only the
+/// cart: over a gap or thorns the ball crosses in it or not at all, and so the cart goes back to its left stop when the
+/// ball is revived, that it can never be lost out of reach.
+/// </summary>
 public sealed class ObjectCar : Component, IBuildable, IChecked
 {
     const float CART_LENGTH = 2.3f;
@@ -21,9 +25,6 @@ public sealed class ObjectCar : Component, IBuildable, IChecked
     SpriteRenderer m_line = null!;
 
     [Authored]
-    EdgeCollider m_rail = null!;
-
-    [Authored]
     Body m_truckle = null!;
 
     int m_direction;
@@ -37,7 +38,6 @@ public sealed class ObjectCar : Component, IBuildable, IChecked
         Entity.LocalRotation = rail.Angle();
         m_line.Size = m_line.Size with { X = rail.Length() };
         m_endPointObj.LocalPosition = new(rail.Length(), 0);
-        m_rail.Points = [Vector2.Zero, m_endPointObj.LocalPosition];
         m_truckle.Entity.LocalPosition = new(CART_LENGTH / 2, 0);
     }
 
@@ -54,6 +54,7 @@ public sealed class ObjectCar : Component, IBuildable, IChecked
         Listen(InputController.releaseMove, () => Steer(0));
         // Controls that are taken away report no release.
         Listen(GameController.activeInputEvent, _ => Steer(0));
+        Listen(GameController.loadSavePointEvent, _ => Return());
     }
 
     protected override void PhysicsStep()
@@ -63,6 +64,13 @@ public sealed class ObjectCar : Component, IBuildable, IChecked
         float x = m_truckle.Entity.LocalPosition.X + m_direction * m_speed * Time.Step;
         x = MathF.Max(MathF.Min(x, m_line.Size.X - CART_LENGTH / 2), CART_LENGTH / 2);
         m_truckle.MoveTo(Entity.ToWorld(new(x, 0)));
+    }
+
+    // A revived ball stands at its save point, out of every cart.
+    void Return()
+    {
+        Steer(0);
+        m_truckle.Entity.LocalPosition = new(CART_LENGTH / 2, 0);
     }
 
     void Steer(int direction) => m_direction = m_seated > 0 ? direction : 0;
