@@ -94,6 +94,7 @@ public sealed class JourneyTests : LevelTest
         Assert.Contains("won every level", Assert.Single(notices));
         Play("click button-chest\nclick button-no-thanks");
         m_coins += 1000;
+        VisitTheRamadanEvent();
         Restart();
 
         Assert.Equal((1, 0), (ConfigLoader.worldLevel, ConfigLoader.mapLevel));
@@ -137,6 +138,22 @@ public sealed class JourneyTests : LevelTest
         pilot.LetGo();
         m_coins += Coins * COIN_WORTH;
         Play("wait until map-play.active\nclick map-back");
+        CheckBooks();
+    }
+
+    // Past the meadow the Ramadan event stands where survival was on Home. Its first level frees a caged ball, whose skin
+    // the map grants; the map leads back Home.
+    void VisitTheRamadanEvent()
+    {
+        Play("click main-panel/button-ramadan\nwait until map-play.active\nclick map-play");
+        Session.TickUntil(() => Session.Spectator is { Attempt: not null, HasWon: false });
+        string level = CatalogueEntry.ReadAll(Options.Content).First(entry => entry.Mode == PlayMode.Ramadan).Path;
+        Pilot pilot = new(Session);
+        pilot.Play(LevelSource.Find(level, Options.Content).ReadRoute()!, () => Won);
+        pilot.LetGo();
+        m_coins += Coins * COIN_WORTH;
+        m_skins.Add(ConfigLoader.ramadanLevelList[0].rescueSkinId);
+        Play("wait until won.active\nwait 3\nclick map-back");
         CheckBooks();
     }
 
