@@ -1,6 +1,9 @@
 namespace Vantorel.Game.Level;
 
-/// <summary>Sets a level up from two lines: where the ball starts, and the bounds that hold it and the view.</summary>
+/// <summary>
+/// Sets a level up from two lines: where the ball starts, and the bounds that hold it and the view. A level may also bring
+/// its own music.
+/// </summary>
 public sealed class LevelLayout : Component, IBuildable, IChecked
 {
     const float WALL_THICKNESS = 4;
@@ -27,6 +30,10 @@ public sealed class LevelLayout : Component, IBuildable, IChecked
 
     [Authored]
     public Rect Bounds { get; private set; }
+
+    /// <summary>Plays in place of the world's music, or of its mode's.</summary>
+    [Authored]
+    public SoundClip? Music { get; private set; }
 
     public void Build()
     {

@@ -16,12 +16,10 @@ public sealed class RemoteConfigTests : GameTest
         Assert.Equal(["4", " 8"], RemoteConfig.levelsSpecialShop);
         Assert.Equal(["6", "9"], RemoteConfig.levelsShowBoosterStore);
 
+        // The shipped settings keep the Ramadan event on, and the notice for being offline off.
         Options.Remote.Clear();
         Session.Restart();
-        Assert.Equal(
-            (false, false, 250),
-            (RemoteConfig.ramadan, RemoteConfig.showNoInternet, RemoteConfig.chestReward)
-        );
+        Assert.Equal((true, false, 250), (RemoteConfig.ramadan, RemoteConfig.showNoInternet, RemoteConfig.chestReward));
 
         WaitForAssets();
         Assert.Equal(250, RemoteConfig.chestReward);

@@ -177,8 +177,12 @@ public sealed class EventMapTests : HomeTest
         LaunchAt(12);
         Session.TickSeconds(1.5f);
         Assert.Equal("13d 23h", TextOf($"{TIMER}/label"));
+        // It reads the date, and keeps to it when the date moves on without the game.
+        Options.Clock.Advance(TimeSpan.FromHours(5));
+        Session.TickSeconds(1.5f);
+        Assert.Equal("13d 18h", TextOf($"{TIMER}/label"));
 
-        Options.Clock.Advance(TimeSpan.FromDays(14) - TimeSpan.FromMinutes(30));
+        Options.Clock.Advance(TimeSpan.FromDays(14) - TimeSpan.FromHours(5) - TimeSpan.FromMinutes(30));
         Session.Restart();
         Session.WaitForScreen(SceneType.Home);
         Assert.Matches("^00:(30:00|29:5[0-9])$", TextOf($"{TIMER}/label"));

@@ -10,6 +10,8 @@ public sealed class SurvivalTests : MapTest
 
     public SurvivalTests()
     {
+        // Survival keeps its Home button while the Ramadan event is off.
+        Options.Remote[RemoteConfig.KEY_RAMADAN_EVENT] = false;
         UseWorlds(12);
         Options.Content.Put("config/store.json", """{"premium_skins": [{"skin": "1"}, {"skin": "2"}]}""");
         Options.Saved[DataKey.SURVIVAL_ISLAND_LIST] = RUN;

@@ -9,6 +9,8 @@ namespace Vantorel.Game.Tests.Popups;
 /// </summary>
 public sealed class HomePopupsTests : RewardTest
 {
+    const string SURVIVAL_ON_HOME = "main-panel/button-survival";
+
     [Theory]
     [InlineData(PopupType.Skin, "button-close")]
     [InlineData(PopupType.DailyReward, "button-close")]
@@ -69,27 +71,44 @@ public sealed class HomePopupsTests : RewardTest
     }
 
     public static TheoryData<string, int> MapLayouts =>
-        new MatrixTheoryData<string, int>(["main-panel/button-survival", "button-levels"], [1440, 1920, 2520]);
+        new MatrixTheoryData<string, int>(
+            [SURVIVAL_ON_HOME, "main-panel/button-ramadan", "button-levels"],
+            [1440, 1920, 2520]
+        );
 
     [Theory]
     [MemberData(nameof(MapLayouts))]
     public void NoButtonOfAMapIsCutOffOrCoversAnother(string opener, int width)
     {
         Options.ScreenSize = new(width, 1080);
-        LaunchAt(12);
+        LaunchWithButton(opener);
         Play($"click {opener}\nwait 2");
-        AssertLaidOut(Home.Find(opener == "button-levels" ? "world-levels" : "survival-map")!);
+        string map = opener switch
+        {
+            "button-levels" => "world-levels",
+            SURVIVAL_ON_HOME => "survival-map",
+            _ => "ramadan-map",
+        };
+        AssertLaidOut(Home.Find(map)!);
     }
 
     [Theory]
-    [InlineData("main-panel/button-survival", "survival-back")]
+    [InlineData(SURVIVAL_ON_HOME, "survival-back")]
+    [InlineData("main-panel/button-ramadan", "map-back")]
     [InlineData("button-levels", "world-levels/levels-panel/levels-close")]
     public void EveryMapCanBeLeft(string opener, string wayOut)
     {
-        LaunchAt(12);
+        LaunchWithButton(opener);
         Play($"click {opener}\nwait 1\nclick {wayOut}\nwait 1");
         Assert.Equal((SceneType.Home, null), (Session.Screen, Session.Spectator.Popup));
         Assert.True(PointerProbe.Reach("main-panel/button-play") is not null, "Home is covered");
+    }
+
+    // Home shows survival's button only while the Ramadan event is off, and the event's in its place.
+    void LaunchWithButton(string opener)
+    {
+        Options.Remote[RemoteConfig.KEY_RAMADAN_EVENT] = opener != SURVIVAL_ON_HOME;
+        LaunchAt(12);
     }
 
     static void AssertLaidOut(Entity root)

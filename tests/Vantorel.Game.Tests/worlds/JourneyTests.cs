@@ -97,6 +97,7 @@ public sealed class JourneyTests : LevelTest
         Assert.Contains("won every level", Assert.Single(notices));
         Play("click button-chest\nclick button-no-thanks");
         m_coins += 1000;
+        VisitTheRamadanEvent();
         Restart();
 
         int worlds = campaign[^1].World + 1;
@@ -184,6 +185,19 @@ public sealed class JourneyTests : LevelTest
         m_coins += Coins * COIN_WORTH;
         CheckBooks();
         Play("wait until won.active\nclick map-back\nclick main-panel/button-play");
+    }
+
+    // Past the meadow the Ramadan event stands where survival was on Home. Its first level frees a caged ball, whose skin
+    // the map grants; the map leads back Home.
+    void VisitTheRamadanEvent()
+    {
+        Play("click main-panel/button-ramadan\nwait until map-play.active\nclick map-play");
+        Session.TickUntil(() => Session.Spectator is { Attempt: not null, HasWon: false });
+        PlayRoute(ConfigLoader.ramadanLevelList[0].level.levelPath);
+        m_coins += Coins * COIN_WORTH;
+        m_skins.Add(ConfigLoader.ramadanLevelList[0].rescueSkinId);
+        Play("wait until won.active\nwait 3\nclick map-back");
+        CheckBooks();
     }
 
     void DoublePay(string button)

@@ -10,13 +10,16 @@ public sealed class PersistedCountdown(string startKey, string lengthKey, double
 
     double Remaining => Length - (Calendar.UtcNow - StoredValue.GetInstant(startKey)).TotalSeconds;
 
-    /// <summary>Starts the countdown or takes it up again, and shows the whole seconds left once a second.</summary>
+    /// <summary>
+    /// Starts the countdown or takes it up again, and shows the whole seconds left once a second, read from the clock
+    /// each time, so that it keeps to the date however the game's ticks went meanwhile.
+    /// </summary>
     public IEnumerator<Wait> IRun(Action<int> show, Action onEnd)
     {
         StoredValue.SetInstant(startKey, StoredValue.GetInstant(startKey));
         StoredValue.SetSeconds(lengthKey, Length);
         Settings.Flush();
-        for (double remaining = Remaining; remaining > 0; remaining--)
+        for (double remaining = Remaining; remaining > 0; remaining = Remaining)
         {
             show(int.CreateSaturating(remaining));
             yield return Wait.Seconds(1);

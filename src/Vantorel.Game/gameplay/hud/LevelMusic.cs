@@ -1,3 +1,5 @@
+using Vantorel.Game.Level;
+
 namespace Vantorel.Game.Gameplay.Hud;
 
 /// <summary>Plays the level's music, and changes it for a boss fight and for the big ball.</summary>
@@ -34,7 +36,10 @@ public sealed class LevelMusic : Component
     void OnLevelBuilt()
     {
         GameInfo info = MainModel.gameInfo;
-        m_musicNormal = ConfigLoader.GetBackgroundMusic(info.world, info.playMode, m_musicNormal) ?? m_musicNormal;
+        m_musicNormal =
+            Scene.Find<LevelLayout>()?.Music
+            ?? ConfigLoader.GetBackgroundMusic(info.world, info.playMode, m_musicNormal)
+            ?? m_musicNormal;
         Play(m_musicNormal);
     }
 

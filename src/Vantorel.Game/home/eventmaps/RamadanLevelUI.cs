@@ -22,10 +22,25 @@ public sealed class RamadanLevelUI : EventLevelUI
             return;
         }
         m_cageBall.SetSkin(rescue);
-        if (!MainModel.IsSkinUnlock(rescue))
+        if (MainModel.IsSkinUnlock(rescue))
+        {
+            Free();
             return;
+        }
+        // The map grants it when it shows the result of the level that freed it.
+        Listen(
+            MainController.updateStoreSkinEvent,
+            skin =>
+            {
+                if (skin == rescue)
+                    Free();
+            }
+        );
+    }
 
-        // Once won, the ball laughs where its cage was.
+    /// <summary>Once won, the ball laughs where its cage was.</summary>
+    void Free()
+    {
         m_cageBall.Play(PlayerAnim.LAUGH, loop: true);
         m_cageBars.Hidden = true;
     }
