@@ -47,8 +47,8 @@ public sealed class SurvivalTests : MapTest
     [Fact]
     public void ARunDrawsFromEveryWorldAndEachIslandShowsItsOwn()
     {
-        string[] islets = ["islet-meadow", "islet-summer"];
-        UseWorlds(12, 12);
+        string[] islets = ["islet-meadow", "islet-summer", "islet-autumn"];
+        UseWorlds(12, 12, 12);
         Options.Saved[DataKey.SURVIVAL_ISLAND_LIST] = "";
         OpenAt(0);
         List<SurvivalLevelUI> islands =
@@ -57,9 +57,9 @@ public sealed class SurvivalTests : MapTest
                 .OrderBy(island => island.Entity.Find("body/number")!.Require<Label>().Text),
         ];
 
-        // Its middle island draws from either side of the worlds' border.
+        // Its first, middle and last islands draw from the three worlds in turn; the two between, from either side of a border.
         int[] worlds = [.. islands.Select(island => island.worldLevelConfigIndex)];
-        Assert.Equal((0, 0, 1, 1), (worlds[0], worlds[1], worlds[3], worlds[4]));
+        Assert.Equal((0, 1, 2), (worlds[0], worlds[2], worlds[4]));
         Assert.All(islands, island => Assert.StartsWith($"w{island.worldLevelConfigIndex}-", island.MyLevelName));
         Assert.Equal(
             islands.Select(island => islets[island.worldLevelConfigIndex]),
