@@ -64,8 +64,11 @@ public sealed class JourneyTests : LevelTest
             // What the route earns besides coins, stars and keys.
             if (level == "meadow_brook")
                 (m_coins, m_hearts) = (m_coins + 100, m_hearts + 1); // the travelling seller's two gifts
-            if (level == "meadow_skin")
-                m_skins.Add("21"); // the captive
+            // A rescue level's captive is the store's rescue skin for that place in the campaign.
+            if (level.EndsWith("_skin", StringComparison.Ordinal))
+                m_skins.Add(
+                    MainModel.storeConfig.rescue_skins.Single(entry => entry.level == world.IndexOf(level)).skin
+                );
             Win(level);
 
             int number = MainModel.levelResult!.fakeLevelIndex;
