@@ -152,6 +152,12 @@ public sealed class JourneyTests : LevelTest
         {
             string name = ConfigLoader.GetBossName(boss.Path).ToLowerInvariant();
             Rig rig = Islands[boss.Index].Entity.Find($"body/bosses/{name}")!.Require<Rig>();
+            // The world's last boss keeps out of sight until the player is past the first one.
+            if (boss.Index == LAST_BOSS)
+            {
+                Assert.False(rig.Entity.IsActive, $"{boss.Path} shows its {name} before the first boss is beaten");
+                continue;
+            }
             Assert.True(rig.Entity.IsActive, $"{boss.Path} shows no {name} on its island");
             Assert.Equal(s_bossLooks.GetValueOrDefault(name, ""), rig.Skin);
         }
@@ -160,6 +166,8 @@ public sealed class JourneyTests : LevelTest
     }
 
     /// <summary>The snails share a rig, and wear their own skins.</summary>
+    const int LAST_BOSS = 11;
+
     static readonly Dictionary<string, string> s_bossLooks = new() { ["bosssnail"] = "1", ["bosssnailhurt"] = "2" };
 
     static List<WorldLevelIsland> Islands =>
