@@ -52,11 +52,14 @@ public sealed class DiskFolder : IFolder
     /// <inheritdoc/>
     public void Write(string name, byte[] bytes)
     {
+        string path = PathOf(name);
+        // Opening a pipe to write waits for a reader that never comes.
+        PlainFile.Require(path);
         FileStreamOptions options = new() { Mode = FileMode.Create, Access = FileAccess.Write };
         // The settings hold the leaderboard's user id, which is all it takes to act as that player.
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using FileStream file = new(PathOf(name), options);
+        using FileStream file = new(path, options);
         file.Write(bytes);
         file.Flush(flushToDisk: true);
     }

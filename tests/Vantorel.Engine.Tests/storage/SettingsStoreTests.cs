@@ -123,6 +123,26 @@ public sealed class SettingsStoreTests : EngineTest
         }
     }
 
+    [Fact]
+    public async Task APipeWhereTheSaveIsWrittenFailsTheSaveInsteadOfHangingIt()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "makes a pipe");
+        var folder = Directory.CreateTempSubdirectory("vantorel-").FullName;
+        using SettingsStore store = SettingsStore.Open(folder);
+        // Put there while the game runs, where each save writes its next copy.
+        using (Process mkfifo = Process.Start("mkfifo", [Path.Combine(folder, "settings.tmp")]))
+        {
+            mkfifo.WaitForExit();
+            Assert.Equal(0, mkfifo.ExitCode);
+        }
+        store.SetInt("level", 5);
+
+        bool saved = await Task.Run(store.Flush).WaitAsync(Patience, TestContext.Current.CancellationToken);
+
+        Assert.False(saved);
+        Assert.Contains("is not a file", store.Failure);
+    }
+
     [Theory]
     [InlineData("pipe")]
     [InlineData("endless device")]
