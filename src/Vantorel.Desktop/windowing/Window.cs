@@ -94,6 +94,7 @@ public sealed class Window : IDisposable
     public void Play(World world, Func<bool>? beforeTick = null)
     {
         TickPacer pacer = new();
+        using CoveredCollection collection = new();
         Stopwatch clock = Stopwatch.StartNew();
         TimeSpan lastShown = default;
         while (!IsClosing)
@@ -101,7 +102,9 @@ public sealed class Window : IDisposable
             int ticks = pacer.TicksDue(clock.Elapsed);
 
             // Behind a cover nothing shows the time that a heavy tick loses, so it is given up rather than caught up.
-            if (world.Get<Stage>().Cover is not null)
+            bool isCovered = world.Get<Stage>().Cover is not null;
+            collection.Follow(isCovered);
+            if (isCovered)
                 ticks = Math.Min(ticks, 1);
             Poll(world);
             for (int i = 0; i < ticks; i++)

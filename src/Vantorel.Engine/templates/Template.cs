@@ -1,3 +1,5 @@
+using Vantorel.Engine.Physics.Simulation;
+
 namespace Vantorel.Engine.Templates;
 
 /// <summary>A tree of entities and components described in content: a piece, an effect, a screen or a level.</summary>
@@ -35,7 +37,15 @@ public sealed class Template : Asset, IAsset<Template>
     /// <see cref="Stage.Rehearse"/>) and then drop. The first instantiation and the first picture then find the code and
     /// the types that they need ready; this is for a spare moment before one.
     /// </summary>
-    public Entity Rehearse() => TreeBuilder.Build(Plan, null, null, inScene: false);
+    public Entity Rehearse()
+    {
+        Entity tree = TreeBuilder.Build(Plan, null, null, inScene: false);
+
+        // The simulation that its colliders will join is made on first use, and its solver takes a while to make.
+        if (tree.GetInChildren<Collider>() is not null)
+            _ = PhysicsWorld.Current;
+        return tree;
+    }
 
     /// <summary>Builds the tree at its authored local placement, then runs every <c>Created</c> and every <c>Enabled</c>.</summary>
     /// <param name="setUp">Runs once the authored values are set, before any layout or hook.</param>

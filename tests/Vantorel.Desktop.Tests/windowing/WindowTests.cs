@@ -1,6 +1,8 @@
 using System.Numerics;
+using System.Runtime;
 using Vantorel.Desktop.Windowing;
 using Vantorel.Engine.Assets;
+using Vantorel.Engine.Drawing;
 using Vantorel.Engine.Host;
 using Vantorel.Engine.Input;
 
@@ -48,5 +50,49 @@ public sealed class WindowTests
             window.Play(world, () => !arrived() && ticksLeft-- > 0);
             Assert.True(arrived(), actions);
         }
+    }
+
+    [Fact]
+    public void TheCollectorWaitsWhileACoverIsShutAndCollectsAsItLifts()
+    {
+        Assert.SkipUnless(
+            OperatingSystem.IsLinux() && DisplayProbe.FindProblem() is null,
+            "needs an X display, which ./test provides"
+        );
+        using Window window = Window.Open(new(320, 180));
+        using World world = new(new() { Content = new FolderContent() });
+        Stage stage = world.Get<Stage>();
+
+        stage.Cover = new Shutter();
+        List<(bool Covered, GCLatencyMode Mode)> ticks = [];
+        int collections = 0;
+        window.Play(
+            world,
+            () =>
+            {
+                ticks.Add((stage.Cover is not null, GCSettings.LatencyMode));
+                if (ticks.Count == 3)
+                {
+                    stage.Cover = null;
+                    collections = GC.CollectionCount(1);
+                }
+                return ticks.Count < 6;
+            }
+        );
+
+        Assert.Equal(
+            [.. Enumerable.Repeat(true, 3), .. Enumerable.Repeat(false, 3)],
+            ticks.Select(tick => tick.Covered)
+        );
+        Assert.All(ticks[..3], tick => Assert.Equal(GCLatencyMode.NoGCRegion, tick.Mode));
+        Assert.All(ticks[3..], tick => Assert.NotEqual(GCLatencyMode.NoGCRegion, tick.Mode));
+        Assert.True(GC.CollectionCount(1) > collections);
+    }
+
+    sealed class Shutter : IOverlay
+    {
+        public int Order => 0;
+
+        public void Draw(DrawList list) { }
     }
 }
