@@ -1,5 +1,6 @@
 using Vantorel.Game.Gameplay.Background;
 using Vantorel.Game.Level;
+using Vantorel.Game.Level.Mechanisms.Lights;
 
 namespace Vantorel.Workbench.Pictures;
 
@@ -35,9 +36,11 @@ sealed class LevelMap(IReadOnlyList<TracePoint> trace, IReadOnlyList<Hurt> hurts
 
     public Picture Draw(Studio studio, float? from, float? to)
     {
-        // Backgrounds follow the camera, and darkness would hide the level.
+        // Backgrounds and the night sky follow the camera, and darkness would hide the level.
         foreach (BackgroundParallax strip in Scene.FindAll<BackgroundParallax>())
             strip.Entity.SetActive(false);
+        foreach (ObjectNightSky sky in Scene.FindAll<ObjectNightSky>())
+            sky.Entity.SetActive(false);
         foreach (Darkness darkness in Scene.FindAll<Darkness>())
             darkness.IsEnabled = false;
 

@@ -29,7 +29,7 @@ sealed class TemplateGallery(Studio studio, FolderContent content, Func<string, 
                 )
                 .Select(file => Content.Get<Template>(file.Key))
                 .Where(CanBeShown)
-                .Select((template, index) => Take(session, template, Stand(index)))
+                .Select((template, index) => Take(session, template, Stand(template, index)))
                 .OfType<Exhibit>(),
         ];
     }
@@ -40,9 +40,14 @@ sealed class TemplateGallery(Studio studio, FolderContent content, Func<string, 
         && template.Prototype.GetInChildren<Camera>() is null
         && template.Prototype.GetInChildren<Game.Gameplay.Background.Backdrop>() is null;
 
-    /// <summary>High above the ball, and far from whatever the pieces before have left behind.</summary>
-    static Vector2 Stand(int index) =>
-        2 * LARGEST_VIEW * new Vector2(index % STANDS_IN_A_ROW, 2 + index / STANDS_IN_A_ROW);
+    /// <summary>
+    /// High above the ball, and far from whatever the pieces before have left behind; but a night, which hangs on the view
+    /// and lights the ball, round the ball.
+    /// </summary>
+    static Vector2 Stand(Template template, int index) =>
+        template.Prototype.GetInChildren<Darkness>() is not null
+            ? Camera.Main!.Position
+            : 2 * LARGEST_VIEW * new Vector2(index % STANDS_IN_A_ROW, 2 + index / STANDS_IN_A_ROW);
 
     /// <returns>None for a part that has nothing to draw by itself, such as a rope without points.</returns>
     Exhibit? Take(GameSession session, Template template, Vector2 stand)

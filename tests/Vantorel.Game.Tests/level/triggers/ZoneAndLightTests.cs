@@ -48,6 +48,16 @@ public sealed class ZoneAndLightTests : WiringTest
     }
 
     [Fact]
+    public void TheNightStaysOnTheViewAndItsWoodsAreHeard()
+    {
+        StartWith("{darkness: [0, 0]}");
+        Play("right until x > 40\njump until y > 3");
+        Assert.Equal(Camera.Main!.Position, Named("sky").Position);
+        Assert.True(Named("lantern").Position.X > 39);
+        Assert.True(Named("darkness").Require<SoundSource>().IsPlaying);
+    }
+
+    [Fact]
     public void ALampScoresOnceAndCanBeLitAgainWhenItHasBurntDown()
     {
         StartWith("{lamp: [4, 0]}");
