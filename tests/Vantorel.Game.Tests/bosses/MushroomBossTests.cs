@@ -5,8 +5,8 @@ namespace Vantorel.Game.Tests.Bosses;
 
 public sealed class MushroomBossTests : BossTest
 {
-    const string BABY = "mushroom_bossmushroombaby";
-    const string DADDY = "mushroom_bossmushroomdaddy";
+    const string BABY = "autumn_bossmushroombaby";
+    const string DADDY = "autumn_bossmushroomdaddy";
 
     [Fact]
     public void TheBabyHurtsOnEveryTouchUntilItHasComeDownStunnedAndABlowSendsItRollingAtOnce()
@@ -125,7 +125,7 @@ public sealed class MushroomBossTests : BossTest
         StartLevel(BABY);
         Boss.itemDamage.active = Boss.itemHealth.active = false;
         AssertMoments(
-            new("disguise", Playing("right until not input"), Beside, null, 0) { Velocity = Against },
+            new("disguise", Playing(Approach(BABY)), Beside, null, 0) { Velocity = Against },
             new("roll", Playing("wait until input\nwait until baby.clip is skill_1\nwait 0.3"), Beside, 1, 0)
             {
                 Velocity = Against,
@@ -158,7 +158,7 @@ public sealed class MushroomBossTests : BossTest
         Boss.Hurt(Boss.health / 2);
         Vector2 aim = default;
         AssertMoments(
-            new("disguise", Playing("right until not input"), Beside, null, 0) { Velocity = Against },
+            new("disguise", Playing(Approach(DADDY)), Beside, null, 0) { Velocity = Against },
             new("roll", Playing("wait until input\nwait until daddy.clip is skill_1_2\nwait 0.3"), Beside, 1, 0)
             {
                 Velocity = Against,
@@ -230,16 +230,18 @@ public sealed class MushroomBossTests : BossTest
         }
         else
         {
-            string yaml = File.ReadAllText(Repository.FullPath($"tests/levels/bosses/{level}.yaml"));
+            string yaml = File.ReadAllText(Repository.FullPath($"content/levels/autumn/{level}.yaml"));
             StartYaml(yaml.Replace($"name: {name},", $"name: {name}, {overrides},"));
         }
         Boss.itemDamage.active = Boss.itemHealth.active = false;
         // The ball stands in the boss's way: it must not die of it.
         MainModel.gameInfo.health = 50;
-        Play(
-            $"right until not input\nwait until input\nwait until {name}.clip is {(name == "baby" ? "skill_1" : "skill_1_2")}"
-        );
+        Play(Approach(level));
+        Play($"wait until input\nwait until {name}.clip is {(name == "baby" ? "skill_1" : "skill_1_2")}");
     }
+
+    /// <summary>The way over the marsh to the boss, as its level's route takes it, up to where the boss shows itself.</summary>
+    static string Approach(string level) => RouteOf(level).Split("click button-close")[0];
 
     /// <summary>
     /// Beside the boss, on the side of the arena's middle, a little off it: so that the touch is a fresh one, even when the

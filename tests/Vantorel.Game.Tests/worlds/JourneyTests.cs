@@ -152,8 +152,9 @@ public sealed class JourneyTests : LevelTest
         {
             string name = ConfigLoader.GetBossName(boss.Path).ToLowerInvariant();
             Rig rig = Islands[boss.Index].Entity.Find($"body/bosses/{name}")!.Require<Rig>();
-            // The world's last boss keeps out of sight until the player is past the first one.
-            if (boss.Index == LAST_BOSS)
+            // A snail met twice in a world waits on one island at a time: the second keeps out of sight until the player
+            // is past the first. Other bosses both wait on their islands from the start.
+            if (boss.Index == LAST_BOSS && s_bossLooks.ContainsKey(name))
             {
                 Assert.False(rig.Entity.IsActive, $"{boss.Path} shows its {name} before the first boss is beaten");
                 continue;
@@ -165,9 +166,10 @@ public sealed class JourneyTests : LevelTest
         Play("click first-island");
     }
 
-    /// <summary>The snails share a rig, and wear their own skins.</summary>
+    /// <summary>Where a world's last boss stands.</summary>
     const int LAST_BOSS = 11;
 
+    /// <summary>The snails share a rig, and wear their own skins.</summary>
     static readonly Dictionary<string, string> s_bossLooks = new() { ["bosssnail"] = "1", ["bosssnailhurt"] = "2" };
 
     static List<WorldLevelIsland> Islands =>
