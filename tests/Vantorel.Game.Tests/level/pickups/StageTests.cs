@@ -40,6 +40,8 @@ public sealed class StageTests : PickupTest
     [InlineData(PlayMode.Normal, 3, "Level 3")]
     [InlineData(PlayMode.Normal, 6, "Bonus")]
     [InlineData(PlayMode.RedBlue, 4, "Level 5")]
+    [InlineData(PlayMode.Ramadan, 0, "Level 1")]
+    [InlineData(PlayMode.Ramadan, 6, "Level 7")]
     public void A_sign_names_the_level_being_played(PlayMode mode, int level, string name)
     {
         StartWith();

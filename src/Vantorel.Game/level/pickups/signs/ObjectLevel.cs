@@ -12,7 +12,8 @@ public sealed class ObjectLevel : Component
 
     static string NameOf(GameInfo info)
     {
-        if (info.playMode is PlayMode.RedBlue or PlayMode.StickFight)
+        // An event's levels are counted in its own list, not in the campaign's.
+        if (info.playMode is PlayMode.Ramadan or PlayMode.RedBlue or PlayMode.StickFight)
             return PREFIX + (info.level + 1);
         string path = ConfigLoader.GetLevel(info.world, info.level, PlayMode.Normal).levelPath;
         return ConfigLoader.IsBonusLevel(path) ? "Bonus" : ConfigLoader.GetLevelString(info.world, info.level, PREFIX);
