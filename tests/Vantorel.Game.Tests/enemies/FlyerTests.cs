@@ -172,18 +172,8 @@ public sealed class FlyerTests : MonsterTest
     [Theory]
     [InlineData("{ghost: [10, 2], m_followRange: 9}", null)]
     [InlineData("{ghost: [10, 2], m_followRange: 12}", "gives up every chase")]
-    public void TheCheckWantsAGhostToSeeLessFarThanItChases(string piece, string? problem)
-    {
-        LaunchHubs();
-        ContentFile level = Options.Content.Put(
-            "levels/checked.yaml",
-            $"extends: level-spring\nground: [{{sharp: [[-9, 0], [20, 0]]}}]\npieces: [{piece}]"
-        );
-
-        string found = string.Concat(ContentCheck.Run(level).Select(error => error.Message));
-
-        Assert.Matches(problem ?? "^$", found);
-    }
+    public void TheCheckWantsAGhostToSeeLessFarThanItChases(string piece, string? problem) =>
+        Assert.Matches(problem ?? "^$", CheckedProblems(piece));
 
     [Fact]
     public void AGhostCriesUnderALitLampAndChasesAgainWhenItHasBurntDown()
