@@ -39,6 +39,17 @@ public abstract class LevelTest : GameTest
             """
         );
 
+    /// <summary>What <c>./dev check</c> says of a piece on ground that runs from -9 to 10, all in one line.</summary>
+    protected string CheckedProblems(string piece)
+    {
+        LaunchHubs();
+        ContentFile level = Options.Content.Put(
+            "levels/checked.yaml",
+            $"extends: level-spring\nground: [{{sharp: [[-9, 0], [10, 0]]}}]\npieces: [{piece}]"
+        );
+        return string.Concat(ContentCheck.Run(level).Select(error => error.Message));
+    }
+
     /// <summary>The first component of a type on an active entity.</summary>
     protected static T Find<T>()
         where T : class =>

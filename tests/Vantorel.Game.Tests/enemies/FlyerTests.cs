@@ -169,6 +169,12 @@ public sealed class FlyerTests : MonsterTest
         Assert.Equal((true, 1, 0), (ghost.IsGone, Health, Coins));
     }
 
+    [Theory]
+    [InlineData("{ghost: [10, 2], m_followRange: 9}", null)]
+    [InlineData("{ghost: [10, 2], m_followRange: 12}", "gives up every chase")]
+    public void TheCheckWantsAGhostToSeeLessFarThanItChases(string piece, string? problem) =>
+        Assert.Matches(problem ?? "^$", CheckedProblems(piece));
+
     [Fact]
     public void AGhostCriesUnderALitLampAndChasesAgainWhenItHasBurntDown()
     {

@@ -68,6 +68,11 @@ public sealed class ObjectMonsterGhost : ObjectBase, IBuildable
     {
         base.Check(check);
         RigRule.Bones(check, spine.Skeleton, BONE_ROOT);
+        // Its sight comes back on only when it gives up, so a ball that is still in sight then is never chased again.
+        if (m_followRange >= m_unfollowRange)
+            check.Error(
+                $"m_followRange ({m_followRange}) must be less than m_unfollowRange ({m_unfollowRange}), or it gives up every chase as it starts"
+            );
     }
 
     [Handler]

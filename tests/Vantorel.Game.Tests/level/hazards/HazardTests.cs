@@ -155,16 +155,6 @@ public sealed class HazardTests : LevelTest
     [InlineData("{mace: [14, 4]}", "no ground under it")]
     [InlineData("{launcher: [4, 4], to: [8, 0]}", null)]
     [InlineData("{launcher: [4, 4], to: [4, 9]}", "fly for ever")]
-    public void The_check_wants_ground_for_maces_and_launchers(string piece, string? problem)
-    {
-        LaunchHubs();
-        ContentFile level = Options.Content.Put(
-            "levels/checked.yaml",
-            $"extends: level-spring\nground: [{{sharp: [[-9, 0], [10, 0]]}}]\npieces: [{piece}]"
-        );
-
-        string found = string.Concat(ContentCheck.Run(level).Select(error => error.Message));
-
-        Assert.Matches(problem ?? "^$", found);
-    }
+    public void The_check_wants_ground_for_maces_and_launchers(string piece, string? problem) =>
+        Assert.Matches(problem ?? "^$", CheckedProblems(piece));
 }

@@ -83,6 +83,23 @@ public sealed class ZoneAndLightTests : WiringTest
         Assert.Equal(0, Stars);
     }
 
+    [Fact]
+    public void AGhostLampShowsByDayHowFarItsLightReachesAsItSpreadsAndShrinks()
+    {
+        StartWith("{lamp-ghost: [4, 0]}");
+        Entity light = Named("lamp-ghost").Find("light")!;
+        Entity reach = light.Find("reach")!;
+        float Across() => reach.Scale.X;
+        Assert.Equal(4, Across(), 0.01f);
+
+        Play("roll to 4");
+        Session.TickUntil(() => light.Get<PointLight>()!.OuterRadius >= 10);
+        Assert.Equal(20, Across(), 0.01f);
+
+        Session.TickUntil(() => light.Get<PointLight>()!.OuterRadius < 6);
+        Assert.Equal(light.Get<CircleCollider>()!.Radius * 2, Across(), 0.01f);
+    }
+
     [Theory]
     [InlineData(3, 6, 2.4f)]
     [InlineData(-3, -6, -2.4f)]

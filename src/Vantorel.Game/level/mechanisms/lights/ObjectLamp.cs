@@ -40,6 +40,10 @@ public sealed class ObjectLamp : BallZone
     [Authored]
     CircleCollider? m_ghostInteractableArea;
 
+    /// <summary>Shows by day how far the light reaches: one unit across at a scale of 1, and scaled to the light.</summary>
+    [Authored]
+    Entity? m_reach;
+
     [Authored]
     SoundClip? m_audioCollect;
 
@@ -113,5 +117,6 @@ public sealed class ObjectLamp : BallZone
     {
         m_light.SetRadius(radius);
         m_ghostInteractableArea?.Radius = radius;
+        m_reach?.LocalScale = new Vector2(radius * 2);
     }
 }
