@@ -34,6 +34,7 @@ public sealed partial class PopupManager : Component
         Listen(MainController.clearAllPrevPopupEvent, OnClearAllPrevPopup);
         Listen(MainController.worldChangeEvent, OnWorldChange);
         Listen(MainController.openSceneEvent, OnOpenScene);
+        Listen(MainController.openSceneEvent, ShowLevelWorld);
     }
 
     // The video offer is the one popup that does not wait: it opens over the store that asked for it.
@@ -53,6 +54,14 @@ public sealed partial class PopupManager : Component
     }
 
     void OnWorldChange(bool init) => m_mask.ShowWorld(ConfigLoader.worldLevel);
+
+    // Over a campaign level the backdrop is the world that the level belongs to, which a replay may leave behind the one
+    // the campaign stands at; Home puts the campaign's world back.
+    void ShowLevelWorld(SceneType scene)
+    {
+        if (scene == SceneType.Game && MainModel.gameInfo is { playMode: PlayMode.Normal } level)
+            m_mask.ShowWorld(level.world);
+    }
 
     IEnumerator<Wait> IOpen(PopupType type, bool playAnim)
     {
