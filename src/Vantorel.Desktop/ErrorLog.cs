@@ -21,7 +21,7 @@ public sealed class ErrorLog(string folder, TextWriter? terminal = null)
     public void Write(LogLevel level, string message)
     {
         if (level != LogLevel.Info && m_written.Count < MOST_MESSAGES && m_written.Add(message))
-            Append($"{level}: {message}");
+            Append(Entry(level, message));
     }
 
     public void WriteCrash(object error)
@@ -30,6 +30,13 @@ public sealed class ErrorLog(string folder, TextWriter? terminal = null)
         m_terminal.WriteLine(
             m_isRefused ? "Vantorel has to close." : $"Vantorel has to close. The error is in {m_path}."
         );
+    }
+
+    /// <summary>The level once in front of the message, which may already begin with it or with a stray colon.</summary>
+    static string Entry(LogLevel level, string message)
+    {
+        string text = message.TrimStart(':', ' ');
+        return text.StartsWith($"{level}:", StringComparison.OrdinalIgnoreCase) ? text : $"{level}: {text}";
     }
 
     void Append(string entry)
