@@ -125,13 +125,7 @@ public sealed class Inspector : IDisposable
         string text = file.Text;
         foreach ((string key, JsonElement value) in JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text)!)
         {
-            if (
-                RemoteConfig.Doubt(
-                    key,
-                    value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText()
-                ) is
-                { } doubt
-            )
+            if (RemoteConfig.Doubt(key, value) is { } doubt)
             {
                 int at = Math.Max(0, text.IndexOf($"\"{key}\"", StringComparison.Ordinal));
                 yield return new(new(file.Path, 1 + text.AsSpan(0, at).Count('\n')), doubt);

@@ -56,7 +56,11 @@ sealed class RouteParser(string text, string file)
             line.Take("remote");
             string key = line.TakeName("the key of a value");
             string value = line.TakeRest("a value");
-            values[key] = int.TryParse(value, out int number) ? number : value.Trim('"');
+            // A remote switch is true or false, as in JSON; saved progress has none.
+            values[key] =
+                int.TryParse(value, out int number) ? number
+                : values == m_route.Remote && value is "true" or "false" ? value == "true"
+                : value.Trim('"');
         }
         m_route.Steps.AddRange(Block(outerIndent: -1));
         return m_route;

@@ -51,7 +51,13 @@ public sealed class InspectorTests
         "remote",
         "{\n\n \"NOT_BACK_TO_MAIN\": true}",
         3,
-        "'NOT_BACK_TO_MAIN' should be a whole number, not 'true'"
+        "'NOT_BACK_TO_MAIN' should be a whole number, not true"
+    )]
+    [InlineData(
+        "remote",
+        "{\"SHOW_NO_INTERNET\": false,\n \"CHEST_REWARD\": -1000}",
+        2,
+        "'CHEST_REWARD' should be from 0 to"
     )]
     public void AJsonTextIsReadAsTheGameReadsIt(string key, string text, int line, string problem)
     {
