@@ -22,7 +22,11 @@ public sealed class ProgramTests : IDisposable
 
     string DataFolder => Path.Combine(m_folder, "data");
 
-    public void Dispose() => Directory.Delete(m_folder, recursive: true);
+    public void Dispose()
+    {
+        Unwritable.Undo(DataFolder);
+        Directory.Delete(m_folder, recursive: true);
+    }
 
     [Theory]
     [InlineData("", "DISPLAY is not set")]
@@ -136,10 +140,13 @@ public sealed class ProgramTests : IDisposable
         using ChildProcess server = StartDisplay();
         string display = $":{server.ReadLine()}";
         // A save cut short between its renames leaves the newest progress in the temporary file, and the next launch
-        // saves at once; with a folder where the previous file goes, not even a user whom permissions don't stop can.
-        Directory.CreateDirectory(Path.Combine(DataFolder, "settings.previous.json"));
+        // saves at once; in a folder that takes no new names, it can't.
+        Directory.CreateDirectory(DataFolder);
+        foreach (string name in (string[])["settings.lock", "errors.log", "events.log"])
+            File.WriteAllText(Path.Combine(DataFolder, name), "");
         File.WriteAllText(Path.Combine(DataFolder, SettingsStore.FileName), "{}");
         File.WriteAllText(Path.Combine(DataFolder, "settings.tmp"), $"{{\"{DataKey.USER_COIN}\": 4321}}");
+        Assert.SkipUnless(Unwritable.Make(DataFolder), "nothing here keeps a folder from taking new names");
         using ChildProcess game = Start(display);
         WaitForPicture(game);
 

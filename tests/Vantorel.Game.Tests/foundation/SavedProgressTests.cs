@@ -14,13 +14,13 @@ public sealed class SavedProgressTests : GameTest
     [Fact]
     public void A_save_that_keeps_failing_is_told_to_the_player_once()
     {
-        // Not even a user whom permissions don't stop can rename a file over a folder.
-        File.WriteAllText(Path.Combine(m_folder, SettingsStore.FileName), "{}");
-        Directory.CreateDirectory(Path.Combine(m_folder, "settings.previous.json"));
         Options.DataFolder = m_folder;
         List<string> notices = Record(MainController.noticeEvent);
-
         LaunchTo(SceneType.Home);
+
+        // Not even a user whom permissions don't stop can write a file where a folder stands.
+        Directory.CreateDirectory(Path.Combine(m_folder, "settings.tmp"));
+        MainController.UpdateCoin(5);
         Session.TickUntil(() => notices.Count > 0);
         MainController.UpdateCoin(5);
         Session.TickSeconds(30);
