@@ -95,6 +95,24 @@ public sealed class HomeScreenTests : HomeTest
         Assert.Equal("SPIN", TextOf(SPIN_LABEL));
     }
 
+    [Fact]
+    public void AClockSetBackHoldsTheSpinsCountdownAtItsLengthAndPaysNothingEarly()
+    {
+        Options.Saved[DataKey.SPIN_QUANTITY] = 0;
+        LaunchAt(3);
+        Session.TickSeconds(2);
+        Assert.StartsWith("11:59:5", TextOf(SPIN_LABEL));
+
+        Options.Clock.Advance(TimeSpan.FromDays(-2));
+        Session.TickSeconds(2);
+        Assert.Equal("12:00:00", TextOf(SPIN_LABEL));
+
+        Options.Clock.Advance(TimeSpan.FromDays(2));
+        Session.TickSeconds(2);
+        Assert.StartsWith("11:59:5", TextOf(SPIN_LABEL));
+        Assert.Equal(0, MainModel.spinQuatity);
+    }
+
     [Theory]
     [InlineData(null, false)]
     [InlineData(290, false)]
