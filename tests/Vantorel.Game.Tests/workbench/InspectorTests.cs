@@ -68,6 +68,31 @@ public sealed class InspectorTests
     }
 
     [Fact]
+    public void ARouteMayNameOnlyWhatALevelOrATemplateHolds()
+    {
+        string folder = Directory.CreateTempSubdirectory("vantorel-").FullName;
+        string path = Path.Combine(folder, "tutorial.route");
+        File.WriteAllText(
+            path,
+            "right until coin.x > 3\nwait until tripwrie.gone\nclick main-panel/button-chest#2\nclick button-clam\n"
+        );
+        using Inspector inspector = new(m_content);
+
+        string[] problems = [.. inspector.CheckRoute(path).Select(problem => problem.Message)];
+        Directory.Delete(folder, recursive: true);
+
+        Assert.Collection(
+            problems,
+            problem => Assert.EndsWith("tutorial.route:2: nothing is named 'tripwrie'", problem),
+            problem =>
+                Assert.EndsWith(
+                    "tutorial.route:4: nothing is named 'button-clam'; did you mean 'button-claim'?",
+                    problem
+                )
+        );
+    }
+
+    [Fact]
     public void EveryLevelOfTheCatalogueNeedsAFileAndARoute()
     {
         m_content.Put("levels/bare.yaml", "extends: level-spring");
