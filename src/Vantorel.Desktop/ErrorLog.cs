@@ -4,7 +4,7 @@ namespace Vantorel.Desktop;
 
 /// <summary>Warnings, errors and crashes, on the terminal and in a file of the data folder that stays small.</summary>
 /// <param name="terminal">Where the player sees them: the standard error stream unless another is given.</param>
-public sealed class ErrorLog(string folder, TextWriter? terminal = null)
+public sealed class ErrorLog(string folder, TextWriter? terminal = null) : ILogFile
 {
     const int MOST_BYTES = 256 << 10;
 
@@ -17,6 +17,9 @@ public sealed class ErrorLog(string folder, TextWriter? terminal = null)
 
     /// <summary>Whether something other than a file stands at the path, which is then left alone.</summary>
     bool m_isRefused;
+
+    /// <inheritdoc/>
+    public bool IsWritten { get; private set; } = true;
 
     public void Write(LogLevel level, string message)
     {
@@ -43,11 +46,15 @@ public sealed class ErrorLog(string folder, TextWriter? terminal = null)
     {
         m_terminal.WriteLine(entry);
         if (m_isRefused)
+        {
+            IsWritten = false;
             return;
+        }
         // Opening a pipe would wait for a reader, and a device takes whatever it is given.
         if (!PlainFile.Is(m_path))
         {
             m_isRefused = true;
+            IsWritten = false;
             m_terminal.WriteLine($"{m_path} is not a file, so errors are shown here only.");
             return;
         }
@@ -56,9 +63,11 @@ public sealed class ErrorLog(string folder, TextWriter? terminal = null)
             if (new FileInfo(m_path) is { Exists: true, Length: > MOST_BYTES })
                 File.Move(m_path, Path.ChangeExtension(m_path, "previous.log"), overwrite: true);
             File.AppendAllText(m_path, $"{DateTime.UtcNow:u} {entry}\n");
+            IsWritten = true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            IsWritten = false;
             m_terminal.WriteLine($"{m_path} cannot be written: {error.Message}");
         }
     }

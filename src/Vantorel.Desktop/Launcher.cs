@@ -59,7 +59,7 @@ internal static class Launcher
         // Launching takes as long as opening the window, so they overlap. After this the world has only one thread.
         Atlas atlas = new();
         Task<World> launch = Task.Run(() =>
-            Launch(sound is null ? services.All : [sound, .. services.All], log, atlas)
+            Launch(sound is null ? [.. services.All, log] : [sound, .. services.All, log], log, atlas)
         );
         try
         {

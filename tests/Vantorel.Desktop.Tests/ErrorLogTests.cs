@@ -20,4 +20,20 @@ public sealed class ErrorLogTests : IDisposable
         Assert.Equal(entry, terminal.ToString().TrimEnd());
         Assert.EndsWith($" {entry}", File.ReadAllText(Path.Combine(m_folder, "errors.log")).TrimEnd());
     }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("gone", false)]
+    [InlineData("errors.log", false)]
+    public void ItSaysWhetherTheLatestEntryReachedTheFile(string obstacle, bool written)
+    {
+        string folder = obstacle == "gone" ? Path.Combine(m_folder, "gone") : m_folder;
+        if (obstacle == "errors.log")
+            Directory.CreateDirectory(Path.Combine(m_folder, obstacle));
+        ErrorLog log = new(folder, new StringWriter());
+
+        log.Write(LogLevel.Warning, "the disk is full");
+
+        Assert.Equal(written, log.IsWritten);
+    }
 }

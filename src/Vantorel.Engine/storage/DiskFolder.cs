@@ -117,6 +117,9 @@ public sealed class DiskFolder : IFolder
     public void Rename(string from, string to) => File.Move(PathOf(from), PathOf(to), overwrite: true);
 
     /// <inheritdoc/>
+    public string Where(string name) => PathOf(name);
+
+    /// <inheritdoc/>
     public void Dispose() => m_lock.Dispose();
 
     string PathOf(string name) => Path.Combine(m_path, name);

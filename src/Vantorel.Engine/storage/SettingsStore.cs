@@ -17,6 +17,7 @@ public sealed class SettingsStore : IDisposable
 
     // Files that could not be read. They are renamed before anything may take their place.
     readonly List<string> m_damaged = [];
+    readonly List<string> m_setAside = [];
 
     // Keys whose value was found of the wrong type, each told of once.
     readonly HashSet<string> m_mistyped = [];
@@ -47,6 +48,9 @@ public sealed class SettingsStore : IDisposable
 
     /// <summary>Why the latest write failed; none once one has succeeded.</summary>
     public string? Failure { get; private set; }
+
+    /// <summary>Where the damaged files that this store set aside are now, for the player to be told.</summary>
+    public IReadOnlyList<string> SetAside => m_setAside;
 
     /// <summary>Every key that has a value.</summary>
     public IReadOnlyCollection<string> Keys => m_values.Keys;
@@ -221,6 +225,7 @@ public sealed class SettingsStore : IDisposable
                 continue;
             m_folder.Rename(m_damaged[0], aside);
             Log.Warn($"{m_damaged[0]} is damaged and was kept as {aside}.");
+            m_setAside.Add(m_folder.Where(aside));
             m_damaged.RemoveAt(0);
         }
     }
