@@ -177,6 +177,13 @@ public sealed class HomeScreenTests : HomeTest
         Assert.Equal(rest - 300, notice.LocalPosition.Y, 0.01f);
         Session.TickSeconds(0.7f);
         Assert.False(notice.IsActive);
+
+        // A long one stays until it can be read.
+        MainController.ShowNotice(new string('x', 100));
+        Session.TickSeconds(5.4f);
+        Assert.True(notice.IsActive);
+        Session.TickSeconds(0.7f);
+        Assert.False(notice.IsActive);
     }
 
     [Theory]
