@@ -15,8 +15,8 @@ public sealed class ErrorLog(string folder, TextWriter? terminal = null) : ILogF
     readonly HashSet<string> m_written = [];
     readonly TextWriter m_terminal = terminal ?? Console.Error;
 
-    /// <summary>Whether something other than a file stands at the path, which is then left alone.</summary>
-    bool m_isRefused;
+    /// <summary>Whether something other than a file stands at the path, which is then left alone; or no folder is named.</summary>
+    bool m_isRefused = string.IsNullOrWhiteSpace(folder);
 
     /// <inheritdoc/>
     public bool IsWritten { get; private set; } = true;
@@ -26,6 +26,9 @@ public sealed class ErrorLog(string folder, TextWriter? terminal = null) : ILogF
         if (level != LogLevel.Info && m_written.Count < MOST_MESSAGES && m_written.Add(message))
             Append(Entry(level, message));
     }
+
+    /// <summary>Puts an entry in the file, where it can be written, and says nothing about it on the terminal.</summary>
+    public void WriteQuietly(LogLevel level, string message) => Append(Entry(level, message), quietly: true);
 
     public void WriteCrash(object error)
     {
@@ -42,9 +45,10 @@ public sealed class ErrorLog(string folder, TextWriter? terminal = null) : ILogF
         return text.StartsWith($"{level}:", StringComparison.OrdinalIgnoreCase) ? text : $"{level}: {text}";
     }
 
-    void Append(string entry)
+    void Append(string entry, bool quietly = false)
     {
-        m_terminal.WriteLine(entry);
+        TextWriter terminal = quietly ? TextWriter.Null : m_terminal;
+        terminal.WriteLine(entry);
         if (m_isRefused)
         {
             IsWritten = false;
@@ -55,7 +59,7 @@ public sealed class ErrorLog(string folder, TextWriter? terminal = null) : ILogF
         {
             m_isRefused = true;
             IsWritten = false;
-            m_terminal.WriteLine($"{m_path} is not a file, so errors are shown here only.");
+            terminal.WriteLine($"{m_path} is not a file, so errors are shown here only.");
             return;
         }
         try
@@ -68,7 +72,7 @@ public sealed class ErrorLog(string folder, TextWriter? terminal = null) : ILogF
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             IsWritten = false;
-            m_terminal.WriteLine($"{m_path} cannot be written: {error.Message}");
+            terminal.WriteLine($"{m_path} cannot be written: {error.Message}");
         }
     }
 }

@@ -17,11 +17,11 @@ internal static class Launcher
     public static int Run(string dataFolder, string? remoteFile, Func<StartUpReport>? report)
     {
         WarmUp.Start();
-        if (DisplayProbe.FindProblem() is { } problem)
-            return Refuse(new NoDisplayException(problem));
-
         // Opening and closing the data folder happen while no world runs, and their warnings belong in the log too.
         ErrorLog log = new(dataFolder);
+        if (DisplayProbe.FindProblem() is { } problem)
+            return Refuse(new NoDisplayException(problem), log);
+
         Log.Outside = log.Write;
         LocalServices services;
         try
@@ -31,7 +31,7 @@ internal static class Launcher
         catch (Exception error)
             when (error is IOException or UnauthorizedAccessException or ArgumentException or ContentException)
         {
-            return Refuse(error);
+            return Refuse(error, log);
         }
 
         using (services)
@@ -46,7 +46,7 @@ internal static class Launcher
         }
         catch (Exception error) when (error is NoDisplayException or ContentException)
         {
-            return Refuse(error);
+            return Refuse(error, log);
         }
     }
 
@@ -100,9 +100,17 @@ internal static class Launcher
         s_askedToEnd = true;
     }
 
-    static int Refuse(Exception reason)
+    /// <summary>
+    /// Says in one line why the game can't start: on the terminal, in the log where it can be written, and in a window
+    /// where one can open, for a player who started the game from a desktop.
+    /// </summary>
+    static int Refuse(Exception reason, ErrorLog log)
     {
-        Console.Error.WriteLine(reason.Message);
+        string line = reason.Message.ReplaceLineEndings(" ");
+        Console.Error.WriteLine(line);
+        log.WriteQuietly(LogLevel.Error, line);
+        if (reason is not NoDisplayException)
+            RefusalWindow.Show(line);
         return CrashGuard.FAILURE;
     }
 }

@@ -75,6 +75,7 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, ChildProcess.Run(display, "xdotool", actions).ExitCode);
 
         using ChildProcess second = Start(display);
+        CloseRefusal(display);
         Assert.Contains("already running", second.Finish().Output);
         Assert.False(game.HasExited);
 
@@ -83,7 +84,8 @@ public sealed class ProgramTests : IDisposable
         server.Terminate();
         server.Finish();
 
-        Assert.True(exitCode == 0 && !File.Exists(Path.Combine(DataFolder, "errors.log")), output);
+        Assert.True(exitCode == 0, output);
+        Assert.Contains("already running", Assert.Single(File.ReadAllLines(Path.Combine(DataFolder, "errors.log"))));
         Assert.True(File.Exists(Path.Combine(DataFolder, "settings.json")));
     }
 
@@ -91,24 +93,46 @@ public sealed class ProgramTests : IDisposable
     [Theory]
     [InlineData(SettingsStore.FileName)]
     [InlineData("settings.lock")]
-    public void AProgressFileOrLockThatCannotBeReadStopsItInOneLineAndIsLeftAsItIs(string name)
+    public void AProgressFileOrLockThatCannotBeReadStopsItWithAWindowAndALineInTheLogAndIsLeftAsItIs(string name)
     {
         using ChildProcess server = StartDisplay();
         string display = $":{server.ReadLine()}";
         string file = MakePipe(name);
 
         using ChildProcess game = Start(display);
+        WaitForPicture(game);
+        CloseRefusal(display);
         (int exitCode, string output) = game.Finish();
         server.Terminate();
         server.Finish();
 
+        string log = Path.Combine(DataFolder, "errors.log");
         Assert.Equal(1, exitCode);
         Assert.Contains($"{file} is not a file", Assert.Single(output.Split('\n')));
+        Assert.Contains($"Error: {output}", Assert.Single(File.ReadAllLines(log)));
         Assert.Equal(
-            new[] { file, Path.Combine(DataFolder, "settings.lock") }.Distinct(),
+            new[] { log, file, Path.Combine(DataFolder, "settings.lock") }.Distinct().Order(),
             Directory.GetFileSystemEntries(DataFolder).Order()
         );
         Assert.False(PlainFile.Is(file));
+    }
+
+    [Fact]
+    public void ADataFolderThatIsAFileIsNamedInAWindow()
+    {
+        using ChildProcess server = StartDisplay();
+        string display = $":{server.ReadLine()}";
+        Directory.CreateDirectory(m_folder);
+        File.WriteAllText(DataFolder, "");
+
+        using ChildProcess game = Start(display);
+        WaitForPicture(game);
+        CloseRefusal(display);
+        (int exitCode, string output) = game.Finish();
+        server.Terminate();
+        server.Finish();
+
+        Assert.Equal((1, $"The data folder {DataFolder} is a file."), (exitCode, output));
     }
 
     [Theory]
@@ -318,6 +342,25 @@ public sealed class ProgramTests : IDisposable
         if (game.HasExited)
             Assert.Fail(game.Finish().Output);
     }
+
+    /// <summary>Closes the window of a start that was refused, as a player would, once it is there.</summary>
+    static void CloseRefusal(string display) =>
+        Assert.Equal(
+            0,
+            ChildProcess
+                .Run(
+                    display,
+                    "xdotool",
+                    "search",
+                    "--sync",
+                    "--name",
+                    "^Vantorel can't start$",
+                    "windowfocus",
+                    "key",
+                    "Escape"
+                )
+                .ExitCode
+        );
 
     /// <summary>Puts a named pipe in the data folder.</summary>
     string MakePipe(string name)
