@@ -5,7 +5,7 @@ public sealed class DiskFolder : IFolder
 {
     const string LOCK_NAME = "settings.lock";
 
-    /// <summary>No file that the game writes comes near this. A bigger one is not read, nor one without an end.</summary>
+    /// <summary>No file that the game writes comes near this. A bigger one is neither written nor read, nor one without an end.</summary>
     public const int MostBytes = 16 << 20;
 
     readonly string m_path;
@@ -86,6 +86,9 @@ public sealed class DiskFolder : IFolder
     public void Write(string name, byte[] bytes)
     {
         string path = PathOf(name);
+        // A file that the next launch would refuse to read would lock the player out of all progress.
+        if (bytes.Length > MostBytes)
+            throw new IOException($"{path} would be larger than any file of the game ({MostBytes >> 20} MiB or more).");
         if (!Directory.Exists(m_path))
             MakeAgain();
         // Opening a pipe to write waits for a reader that never comes.

@@ -265,6 +265,24 @@ public sealed class SettingsStoreTests : EngineTest
         Directory.Delete(folder, recursive: true);
     }
 
+    [Fact]
+    public void ProgressTooLargeToReadBackIsNotWrittenAndTheSaveBeforeItStands()
+    {
+        string folder = Directory.CreateTempSubdirectory("vantorel-").FullName;
+        using (SettingsStore store = SettingsStore.Open(folder))
+        {
+            store.SetInt("level", 5);
+            store.Flush();
+            store.SetString("name", new string('x', DiskFolder.MostBytes));
+
+            Assert.False(store.Flush());
+            Assert.Contains("larger than any file of the game", store.Failure);
+        }
+        using (SettingsStore reopened = SettingsStore.Open(folder))
+            Assert.Equal((5, ""), (reopened.GetInt("level"), reopened.GetString("name")));
+        Directory.Delete(folder, recursive: true);
+    }
+
     [Theory]
     [InlineData("", "The data folder is named by an empty path.")]
     [InlineData("FILE", "The data folder FILE is a file.")]
