@@ -95,16 +95,9 @@ public sealed class ProgramTests : IDisposable
     [InlineData("settings.lock")]
     public void AProgressFileOrLockThatCannotBeReadStopsItWithAWindowAndALineInTheLogAndIsLeftAsItIs(string name)
     {
-        using ChildProcess server = StartDisplay();
-        string display = $":{server.ReadLine()}";
         string file = MakePipe(name);
 
-        using ChildProcess game = Start(display);
-        WaitForPicture(game);
-        CloseRefusal(display);
-        (int exitCode, string output) = game.Finish();
-        server.Terminate();
-        server.Finish();
+        (int exitCode, string output) = PlayRefused();
 
         string log = Path.Combine(DataFolder, "errors.log");
         Assert.Equal(1, exitCode);
@@ -120,19 +113,9 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void ADataFolderThatIsAFileIsNamedInAWindow()
     {
-        using ChildProcess server = StartDisplay();
-        string display = $":{server.ReadLine()}";
-        Directory.CreateDirectory(m_folder);
         File.WriteAllText(DataFolder, "");
 
-        using ChildProcess game = Start(display);
-        WaitForPicture(game);
-        CloseRefusal(display);
-        (int exitCode, string output) = game.Finish();
-        server.Terminate();
-        server.Finish();
-
-        Assert.Equal((1, $"The data folder {DataFolder} is a file."), (exitCode, output));
+        Assert.Equal((1, $"The data folder {DataFolder} is a file."), PlayRefused());
     }
 
     [Theory]
@@ -341,6 +324,20 @@ public sealed class ProgramTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => game.HasExited || ColoursOnScreen() > 200, ChildProcess.Patience));
         if (game.HasExited)
             Assert.Fail(game.Finish().Output);
+    }
+
+    /// <summary>Starts the game, which refuses to start and says why in a window, and closes that window.</summary>
+    (int ExitCode, string Output) PlayRefused()
+    {
+        using ChildProcess server = StartDisplay();
+        string display = $":{server.ReadLine()}";
+        using ChildProcess game = Start(display);
+        WaitForPicture(game);
+        CloseRefusal(display);
+        (int exitCode, string output) = game.Finish();
+        server.Terminate();
+        server.Finish();
+        return (exitCode, output);
     }
 
     /// <summary>Closes the window of a start that was refused, as a player would, once it is there.</summary>
