@@ -19,8 +19,10 @@ internal static class Launcher
         WarmUp.Start();
         // Opening and closing the data folder happen while no world runs, and their warnings belong in the log too.
         ErrorLog log = new(dataFolder);
+        // A run that times the start is the workbench's, and nobody is there to close a window.
+        bool mayShow = report is null;
         if (DisplayProbe.FindProblem() is { } problem)
-            return Refuse(new NoDisplayException(problem), log);
+            return Refuse(new NoDisplayException(problem), log, mayShow);
 
         Log.Outside = log.Write;
         LocalServices services;
@@ -31,7 +33,7 @@ internal static class Launcher
         catch (Exception error)
             when (error is IOException or UnauthorizedAccessException or ArgumentException or ContentException)
         {
-            return Refuse(error, log);
+            return Refuse(error, log, mayShow);
         }
 
         using (services)
@@ -46,7 +48,7 @@ internal static class Launcher
         }
         catch (Exception error) when (error is NoDisplayException or ContentException)
         {
-            return Refuse(error, log);
+            return Refuse(error, log, mayShow: report is null);
         }
     }
 
@@ -104,12 +106,12 @@ internal static class Launcher
     /// Says in one line why the game can't start: on the terminal, in the log where it can be written, and in a window
     /// where one can open, for a player who started the game from a desktop.
     /// </summary>
-    static int Refuse(Exception reason, ErrorLog log)
+    static int Refuse(Exception reason, ErrorLog log, bool mayShow)
     {
         string line = reason.Message.ReplaceLineEndings(" ");
         Console.Error.WriteLine(line);
         log.WriteQuietly(LogLevel.Error, line);
-        if (reason is not NoDisplayException)
+        if (mayShow && reason is not NoDisplayException)
             RefusalWindow.Show(line);
         return CrashGuard.FAILURE;
     }
