@@ -340,23 +340,30 @@ public sealed class ProgramTests : IDisposable
         return (exitCode, output);
     }
 
-    /// <summary>Closes the window of a start that was refused, as a player would, once it is there.</summary>
+    /// <summary>
+    /// Closes the window of a start that was refused, as a player would, once it is there. A window that has its name
+    /// but is not shown yet can't take the focus, so that is tried until it can.
+    /// </summary>
     static void CloseRefusal(string display) =>
-        Assert.Equal(
-            0,
-            ChildProcess
-                .Run(
-                    display,
-                    "xdotool",
-                    "search",
-                    "--sync",
-                    "--name",
-                    "^Vantorel can't start$",
-                    "windowfocus",
-                    "key",
-                    "Escape"
-                )
-                .ExitCode
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                    ChildProcess
+                        .Run(
+                            display,
+                            "xdotool",
+                            "search",
+                            "--sync",
+                            "--name",
+                            "^Vantorel can't start$",
+                            "windowfocus",
+                            "key",
+                            "Escape"
+                        )
+                        .ExitCode == 0,
+                ChildProcess.Patience
+            ),
+            "The window of the refused start could not be closed."
         );
 
     /// <summary>Puts a named pipe in the data folder.</summary>
