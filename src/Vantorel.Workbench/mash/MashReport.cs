@@ -22,13 +22,13 @@ public enum MashEnd
 /// <param name="Furthest">The furthest x that the ball, or the fighter, reached.</param>
 /// <param name="Share">How much of the way from the start to the level's right edge that is, from 0 to 1.</param>
 /// <param name="Ticks">How long it mashed.</param>
-/// <param name="Deaths">How many times it died.</param>
-public sealed record MashReport(MashEnd End, float Furthest, float Share, int Ticks, int Deaths)
+/// <param name="DiedAt">The x of each death.</param>
+public sealed record MashReport(MashEnd End, float Furthest, float Share, int Ticks, IReadOnlyList<float> DiedAt)
 {
     /// <summary>Where it was stuck or blocked; none otherwise.</summary>
     public string? Detail { get; init; }
 
     public override string ToString() =>
-        $"{End} at x {Furthest:0.#} ({Share:P0} of the way) after {Ticks / (float)Time.TicksPerSecond:0.#} s and {Deaths} deaths"
+        $"{End} at x {Furthest:0.#} ({Share:P0} of the way) after {Ticks / (float)Time.TicksPerSecond:0.#} s, dying {(DiedAt.Count == 0 ? "nowhere" : $"at x {string.Join(", ", DiedAt.Select(x => $"{x:0}"))}")}"
         + (Detail is null ? "" : $": {Detail}");
 }

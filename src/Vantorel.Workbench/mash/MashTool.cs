@@ -106,15 +106,16 @@ static class MashTool
         foreach (MashStyle style in MashStyle.All(seeds))
         {
             MashReport report = Masher.Play(level, style, new SessionOptions());
-            mashes.Add(new($"{style}", report.End, report.Share, report.Ticks, report.Deaths, report.Detail));
+            mashes.Add(new($"{style}", report.End, report.Share, report.Ticks, [.. report.DiedAt], report.Detail));
         }
         Console.Error.WriteLine($"{level.Name}: mashed {mashes.Count} times");
         return new(level.Name, [.. mashes]);
     }
 
-    static string Described(MashResult mash) => $"{mash.Style} in {mash.Ticks / Time.TicksPerSecond} s";
+    static string Described(MashResult mash) =>
+        $"{mash.Style} in {mash.Ticks / Time.TicksPerSecond} s, dying at x {string.Join(", ", mash.DiedAt.Select(x => $"{x:0}"))}";
 
-    sealed record MashResult(string Style, MashEnd End, float Share, int Ticks, int Deaths, string? Detail);
+    sealed record MashResult(string Style, MashEnd End, float Share, int Ticks, float[] DiedAt, string? Detail);
 
     sealed record LevelMashes(string Level, MashResult[] Mashes);
 }

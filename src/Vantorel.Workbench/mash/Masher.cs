@@ -58,7 +58,7 @@ public sealed class Masher(GameSession session, MashStyle style)
     readonly Dictionary<Entity, int> m_clicks = [];
     Spectator Game => session.Spectator;
     int m_ticks;
-    int m_deaths;
+    readonly List<float> m_diedAt = [];
     bool m_wasDead;
     float m_furthest = float.NegativeInfinity;
     float m_restingX;
@@ -129,7 +129,7 @@ public sealed class Masher(GameSession session, MashStyle style)
 
                 bool isDead = Game.IsDead;
                 if (isDead && !m_wasDead)
-                    m_deaths++;
+                    m_diedAt.Add(Hero()?.X ?? float.NaN);
                 m_wasDead = isDead;
 
                 if (Hero() is { } at && !isDead)
@@ -161,7 +161,7 @@ public sealed class Masher(GameSession session, MashStyle style)
             float length = (layout?.Bounds.Max.X ?? start) - start;
             float furthest = float.IsFinite(m_furthest) ? m_furthest : start;
             float share = length > 0 ? Math.Clamp((furthest - start) / length, 0, 1) : 0;
-            return new(end, furthest, share, m_ticks, m_deaths) { Detail = detail };
+            return new(end, furthest, share, m_ticks, [.. m_diedAt]) { Detail = detail };
         }
     }
 
@@ -233,6 +233,6 @@ public sealed class Masher(GameSession session, MashStyle style)
         m_pressing = true;
         m_clicks[widget] = m_clicks.GetValueOrDefault(widget) + 1;
         (m_lastClick, m_aim) = (m_ticks, null);
-        return isRevive ? $"turned down the revive after {m_deaths} deaths" : null;
+        return isRevive ? $"turned down the revive after {m_diedAt.Count} deaths" : null;
     }
 }
