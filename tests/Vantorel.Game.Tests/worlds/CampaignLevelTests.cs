@@ -12,7 +12,6 @@ public sealed class CampaignLevelTests : LevelTest
     static readonly HashSet<string> s_stillMashed =
     [
         "summer_cannons",
-        "ramadan_carpets",
         "stick_towers",
         "stick_maces",
         "stick_clouds",
