@@ -11,7 +11,6 @@ public sealed class CampaignLevelTests : LevelTest
     /// <summary>Levels that a masher still wins and that are yet to be mended. Their cases are skipped, and say so.</summary>
     static readonly HashSet<string> s_stillMashed =
     [
-        "summer_cannons",
         "stick_towers",
         "stick_maces",
         "stick_clouds",
