@@ -113,7 +113,8 @@ static class MashTool
     }
 
     static string Described(MashResult mash) =>
-        $"{mash.Style} in {mash.Ticks / Time.TicksPerSecond} s, dying at x {string.Join(", ", mash.DiedAt.Select(x => $"{x:0}"))}";
+        $"{mash.Style} in {mash.Ticks / Time.TicksPerSecond} s, dying "
+        + (mash.DiedAt.Length == 0 ? "nowhere" : $"at x {string.Join(", ", mash.DiedAt.Select(x => $"{x:0}"))}");
 
     sealed record MashResult(string Style, MashEnd End, float Share, int Ticks, float[] DiedAt, string? Detail);
 
