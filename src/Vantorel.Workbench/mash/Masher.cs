@@ -32,11 +32,11 @@ public sealed class Masher(GameSession session, MashStyle style)
     /// <summary>A button that a conveyor brings back may be pressed again, but not for ever.</summary>
     const int CLICKS_EACH = 5;
 
-    /// <summary>A widget that moves more pixels a tick than this is still flying in, and would slip from under a click.</summary>
-    const float STEADY_PIXELS = 4;
-
     /// <summary>The ticks between one click and the next, for the popup to answer.</summary>
     const int CLICK_PAUSE = 20;
+
+    /// <summary>After a claim, which may play a video, the next click waits it out.</summary>
+    const int CLAIM_PAUSE = 4 * Time.TicksPerSecond;
 
     /// <summary>How often it counts the foes left standing, each fall being a hit given.</summary>
     const int TALLY_TICKS = 30;
@@ -64,7 +64,8 @@ public sealed class Masher(GameSession session, MashStyle style)
     float m_restingX;
     int m_restingSince;
     int m_popupSince = -1;
-    int m_lastClick = -CLICK_PAUSE;
+    int m_lastClick;
+    int m_nextClick;
     Vector2? m_aim;
     int m_busy;
     bool m_pressing;
@@ -207,7 +208,7 @@ public sealed class Masher(GameSession session, MashStyle style)
     /// </summary>
     string? Answer(PopupType popup)
     {
-        if (m_ticks - m_lastClick < CLICK_PAUSE || !m_hands.AreIdle)
+        if (m_ticks < m_nextClick || !m_hands.AreIdle)
             return null;
         bool isRevive = s_revives.Contains(popup);
         string[] wanted =
@@ -225,7 +226,7 @@ public sealed class Masher(GameSession session, MashStyle style)
         if (found is not var (widget, pixel))
             return null;
         (Vector2? before, m_aim) = (m_aim, pixel);
-        if (before is not { } aim || Vector2.Distance(aim, pixel) > STEADY_PIXELS)
+        if (before is not { } aim || Vector2.Distance(aim, pixel) > Moves.STEADY_PIXELS)
             return null;
 
         m_hands.Do(input => input.MovePointer(pixel));
@@ -233,6 +234,7 @@ public sealed class Masher(GameSession session, MashStyle style)
         m_pressing = true;
         m_clicks[widget] = m_clicks.GetValueOrDefault(widget) + 1;
         (m_lastClick, m_aim) = (m_ticks, null);
+        m_nextClick = m_ticks + (s_offers.Contains(widget.Name) ? CLAIM_PAUSE : CLICK_PAUSE);
         return isRevive ? $"turned down the revive after {m_diedAt.Count} deaths" : null;
     }
 }
