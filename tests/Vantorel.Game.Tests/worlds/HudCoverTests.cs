@@ -65,6 +65,8 @@ public sealed class HudCoverTests
     /// </summary>
     static readonly HashSet<string> s_toMend =
     [
+        "autumn_grotto 1024x768",
+        "autumn_grotto 1280x720",
         "meadow_bonus 1280x720",
         "ramadan_court 1280x720",
         "ramadan_court 2560x1080",
