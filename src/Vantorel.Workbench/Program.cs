@@ -6,6 +6,7 @@ using Vantorel.Workbench.Pictures;
 using Vantorel.Workbench.Sound;
 
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+Vantorel.Workbench.Worker.EndWithParent();
 RootCommand workbench = new("Vantorel's workbench: what an editor would give us.")
 {
     CheckTool.Create(),
