@@ -8,6 +8,8 @@ public sealed class VikingBossTests : BossTest
 {
     const string CLOSE = "click button-close";
     const string ON_THE_PLATFORM = "right until x > 7.5\njump right until grounded\nroll to 20";
+    const string FJORD = "winter_bossViking";
+    const string ON_THE_JETTY = "right until x > 47.5\njump right until grounded\nroll to 60";
 
     static ObjectBossViking Viking => Find<ObjectBossViking>();
     static ObjectBossVikingMother Mother => Find<ObjectBossVikingMother>();
@@ -144,6 +146,61 @@ public sealed class VikingBossTests : BossTest
         Play("wait 1.5");
         Assert.True(pup.IsGone);
         Assert.Contains("pup-down", keys);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFjordsVikingFallsWithBoostsOrAfterARevival(bool boosted) =>
+        WinBoostedOrRevived(
+            FJORD,
+            boosted,
+            ON_THE_JETTY
+                + "\nwait until viking.clip is jump_1 and viking.y < 0.5\nroll to 58.6\nroll to 60"
+                + "\nwait until viking.clip is hit",
+            backToTheFight: ""
+        );
+
+    [Fact]
+    public void TheFjordsVikingThrowsTheBallOffWhereverHeIsAndOnlyTheMacesHurtHim()
+    {
+        StartLevel(FJORD);
+        ObjectBossViking viking = AnyBoss<ObjectBossViking>();
+        float Side() => viking.center.Position.X > 60 ? -1 : 1;
+        Vector2 Beside() => viking.center.Position + new Vector2(1.7f * Side(), 0);
+        Vector2 Against() => viking.Get<Body>()!.Velocity + new Vector2(-8 * Side(), 0);
+        Vector2 OnTheJetty() => new(60, 3.3f);
+        AssertMoments(
+            new("his entrance", Playing(RouteOf(FJORD).Split(CLOSE)[0] + "\nwait 1"), Beside, 0, 0)
+            {
+                Velocity = Against,
+            },
+            new("his walk", Playing($"{CLOSE}\nwait until input\nwait until viking.clip is walk"), Beside, 1, 0)
+            {
+                Velocity = Against,
+            },
+            new("his crouch", Playing("wait until viking.clip is jump_1"), Beside, 1, 0) { Velocity = Against },
+            new("his leap", Playing("wait until viking.clip is jump_3"), Beside, 1, 0) { Velocity = Against },
+            new(
+                "a mace",
+                () =>
+                {
+                    Play("wait until viking.clip is walk and viking.y > 2.5 and viking.x > 55.2");
+                    GameController.DoTrigger("pound-jetty", true, null);
+                },
+                OnTheJetty,
+                0,
+                1
+            )
+            {
+                Ticks = 45,
+            },
+            new("his walk on", Playing("wait until viking.clip is walk\nwait 0.5"), Beside, 1, 0)
+            {
+                Velocity = Against,
+            },
+            Fall(viking, Beside, Against)
+        );
     }
 
     void Meet()
