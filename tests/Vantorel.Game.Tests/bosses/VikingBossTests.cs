@@ -1,6 +1,8 @@
 using Vantorel.Game.Bosses;
 using Vantorel.Game.Bosses.Vikings;
+using Vantorel.Game.Enemies;
 using Vantorel.Game.Gameplay.Hud;
+using Vantorel.Game.Level.Mechanisms.Doors;
 
 namespace Vantorel.Game.Tests.Bosses;
 
@@ -10,6 +12,8 @@ public sealed class VikingBossTests : BossTest
     const string ON_THE_PLATFORM = "right until x > 7.5\njump right until grounded\nroll to 20";
     const string FJORD = "winter_bossViking";
     const string ON_THE_JETTY = "right until x > 47.5\njump right until grounded\nroll to 60";
+    const string HALL = "winter_bossVikings";
+    const string ON_THE_GALLERY = "right until x > 46\njump right until grounded\nroll to 60";
 
     static ObjectBossViking Viking => Find<ObjectBossViking>();
     static ObjectBossVikingMother Mother => Find<ObjectBossVikingMother>();
@@ -200,6 +204,107 @@ public sealed class VikingBossTests : BossTest
                 Velocity = Against,
             },
             Fall(viking, Beside, Against)
+        );
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHallsFamilyFallsWithBoostsOrAfterARevival(bool boosted) =>
+        WinBoostedOrRevived(
+            HALL,
+            boosted,
+            ON_THE_GALLERY + "\nwait until viking.clip is jump_1 and viking.y < 0.5\nroll to 53\nroll to 60\nwait 1",
+            backToTheFight: ""
+        );
+
+    // The children outlive a revival, and still hold their gates shut until the maces get them.
+    [Fact]
+    public void HerChildrenHopOnThroughARevivalAndTheHallIsStillWon()
+    {
+        string route = RouteOf(HALL);
+        int children = route.IndexOf("# Her children", StringComparison.Ordinal);
+        StartLevel(HALL);
+        Play(route[..children]);
+        List<ObjectBossVikingChild> pups = Scene.FindAll<ObjectBossVikingChild>();
+        Assert.Equal(2, pups.Count(pup => pup.IsHopping));
+
+        DieAndRevive();
+        Play(ON_THE_GALLERY + "\nwait 2");
+        Assert.Equal(2, pups.Count(pup => pup.IsHopping));
+        Assert.All(Scene.FindAll<ObjectDoor>().Where(door => door.Position.X > 75), door => Assert.False(door.IsOpen));
+
+        Play(route[children..]);
+        Assert.True(Won);
+        Assert.Equal(3, Stars);
+    }
+
+    [Fact]
+    public void InTheHallEachOfTheFamilyHurtsTheBallAndOnlyTheMacesHurtThem()
+    {
+        StartLevel(HALL);
+        ObjectBossViking viking = AnyBoss<ObjectBossViking>();
+        ObjectBossVikingMother mother = AnyBoss<ObjectBossVikingMother>();
+        ObjectBase? pup = null;
+        static float Side(ObjectBase actor) => actor.center.Position.X > 60 ? -1 : 1;
+        static Func<Vector2> Beside(Func<ObjectBase> actor) =>
+            () => actor().center.Position + new Vector2(1.6f * Side(actor()), 0);
+        static Func<Vector2> Against(Func<ObjectBase> actor) =>
+            () => actor().Get<Body>()!.Velocity + new Vector2(-8 * Side(actor()), 0);
+        Vector2 OnTheGallery() => new(60, 3.7f);
+        AssertMoments(
+            new("her entrance", Playing(RouteOf(HALL).Split(CLOSE)[0] + "\nwait 1"), Beside(() => mother), 0, 0)
+            {
+                Velocity = Against(() => mother),
+            },
+            new("her walk", Playing($"{CLOSE}\nwait until input\nwait 1"), Beside(() => mother), 1, 0)
+            {
+                Velocity = Against(() => mother),
+            },
+            new(
+                "his walk",
+                Playing("wait until viking.clip is walk and abs(viking.x - mother.x) > 5"),
+                Beside(() => viking),
+                1,
+                0
+            )
+            {
+                Velocity = Against(() => viking),
+            },
+            new(
+                "a mace on her",
+                () =>
+                {
+                    Play("wait until mother.vx > 0 and mother.x > 70.2 and (viking.y > 2.5 or abs(viking.x - 60) < 6)");
+                    GameController.DoTrigger("pound-walls", true, null);
+                },
+                OnTheGallery,
+                0,
+                1
+            )
+            {
+                Ticks = 45,
+            },
+            new("her walk on", Playing("wait until mother.clip is walk\nwait 1.5"), Beside(() => mother), 1, 0)
+            {
+                Velocity = Against(() => mother),
+            },
+            Fall(mother, Beside(() => mother), Against(() => mother)),
+            new(
+                "a child's hop",
+                () =>
+                {
+                    Session.TickUntil(() => Scene.FindAll<ObjectBossVikingChild>().Any(child => child.IsHopping));
+                    Play("wait 1");
+                    pup = Scene.FindAll<ObjectBossVikingChild>().First(child => child.IsHopping);
+                },
+                Beside(() => pup!),
+                1,
+                0
+            )
+            {
+                Velocity = Against(() => pup!),
+            }
         );
     }
 
