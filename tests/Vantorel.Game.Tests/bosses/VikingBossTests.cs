@@ -13,7 +13,7 @@ public sealed class VikingBossTests : BossTest
     const string FJORD = "winter_bossViking";
     const string ON_THE_JETTY = "right until x > 47.5\njump right until grounded\nroll to 60";
     const string HALL = "winter_bossVikings";
-    const string ON_THE_GALLERY = "right until x > 46\njump right until grounded\nroll to 60";
+    const string ON_THE_GALLERY = "right until x > 46\njump right until grounded\nroll to 61.2";
 
     static ObjectBossViking Viking => Find<ObjectBossViking>();
     static ObjectBossVikingMother Mother => Find<ObjectBossVikingMother>();
@@ -160,8 +160,8 @@ public sealed class VikingBossTests : BossTest
             FJORD,
             boosted,
             ON_THE_JETTY
-                + "\nwait until viking.clip is jump_1 and viking.y < 0.5\nroll to 58.6\nroll to 60"
-                + "\nwait until viking.clip is hit",
+                + "\nwait until viking.y > 2.5 and viking.vx > 0.5 and viking.x > 54.9 and viking.x < 55.5"
+                + "\nroll to 61.4\nroll to 60\nwait 1.5",
             backToTheFight: ""
         );
 
@@ -214,7 +214,7 @@ public sealed class VikingBossTests : BossTest
         WinBoostedOrRevived(
             HALL,
             boosted,
-            ON_THE_GALLERY + "\nwait until viking.clip is jump_1 and viking.y < 0.5\nroll to 53\nroll to 60\nwait 1",
+            ON_THE_GALLERY + "\nwait until mother.vx > 0 and mother.x > 68.4\nroll to 67\nroll to 61.2\nwait 1.5",
             backToTheFight: ""
         );
 
@@ -251,7 +251,7 @@ public sealed class VikingBossTests : BossTest
             () => actor().center.Position + new Vector2(1.6f * Side(actor()), 0);
         static Func<Vector2> Against(Func<ObjectBase> actor) =>
             () => actor().Get<Body>()!.Velocity + new Vector2(-8 * Side(actor()), 0);
-        Vector2 OnTheGallery() => new(60, 3.7f);
+        Vector2 OnTheBank() => new(44, 3.7f);
         AssertMoments(
             new("her entrance", Playing(RouteOf(HALL).Split(CLOSE)[0] + "\nwait 1"), Beside(() => mother), 0, 0)
             {
@@ -275,10 +275,12 @@ public sealed class VikingBossTests : BossTest
                 "a mace on her",
                 () =>
                 {
-                    Play("wait until mother.vx > 0 and mother.x > 70.2 and (viking.y > 2.5 or abs(viking.x - 60) < 6)");
+                    Play(
+                        "wait until mother.vx > 0 and mother.x > 70.2 and abs(viking.x - 71.2) > 3 and abs(viking.x - 48.9) > 3"
+                    );
                     GameController.DoTrigger("pound-walls", true, null);
                 },
-                OnTheGallery,
+                OnTheBank,
                 0,
                 1
             )
@@ -306,6 +308,35 @@ public sealed class VikingBossTests : BossTest
                 Velocity = Against(() => pup!),
             }
         );
+    }
+
+    // Every mace hangs clear of his jumps, whichever way he goes round: left alone, he is never hurt.
+    [Theory]
+    [InlineData("bossvikings", -1)]
+    [InlineData("bossvikings", 1)]
+    [InlineData(FJORD, -1)]
+    [InlineData(FJORD, 1)]
+    [InlineData(HALL, -1)]
+    [InlineData(HALL, 1)]
+    public void LeftAloneTheVikingGoesRoundUnhurt(string level, int facing)
+    {
+        string route = Repository.Routes().Single(route => Path.GetFileName(route) == level + Route.EXTENSION);
+        string yaml = File.ReadAllText(Repository.FullPath(Path.ChangeExtension(route, ".yaml")));
+        StartYaml(yaml.Replace("name: viking, scale: [-1, 1]", $"name: viking, scale: [{facing}, 1]"));
+        ObjectBossViking viking = AnyBoss<ObjectBossViking>();
+        Play($"{RouteOf(level).Split(CLOSE)[0]}\n{CLOSE}\nwait until input");
+        List<Vector2> ups = [];
+        for (int tick = 0; tick < 40 * Time.TicksPerSecond && viking.currentHp == viking.health; tick++)
+        {
+            if (viking.spine.ClipName == "jump_1" && !ups.Contains(viking.Position))
+                ups.Add(viking.Position);
+            Tick();
+        }
+        Assert.True(
+            viking.currentHp == viking.health,
+            $"hurt at {viking.Position} after jumps from {string.Join(", ", ups)}"
+        );
+        Assert.Contains(ups, up => up.Y < 0.5f);
     }
 
     void Meet()
