@@ -1,11 +1,13 @@
 using Vantorel.Workbench.Bench;
 using Vantorel.Workbench.Check;
+using Vantorel.Workbench.Mash;
 using Vantorel.Workbench.Monkeys;
 using Vantorel.Workbench.Pack;
 using Vantorel.Workbench.Pictures;
 using Vantorel.Workbench.Sound;
 
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+Vantorel.Workbench.Worker.EndWithParent();
 RootCommand workbench = new("Vantorel's workbench: what an editor would give us.")
 {
     CheckTool.Create(),
@@ -14,6 +16,7 @@ RootCommand workbench = new("Vantorel's workbench: what an editor would give us.
     MapTool.Create(),
     SheetTool.Create(),
     MonkeyTool.Create(),
+    MashTool.Create(),
     BenchTool.Create(),
     SoundTool.Create(),
     PackTool.Create(),
