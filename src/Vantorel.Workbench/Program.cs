@@ -4,6 +4,7 @@ using Vantorel.Workbench.Monkeys;
 using Vantorel.Workbench.Pack;
 using Vantorel.Workbench.Pictures;
 using Vantorel.Workbench.Sound;
+using Vantorel.Workbench.Sweeps;
 
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 RootCommand workbench = new("Vantorel's workbench: what an editor would give us.")
@@ -11,6 +12,7 @@ RootCommand workbench = new("Vantorel's workbench: what an editor would give us.
     CheckTool.Create(),
     LevelsTool.Create(),
     RunTool.Create(),
+    SweepTool.Create(),
     MapTool.Create(),
     SheetTool.Create(),
     MonkeyTool.Create(),
