@@ -3,13 +3,13 @@ using System.Security.Cryptography;
 namespace Vantorel.Workbench.Sweeps;
 
 /// <summary>
-/// Plays levels' own routes on many seeds of late presses, spread over worker processes, since a process plays one game
-/// at a time. A route proves its level, so a win must take every star.
+/// Plays levels' own routes on many seeds of late presses, shared out among worker processes, since a process plays one
+/// game at a time. A route proves a catalogue level, so there a win must take every star.
 /// </summary>
 public sealed class Sweep(int workers)
 {
-    /// <summary>Seeds that one worker plays of a level: enough to pay for its start, few enough to share out a level.</summary>
-    public const int SEEDS_PER_WORKER = 8;
+    /// <summary>A worker takes a second or two to start, and then plays several runs a second.</summary>
+    const int MOST_PER_WORKER = 30;
 
     /// <summary>Seeds are drawn below this, so that they are short to type.</summary>
     const int SEED_CEILING = 1_000_000;
@@ -20,7 +20,7 @@ public sealed class Sweep(int workers)
     /// <summary>Raised one run at a time, as workers end, which is not the order that they were asked for.</summary>
     public event Action<SeedRun>? Played;
 
-    /// <summary>Seeds that no run has chosen before: each sweep tries the routes afresh.</summary>
+    /// <summary>Seeds that no earlier run has chosen: each sweep tries the routes afresh.</summary>
     public static int[] FreshSeeds(int count)
     {
         HashSet<int> seeds = [];
@@ -29,20 +29,20 @@ public sealed class Sweep(int workers)
         return [.. seeds];
     }
 
-    /// <summary>Plays a level's route once on each seed, in workers, and gives the runs in the order of the seeds.</summary>
-    public async Task<SeedRun[]> PlayAsync(string level, int jitter, IReadOnlyList<int> seeds)
+    /// <summary>Each level on each of its own fresh seeds.</summary>
+    public static (string Level, int Seed)[] Fresh(IEnumerable<string> levels, int seedsEach) =>
+        [.. levels.SelectMany(level => FreshSeeds(seedsEach).Select(seed => (level, seed)))];
+
+    /// <summary>Plays each level's route on its seed, in workers, and gives the runs in the order asked.</summary>
+    public async Task<SeedRun[]> PlayAsync(IReadOnlyList<(string Level, int Seed)> plays, int jitter)
     {
-        Task<SeedRun[]>[] batches =
-        [
-            .. seeds.Chunk(SEEDS_PER_WORKER).Select(batch => PlayInWorkerAsync(level, jitter, batch)),
-        ];
-        return [.. (await Task.WhenAll(batches)).SelectMany(runs => runs)];
+        // Enough shares for every worker to take a few, so that one slow share does not hold up the end.
+        int size = Math.Clamp(plays.Count / (m_free.CurrentCount * 3), 1, MOST_PER_WORKER);
+        SeedRun[][] shares = await Task.WhenAll(plays.Chunk(size).Select(share => PlayInWorkerAsync(share, jitter)));
+        return [.. shares.SelectMany(runs => runs)];
     }
 
-    /// <summary>Plays a level's route on each seed in this process, one run after another.</summary>
-    public static SeedRun[] PlayHere(string level, int jitter, IEnumerable<int> seeds) =>
-        [.. seeds.Select(seed => PlayHere(level, jitter, seed))];
-
+    /// <summary>Plays a level's route once in this process.</summary>
     public static SeedRun PlayHere(string level, int jitter, int seed)
     {
         SessionOptions options = new() { Seed = seed };
@@ -57,21 +57,20 @@ public sealed class Sweep(int workers)
         return new(level, seed, jitter, report.Outcome, report.Ticks, report.Failure);
     }
 
-    async Task<SeedRun[]> PlayInWorkerAsync(string level, int jitter, int[] seeds)
+    async Task<SeedRun[]> PlayInWorkerAsync((string Level, int Seed)[] share, int jitter)
     {
         await m_free.WaitAsync();
         try
         {
-            SeedRun[] runs = (
-                await Worker.Run<SweepBatch>(
-                    "sweep",
-                    level,
-                    "--jitter",
-                    $"{jitter}",
-                    SweepTool.HERE,
-                    string.Join(',', seeds)
-                )
-            ).Runs;
+            string[] arguments =
+            [
+                "sweep",
+                "--jitter",
+                $"{jitter}",
+                SweepTool.HERE,
+                .. share.Select(play => $"{play.Level}{SweepTool.SEED_MARK}{play.Seed}"),
+            ];
+            SeedRun[] runs = (await Worker.Run<SweepShare>(arguments)).Runs;
             lock (m_telling)
             {
                 foreach (SeedRun run in runs)

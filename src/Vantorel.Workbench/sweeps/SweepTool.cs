@@ -3,8 +3,10 @@ namespace Vantorel.Workbench.Sweeps;
 /// <summary><c>./dev sweep</c>: a level is done when its route wins with every star on any seed of late presses.</summary>
 static class SweepTool
 {
-    /// <summary>Makes this process a worker that plays the seeds listed after it.</summary>
+    /// <summary>Makes this process a worker that plays the runs listed after it, each LEVEL:SEED.</summary>
     public const string HERE = "--here";
+
+    public const char SEED_MARK = ':';
 
     static readonly Argument<string[]> s_levels = new("LEVEL")
     {
@@ -23,7 +25,7 @@ static class SweepTool
         "--workers",
         "Play in N processes at once. [default: one for each processor]"
     );
-    static readonly Option<string> s_here = new(HERE) { Hidden = true };
+    static readonly Option<string[]> s_here = new(HERE) { Hidden = true, AllowMultipleArgumentsPerToken = true };
 
     public static Command Create() =>
         new Command(
@@ -41,11 +43,16 @@ static class SweepTool
     static int Run(ParseResult given)
     {
         int jitter = given.GetValue(s_jitter) ?? 3;
-        string[] named = given.GetValue(s_levels) ?? [];
-        if (given.GetValue(s_here) is { } list)
+        string[] named = [.. (given.GetValue(s_levels) ?? []).Distinct()];
+        if (given.GetValue(s_here) is [_, ..] share)
         {
-            int[] seeds = [.. list.Split(',').Select(int.Parse)];
-            Tool.PrintJson(new SweepBatch(Sweep.PlayHere(named.Single(), jitter, seeds)));
+            SeedRun[] here =
+            [
+                .. share
+                    .Select(play => play.Split(SEED_MARK))
+                    .Select(play => Sweep.PlayHere(play[0], jitter, int.Parse(play[1], CultureInfo.InvariantCulture))),
+            ];
+            Tool.PrintJson(new SweepShare(here));
             return 0;
         }
 
@@ -61,23 +68,28 @@ static class SweepTool
             throw new UsageException("--seeds must be at least 1.");
 
         Sweep sweep = new(given.GetValue(s_workers) ?? Environment.ProcessorCount);
+        Dictionary<string, (int Won, int Played)> tally = levels.ToDictionary(level => level, _ => (0, 0));
         sweep.Played += run =>
         {
             if (!run.Won)
                 Console.Error.WriteLine(run);
+            (int won, int played) = tally[run.Level];
+            tally[run.Level] = (won + (run.Won ? 1 : 0), played + 1);
+            if (played + 1 == count)
+                Console.Error.WriteLine($"{run.Level}: won {tally[run.Level].Won} of {count}");
         };
         Console.Error.WriteLine($"Sweeping {levels.Length} levels on {count} random seeds each at --jitter {jitter}.");
-        SeedRun[][] swept = Task.WhenAll(levels.Select(SweepLevel)).GetAwaiter().GetResult();
+        SeedRun[] runs = sweep.PlayAsync(Sweep.Fresh(levels, count), jitter).GetAwaiter().GetResult();
 
-        SeedRun[] lost = [.. swept.SelectMany(runs => runs).Where(run => !run.Won)];
+        SeedRun[] lost = [.. runs.Where(run => !run.Won)];
         Tool.PrintJson(
             new
             {
                 jitter,
                 seeds = count,
                 levels = levels.Length,
-                runs = swept.Sum(runs => runs.Length),
-                won = swept.Sum(runs => runs.Count(run => run.Won)),
+                runs = runs.Length,
+                won = runs.Length - lost.Length,
                 lost = lost.Select(run => new
                 {
                     run.Level,
@@ -87,12 +99,5 @@ static class SweepTool
             }
         );
         return lost.Length == 0 ? 0 : Tool.FAILURE;
-
-        async Task<SeedRun[]> SweepLevel(string level)
-        {
-            SeedRun[] runs = await sweep.PlayAsync(level, jitter, Sweep.FreshSeeds(count));
-            Console.Error.WriteLine($"{level}: won {runs.Count(run => run.Won)} of {runs.Length}");
-            return runs;
-        }
     }
 }
