@@ -49,12 +49,14 @@ public sealed class Sweep(int workers)
         LevelSource source = LevelSource.Find(level, options.Content);
         Route route =
             source.ReadRoute() ?? throw new UsageException($"{level} has no route beside it, at {source.RoutePath}.");
+        ThreatWatch threats = new();
         RunReport report = new Playthrough(options, source, route)
         {
             Jitter = jitter,
             Proves = source.Entry is not null,
+            Watch = pilot => threats.Look(pilot.Spectator),
         }.Play();
-        return new(level, seed, jitter, report.Outcome, report.Ticks, report.Failure);
+        return new(level, seed, jitter, report.Outcome, report.Ticks, threats.Met, report.Failure);
     }
 
     async Task<SeedRun[]> PlayInWorkerAsync((string Level, int Seed)[] share, int jitter)

@@ -1,0 +1,103 @@
+using Vantorel.Workbench.Sweeps;
+
+namespace Vantorel.Workbench.Levels;
+
+/// <summary>Measures how hard the catalogue's levels are, and says where a world or mode fails to grow harder.</summary>
+static class DifficultyTable
+{
+    /// <summary>Fresh seeds played at each lateness.</summary>
+    public const int SEEDS = 20;
+
+    /// <summary>Lateness is not tried beyond this: a route that survives it forgives about everything.</summary>
+    public const int MOST_LATENESS = 12;
+
+    public static List<Difficulty> Measure(IReadOnlyList<CatalogueEntry> entries, Sweep sweep)
+    {
+        Console.Error.WriteLine($"Playing {entries.Count} routes on time.");
+        SeedRun[] onTime = sweep.PlayAsync([.. entries.Select(entry => (entry.Path, 0))], 0).GetAwaiter().GetResult();
+        Dictionary<string, int?> survived = onTime.ToDictionary(run => run.Level, run => run.Won ? 0 : (int?)null);
+        Dictionary<string, int[]> seeds = entries.ToDictionary(entry => entry.Path, _ => Sweep.FreshSeeds(SEEDS));
+
+        List<string> going = [.. onTime.Where(run => run.Won).Select(run => run.Level)];
+        for (int jitter = 1; jitter <= MOST_LATENESS && going.Count > 0; jitter++)
+        {
+            Console.Error.WriteLine($"Playing {going.Count} routes at --jitter {jitter} on {SEEDS} fresh seeds each.");
+            SeedRun[] runs = sweep
+                .PlayAsync([.. going.SelectMany(level => seeds[level].Select(seed => (level, seed)))], jitter)
+                .GetAwaiter()
+                .GetResult();
+            going =
+            [
+                .. runs.GroupBy(run => run.Level).Where(level => level.All(run => run.Won)).Select(level => level.Key),
+            ];
+            foreach (string level in going)
+                survived[level] = jitter;
+        }
+        return
+        [
+            .. entries.Zip(
+                onTime,
+                (entry, run) =>
+                    new Difficulty(entry, (float)run.Ticks / Time.TicksPerSecond, run.Threats, survived[entry.Path])
+            ),
+        ];
+    }
+
+    public static void Print(List<Difficulty> table)
+    {
+        Console.WriteLine($"{"level", -26} {"route s", 7} {"threats", 7} {"late", 5}");
+        foreach (IGrouping<string, Difficulty> group in table.GroupBy(GroupOf))
+        {
+            Console.WriteLine($"{group.Key}:");
+            foreach (Difficulty level in group)
+                Console.WriteLine(
+                    $"  {level.Entry.Path, -24} {level.RouteSeconds, 7:0.0} {level.Threats, 7} {Late(level.Lateness), 5}"
+                );
+        }
+        Console.WriteLine();
+        foreach (IGrouping<string, Difficulty> group in table.GroupBy(GroupOf))
+            Console.WriteLine($"{group.Key}: {Judge([.. group.Where(IsOrdinary)])}");
+    }
+
+    /// <summary>Whether a world's or mode's ordinary levels grow harder, and end with the hardest.</summary>
+    static string Judge(List<Difficulty> levels)
+    {
+        if (levels.Count < 2)
+            return "too few ordinary levels to rise";
+        List<string> faults = [];
+        foreach ((Difficulty before, Difficulty level) in levels.Zip(levels.Skip(1)))
+        {
+            if (level.IsEasierThan(before))
+                faults.Add($"{level.Entry.Path} is easier than {before.Entry.Path} before it");
+        }
+        Difficulty last = levels[^1];
+        foreach (Difficulty other in levels.SkipLast(1).Where(other => last.IsEasierThan(other)))
+            faults.Add($"its last, {last.Entry.Path}, is easier than {other.Entry.Path}");
+        int mostThreats = levels.Max(level => level.Threats);
+        if (last.Threats < mostThreats)
+            faults.Add(
+                $"its last meets {last.Threats} threats, and {levels.First(level => level.Threats == mostThreats).Entry.Path} {mostThreats}"
+            );
+        int? leastLateness = levels.Min(level => level.Lateness);
+        if (last.Lateness > leastLateness)
+            faults.Add(
+                $"its last survives lateness {last.Lateness}, and {levels.First(level => level.Lateness == leastLateness).Entry.Path} only {leastLateness}"
+            );
+        return faults.Count == 0 ? "rises, and ends with its hardest" : string.Join("; ", faults.Distinct());
+    }
+
+    static string Late(int? lateness) =>
+        lateness switch
+        {
+            null => "lost",
+            MOST_LATENESS => $"{MOST_LATENESS}+",
+            { } ticks => $"{ticks}",
+        };
+
+    static string GroupOf(Difficulty level) =>
+        level.Entry.Mode == PlayMode.Normal ? $"world {level.Entry.World}" : $"{level.Entry.Mode}";
+
+    /// <summary>A campaign level that is no tutorial, boss, bonus or rescue; in a mode, any level but a boss fight.</summary>
+    static bool IsOrdinary(Difficulty level) =>
+        level.Entry.Mode == PlayMode.Normal ? level.Entry.IsOrdinary : !ConfigLoader.IsBossLevel(level.Entry.Path);
+}
