@@ -76,14 +76,16 @@ static class DifficultyTable
         int mostThreats = levels.Max(level => level.Threats);
         if (last.Threats < mostThreats)
             faults.Add(
-                $"its last meets {last.Threats} threats, and {levels.First(level => level.Threats == mostThreats).Entry.Path} {mostThreats}"
+                $"its last meets {last.Threats} threats where {levels.First(level => level.Threats == mostThreats).Entry.Path} meets {mostThreats}"
             );
         int? leastLateness = levels.Min(level => level.Lateness);
         if (last.Lateness > leastLateness)
             faults.Add(
-                $"its last survives lateness {last.Lateness}, and {levels.First(level => level.Lateness == leastLateness).Entry.Path} only {leastLateness}"
+                $"its last survives {last.Lateness} ticks of lateness where {levels.First(level => level.Lateness == leastLateness).Entry.Path} survives only {leastLateness}"
             );
-        return faults.Count == 0 ? "rises, and ends with its hardest" : string.Join("; ", faults.Distinct());
+        return faults.Count == 0
+            ? "rises, and ends with its hardest"
+            : string.Concat(faults.Distinct().Select(fault => $"\n  {fault}"));
     }
 
     static string Late(int? lateness) =>
