@@ -10,10 +10,7 @@ static class LevelsTool
         Description =
             $"Measure each level's route: its time, the threats it meets, and the most lateness of presses that it survives on {DifficultyTable.SEEDS} seeds.",
     };
-    static readonly Option<int?> s_workers = Tool.CountOption(
-        "--workers",
-        "For the table, play in N processes at once. [default: one for each processor]"
-    );
+    static readonly Option<int?> s_workers = Tool.WorkersOption();
 
     public static Command Create() =>
         new Command("levels", "List the catalogue's level paths, one a line.") { s_table, s_workers }.Doing(given =>

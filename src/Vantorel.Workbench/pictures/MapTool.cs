@@ -16,11 +16,8 @@ static class MapTool
         HelpName = "X",
         Description = "Leave out what lies to the right.",
     };
-    static readonly Option<int?> s_seed = Tool.CountOption("--seed", "Seeds the game and the jitter. [default: 0]");
-    static readonly Option<int?> s_jitter = Tool.CountOption(
-        "--jitter",
-        "Each press and release comes 0 to N ticks late, as a sweep's losing seed had them."
-    );
+    static readonly Option<int?> s_seed = Tool.SeedOption();
+    static readonly Option<int?> s_jitter = Tool.JitterOption();
     static readonly Option<bool> s_colliders = new("--colliders")
     {
         Description = "Outline solids in blue and triggers in orange.",

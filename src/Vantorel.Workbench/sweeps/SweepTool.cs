@@ -17,14 +17,8 @@ static class SweepTool
         "--seeds",
         "Play N fresh random seeds of each. [default: 50]"
     );
-    static readonly Option<int?> s_jitter = Tool.CountOption(
-        "--jitter",
-        "Each press and release comes 0 to N ticks late. [default: 3]"
-    );
-    static readonly Option<int?> s_workers = Tool.CountOption(
-        "--workers",
-        "Play in N processes at once. [default: one for each processor]"
-    );
+    static readonly Option<int?> s_jitter = Tool.JitterOption(usual: 3);
+    static readonly Option<int?> s_workers = Tool.WorkersOption();
     static readonly Option<string[]> s_here = new(HERE) { Hidden = true, AllowMultipleArgumentsPerToken = true };
 
     public static Command Create() =>
