@@ -72,7 +72,27 @@ public sealed class Sweep(int workers)
                 SweepTool.HERE,
                 .. share.Select(play => $"{play.Level}{SweepTool.SEED_MARK}{play.Seed}"),
             ];
-            SeedRun[] runs = (await Worker.Run<SweepShare>(arguments)).Runs;
+            SeedRun[] runs;
+            try
+            {
+                runs = (await Worker.RunQuietly<SweepShare>(arguments)).Runs;
+            }
+            catch (SessionException crash)
+            {
+                // A worker that dies takes its share with it: each of those runs lost, with what the worker said.
+                runs =
+                [
+                    .. share.Select(play => new SeedRun(
+                        play.Level,
+                        play.Seed,
+                        jitter,
+                        Outcome.Error,
+                        0,
+                        0,
+                        crash.Message
+                    )),
+                ];
+            }
             lock (m_telling)
             {
                 foreach (SeedRun run in runs)
