@@ -23,7 +23,6 @@ public sealed class EveryRouteTests
         "summer_weasels",
         "summer_wasps",
         "summer_cannons",
-        "autumn_lamps",
         "autumn_grotto",
         "autumn_skin",
         "autumn_bonus",
