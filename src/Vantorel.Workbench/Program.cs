@@ -7,6 +7,7 @@ using Vantorel.Workbench.Sound;
 using Vantorel.Workbench.Sweeps;
 
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+Vantorel.Workbench.Worker.EndWithParent();
 RootCommand workbench = new("Vantorel's workbench: what an editor would give us.")
 {
     CheckTool.Create(),

@@ -126,6 +126,9 @@ public sealed class Spectator : IDisposable
     /// <summary>The game has quit.</summary>
     internal void Forget() => (Screen, Attempt) = (null, null);
 
+    /// <summary>The name of the entity itself that a route names, without the path above it or its rank.</summary>
+    internal static string BareName(string name) => LastOf(Unranked(name).Name);
+
     static string LastOf(string path) => path[(path.LastIndexOf('/') + 1)..];
 
     static (string Name, int Rank) Unranked(string name) =>

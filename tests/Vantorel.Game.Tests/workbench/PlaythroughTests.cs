@@ -168,7 +168,7 @@ public sealed class PlaythroughTests
         Route route = Route.Parse(
             """
             update ready
-            remote FORCE_PLAY_BEGIN 0
+            remote FORCE_PLAY_BEGIN false
             remote SHOW_SPECIAL_SHOP " 4,7"
             given map-level 3
             resize 1024x768

@@ -15,6 +15,9 @@ public sealed class LeaderBoardManager : Component
     const string TOP_COUNT = "10";
     const float RETRY_DELAY = 1;
 
+    /// <summary>A login that keeps failing is tried again ever later, up to this, so that a server in trouble is spared.</summary>
+    const float MOST_RETRY_DELAY = 60;
+
     public static readonly Signal<TopRankInfo> onUpdateTopUserEvent = new();
     public static readonly Signal<TopRankInfo> fetchLoginUserEvent = new();
     public static readonly Signal onUpdateUserResultEvent = new();
@@ -141,22 +144,23 @@ public sealed class LeaderBoardManager : Component
         return reply;
     }
 
+    /// <summary>Logs in, trying again after every reply that brings no user, however it failed.</summary>
     IEnumerator<Wait> ILogin()
     {
-        LeaderBoardReply? reply;
-        while (true)
+        LoginInfo user;
+        for (float delay = RETRY_DELAY; ; delay = Math.Min(2 * delay, MOST_RETRY_DELAY))
         {
             m_perTime = Time.Now;
             Log.Info("[DEBUG] - Leader Board - Start login...");
             using WebRequest request = Post("/user/login", new LoginRequest { user_id = m_user?.user_id ?? "" });
             yield return request.Send();
-            reply = Receive(request, "Leader Board - Login error", "Leader Board - Login result");
-            if (reply is { IsRefusal: false })
+            if (Receive(request, "Leader Board - Login error", "Leader Board - Login result")?.User() is { } accepted)
+            {
+                user = accepted;
                 break;
-            yield return Wait.Seconds(RETRY_DELAY);
+            }
+            yield return Wait.Seconds(delay);
         }
-        if (reply.User() is not { } user)
-            yield break;
         m_login = true;
         m_user = user;
         SaveData();
