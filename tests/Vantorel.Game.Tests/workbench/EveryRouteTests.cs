@@ -18,10 +18,13 @@ public sealed class EveryRouteTests
     /// </summary>
     static readonly string[] s_stillLucky =
     [
+        "meadow_springs",
+        "meadow_clouds",
         "meadow_sawmill",
         "summer_belts",
         "summer_weasels",
         "summer_wasps",
+        "summer_boxes",
         "summer_cannons",
         "autumn_grotto",
         "autumn_skin",
@@ -29,6 +32,7 @@ public sealed class EveryRouteTests
         "ramadan_gates",
         "ramadan_minarets",
         "ramadan_clouds",
+        "ramadan_windtowers",
         "ramadan_scales",
         "ramadan_doorways",
         "ramadan_drums",
