@@ -1,5 +1,6 @@
 using Vantorel.Workbench.Bench;
 using Vantorel.Workbench.Check;
+using Vantorel.Workbench.Mash;
 using Vantorel.Workbench.Monkeys;
 using Vantorel.Workbench.Pack;
 using Vantorel.Workbench.Pictures;
@@ -17,6 +18,7 @@ RootCommand workbench = new("Vantorel's workbench: what an editor would give us.
     MapTool.Create(),
     SheetTool.Create(),
     MonkeyTool.Create(),
+    MashTool.Create(),
     BenchTool.Create(),
     SoundTool.Create(),
     PackTool.Create(),
