@@ -9,7 +9,16 @@ namespace Vantorel.Workbench.Levels;
 /// The most ticks late that presses may come, at every lateness up to it, with the route still winning with every star on
 /// each of <see cref="DifficultyTable.SEEDS"/> fresh seeds; none when it loses even on time.
 /// </param>
-public sealed record Difficulty(CatalogueEntry Entry, float RouteSeconds, int Threats, int? Lateness)
+/// <param name="Mashed">How far the best of the masher's styles gets, as a share of the way to the level's right edge.</param>
+/// <param name="MashWon">Whether any of them wins it.</param>
+public sealed record Difficulty(
+    CatalogueEntry Entry,
+    float RouteSeconds,
+    int Threats,
+    int? Lateness,
+    float Mashed,
+    bool MashWon
+)
 {
     /// <summary>
     /// Plainly easier than another: it meets fewer threats and forgives no less lateness, or forgives more and meets no

@@ -1,3 +1,4 @@
+using Vantorel.Workbench.Mash;
 using Vantorel.Workbench.Sweeps;
 
 namespace Vantorel.Workbench.Levels;
@@ -11,10 +12,19 @@ static class DifficultyTable
     /// <summary>Lateness is not tried beyond this: a route that survives it forgives about everything.</summary>
     public const int MOST_LATENESS = 12;
 
+    /// <summary>The masher tries each of its styles on this many seeds.</summary>
+    const int MASH_SEEDS = 1;
+
     public static List<Difficulty> Measure(IReadOnlyList<CatalogueEntry> entries, Sweep sweep)
     {
-        Console.Error.WriteLine($"Playing {entries.Count} routes on time.");
+        Console.Error.WriteLine($"Playing {entries.Count} routes on time, and mashing each level.");
+        Task<LevelMashes[]> mashing = Task.WhenAll(
+            entries.Select(entry =>
+                sweep.RunAsync<LevelMashes>("mash", entry.Path, "--seeds", $"{MASH_SEEDS}", "--alone")
+            )
+        );
         SeedRun[] onTime = sweep.PlayAsync([.. entries.Select(entry => (entry.Path, 0))], 0).GetAwaiter().GetResult();
+        LevelMashes[] mashed = mashing.GetAwaiter().GetResult();
         Dictionary<string, int?> survived = onTime.ToDictionary(run => run.Level, run => run.Won ? 0 : (int?)null);
         Dictionary<string, int[]> seeds = entries.ToDictionary(entry => entry.Path, _ => Sweep.FreshSeeds(SEEDS));
 
@@ -35,23 +45,29 @@ static class DifficultyTable
         }
         return
         [
-            .. entries.Zip(
-                onTime,
-                (entry, run) =>
-                    new Difficulty(entry, (float)run.Ticks / Time.TicksPerSecond, run.Threats, survived[entry.Path])
+            .. entries.Select(
+                (entry, i) =>
+                    new Difficulty(
+                        entry,
+                        (float)onTime[i].Ticks / Time.TicksPerSecond,
+                        onTime[i].Threats,
+                        survived[entry.Path],
+                        mashed[i].Mashes.Max(mash => mash.Share),
+                        mashed[i].Mashes.Any(mash => mash.End == MashEnd.Won)
+                    )
             ),
         ];
     }
 
     public static void Print(List<Difficulty> table)
     {
-        Console.WriteLine($"{"level", -26} {"route s", 7} {"threats", 7} {"late", 5}");
+        Console.WriteLine($"{"level", -26} {"route s", 7} {"threats", 7} {"late", 5} {"mashed", 7}");
         foreach (IGrouping<string, Difficulty> group in table.GroupBy(GroupOf))
         {
             Console.WriteLine($"{group.Key}:");
             foreach (Difficulty level in group)
                 Console.WriteLine(
-                    $"  {level.Entry.Path, -24} {level.RouteSeconds, 7:0.0} {level.Threats, 7} {Late(level.Lateness), 5}"
+                    $"  {level.Entry.Path, -24} {level.RouteSeconds, 7:0.0} {level.Threats, 7} {Late(level.Lateness), 5} {Mashed(level), 7}"
                 );
         }
         Console.WriteLine();
@@ -96,10 +112,17 @@ static class DifficultyTable
             { } ticks => $"{ticks}",
         };
 
+    static string Mashed(Difficulty level) => level.MashWon ? "won" : $"{level.Mashed:P0}";
+
     static string GroupOf(Difficulty level) =>
         level.Entry.Mode == PlayMode.Normal ? $"world {level.Entry.World}" : $"{level.Entry.Mode}";
 
     /// <summary>A campaign level that is no tutorial, boss, bonus or rescue; in a mode, any level but a boss fight.</summary>
     static bool IsOrdinary(Difficulty level) =>
         level.Entry.Mode == PlayMode.Normal ? level.Entry.IsOrdinary : !ConfigLoader.IsBossLevel(level.Entry.Path);
+
+    /// <summary>What <c>./dev mash LEVEL --alone</c> hands back, as far as the table needs it.</summary>
+    sealed record LevelMashes(Mash[] Mashes);
+
+    sealed record Mash(MashEnd End, float Share);
 }

@@ -59,6 +59,20 @@ public sealed class Sweep(int workers)
         return new(level, seed, jitter, report.Outcome, report.Ticks, threats.Met, report.Failure);
     }
 
+    /// <summary>Runs any workbench command in a worker, taking its turn with the sweep's runs.</summary>
+    public async Task<T> RunAsync<T>(params string[] arguments)
+    {
+        await m_free.WaitAsync();
+        try
+        {
+            return await Worker.RunQuietly<T>(arguments);
+        }
+        finally
+        {
+            m_free.Release();
+        }
+    }
+
     async Task<SeedRun[]> PlayInWorkerAsync((string Level, int Seed)[] share, int jitter)
     {
         await m_free.WaitAsync();
