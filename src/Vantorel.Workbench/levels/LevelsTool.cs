@@ -8,7 +8,7 @@ static class LevelsTool
     static readonly Option<bool> s_table = new("--table")
     {
         Description =
-            $"Measure each level's route: its time, the threats it meets, and the most lateness of presses that it survives on {DifficultyTable.SEEDS} seeds.",
+            $"Measure each level: its route's time, the threats it meets, the most lateness of presses that it survives on {DifficultyTable.SEEDS} seeds, and how far a masher gets.",
     };
     static readonly Option<int?> s_workers = Tool.WorkersOption();
 
