@@ -14,6 +14,7 @@ public sealed class Sweep(int workers)
     /// <summary>Seeds are drawn below this, so that they are short to type.</summary>
     const int SEED_CEILING = 1_000_000;
 
+    readonly int m_workers = Math.Max(1, workers);
     readonly SemaphoreSlim m_free = new(Math.Max(1, workers));
     readonly Lock m_telling = new();
 
@@ -37,7 +38,7 @@ public sealed class Sweep(int workers)
     public async Task<SeedRun[]> PlayAsync(IReadOnlyList<(string Level, int Seed)> plays, int jitter)
     {
         // Enough shares for every worker to take a few, so that one slow share does not hold up the end.
-        int size = Math.Clamp(plays.Count / (m_free.CurrentCount * 3), 1, MOST_PER_WORKER);
+        int size = Math.Clamp(plays.Count / (m_workers * 3), 1, MOST_PER_WORKER);
         SeedRun[][] shares = await Task.WhenAll(plays.Chunk(size).Select(share => PlayInWorkerAsync(share, jitter)));
         return [.. shares.SelectMany(runs => runs)];
     }
