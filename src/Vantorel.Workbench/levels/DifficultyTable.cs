@@ -72,14 +72,14 @@ static class DifficultyTable
         }
         Console.WriteLine();
         foreach (IGrouping<string, Difficulty> group in table.GroupBy(GroupOf))
-            Console.WriteLine($"{group.Key}: {Judge([.. group.Where(IsOrdinary)])}");
+            Console.WriteLine($"{group.Key}:{Judge([.. group.Where(IsOrdinary)])}");
     }
 
     /// <summary>Whether a world's or mode's ordinary levels grow harder, and end with the hardest.</summary>
     static string Judge(List<Difficulty> levels)
     {
         if (levels.Count < 2)
-            return "too few ordinary levels to rise";
+            return " too few ordinary levels to rise";
         List<string> faults = [];
         foreach ((Difficulty before, Difficulty level) in levels.Zip(levels.Skip(1)))
         {
@@ -92,7 +92,7 @@ static class DifficultyTable
         int mostThreats = levels.Max(level => level.Threats);
         if (last.Threats < mostThreats)
             faults.Add(
-                $"its last meets {last.Threats} threats where {levels.First(level => level.Threats == mostThreats).Entry.Path} meets {mostThreats}"
+                $"its last meets only {last.Threats} where {levels.First(level => level.Threats == mostThreats).Entry.Path} meets {mostThreats} threats"
             );
         int? leastLateness = levels.Min(level => level.Lateness);
         if (last.Lateness > leastLateness)
@@ -100,7 +100,7 @@ static class DifficultyTable
                 $"its last survives {last.Lateness} ticks of lateness where {levels.First(level => level.Lateness == leastLateness).Entry.Path} survives only {leastLateness}"
             );
         return faults.Count == 0
-            ? "rises, and ends with its hardest"
+            ? " rises, and ends with its hardest"
             : string.Concat(faults.Distinct().Select(fault => $"\n  {fault}"));
     }
 
