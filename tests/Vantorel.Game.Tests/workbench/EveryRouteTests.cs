@@ -29,6 +29,8 @@ public sealed class EveryRouteTests
         "autumn_grotto",
         "autumn_skin",
         "autumn_bonus",
+        "winter_bossViking",
+        "winter_bonus",
         "ramadan_gates",
         "ramadan_minarets",
         "ramadan_clouds",
