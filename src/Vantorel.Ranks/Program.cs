@@ -14,6 +14,8 @@ const string USAGE = """
       --listen ADDRESS  the address to listen on (default 127.0.0.1; 0.0.0.0 for every one)
       --rate N          requests a minute from one address, and a quarter of that for one player
                         (default 300; 0 for no limit)
+      --fill N,L        adds N made-up players with scores on 20 of L levels, for measuring a full server,
+                        and exits; anyone can guess their identifiers, so serve such a database to nobody
 
     Point the game at it with leaderboardAddress in content/config/services.yaml, such as
     http://127.0.0.1:8740. It prints the address that it serves on once it is ready.
@@ -21,6 +23,7 @@ const string USAGE = """
 
 int port = 8740;
 int rate = 300;
+int[]? fill = null;
 IPAddress listen = IPAddress.Loopback;
 string database = Path.Combine(
     Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create),
@@ -37,11 +40,12 @@ for (int i = 0; i < args.Length; i++)
         "--rate" => int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out rate),
         "--listen" => IPAddress.TryParse(value, out listen!),
         "--database" => (database = value ?? "") != "",
+        "--fill" => (fill = ParseFill(value)) is not null,
         _ => false,
     };
     if (!ok)
         return Exit(
-            args[i] is "--port" or "--rate" or "--listen" or "--database"
+            args[i] is "--port" or "--rate" or "--listen" or "--database" or "--fill"
                 ? $"ranks: '{value}' is no value for {args[i]}.\n\n{USAGE}"
                 : $"ranks: '{args[i]}' is no option.\n\n{USAGE}",
             2
@@ -57,6 +61,13 @@ try
 catch (Exception error)
 {
     return Exit($"ranks: the database {Describe(database)} can't be opened: {error.Message}", 1);
+}
+if (fill is [int players, int levels])
+{
+    using (store)
+        store.Fill(players, levels, levelsEach: 20);
+    Console.WriteLine($"Added {players} players with scores on {levels} levels to {Describe(database)}");
+    return 0;
 }
 using (store)
 using (Gate gate = new(rate))
@@ -88,6 +99,14 @@ using (Gate gate = new(rate))
     await app.WaitForShutdownAsync();
 }
 return 0;
+
+static int[]? ParseFill(string? value) =>
+    value?.Split(',') is [string players, string levels]
+    && int.TryParse(players, NumberStyles.None, CultureInfo.InvariantCulture, out int n)
+    && int.TryParse(levels, NumberStyles.None, CultureInfo.InvariantCulture, out int l)
+    && l > 0
+        ? [n, l]
+        : null;
 
 static int Exit(string message, int status)
 {

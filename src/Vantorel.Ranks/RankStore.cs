@@ -136,14 +136,13 @@ public sealed class RankStore : IDisposable
     public Player? Find(string userId)
     {
         using DbConnection connection = Open();
-        using DbDataReader reader = Query(
-            connection,
-            "SELECT id, user_id, name, avatar FROM players WHERE user_id = @user",
-            ("user", userId)
-        );
-        return reader.Read()
-            ? new(reader.GetInt64(0), reader.GetString(1), reader.GetString(2), reader.GetString(3))
-            : null;
+        return Query(
+                connection,
+                "SELECT id, user_id, name, avatar FROM players WHERE user_id = @user",
+                row => new Player(row.GetInt64(0), row.GetString(1), row.GetString(2), row.GetString(3)),
+                ("user", userId)
+            )
+            .SingleOrDefault();
     }
 
     public Player Rename(Player player, string name, string avatar)
@@ -202,33 +201,42 @@ public sealed class RankStore : IDisposable
         return (Rows(connection, level, first, own.Rank - first + reach), own);
     }
 
-    /// <summary>Adds many players with scores at once, for measuring a full server.</summary>
-    public void Fill(int players, int levels, int scoresEach, int seed)
+    /// <summary>
+    /// Adds made-up players, each with a score on some levels, for measuring a full server. Their identifiers are
+    /// "filler-" and their number from 0: anyone can guess them, so a served database never holds them.
+    /// </summary>
+    public void Fill(int players, int levels, int levelsEach)
     {
-        Random random = new(seed);
+        Random random = new(players);
         using DbConnection connection = Open();
+        // Made-up data is not worth a wait for the disk, and the index fits in memory while it grows.
+        if (connection is SqliteConnection)
+            Execute(connection, "PRAGMA synchronous = OFF; PRAGMA cache_size = -262144");
+        using DbCommand player = Command(
+            connection,
+            "INSERT INTO players (user_id, name, avatar) VALUES (@user, @name, '1') RETURNING id",
+            [("user", ""), ("name", "")]
+        );
+        using DbCommand score = Command(
+            connection,
+            "INSERT INTO scores (level, player, point, at) VALUES (@level, @player, @point, @at)",
+            [("level", 0), ("player", 0L), ("point", 0), ("at", 0L)]
+        );
+        int[] order = [.. Enumerable.Range(1, levels)];
         for (int start = 0; start < players; start += 1000)
         {
             Execute(connection, "BEGIN");
             for (int i = start; i < Math.Min(players, start + 1000); i++)
             {
-                long id = Convert.ToInt64(
-                    Scalar(
-                        connection,
-                        "INSERT INTO players (user_id, name, avatar) VALUES (@user, @name, '1') RETURNING id",
-                        ("user", $"filler-{seed}-{i}"),
-                        ("name", $"Filler{i}")
-                    )
-                );
-                foreach (int level in Enumerable.Range(1, levels).OrderBy(_ => random.Next()).Take(scoresEach))
-                    Execute(
-                        connection,
-                        "INSERT INTO scores (level, player, point, at) VALUES (@level, @player, @point, @at)",
-                        ("level", level),
-                        ("player", id),
-                        ("point", random.Next(0, 5000)),
-                        ("at", NextStamp())
-                    );
+                (player.Parameters[0].Value, player.Parameters[1].Value) = ($"filler-{i}", $"Filler{i}");
+                score.Parameters[1].Value = Convert.ToInt64(player.ExecuteScalar());
+                random.Shuffle(order);
+                foreach (int level in order.AsSpan(0, Math.Min(levelsEach, levels)))
+                {
+                    (score.Parameters[0].Value, score.Parameters[2].Value) = (level, random.Next(0, 5000));
+                    score.Parameters[3].Value = NextStamp();
+                    score.ExecuteNonQuery();
+                }
             }
             Execute(connection, "COMMIT");
         }
@@ -236,48 +244,37 @@ public sealed class RankStore : IDisposable
 
     Ranked? Own(DbConnection connection, Player player, int level)
     {
-        using DbDataReader reader = Query(
-            connection,
-            """
-            SELECT s.point,
-                (SELECT COUNT(*) FROM scores o WHERE o.level = s.level AND o.point > s.point)
-                + (SELECT COUNT(*) FROM scores o WHERE o.level = s.level AND o.point = s.point
-                    AND (o.at < s.at OR (o.at = s.at AND o.player < s.player)))
-            FROM scores s WHERE s.level = @level AND s.player = @player
-            """,
-            ("level", level),
-            ("player", player.Id)
-        );
-        return reader.Read()
-            ? new((int)reader.GetInt64(1) + 1, player.UserId, player.Name, player.Avatar, reader.GetInt32(0))
-            : null;
+        return Query(
+                connection,
+                """
+                SELECT s.point,
+                    (SELECT COUNT(*) FROM scores o WHERE o.level = s.level AND o.point > s.point)
+                    + (SELECT COUNT(*) FROM scores o WHERE o.level = s.level AND o.point = s.point
+                        AND (o.at < s.at OR (o.at = s.at AND o.player < s.player)))
+                FROM scores s WHERE s.level = @level AND s.player = @player
+                """,
+                row => new Ranked((int)row.GetInt64(1) + 1, player.UserId, player.Name, player.Avatar, row.GetInt32(0)),
+                ("level", level),
+                ("player", player.Id)
+            )
+            .SingleOrDefault();
     }
 
     List<Ranked> Rows(DbConnection connection, int level, int skip, int count)
     {
-        using DbDataReader reader = Query(
+        int rank = skip;
+        return Query(
             connection,
             $"""
             SELECT p.user_id, p.name, p.avatar, s.point
             FROM scores s JOIN players p ON p.id = s.player
             WHERE s.level = @level ORDER BY {ORDER} LIMIT @count OFFSET @skip
             """,
+            row => new Ranked(++rank, row.GetString(0), row.GetString(1), row.GetString(2), row.GetInt32(3)),
             ("level", level),
             ("count", count),
             ("skip", skip)
         );
-        List<Ranked> rows = [];
-        while (reader.Read())
-            rows.Add(
-                new(
-                    skip + rows.Count + 1,
-                    reader.GetString(0),
-                    reader.GetString(1),
-                    reader.GetString(2),
-                    reader.GetInt32(3)
-                )
-            );
-        return rows;
     }
 
     /// <summary>A strictly rising stamp in microseconds, so that the earlier of two equal scores always ranks first.</summary>
@@ -326,9 +323,18 @@ public sealed class RankStore : IDisposable
         return command.ExecuteScalar();
     }
 
-    static DbDataReader Query(DbConnection connection, string sql, params (string, object)[] parameters)
+    static List<T> Query<T>(
+        DbConnection connection,
+        string sql,
+        Func<DbDataReader, T> read,
+        params (string, object)[] parameters
+    )
     {
-        DbCommand command = Command(connection, sql, parameters);
-        return command.ExecuteReader(System.Data.CommandBehavior.SingleResult);
+        using DbCommand command = Command(connection, sql, parameters);
+        using DbDataReader reader = command.ExecuteReader(System.Data.CommandBehavior.SingleResult);
+        List<T> rows = [];
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
     }
 }

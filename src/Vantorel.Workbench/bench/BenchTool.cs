@@ -13,7 +13,10 @@ static class BenchTool
     static readonly Option<string> s_window = new("--window") { Hidden = true };
 
     public static Command Create() =>
-        new Command("bench", "Measure ticks, loads and frames over the catalogue's routes and Home.")
+        new Command(
+            "bench",
+            "Measure ticks, loads and frames over the catalogue's routes and Home, and the leaderboard server's throughput."
+        )
         {
             s_window,
         }.Doing(Run);
@@ -33,6 +36,7 @@ static class BenchTool
         ];
         (FrameFigures game, TickFigures ticks) = (InWorker(GAME), TickFigures.Measure());
         (double single, double fourfold) = Fourfold.Measure();
+        RankFigures ranks = RankFigures.Measure();
         Tool.PrintJson(
             new
             {
@@ -49,6 +53,8 @@ static class BenchTool
                 BareFrameMs = Median(start => start.Bare.FrameMs),
                 BareFirstFrameS = Median(start => start.Bare.FirstFrameS),
                 FourfoldTickRatio = Math.Round(fourfold / single, 2),
+                RankUploadsPerS = ranks.UploadsPerSecond,
+                RankListsPerS = ranks.ListsPerSecond,
             }
         );
         return 0;
