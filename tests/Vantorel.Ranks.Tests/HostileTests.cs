@@ -7,7 +7,7 @@ using Vantorel.Tests;
 namespace Vantorel.Ranks.Tests;
 
 /// <summary>What a stranger on the internet might send. Each is refused with a 4xx and an envelope, and changes nothing.</summary>
-public sealed class HostileTests : IDisposable
+public sealed class HostileTests : ServerTest
 {
     const string ANN = "{ann}";
     const string UPLOAD = "/leaderboard/update";
@@ -15,17 +15,6 @@ public sealed class HostileTests : IDisposable
 
     /// <summary>The most bytes of a body that the server reads.</summary>
     const int BODY_LIMIT = 1024;
-
-    readonly Databases m_databases = new();
-    readonly HttpClient m_client = RanksServer.Client();
-    RanksServer m_server = null!;
-
-    public void Dispose()
-    {
-        m_client.Dispose();
-        m_server?.Dispose();
-        m_databases.Dispose();
-    }
 
     public static TheoryData<string, string, string, int> Refused =>
         new()

@@ -3,19 +3,8 @@ using Vantorel.Tests;
 
 namespace Vantorel.Ranks.Tests;
 
-public sealed class RankingTests : IDisposable
+public sealed class RankingTests : ServerTest
 {
-    readonly Databases m_databases = new();
-    readonly HttpClient m_client = RanksServer.Client();
-    RanksServer m_server = null!;
-
-    public void Dispose()
-    {
-        m_client.Dispose();
-        m_server?.Dispose();
-        m_databases.Dispose();
-    }
-
     [Theory]
     [MemberData(nameof(Databases.Kinds), MemberType = typeof(Databases))]
     public async Task RanksFollowTheBestScoresBreakTiesByWhoCameFirstAndOutliveARestart(string kind)
