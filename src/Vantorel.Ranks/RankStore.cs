@@ -17,10 +17,12 @@ public sealed record Ranked(int Rank, string UserId, string Name, string Avatar,
 /// </summary>
 public sealed class RankStore : IDisposable
 {
-    const string ORDER = "s.point DESC, s.at, s.player";
+    // Only the page of the ranking is joined to the players, so that the rows skipped on the way cost no look-up.
+    const string ORDER = "point DESC, at, player";
 
     readonly Func<DbConnection> m_connect;
     readonly IDisposable? m_source;
+    readonly Lock m_writing = new();
     long m_lastStamp;
 
     RankStore(Func<DbConnection> connect, IDisposable? source, string schema)
@@ -120,14 +122,15 @@ public sealed class RankStore : IDisposable
             .Replace('/', '_');
         string name = "Player" + RandomNumberGenerator.GetInt32(100_000, 1_000_000);
         const string avatar = "1";
-        using DbConnection connection = Open();
-        long id = Convert.ToInt64(
-            Scalar(
-                connection,
-                "INSERT INTO players (user_id, name, avatar) VALUES (@user, @name, @avatar) RETURNING id",
-                ("user", userId),
-                ("name", name),
-                ("avatar", avatar)
+        long id = Writing(connection =>
+            Convert.ToInt64(
+                Scalar(
+                    connection,
+                    "INSERT INTO players (user_id, name, avatar) VALUES (@user, @name, @avatar) RETURNING id",
+                    ("user", userId),
+                    ("name", name),
+                    ("avatar", avatar)
+                )
             )
         );
         return new(id, userId, name, avatar);
@@ -147,34 +150,34 @@ public sealed class RankStore : IDisposable
 
     public Player Rename(Player player, string name, string avatar)
     {
-        using DbConnection connection = Open();
-        Execute(
-            connection,
-            "UPDATE players SET name = @name, avatar = @avatar WHERE id = @id",
-            ("name", name),
-            ("avatar", avatar),
-            ("id", player.Id)
+        Writing(connection =>
+            Execute(
+                connection,
+                "UPDATE players SET name = @name, avatar = @avatar WHERE id = @id",
+                ("name", name),
+                ("avatar", avatar),
+                ("id", player.Id)
+            )
         );
         return player with { Name = name, Avatar = avatar };
     }
 
     /// <summary>Keeps the better of the stored and the given score, in one statement, so that no upload is lost.</summary>
-    public void Submit(Player player, int level, int point)
-    {
-        using DbConnection connection = Open();
-        Execute(
-            connection,
-            """
-            INSERT INTO scores (level, player, point, at) VALUES (@level, @player, @point, @at)
-            ON CONFLICT (level, player) DO UPDATE SET point = excluded.point, at = excluded.at
-            WHERE excluded.point > scores.point
-            """,
-            ("level", level),
-            ("player", player.Id),
-            ("point", point),
-            ("at", NextStamp())
+    public void Submit(Player player, int level, int point) =>
+        Writing(connection =>
+            Execute(
+                connection,
+                """
+                INSERT INTO scores (level, player, point, at) VALUES (@level, @player, @point, @at)
+                ON CONFLICT (level, player) DO UPDATE SET point = excluded.point, at = excluded.at
+                WHERE excluded.point > scores.point
+                """,
+                ("level", level),
+                ("player", player.Id),
+                ("point", point),
+                ("at", NextStamp())
+            )
         );
-    }
 
     /// <summary>The player's row, or null before their first score of the level.</summary>
     public Ranked? Own(Player player, int level)
@@ -267,8 +270,9 @@ public sealed class RankStore : IDisposable
             connection,
             $"""
             SELECT p.user_id, p.name, p.avatar, s.point
-            FROM scores s JOIN players p ON p.id = s.player
-            WHERE s.level = @level ORDER BY {ORDER} LIMIT @count OFFSET @skip
+            FROM (SELECT player, point, at FROM scores WHERE level = @level ORDER BY {ORDER} LIMIT @count OFFSET @skip) s
+            JOIN players p ON p.id = s.player
+            ORDER BY {ORDER}
             """,
             row => new Ranked(++rank, row.GetString(0), row.GetString(1), row.GetString(2), row.GetInt32(3)),
             ("level", level),
@@ -294,8 +298,31 @@ public sealed class RankStore : IDisposable
     {
         DbConnection connection = m_connect();
         connection.Open();
+        // With its log ahead, a file stays whole at any crash; only a power cut can take the last moment's scores.
+        if (connection is SqliteConnection)
+            Execute(connection, "PRAGMA synchronous = NORMAL");
         return connection;
     }
+
+    /// <summary>
+    /// A file takes one writer at a time, and writers that wait their turn here are far quicker than ones that retry on
+    /// the file's lock. A PostgreSQL server takes many at once.
+    /// </summary>
+    T Writing<T>(Func<DbConnection, T> write)
+    {
+        using DbConnection connection = Open();
+        if (connection is not SqliteConnection)
+            return write(connection);
+        lock (m_writing)
+            return write(connection);
+    }
+
+    void Writing(Action<DbConnection> write) =>
+        Writing(connection =>
+        {
+            write(connection);
+            return 0;
+        });
 
     static DbCommand Command(DbConnection connection, string sql, (string Name, object Value)[] parameters)
     {

@@ -12,6 +12,8 @@ static class BenchTool
     /// <summary>Makes this process the worker that measures one window.</summary>
     static readonly Option<string> s_window = new("--window") { Hidden = true };
 
+    static readonly Option<bool> s_ranks = new("--ranks") { Description = "Measure only the leaderboard server." };
+
     public static Command Create() =>
         new Command(
             "bench",
@@ -19,6 +21,7 @@ static class BenchTool
         )
         {
             s_window,
+            s_ranks,
         }.Doing(Run);
 
     static int Run(ParseResult given)
@@ -26,6 +29,12 @@ static class BenchTool
         if (given.GetValue(s_window) is { } window)
         {
             Tool.PrintJson(window == BARE ? FrameFigures.MeasureBare() : FrameFigures.MeasureGame());
+            return 0;
+        }
+        if (given.GetValue(s_ranks))
+        {
+            RankFigures server = RankFigures.Measure();
+            Tool.PrintJson(new { RankUploadsPerS = server.UploadsPerSecond, RankListsPerS = server.ListsPerSecond });
             return 0;
         }
 
