@@ -105,7 +105,11 @@ public sealed class RemoteConfigTests : GameTest
 
         Assert.Equal((6000, 6000), (MainModel.totalCoin, Settings.GetInt(DataKey.USER_COIN)));
         Assert.False(Settings.Has(RemoteConfig.KEY_CHEST_REWARD));
-        Assert.Equal("", Settings.GetString(RemoteConfig.KEY_SHOW_SPECIAL_SHOP));
+        // The refused text has given way to what the fetch put in force.
+        Assert.Equal(
+            string.Join(',', RemoteConfig.levelsSpecialShop),
+            Settings.GetString(RemoteConfig.KEY_SHOW_SPECIAL_SHOP)
+        );
     }
 
     [Fact]
