@@ -3,8 +3,8 @@ using Vantorel.Game.Services.Leaderboard;
 namespace Vantorel.Game.Popups.Ranks;
 
 /// <summary>
-/// The rankings from Home: the best players of the player's current level, and the player's own coins, which no server
-/// ranks.
+/// The rankings from Home: the best players of the level that the player last played or won, and the player's own coins,
+/// which no server ranks.
 /// </summary>
 public sealed class PopupLeaderBoard() : Popup(PopupType.LeaderBoard)
 {
@@ -27,6 +27,10 @@ public sealed class PopupLeaderBoard() : Popup(PopupType.LeaderBoard)
     [Authored]
     Toggle m_toggleLevel = null!;
 
+    /// <summary>Names the level that the list is of.</summary>
+    [Authored]
+    Label m_levelName = null!;
+
     [Authored]
     Label m_myRank = null!,
         m_myValue = null!,
@@ -45,7 +49,8 @@ public sealed class PopupLeaderBoard() : Popup(PopupType.LeaderBoard)
 
     protected override void Created()
     {
-        m_level = RankTop.CurrentLevel;
+        m_level = RankTop.LatestLevel;
+        m_levelName.Text = $"Level {m_level}";
         Listen(
             LeaderBoardManager.onUpdateTopUserEvent,
             top =>

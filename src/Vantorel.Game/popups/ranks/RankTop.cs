@@ -2,7 +2,9 @@ using Vantorel.Game.Services.Leaderboard;
 
 namespace Vantorel.Game.Popups.Ranks;
 
-/// <summary>The best players of a level as the rank popups list them, with the player's own row below when it lies lower.</summary>
+/// <summary>
+/// The best players of a level as the rank popups list them, with the player's own row under a gap when it lies lower.
+/// </summary>
 static class RankTop
 {
     /// <summary>A list that comes at once waits this long, so that it does not flash in as the popup opens.</summary>
@@ -12,6 +14,15 @@ static class RankTop
 
     /// <summary>The level last played, or else the one that the campaign stands at.</summary>
     public static int CurrentLevel => MainModel.hasGameInfo ? MainModel.historyLevel.level : ConfigLoader.fakeMapLevel;
+
+    /// <summary>
+    /// The campaign's level that the player last played, or else the last that they won, where they hold a place: the one
+    /// that the campaign stands at is still to be won.
+    /// </summary>
+    public static int LatestLevel =>
+        MainModel.gameInfo is { playMode: PlayMode.Normal }
+            ? MainModel.historyLevel.level
+            : Math.Max(0, ConfigLoader.fakeMapLevel - 1);
 
     /// <summary>The player's own row, when the server has ranked them on the level at all.</summary>
     public static RankInfo? Own(this TopRankInfo top) => top.current_user is { rank: > 0 } own ? own : null;
@@ -24,9 +35,11 @@ static class RankTop
         RankInfo? own = top.Own();
         foreach (RankInfo user in top.top_users)
             AddRow(list, item).Initialized(user, user.rank == own?.rank);
-        AddRow(list, item).NullInitialized();
         if (own is not null && !top.top_users.Exists(user => user.rank == own.rank))
+        {
+            AddRow(list, item).NullInitialized();
             AddRow(list, item, "user").Initialized(own, isPlayer: true);
+        }
         scroll.Progress = Vector2.UnitY;
     }
 
