@@ -3,7 +3,8 @@ using Vantorel.Game.Services.Leaderboard;
 namespace Vantorel.Game.Popups.Ranks;
 
 /// <summary>
-/// The best players of a level as the rank popups list them, with the player's own row under a gap when it lies lower.
+/// The best players of a level as the rank popups list them. A gap follows a full list, as others may lie below it, and
+/// comes before the player's own row when that lies lower.
 /// </summary>
 static class RankTop
 {
@@ -35,11 +36,11 @@ static class RankTop
         RankInfo? own = top.Own();
         foreach (RankInfo user in top.top_users)
             AddRow(list, item).Initialized(user, user.rank == own?.rank);
-        if (own is not null && !top.top_users.Exists(user => user.rank == own.rank))
-        {
+        bool below = own is not null && !top.top_users.Exists(user => user.rank == own.rank);
+        if (below || top.top_users.Count >= LeaderBoardManager.TOP_COUNT)
             AddRow(list, item).NullInitialized();
-            AddRow(list, item, "user").Initialized(own, isPlayer: true);
-        }
+        if (below)
+            AddRow(list, item, "user").Initialized(own!, isPlayer: true);
         scroll.Progress = Vector2.UnitY;
     }
 
