@@ -1,3 +1,4 @@
+using Vantorel.Game.Home.Widgets;
 using Vantorel.Game.Services.Leaderboard;
 
 namespace Vantorel.Game.Popups.Ranks;
@@ -36,6 +37,9 @@ public sealed class PopupLeaderBoard() : Popup(PopupType.LeaderBoard)
         m_myValue = null!,
         m_coins = null!;
 
+    [Authored]
+    Image m_myAvatar = null!;
+
     /// <summary>The icon of what "my value" counts, one for each page.</summary>
     [Authored]
     Entity m_levelIcon = null!,
@@ -64,6 +68,7 @@ public sealed class PopupLeaderBoard() : Popup(PopupType.LeaderBoard)
 
     protected override void Started()
     {
+        m_myAvatar.ShowAvatar(MainModel.currentSkin);
         InitMe(0, 0);
         m_toggleLevel.IsOn = true;
     }
