@@ -1,0 +1,39 @@
+namespace Vantorel.Game.Tests.Worlds;
+
+/// <summary>A skin level's captive, once its cage is knocked down, thanks the ball on a framed screen, lends it its coat for
+/// the way home and names its skin as the level's reward; then the controls are the player's again.</summary>
+public sealed class FreedCaptiveTests : LevelTest
+{
+    const string CLIMB = "jump until grounded\njump left until grounded";
+
+    [Theory]
+    [InlineData("meadow_skin", 289, 5.5f, 299.5f, 295, 21)]
+    public void The_friend_dresses_the_ball_in_its_coat_and_hands_the_controls_back(
+        string level,
+        float x,
+        float y,
+        float slats,
+        float cage,
+        int skin
+    )
+    {
+        StartLevel(level);
+        Ball.Entity.Position = new Vector2(x, y);
+        string before = MainModel.currentSkin;
+        Play($"roll to {slats}\n{CLIMB}\nroll to {cage}\njump until not input");
+
+        Play("wait 2");
+        Assert.True(MainModel.inCutscene);
+        Assert.Equal(before, MainModel.currentSkin);
+        float stood = Ball.Position.X;
+        Play("right for 1");
+        Assert.Equal(stood, Ball.Position.X, 0.3f);
+
+        Play("wait until cutscene-thanks.gone");
+        Assert.False(MainModel.inCutscene);
+        Assert.Equal(($"{skin}", skin), (MainModel.currentSkin, MainModel.levelResult!.skin));
+        Assert.Equal(1, Speakers.Current.TimesPlayed("coat-swap"));
+        Play("right for 1.5");
+        Assert.True(Ball.Position.X > stood + 2);
+    }
+}
