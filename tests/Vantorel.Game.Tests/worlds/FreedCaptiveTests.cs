@@ -9,6 +9,7 @@ public sealed class FreedCaptiveTests : LevelTest
     [Theory]
     [InlineData("meadow_skin", 289, 5.5f, 299.5f, 295, 21)]
     [InlineData("summer_skin", 122, 27, 120.5f, 115, 22)]
+    [InlineData("autumn_skin", 141, 13.5f, 139.5f, 134, 23)]
     public void The_friend_dresses_the_ball_in_its_coat_and_hands_the_controls_back(
         string level,
         float x,
