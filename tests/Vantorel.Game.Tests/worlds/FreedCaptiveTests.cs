@@ -1,7 +1,8 @@
 namespace Vantorel.Game.Tests.Worlds;
 
 /// <summary>A skin level's captive, once its cage is knocked down, thanks the ball on a framed screen, lends it its coat for
-/// the way home and names its skin as the level's reward; then the controls are the player's again.</summary>
+/// the way home and names its skin as the level's reward; then the controls are the player's again, and the swap
+/// button offers the skin the ball wore before.</summary>
 public sealed class FreedCaptiveTests : LevelTest
 {
     const string CLIMB = "jump until grounded\njump left until grounded";
@@ -37,5 +38,9 @@ public sealed class FreedCaptiveTests : LevelTest
         Assert.Equal(1, Speakers.Current.TimesPlayed("coat-swap"));
         Play("right for 1.5");
         Assert.True(Ball.Position.X > stood + 2);
+
+        Rig rig = Named("squash").GetInChildren<Rig>()!;
+        Play("click button-swap-skin");
+        Assert.Equal(before, rig.Skin);
     }
 }
