@@ -1,8 +1,7 @@
 namespace Vantorel.Game.Tests.Worlds;
 
 /// <summary>A skin level's captive, once its cage is knocked down, thanks the ball on a framed screen, lends it its coat for
-/// the way home and names its skin as the level's reward; then the controls are the player's again, and the swap
-/// button offers the skin the ball wore before.</summary>
+/// the way home; then the controls are the player's again, and the swap button offers the skin the ball wore before.</summary>
 public sealed class FreedCaptiveTests : LevelTest
 {
     const string CLIMB = "jump until grounded\njump left until grounded";
@@ -34,7 +33,9 @@ public sealed class FreedCaptiveTests : LevelTest
 
         Play("wait until cutscene-thanks.gone");
         Assert.False(MainModel.inCutscene);
-        Assert.Equal(($"{skin}", skin), (MainModel.currentSkin, MainModel.levelResult!.skin));
+        Assert.Equal($"{skin}", MainModel.currentSkin);
+        // The cage gave the skin at once: the return home must not offer it again.
+        Assert.Equal(LevelResult.NO_SKIN, MainModel.levelResult!.skin);
         Assert.Equal(1, Speakers.Current.TimesPlayed("coat-swap"));
         Play("right for 1.5");
         Assert.True(Ball.Position.X > stood + 2);
