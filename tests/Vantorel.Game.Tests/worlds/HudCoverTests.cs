@@ -59,29 +59,6 @@ public sealed class HudCoverTests
     const string COIN = "coin";
     const string SIGNS = "signs/";
 
-    /// <summary>
-    /// The routes and shapes whose views still hide something, until a view zone or a nudge mends them. A mended one
-    /// fails until it leaves this list, so that the list only shrinks; a new level never joins it.
-    /// </summary>
-    static readonly HashSet<string> s_toMend =
-    [
-        "autumn_grotto 1024x768",
-        "autumn_grotto 1280x720",
-        "meadow_bonus 1280x720",
-        "ramadan_court 1280x720",
-        "ramadan_court 2560x1080",
-        "ramadan_windtowers 1280x720",
-        "redblue_ballast 1280x720",
-        "redblue_ballast 2560x1080",
-        "redblue_doorkeepers 1024x768",
-        "redblue_doorkeepers 2560x1080",
-        "redblue_tangle 2560x1080",
-        "stick_lifts 1024x768",
-        "stick_lifts 1280x720",
-        "stick_lifts 2560x1080",
-        "summer_skin 2560x1080",
-    ];
-
     public static TheoryData<string, string> RoutesAndSizes =>
         [
             .. from entry in CatalogueEntry.ReadAll(Repository.ReadContent())
@@ -154,10 +131,7 @@ public sealed class HudCoverTests
         }.Play();
 
         Assert.True(report.Outcome == Outcome.Won, report.Failure);
-        if (s_toMend.Contains($"{level} {size}"))
-            Assert.True(found.Count > 0, $"{level} at {size} hides nothing any more: take it off the list to mend");
-        else
-            Assert.True(found.Count == 0, $"At {size}, for more than half a second:\n{string.Join('\n', found)}");
+        Assert.True(found.Count == 0, $"At {size}, for more than half a second:\n{string.Join('\n', found)}");
     }
 
     /// <summary>The piece that the level's own file placed, which holds a thing.</summary>
