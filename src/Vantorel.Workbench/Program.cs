@@ -5,6 +5,7 @@ using Vantorel.Workbench.Monkeys;
 using Vantorel.Workbench.Pack;
 using Vantorel.Workbench.Pictures;
 using Vantorel.Workbench.Sound;
+using Vantorel.Workbench.Sweeps;
 
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 Vantorel.Workbench.Worker.EndWithParent();
@@ -13,6 +14,7 @@ RootCommand workbench = new("Vantorel's workbench: what an editor would give us.
     CheckTool.Create(),
     LevelsTool.Create(),
     RunTool.Create(),
+    SweepTool.Create(),
     MapTool.Create(),
     SheetTool.Create(),
     MonkeyTool.Create(),

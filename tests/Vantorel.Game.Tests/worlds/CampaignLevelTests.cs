@@ -9,13 +9,7 @@ public sealed class CampaignLevelTests : LevelTest
     const float SAFE_SECONDS = 4;
 
     /// <summary>Levels that a masher still wins and that are yet to be mended. Their cases are skipped, and say so.</summary>
-    static readonly HashSet<string> s_stillMashed =
-    [
-        "stick_towers",
-        "stick_maces",
-        "stick_clouds",
-        "stick_bossstick",
-    ];
+    static readonly HashSet<string> s_stillMashed = ["stick_towers", "stick_maces", "stick_clouds", "stick_bossstick"];
 
     /// <summary>Every level of every list, mashed with the jump held and tapped in two rhythms, each on a seed of its own.</summary>
     public static TheoryData<string, MashJump> LevelsAndJumps =>
