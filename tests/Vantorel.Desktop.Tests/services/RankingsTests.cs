@@ -109,8 +109,12 @@ public sealed class RankingsTests : IDisposable
         Assert.Equal(("-", $"{board.Coins}", $"{board.Coins}"), (board.CoinRank, board.CoinValue, board.CoinCount));
         Assert.Equal(("Coins are not ranked", false), (board.CoinNote, board.CoinWaiting));
 
-        // A level that nobody has finished says so as soon as the answer comes, long before the wait would give up.
-        Board empty = Look("ann", "given world-level 1\ngiven map-level 5\n", "wait 3");
+        // A level that nobody has finished says so as soon as the answer comes.
+        Board empty = Look(
+            "ann",
+            "given world-level 1\ngiven map-level 5\n",
+            "wait until loading/nothing.active and not loading/waiting.active"
+        );
         Assert.Equal(
             ("Level 16", "No rankings yet", "-", "0", false),
             (empty.Tab, empty.Nothing, empty.Rank, empty.Value, empty.Waiting)
@@ -149,7 +153,7 @@ public sealed class RankingsTests : IDisposable
                 if (Scene.Find<PopupLeaderBoard>()?.Entity.Find("panel") is not { } panel)
                     return;
                 Entity loading = panel.Find("loading")!;
-                bool waiting = loading.IsActive && loading.Find("nothing")!.LocalScale.X < 1;
+                bool waiting = loading.Find("waiting")!.IsActive;
                 if (panel.Find("page-level") is { IsActive: true } page)
                 {
                     board.Tab = Text(panel, "tabs/tab-level/label");

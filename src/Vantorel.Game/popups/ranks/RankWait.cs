@@ -13,7 +13,7 @@ public sealed class RankWait : Component
     public void ShowNothing()
     {
         Entity.Get<ClipPlayer>()?.Stop();
-        m_waiting.LocalScale = Vector2.Zero;
+        m_waiting.SetActive(false);
         m_nothing.LocalScale = Vector2.One;
     }
 }
