@@ -18,6 +18,12 @@ public static class Time
     /// <summary>Game time since launch.</summary>
     public static float Now => (float)(Clock.GameTicks / TicksPerSecond);
 
+    /// <summary>
+    /// Whether at most <paramref name="seconds"/> of game time have passed since <paramref name="stamp"/>, a reading of
+    /// <see cref="Now"/>. Readings are rounded to a float, so a grace of three steps would otherwise lapse a hair early.
+    /// </summary>
+    public static bool IsWithin(float stamp, float seconds) => Now - stamp <= seconds + Step / 1000;
+
     /// <summary>Real time since launch.</summary>
     public static float Real => (float)((double)Clock.Tick / TicksPerSecond);
 

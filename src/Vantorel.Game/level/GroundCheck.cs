@@ -16,15 +16,32 @@ public static class GroundCheck
         Vector2 direction,
         Vector2? from = null,
         float reach = REACH
+    ) => check.GroundDistanceAlong(piece, direction, from, reach) is not null;
+
+    /// <summary>How far along such a line the first ground lies, to a quarter of a unit; none within the reach.</summary>
+    public static float? GroundDistanceAlong(
+        this ContentCheck check,
+        Entity piece,
+        Vector2 direction,
+        Vector2? from = null,
+        float reach = REACH
     )
     {
         Vector2 start = from ?? piece.Position;
         Vector2 stride = direction.Normalized() * STRIDE;
-        Vector2[] line = [.. Enumerable.Range(1, (int)(reach / STRIDE)).Select(i => start + stride * i)];
-        return check
-            .Root!.GetAllInChildren<Collider>()
-            .Where(collider => !collider.IsTrigger && !collider.Entity.IsWithin(piece))
-            .Where(collider => collider.Entity.Layer.Name == "ground")
-            .Any(ground => line.Where(ground.Bounds.Contains).Any(ground.Contains));
+        Collider[] grounds =
+        [
+            .. check
+                .Root!.GetAllInChildren<Collider>()
+                .Where(collider => !collider.IsTrigger && !collider.Entity.IsWithin(piece))
+                .Where(collider => collider.Entity.Layer.Name == "ground"),
+        ];
+        for (int i = 1; i <= (int)(reach / STRIDE); i++)
+        {
+            Vector2 point = start + stride * i;
+            if (grounds.Any(ground => ground.Bounds.Contains(point) && ground.Contains(point)))
+                return i * STRIDE;
+        }
+        return null;
     }
 }

@@ -16,14 +16,15 @@ public sealed class RemoteConfigTests : GameTest
         Assert.Equal(["4", " 8"], RemoteConfig.levelsSpecialShop);
         Assert.Equal(["6", "9"], RemoteConfig.levelsShowBoosterStore);
 
-        // The shipped settings keep the Ramadan event on, and the notice for being offline off.
+        // The shipped settings keep the Ramadan event on, the notice for being offline off, and the special shop on after
+        // two levels of the first worlds.
         Options.Remote.Clear();
         Session.Restart();
         Assert.Equal((true, false, 250), (RemoteConfig.ramadan, RemoteConfig.showNoInternet, RemoteConfig.chestReward));
 
         WaitForAssets();
         Assert.Equal(250, RemoteConfig.chestReward);
-        Assert.Empty(RemoteConfig.levelsSpecialShop);
+        Assert.Equal(["3", "16"], RemoteConfig.levelsSpecialShop);
     }
 
     [Theory]

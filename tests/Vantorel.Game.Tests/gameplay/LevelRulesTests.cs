@@ -44,6 +44,7 @@ public sealed class LevelRulesTests : GameTest
     [Fact]
     public void A_worse_replay_keeps_the_best_and_goes_home()
     {
+        RemoteConfig.showWorldTarget = false;
         foreach ((int stars, int score) in ((int, int)[])[(2, 900), (1, 400)])
         {
             Enter(level: 0);

@@ -21,6 +21,10 @@ public abstract class HomeTest : GameTest
         );
         UseCatalogue("");
         Options.Saved[DataKey.DAILY_REWARD_COUNT] = 6;
+        // What follows a win here is what follows it before an operator's values; the journey walks the shipped ones.
+        Options.Remote[RemoteConfig.KEY_SHOW_WORLD_TARGET] = false;
+        Options.Remote[RemoteConfig.KEY_SHOW_SPECIAL_SHOP] = "";
+        Options.Remote[RemoteConfig.KEY_LEVEL_SHOW_LUCKY_SPIN] = 5;
     }
 
     protected static Entity Home => Scene.Find<MainScene>()!.Entity;

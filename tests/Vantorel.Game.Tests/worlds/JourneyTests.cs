@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Vantorel.Game.Home.Maps;
+using Vantorel.Game.Services.Ads;
 
 namespace Vantorel.Game.Tests.Worlds;
 
@@ -11,6 +12,9 @@ namespace Vantorel.Game.Tests.Worlds;
 public sealed class JourneyTests : LevelTest
 {
     const int COIN_WORTH = 5;
+
+    /// <summary>The level after which Home shows the way to the next boss.</summary>
+    const int WORLD_TARGET = 5;
 
     /// <summary>Home opens the treasure chests for a player who has this many keys.</summary>
     const int TREASURE_KEYS = 2;
@@ -30,6 +34,8 @@ public sealed class JourneyTests : LevelTest
         Options.DataFolder = m_folder;
         Launch();
         List<string> notices = Record(MainController.noticeEvent);
+        List<int> targets = [];
+        Listen(MainController.showWorldTargetEvent, (level, _) => targets.Add(level));
         Listen(GameController.updateHeartEvent, (_, foundAt) => m_hearts += foundAt is null ? 0 : 1);
 
         // The levels come in the catalogue's order. What follows a win comes with the level's number, or with the
@@ -43,12 +49,13 @@ public sealed class JourneyTests : LevelTest
                 BuyFirstSkin();
                 Restart();
             },
-            ["meadow_bossrock"] = () =>
+            ["meadow_bonus"] = () =>
             {
+                Play("click button-x2-reward-ads");
+                m_coins += m_lastPay;
                 PlayTheTwoBallMode();
                 Play("click main-panel/button-play");
             },
-            ["meadow_bonus"] = () => DoublePay("button-x2-reward-ads"),
             ["meadow_clouds"] = VisitTheStickFight,
         };
         List<CatalogueEntry> campaign =
@@ -74,6 +81,12 @@ public sealed class JourneyTests : LevelTest
             int number = MainModel.levelResult!.fakeLevelIndex;
             if (number < RemoteConfig.levelBackToMain)
                 continue;
+            // After the first boss, the way to the next one, and on into the next level by itself.
+            if (number == WORLD_TARGET)
+            {
+                Play("wait until target-panel.active\nwait until not target-panel.active");
+                continue;
+            }
             if (number == RemoteConfig.levelBackToMain)
             {
                 Play("wait until popup is DailyReward\nclick button-claim\nclick button-no-thanks");
@@ -90,11 +103,14 @@ public sealed class JourneyTests : LevelTest
                     Spin();
                 if (RemoteConfig.levelsShowBoosterStore.Contains($"{number}"))
                     Play("wait until popup is BoosterStore\nclick button-close");
+                if (RemoteConfig.levelsSpecialShop.Contains($"{number}"))
+                    VisitTheSpecialShop();
             }
             choices.GetValueOrDefault(level, GoOn)();
         }
 
         Assert.Empty(notices);
+        Assert.Equal([0, WORLD_TARGET], targets);
         Win(world[^1]);
         Play("click text-nothanks");
         Assert.Contains("won every level", Assert.Single(notices));
@@ -211,6 +227,27 @@ public sealed class JourneyTests : LevelTest
         m_skins.Add(ConfigLoader.ramadanLevelList[0].rescueSkinId);
         Play("wait until won.active\nwait 3\nclick map-back");
         CheckBooks();
+    }
+
+    /// <summary>The special shop opens after its levels: its coins and its skin are each a video away.</summary>
+    void VisitTheSpecialShop()
+    {
+        Play("wait until popup is SpecialShop\nwait 1");
+        int coins = NumberIn(Named("item-2/amount"));
+        Play("click item-2/buy");
+        WatchVideo();
+        m_coins += coins;
+        Play("click item-1/buy");
+        WatchVideo();
+        m_skins.Add(MainModel.unlockSkins[^1]);
+        Play("click button-close");
+        CheckBooks();
+    }
+
+    void WatchVideo()
+    {
+        Session.TickUntil(() => Scene.Find<PlaceholderVideo>() is not null);
+        Session.TickUntil(() => Scene.Find<PlaceholderVideo>() is null);
     }
 
     void DoublePay(string button)

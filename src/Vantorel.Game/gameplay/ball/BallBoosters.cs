@@ -74,7 +74,9 @@ public sealed class BallBoosters : BallPart
         if (m_boostHealth)
             yield return Show(m_effectBoostHealth, m_audioBoostHp);
         m_boostDamage = m_boostHealth = false;
-        GameController.BossReady();
+        // Both balls of a pair show the boosts; one start is enough for the fight.
+        if (Entity.Require<PlayerIdentity>().Colour == PlayerType.Red)
+            GameController.BossReady();
     }
 
     Wait Show(Template effect, SoundClip? sound)

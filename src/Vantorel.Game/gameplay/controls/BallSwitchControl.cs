@@ -1,6 +1,6 @@
 namespace Vantorel.Game.Gameplay.Controls;
 
-/// <summary>The button that hands the controls from the red ball to the blue one and back.</summary>
+/// <summary>The button, and the Tab key, that hand the controls from the red ball to the blue one and back.</summary>
 public sealed class BallSwitchControl : Component
 {
     [Authored]
@@ -18,6 +18,9 @@ public sealed class BallSwitchControl : Component
     [Authored]
     SoundClip? m_audioSwitchCharacter;
 
+    [Authored]
+    InputController m_controls = null!;
+
     Entity? m_playerRed;
     Entity? m_playerBlue;
 
@@ -33,6 +36,13 @@ public sealed class BallSwitchControl : Component
         Listen(GameController.autoChangePlayerEvent, SwitchCharacterOnClick);
         Listen(GameController.showTutSwitchRBEvent, OnShowTutorialButtonSwitchRedBlue);
         Listen(GameController.changePlayerEvent, OnPlayerChanged);
+    }
+
+    // The key swaps only while the button is there to press.
+    protected override void Frame()
+    {
+        if (Keyboard.WasPressed(Key.Tab) && m_buttonSwitch.IsActive && m_controls.IsLive)
+            SwitchCharacterOnClick();
     }
 
     [Handler]

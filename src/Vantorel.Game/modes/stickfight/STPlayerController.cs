@@ -335,8 +335,8 @@ public sealed partial class STPlayerController : Component
             return;
 
         bool falling = velocity.Y < FALLING_SPEED;
-        bool groundGrace = falling && Time.Now - m_firstTimeLeaveGround <= m_lastTimeJumpFromGround;
-        bool wallGrace = falling && Time.Now - m_firstTimeLeaveWall <= m_lastTimeJumpFromWall;
+        bool groundGrace = falling && Time.IsWithin(m_firstTimeLeaveGround, m_lastTimeJumpFromGround);
+        bool wallGrace = falling && Time.IsWithin(m_firstTimeLeaveWall, m_lastTimeJumpFromWall);
         bool support = m_isGround ? m_groundHit is null || m_physicBody.IsTouching(m_groundHit) : m_isWall;
         bool supported = support || groundGrace || wallGrace;
         if (supported ? m_groundJumped : m_airJumpCounter <= 0)

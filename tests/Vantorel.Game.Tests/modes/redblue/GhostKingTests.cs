@@ -1,4 +1,5 @@
 using Vantorel.Game.Enemies.Projectiles;
+using Vantorel.Game.Modes.RedBlue;
 using Vantorel.Game.Modes.RedBlue.Bosses;
 using Vantorel.Game.Tests.Bosses;
 using static Vantorel.Game.Modes.RedBlue.Bosses.GhostBossRedBlue;
@@ -62,4 +63,51 @@ public sealed class GhostKingTests : BossTest
         Assert.Equal(health - 1, ghost.currentHp);
         Assert.Empty(Hurts);
     }
+
+    [Fact]
+    public void Its_three_bullets_appear_a_second_apart_circle_it_and_fly_at_the_red_ball_half_a_second_apart()
+    {
+        StartLevel(LEVEL);
+        List<long> ready = Record(GameController.bossReadyEvent);
+        Play("wait until not input\nclick button-close\nwait until input\nwait 0.5\nclick button-switch");
+        Assert.Single(ready);
+        Entity lamp = Named("lamp");
+        Entity spin = Ghost.Entity.Find("spin")!;
+        Session.TickUntil(() => !lamp.IsActive, limit: 600);
+        Session.TickUntil(() => lamp.IsActive, limit: 3000);
+
+        // When each bullet appears and when it leaves the holder, in ticks since the ghost began shooting.
+        long shooting = Time.Tick;
+        Dictionary<ObjectEnemyBullet, (long Made, long Fired, Vector2 From, Vector2 Red)> seen = [];
+        Dictionary<ObjectEnemyBullet, Vector2> last = [];
+        for (int tick = 0; tick < 6 * 60; tick++)
+        {
+            Tick();
+            Vector2 red = Scene.FindAll<PlayerViewRedBlue>().First(ball => ball.playerType == PlayerType.Red).Position;
+            foreach (ObjectEnemyBullet shot in Scene.FindAll<ObjectEnemyBullet>())
+            {
+                long now = Time.Tick - shooting;
+                if (!seen.TryGetValue(shot, out var record))
+                    seen[shot] = record = (now, -1, shot.Position, red);
+                if (record.Fired < 0 && shot.Entity.Parent != spin)
+                    seen[shot] = record with { Fired = now, From = shot.Position, Red = red };
+                last[shot] = shot.Position;
+            }
+        }
+
+        Assert.Equal(3, seen.Count);
+        var shots = seen.OrderBy(pair => pair.Value.Made).ToList();
+        Assert.Equal([0L, 60, 120], shots.Select(pair => RoundToTen(pair.Value.Made - shots[0].Value.Made)));
+        Assert.Equal([240L, 270, 300], shots.Select(pair => RoundToTen(pair.Value.Fired - shots[0].Value.Made)));
+        foreach ((ObjectEnemyBullet shot, var record) in shots)
+        {
+            // Fired, it heads for where the red ball was, at six units a second.
+            Vector2 flown = last[shot] - record.From;
+            Vector2 aim = Vector2.Normalize(record.Red - record.From);
+            Assert.True(flown.Length() > 1, $"a bullet fired at tick {record.Fired} flew only {flown.Length():0.00}");
+            Assert.True(Vector2.Dot(Vector2.Normalize(flown), aim) > 0.99f, $"flew {flown}, aimed {aim}");
+        }
+    }
+
+    static long RoundToTen(long ticks) => (long)Math.Round(ticks / 10.0) * 10;
 }

@@ -84,4 +84,23 @@ public sealed class SwapTests : TwoBallTest
         Play("right until mark.gone");
         Assert.Equal(PlayMode.Normal, MainModel.gameInfo.playMode);
     }
+
+    [Fact]
+    public void Tab_swaps_as_the_button_does_but_not_while_the_game_stands_still()
+    {
+        StartTwoBalls();
+        InputQueue.Current.Tap(Key.Tab);
+        Tick(2);
+        Assert.Equal((PlayerType.Blue, 1), (MainModel.currentPlayer, Speakers.Current.TimesPlayed("whoosh")));
+
+        // As under a popup.
+        Time.Scale = 0;
+        InputQueue.Current.Tap(Key.Tab);
+        Tick(2);
+        Assert.Equal(PlayerType.Blue, MainModel.currentPlayer);
+        Time.Scale = 1;
+        InputQueue.Current.Tap(Key.Tab);
+        Tick(2);
+        Assert.Equal(PlayerType.Red, MainModel.currentPlayer);
+    }
 }

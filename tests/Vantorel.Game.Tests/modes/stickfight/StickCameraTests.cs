@@ -33,7 +33,10 @@ public sealed class StickCameraTests : StickTest
         Entity background = Named("background");
         int order = background.Require<SortingGroup>().Order;
         List<Entity> before = [.. Scene.Entities()];
-        GameController.ChangeBackground(Season.Winter, 0.5f);
+        // The first season that no background stands for yet, or one that none can.
+        Season bare = Enum.GetValues<Season>()
+            .FirstOrDefault(season => ConfigLoader.instance.config.GetBackground(season) is null, (Season)(-1));
+        GameController.ChangeBackground(bare, 0.5f);
         Tick(40);
 
         Assert.True(background.Exists() && background.Require<SortingGroup>().Order == order);

@@ -25,6 +25,8 @@ public sealed class StickMovementTests : StickTest
 
     [Theory]
     [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
     [InlineData(6, false)]
     public void OffALedgeHeMayStillJumpFromItForAMoment(int ticksFalling, bool secondJump)
     {

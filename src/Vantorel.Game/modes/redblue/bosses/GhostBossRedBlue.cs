@@ -13,7 +13,7 @@ public abstract class GhostBossRedBlue : ObjectBoss
     protected const string ANIM_SHY = "shy";
     const string ANIM_APPEAR = "appreance";
     const string ANIM_DIE = "die";
-    const float RAY_LENGTH = 20;
+    protected const float RAY_LENGTH = 20;
     const float HIDDEN_TIME = 2;
     protected const float FADE_TIME = 2;
     const float FADE_OUT_TIME = 0.5f;

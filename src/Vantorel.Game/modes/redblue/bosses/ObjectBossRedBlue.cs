@@ -1,4 +1,5 @@
 using Vantorel.Game.Enemies.Projectiles;
+using Vantorel.Game.Level;
 using Vantorel.Game.Level.Mechanisms.Lights;
 
 namespace Vantorel.Game.Modes.RedBlue.Bosses;
@@ -17,6 +18,8 @@ public sealed class ObjectBossRedBlue : GhostBossRedBlue
     const float AIM_TIME = 1;
     const float FIRE_INTERVAL = 0.5f;
     const float ORB_ARC = 3;
+    const float ORBIT_MARGIN = 0.4f;
+    const int ORBIT_PROBES = 16;
 
     [Authored]
     float m_circularBulletRadius = 3;
@@ -82,6 +85,34 @@ public sealed class ObjectBossRedBlue : GhostBossRedBlue
             check.Error("the lamp needs at least two holders");
         if (check.IsLevel && m_energyHolder.Count < 1)
             check.Error("the orbs need at least one holder");
+        if (check.IsLevel)
+            CheckOrbit(check);
+    }
+
+    // It shoots from beside the right wall, a quarter of the arena's height below the ceiling, as its set-up rays find
+    // them; a bullet that touches ground while it circles bursts there and never flies.
+    void CheckOrbit(ContentCheck check)
+    {
+        if (
+            check.GroundDistanceAlong(Entity, Vector2.UnitY, reach: RAY_LENGTH) is not { } up
+            || check.GroundDistanceAlong(Entity, -Vector2.UnitY, reach: RAY_LENGTH) is not { } down
+            || check.GroundDistanceAlong(Entity, Vector2.UnitX, reach: RAY_LENGTH) is not { } right
+        )
+            return;
+        Vector2 shooting = Position + new Vector2(right - BEYOND_WALL, up - (up + down) / 4);
+        float reach = m_circularBulletRadius + ORBIT_MARGIN;
+        float room = Enumerable
+            .Range(0, ORBIT_PROBES)
+            .Select(i =>
+                check.GroundDistanceAlong(Entity, Vector2.UnitX.Rotated(360f * i / ORBIT_PROBES), shooting, reach)
+            )
+            .Min(distance => distance ?? reach);
+        if (room < reach)
+            check.Error(
+                $"its bullets circle {m_circularBulletRadius:0.##} round ({shooting.X:0.#}, {shooting.Y:0.#}), where ground "
+                    + $"lies {room:0.##} away, and burst on it: give the arena room there or make m_circularBulletRadius at "
+                    + $"most {room - ORBIT_MARGIN:0.##}"
+            );
     }
 
     protected override void Init()
