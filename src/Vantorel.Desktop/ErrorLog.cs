@@ -4,7 +4,7 @@ namespace Vantorel.Desktop;
 
 /// <summary>Warnings, errors and crashes, on the terminal and in a file of the data folder that stays small.</summary>
 /// <param name="terminal">Where the player sees them: the standard error stream unless another is given.</param>
-public sealed class ErrorLog(string folder, TextWriter? terminal = null)
+public sealed class ErrorLog(string folder, TextWriter? terminal = null) : ILogFile
 {
     const int MOST_BYTES = 256 << 10;
 
@@ -15,14 +15,20 @@ public sealed class ErrorLog(string folder, TextWriter? terminal = null)
     readonly HashSet<string> m_written = [];
     readonly TextWriter m_terminal = terminal ?? Console.Error;
 
-    /// <summary>Whether something other than a file stands at the path, which is then left alone.</summary>
-    bool m_isRefused;
+    /// <summary>Whether something other than a file stands at the path, which is then left alone; or no folder is named.</summary>
+    bool m_isRefused = string.IsNullOrWhiteSpace(folder);
+
+    /// <inheritdoc/>
+    public bool IsWritten { get; private set; } = true;
 
     public void Write(LogLevel level, string message)
     {
         if (level != LogLevel.Info && m_written.Count < MOST_MESSAGES && m_written.Add(message))
-            Append($"{level}: {message}");
+            Append(Entry(level, message));
     }
+
+    /// <summary>Puts an entry in the file, where it can be written, and says nothing about it on the terminal.</summary>
+    public void WriteQuietly(LogLevel level, string message) => Append(Entry(level, message), quietly: true);
 
     public void WriteCrash(object error)
     {
@@ -32,16 +38,28 @@ public sealed class ErrorLog(string folder, TextWriter? terminal = null)
         );
     }
 
-    void Append(string entry)
+    /// <summary>The level once in front of the message, which may already begin with it or with a stray colon.</summary>
+    static string Entry(LogLevel level, string message)
     {
-        m_terminal.WriteLine(entry);
+        string text = message.TrimStart(':', ' ');
+        return text.StartsWith($"{level}:", StringComparison.OrdinalIgnoreCase) ? text : $"{level}: {text}";
+    }
+
+    void Append(string entry, bool quietly = false)
+    {
+        TextWriter terminal = quietly ? TextWriter.Null : m_terminal;
+        terminal.WriteLine(entry);
         if (m_isRefused)
+        {
+            IsWritten = false;
             return;
+        }
         // Opening a pipe would wait for a reader, and a device takes whatever it is given.
         if (!PlainFile.Is(m_path))
         {
             m_isRefused = true;
-            m_terminal.WriteLine($"{m_path} is not a file, so errors are shown here only.");
+            IsWritten = false;
+            terminal.WriteLine($"{m_path} is not a file, so errors are shown here only.");
             return;
         }
         try
@@ -49,10 +67,12 @@ public sealed class ErrorLog(string folder, TextWriter? terminal = null)
             if (new FileInfo(m_path) is { Exists: true, Length: > MOST_BYTES })
                 File.Move(m_path, Path.ChangeExtension(m_path, "previous.log"), overwrite: true);
             File.AppendAllText(m_path, $"{DateTime.UtcNow:u} {entry}\n");
+            IsWritten = true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            m_terminal.WriteLine($"{m_path} cannot be written: {error.Message}");
+            IsWritten = false;
+            terminal.WriteLine($"{m_path} cannot be written: {error.Message}");
         }
     }
 }

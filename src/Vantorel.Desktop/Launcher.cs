@@ -17,11 +17,13 @@ internal static class Launcher
     public static int Run(string dataFolder, string? remoteFile, Func<StartUpReport>? report)
     {
         WarmUp.Start();
-        if (DisplayProbe.FindProblem() is { } problem)
-            return Refuse(new NoDisplayException(problem));
-
         // Opening and closing the data folder happen while no world runs, and their warnings belong in the log too.
         ErrorLog log = new(dataFolder);
+        // A run that times the start is the workbench's, and nobody is there to close a window.
+        bool mayShow = report is null;
+        if (DisplayProbe.FindProblem() is { } problem)
+            return Refuse(new NoDisplayException(problem), log, mayShow);
+
         Log.Outside = log.Write;
         LocalServices services;
         try
@@ -31,7 +33,7 @@ internal static class Launcher
         catch (Exception error)
             when (error is IOException or UnauthorizedAccessException or ArgumentException or ContentException)
         {
-            return Refuse(error);
+            return Refuse(error, log, mayShow);
         }
 
         using (services)
@@ -46,7 +48,7 @@ internal static class Launcher
         }
         catch (Exception error) when (error is NoDisplayException or ContentException)
         {
-            return Refuse(error);
+            return Refuse(error, log, mayShow: report is null);
         }
     }
 
@@ -59,7 +61,7 @@ internal static class Launcher
         // Launching takes as long as opening the window, so they overlap. After this the world has only one thread.
         Atlas atlas = new();
         Task<World> launch = Task.Run(() =>
-            Launch(sound is null ? services.All : [sound, .. services.All], log, atlas)
+            Launch(sound is null ? [.. services.All, log] : [sound, .. services.All, log], log, atlas)
         );
         try
         {
@@ -100,9 +102,17 @@ internal static class Launcher
         s_askedToEnd = true;
     }
 
-    static int Refuse(Exception reason)
+    /// <summary>
+    /// Says in one line why the game can't start: on the terminal, in the log where it can be written, and in a window
+    /// where one can open, for a player who started the game from a desktop.
+    /// </summary>
+    static int Refuse(Exception reason, ErrorLog log, bool mayShow)
     {
-        Console.Error.WriteLine(reason.Message);
+        string line = reason.Message.ReplaceLineEndings(" ");
+        Console.Error.WriteLine(line);
+        log.WriteQuietly(LogLevel.Error, line);
+        if (mayShow && reason is not NoDisplayException)
+            RefusalWindow.Show(line);
         return CrashGuard.FAILURE;
     }
 }

@@ -59,6 +59,18 @@ static class Tool
         return option;
     }
 
+    public static Option<int?> SeedOption() => CountOption("--seed", "Seeds the game and the jitter. [default: 0]");
+
+    /// <param name="usual">What it is when not given, if not 0.</param>
+    public static Option<int?> JitterOption(int? usual = null) =>
+        CountOption(
+            "--jitter",
+            "Each press and release comes 0 to N ticks late." + (usual is { } ticks ? $" [default: {ticks}]" : "")
+        );
+
+    public static Option<int?> WorkersOption() =>
+        CountOption("--workers", "Play in N processes at once. [default: one for each processor]");
+
     public static Option<Vector2?> SizeOption() =>
         new("--size")
         {

@@ -28,11 +28,12 @@ public sealed class CrashGuardTests : IDisposable
     [Fact]
     public void AGameThatEndsWithProgressUnsavedSaysSoAndFails()
     {
-        // Not even a user whom permissions don't stop can rename a file over a folder.
-        File.WriteAllText(Path.Combine(m_folder, SettingsStore.FileName), "{}");
-        Directory.CreateDirectory(Path.Combine(m_folder, "settings.previous.json"));
-
-        (int exitCode, string log, _) = EarnThen(() => 0);
+        // Not even a user whom permissions don't stop can write a file where a folder stands.
+        (int exitCode, string log, _) = EarnThen(() =>
+        {
+            Directory.CreateDirectory(Path.Combine(m_folder, "settings.tmp"));
+            return 0;
+        });
 
         Assert.Equal(CrashGuard.FAILURE, exitCode);
         Assert.Contains("progress unsaved", log);

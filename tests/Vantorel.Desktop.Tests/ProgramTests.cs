@@ -22,7 +22,11 @@ public sealed class ProgramTests : IDisposable
 
     string DataFolder => Path.Combine(m_folder, "data");
 
-    public void Dispose() => Directory.Delete(m_folder, recursive: true);
+    public void Dispose()
+    {
+        Unwritable.Undo(DataFolder);
+        Directory.Delete(m_folder, recursive: true);
+    }
 
     [Theory]
     [InlineData("", "DISPLAY is not set")]
@@ -71,6 +75,7 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, ChildProcess.Run(display, "xdotool", actions).ExitCode);
 
         using ChildProcess second = Start(display);
+        CloseRefusal(display);
         Assert.Contains("already running", second.Finish().Output);
         Assert.False(game.HasExited);
 
@@ -79,7 +84,8 @@ public sealed class ProgramTests : IDisposable
         server.Terminate();
         server.Finish();
 
-        Assert.True(exitCode == 0 && !File.Exists(Path.Combine(DataFolder, "errors.log")), output);
+        Assert.True(exitCode == 0, output);
+        Assert.Contains("already running", Assert.Single(File.ReadAllLines(Path.Combine(DataFolder, "errors.log"))));
         Assert.True(File.Exists(Path.Combine(DataFolder, "settings.json")));
     }
 
@@ -87,24 +93,29 @@ public sealed class ProgramTests : IDisposable
     [Theory]
     [InlineData(SettingsStore.FileName)]
     [InlineData("settings.lock")]
-    public void AProgressFileOrLockThatCannotBeReadStopsItInOneLineAndIsLeftAsItIs(string name)
+    public void AProgressFileOrLockThatCannotBeReadStopsItWithAWindowAndALineInTheLogAndIsLeftAsItIs(string name)
     {
-        using ChildProcess server = StartDisplay();
-        string display = $":{server.ReadLine()}";
         string file = MakePipe(name);
 
-        using ChildProcess game = Start(display);
-        (int exitCode, string output) = game.Finish();
-        server.Terminate();
-        server.Finish();
+        (int exitCode, string output) = PlayRefused();
 
+        string log = Path.Combine(DataFolder, "errors.log");
         Assert.Equal(1, exitCode);
         Assert.Contains($"{file} is not a file", Assert.Single(output.Split('\n')));
+        Assert.Contains($"Error: {output}", Assert.Single(File.ReadAllLines(log)));
         Assert.Equal(
-            new[] { file, Path.Combine(DataFolder, "settings.lock") }.Distinct(),
+            new[] { log, file, Path.Combine(DataFolder, "settings.lock") }.Distinct().Order(),
             Directory.GetFileSystemEntries(DataFolder).Order()
         );
         Assert.False(PlainFile.Is(file));
+    }
+
+    [Fact]
+    public void ADataFolderThatIsAFileIsNamedInAWindow()
+    {
+        File.WriteAllText(DataFolder, "");
+
+        Assert.Equal((1, $"The data folder {DataFolder} is a file."), PlayRefused());
     }
 
     [Theory]
@@ -136,10 +147,13 @@ public sealed class ProgramTests : IDisposable
         using ChildProcess server = StartDisplay();
         string display = $":{server.ReadLine()}";
         // A save cut short between its renames leaves the newest progress in the temporary file, and the next launch
-        // saves at once; with a folder where the previous file goes, not even a user whom permissions don't stop can.
-        Directory.CreateDirectory(Path.Combine(DataFolder, "settings.previous.json"));
+        // saves at once; in a folder that takes no new names, it can't.
+        Directory.CreateDirectory(DataFolder);
+        foreach (string name in (string[])["settings.lock", "errors.log", "events.log"])
+            File.WriteAllText(Path.Combine(DataFolder, name), "");
         File.WriteAllText(Path.Combine(DataFolder, SettingsStore.FileName), "{}");
         File.WriteAllText(Path.Combine(DataFolder, "settings.tmp"), $"{{\"{DataKey.USER_COIN}\": 4321}}");
+        Assert.SkipUnless(Unwritable.Make(DataFolder), "nothing here keeps a folder from taking new names");
         using ChildProcess game = Start(display);
         WaitForPicture(game);
 
@@ -311,6 +325,46 @@ public sealed class ProgramTests : IDisposable
         if (game.HasExited)
             Assert.Fail(game.Finish().Output);
     }
+
+    /// <summary>Starts the game, which refuses to start and says why in a window, and closes that window.</summary>
+    (int ExitCode, string Output) PlayRefused()
+    {
+        using ChildProcess server = StartDisplay();
+        string display = $":{server.ReadLine()}";
+        using ChildProcess game = Start(display);
+        WaitForPicture(game);
+        CloseRefusal(display);
+        (int exitCode, string output) = game.Finish();
+        server.Terminate();
+        server.Finish();
+        return (exitCode, output);
+    }
+
+    /// <summary>
+    /// Closes the window of a start that was refused, as a player would, once it is there. A window that has its name
+    /// but is not shown yet can't take the focus, so that is tried until it can.
+    /// </summary>
+    static void CloseRefusal(string display) =>
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                    ChildProcess
+                        .Run(
+                            display,
+                            "xdotool",
+                            "search",
+                            "--sync",
+                            "--name",
+                            "^Vantorel can't start$",
+                            "windowfocus",
+                            "key",
+                            "Escape"
+                        )
+                        .ExitCode == 0,
+                ChildProcess.Patience
+            ),
+            "The window of the refused start could not be closed."
+        );
 
     /// <summary>Puts a named pipe in the data folder.</summary>
     string MakePipe(string name)

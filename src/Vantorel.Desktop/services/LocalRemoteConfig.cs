@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using Vantorel.Engine.Assets;
 using Vantorel.Engine.Assets.Text;
@@ -12,33 +11,37 @@ public sealed class LocalRemoteConfig : IRemoteConfigBackend
     const string SHIPPED = "content/config/remote.json";
 
     readonly string? m_overlayFile;
-    Dictionary<string, string> m_defaults = [];
-    Dictionary<string, string> m_fetched = [];
-    Dictionary<string, string> m_active = [];
+    Dictionary<string, object> m_defaults = [];
+    Dictionary<string, JsonElement> m_fetched = [];
+    Dictionary<string, JsonElement> m_active = [];
 
     internal LocalRemoteConfig(string? overlayFile)
     {
         m_overlayFile = overlayFile;
-        Overlay = overlayFile is null ? [] : Parse(ReadFile(overlayFile), overlayFile);
+        Overlay = overlayFile is null
+            ? []
+            : Parse(ReadFile(overlayFile), overlayFile).ToDictionary(pair => pair.Key, pair => (object)pair.Value);
     }
 
-    /// <summary>Values, as texts, that win over the shipped ones at the next fetch.</summary>
-    public Dictionary<string, string> Overlay { get; }
+    /// <summary>
+    /// Values that win over the shipped ones at the next fetch: bools, whole numbers and texts, or JSON values.
+    /// </summary>
+    public Dictionary<string, object> Overlay { get; }
 
     public void CheckDependencies(Action<bool> answer) => answer(true);
 
-    public void SetDefaults(IReadOnlyDictionary<string, object> defaults) =>
-        m_defaults = defaults.ToDictionary(
-            pair => pair.Key,
-            pair => Convert.ToString(pair.Value, CultureInfo.InvariantCulture)!
-        );
+    public void SetDefaults(IReadOnlyDictionary<string, object> defaults) => m_defaults = new(defaults);
 
     public void Fetch(Action done)
     {
         m_fetched = Content.Find<TextAsset>("remote") is { } shipped ? Parse(shipped.Text, SHIPPED) : [];
+        Dictionary<string, JsonElement> overlay = Overlay.ToDictionary(
+            pair => pair.Key,
+            pair => pair.Value as JsonElement? ?? JsonSerializer.SerializeToElement(pair.Value)
+        );
         Warn(m_fetched, SHIPPED);
-        Warn(Overlay, m_overlayFile);
-        foreach ((string key, string value) in Overlay)
+        Warn(overlay, m_overlayFile);
+        foreach ((string key, JsonElement value) in overlay)
             m_fetched[key] = value;
         done();
     }
@@ -49,26 +52,33 @@ public sealed class LocalRemoteConfig : IRemoteConfigBackend
         done();
     }
 
-    public long GetLong(string key) => Get(key, AsLong) ?? 0;
+    public long GetLong(string key) =>
+        m_active.TryGetValue(key, out JsonElement value)
+        && value.ValueKind == JsonValueKind.Number
+        && value.TryGetInt64(out long number)
+            ? number
+        : m_defaults.GetValueOrDefault(key) is int fallback ? fallback
+        : 0;
 
-    public bool GetBool(string key) => Get(key, AsBool) ?? false;
+    public bool GetBool(string key) =>
+        m_active.TryGetValue(key, out JsonElement value) && value.ValueKind is JsonValueKind.True or JsonValueKind.False
+            ? value.GetBoolean()
+            : m_defaults.GetValueOrDefault(key) is true;
 
-    public string GetString(string key) => m_active.GetValueOrDefault(key) ?? m_defaults.GetValueOrDefault(key, "");
+    public string GetString(string key) =>
+        m_active.TryGetValue(key, out JsonElement value) && value.ValueKind == JsonValueKind.String
+            ? value.GetString()!
+            : m_defaults.GetValueOrDefault(key) as string ?? "";
 
-    static long? AsLong(string? text) =>
-        long.TryParse(text, CultureInfo.InvariantCulture, out long value) ? value : null;
-
-    static bool? AsBool(string? text) =>
-        bool.TryParse(text, out bool value) ? value
-        : AsLong(text) is { } number ? number != 0
-        : null;
-
-    /// <summary>Names each value that the game would pass over without a word: an unknown key or a wrong type.</summary>
-    static void Warn(Dictionary<string, string> values, string? path)
+    /// <summary>
+    /// Names each value that is not of its key's type, which the getters pass over for the default, or whose key the
+    /// game never reads. What else may be wrong with a value the game itself refuses.
+    /// </summary>
+    static void Warn(Dictionary<string, JsonElement> values, string? path)
     {
-        foreach ((string key, string value) in values)
+        foreach ((string key, JsonElement value) in values)
         {
-            if (RemoteConfig.Doubt(key, value) is { } doubt)
+            if (RemoteConfig.DoubtType(key, value) is { } doubt)
                 Log.Warn($"{path} holds a value that the game passes over: {doubt}");
         }
     }
@@ -85,14 +95,11 @@ public sealed class LocalRemoteConfig : IRemoteConfigBackend
         }
     }
 
-    static Dictionary<string, string> Parse(string json, string path)
+    static Dictionary<string, JsonElement> Parse(string json, string path)
     {
         try
         {
-            return (JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) ?? []).ToDictionary(
-                pair => pair.Key,
-                pair => pair.Value.ValueKind == JsonValueKind.String ? pair.Value.GetString()! : pair.Value.GetRawText()
-            );
+            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) ?? [];
         }
         catch (JsonException error)
         {
@@ -102,8 +109,4 @@ public sealed class LocalRemoteConfig : IRemoteConfigBackend
             );
         }
     }
-
-    /// <summary>A value of the wrong type counts as absent.</summary>
-    T? Get<T>(string key, Func<string?, T?> convert)
-        where T : struct => convert(m_active.GetValueOrDefault(key)) ?? convert(m_defaults.GetValueOrDefault(key));
 }

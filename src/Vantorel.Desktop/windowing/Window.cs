@@ -19,10 +19,10 @@ public sealed class Window : IDisposable
     readonly bool m_keepsAwake;
     bool m_hasIcon;
 
-    Window(Vector2 size, ConfigFlags flags, Atlas atlas)
+    Window(Vector2 size, ConfigFlags flags, Atlas atlas, string title = TITLE)
     {
         WindowIcon.StartDrawing();
-        OpenNative(size, flags);
+        OpenNative(size, flags, title);
         m_keepsAwake = !flags.HasFlag(ConfigFlags.HiddenWindow);
         if (m_keepsAwake)
             DisplayWake.Hold();
@@ -133,12 +133,13 @@ public sealed class Window : IDisposable
         Raylib.CloseWindow();
     }
 
-    internal static Window Open(Atlas atlas, Vector2? size = null, bool vsync = true)
+    internal static Window Open(Atlas atlas, Vector2? size = null, bool vsync = true, string title = TITLE)
     {
         Window window = new(
             size ?? s_usualSize,
             ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0),
-            atlas
+            atlas,
+            title
         );
         Raylib.SetWindowMinSize(480, 270);
         if (size is null)
@@ -157,7 +158,7 @@ public sealed class Window : IDisposable
 
     internal static Window OpenHidden() => new(new Vector2(64), ConfigFlags.HiddenWindow, new Atlas());
 
-    internal static void OpenNative(Vector2 size, ConfigFlags flags)
+    internal static void OpenNative(Vector2 size, ConfigFlags flags, string title = TITLE)
     {
         if (DisplayProbe.FindProblem() is { } problem)
             throw new NoDisplayException(problem);
@@ -165,7 +166,7 @@ public sealed class Window : IDisposable
         NativeHeap.ReturnLargeBlocks();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow((int)size.X, (int)size.Y, TITLE);
+        Raylib.InitWindow((int)size.X, (int)size.Y, title);
         if (!Raylib.IsWindowReady())
             throw new NoDisplayException("OpenGL 3.3 is not available");
         Raylib.SetExitKey(KeyboardKey.Null);

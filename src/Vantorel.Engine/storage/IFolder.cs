@@ -14,4 +14,7 @@ public interface IFolder : IDisposable
 
     /// <summary>Renames a file in one step, replacing any file of the new name.</summary>
     void Rename(string from, string to);
+
+    /// <summary>Where a file is, as the player would look for it.</summary>
+    string Where(string name) => name;
 }

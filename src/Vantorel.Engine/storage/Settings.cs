@@ -26,6 +26,12 @@ public static class Settings
     /// <inheritdoc cref="SettingsStore.HasFailed"/>
     public static bool HasFailed => Store.HasFailed;
 
+    /// <inheritdoc cref="SettingsStore.Failure"/>
+    public static string? Failure => Store.Failure;
+
+    /// <inheritdoc cref="SettingsStore.SetAside"/>
+    public static IReadOnlyList<string> SetAside => Store.SetAside;
+
     /// <summary>Saves the changes, if any. A failed write is logged and tried again.</summary>
     public static void Flush() => Store.Flush();
 

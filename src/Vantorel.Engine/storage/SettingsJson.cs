@@ -49,6 +49,15 @@ static class SettingsJson
         return stream.ToArray();
     }
 
+    /// <summary>A value as the file holds it.</summary>
+    public static string Show(object value) =>
+        value switch
+        {
+            int number => number.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            string text => JsonSerializer.Serialize(text),
+            _ => ((Foreign)value).Json,
+        };
+
     static object ValueOf(JsonElement element) =>
         element.ValueKind switch
         {

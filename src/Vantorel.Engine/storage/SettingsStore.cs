@@ -17,7 +17,12 @@ public sealed class SettingsStore : IDisposable
 
     // Files that could not be read. They are renamed before anything may take their place.
     readonly List<string> m_damaged = [];
+    readonly List<string> m_setAside = [];
+
+    // Keys whose value was found of the wrong type, each told of once.
+    readonly HashSet<string> m_mistyped = [];
     int m_batches;
+    bool m_keepsNoPrevious;
 
     /// <summary>
     /// Reads the store in a folder from its newest complete file, and takes the folder over. A file that was read whole
@@ -43,6 +48,9 @@ public sealed class SettingsStore : IDisposable
 
     /// <summary>Why the latest write failed; none once one has succeeded.</summary>
     public string? Failure { get; private set; }
+
+    /// <summary>Where the damaged files that this store set aside are now, for the player to be told.</summary>
+    public IReadOnlyList<string> SetAside => m_setAside;
 
     /// <summary>Every key that has a value.</summary>
     public IReadOnlyCollection<string> Keys => m_values.Keys;
@@ -71,10 +79,24 @@ public sealed class SettingsStore : IDisposable
     public bool Has(string key) => m_values.ContainsKey(key);
 
     /// <summary>The key's integer, or the fallback when it holds none.</summary>
-    public int GetInt(string key, int fallback = 0) => m_values.GetValueOrDefault(key) is int value ? value : fallback;
+    /// <remarks>A value of another type is logged, once.</remarks>
+    public int GetInt(string key, int fallback = 0) =>
+        m_values.GetValueOrDefault(key) switch
+        {
+            int value => value,
+            null => fallback,
+            var other => Mistyped(key, other, "a whole number", fallback),
+        };
 
     /// <summary>The key's string, or the fallback when it holds none.</summary>
-    public string GetString(string key, string fallback = "") => m_values.GetValueOrDefault(key) as string ?? fallback;
+    /// <remarks>A value of another type is logged, once.</remarks>
+    public string GetString(string key, string fallback = "") =>
+        m_values.GetValueOrDefault(key) switch
+        {
+            string value => value,
+            null => fallback,
+            var other => Mistyped(key, other, "a text", fallback),
+        };
 
     /// <summary>Stores an integer in place of whatever the key held.</summary>
     public void SetInt(string key, int value) => Set(key, value);
@@ -95,8 +117,7 @@ public sealed class SettingsStore : IDisposable
         {
             SetDamagedFilesAside();
             m_folder.Write(TEMPORARY_NAME, SettingsJson.Format(m_values));
-            if (m_folder.Exists(FileName))
-                m_folder.Rename(FileName, PREVIOUS_NAME);
+            KeepPrevious();
             m_folder.Rename(TEMPORARY_NAME, FileName);
             HasChanges = false;
             Failure = null;
@@ -133,6 +154,38 @@ public sealed class SettingsStore : IDisposable
     }
 
     static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>
+    /// Keeps the file that is about to be replaced as the previous one, for a launch that finds the new one damaged.
+    /// Where that can't be done, as with a folder in its place, the save goes on without it: the rename that follows
+    /// replaces the file in one step all the same.
+    /// </summary>
+    void KeepPrevious()
+    {
+        if (!m_folder.Exists(FileName))
+            return;
+        try
+        {
+            m_folder.Rename(FileName, PREVIOUS_NAME);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            if (!m_keepsNoPrevious)
+                Log.Warn(
+                    $"{PREVIOUS_NAME} can't be replaced, so progress is saved without a spare copy: {error.Message}"
+                );
+            m_keepsNoPrevious = true;
+        }
+    }
+
+    T Mistyped<T>(string key, object value, string type, T fallback)
+    {
+        if (m_mistyped.Add(key))
+            Log.Warn(
+                $"{FileName} holds {SettingsJson.Show(value)} for {key}, which is not {type}, so it counts as {SettingsJson.Show(fallback!)}."
+            );
+        return fallback;
+    }
 
     void Set<T>(string key, T value)
         where T : IEquatable<T>
@@ -172,6 +225,7 @@ public sealed class SettingsStore : IDisposable
                 continue;
             m_folder.Rename(m_damaged[0], aside);
             Log.Warn($"{m_damaged[0]} is damaged and was kept as {aside}.");
+            m_setAside.Add(m_folder.Where(aside));
             m_damaged.RemoveAt(0);
         }
     }

@@ -2,7 +2,11 @@ using Vantorel.Game.Enemies;
 
 namespace Vantorel.Game.Bosses;
 
-/// <summary>A boulder that hops from wall to wall. A hit stops it dead, even in the air; it rests while the ball is dead.</summary>
+/// <summary>
+/// A boulder that hops from wall to wall. Only while it gets its breath back after a landing clear of the walls does a
+/// stomp on its moss hurt it; from beside a wall it hops straight on. A hit stops it dead, even in the air; it rests
+/// while the ball is dead.
+/// </summary>
 public sealed class ObjectBossRock : ObjectBoss
 {
     const string ANIM_ROAR = "roar";
@@ -11,6 +15,9 @@ public sealed class ObjectBossRock : ObjectBoss
     const float RESTART_DELAY = 1;
     const float WALL_MARGIN = 0.3f;
     const float WALL_PROBE_DROP = 0.5f;
+
+    /// <summary>The room that it needs on both sides to stop for breath: more than a ball pressed to the wall can cross.</summary>
+    const float BREATHING_ROOM = 3.5f;
 
     [Authored]
     bool m_isRight;
@@ -41,6 +48,9 @@ public sealed class ObjectBossRock : ObjectBoss
     SoundClip? m_audioLanding;
 
     bool m_start;
+
+    /// <summary>Out of breath after a landing, and open to a stomp.</summary>
+    bool m_winded;
 
     /// <summary>The jump cycle, or the pause before the next one. One slot for all, so that there are never two.</summary>
     Routine? m_jumpTimer;
@@ -92,6 +102,14 @@ public sealed class ObjectBossRock : ObjectBoss
             Restart(ref m_jumpTimer, IFreeze());
     }
 
+    /// <summary>The ball has come down on its moss, which counts only while it is winded.</summary>
+    [Handler]
+    void OnStomp()
+    {
+        if (m_winded)
+            OnHurt();
+    }
+
     protected override void OnFinish(bool isFinish)
     {
         if (IsInFight)
@@ -115,6 +133,8 @@ public sealed class ObjectBossRock : ObjectBoss
     IEnumerator<Wait> IJump()
     {
         while (true)
+        {
+            m_winded = false;
             yield return Wait.For(
                 Hopping.IHop(
                     this,
@@ -123,13 +143,27 @@ public sealed class ObjectBossRock : ObjectBoss
                     IsGrounded,
                     m_audioJump,
                     m_audioLanding,
-                    () => m_effectLanding?.Instantiate(Entity.Parent, Position)
+                    Landed,
+                    () => m_winded
                 )
             );
+        }
+    }
+
+    void Landed()
+    {
+        m_effectLanding?.Instantiate(Entity.Parent, Position);
+        Rect box = m_box.Bounds;
+        float reach = box.Width / 2 + BREATHING_ROOM;
+        Vector2 probe = box.Center - new Vector2(0, WALL_PROBE_DROP);
+        m_winded =
+            GroundProbe.Wall(probe, 1, reach, m_layerGround) is null
+            && GroundProbe.Wall(probe, -1, reach, m_layerGround) is null;
     }
 
     IEnumerator<Wait> IFreeze()
     {
+        m_winded = false;
         spine.Play(ANIM_HIT);
         m_rigidbody.Simulated = false;
         yield return Wait.Seconds(FREEZE_TIME);
@@ -150,7 +184,7 @@ public sealed class ObjectBossRock : ObjectBoss
 
     void Rest()
     {
-        m_start = false;
+        m_start = m_winded = false;
         m_jumpTimer?.Stop();
         Drop();
         spine.Play(animIdle, loop: true);

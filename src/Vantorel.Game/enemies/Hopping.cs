@@ -20,6 +20,7 @@ public static class Hopping
 
     /// <param name="leap">The velocity at take-off, asked for then.</param>
     /// <param name="landed">What the hopper adds to its landing.</param>
+    /// <param name="rests">Asked after the landing: whether it stops for breath before the next hop.</param>
     public static IEnumerator<Wait> IHop(
         ObjectBase hopper,
         Body body,
@@ -27,7 +28,8 @@ public static class Hopping
         Func<bool> isGrounded,
         SoundClip? audioJump,
         SoundClip? audioLanding,
-        Action? landed = null
+        Action? landed = null,
+        Func<bool>? rests = null
     )
     {
         Rig rig = hopper.spine;
@@ -46,7 +48,8 @@ public static class Hopping
         landed?.Invoke();
         GameController.ShakeCamera();
         yield return Wait.Seconds(rig.Play(ANIM_LAND).Duration);
-        yield return Wait.Seconds(rig.Play(ANIM_RECOVER).Duration);
+        if (rests?.Invoke() != false)
+            yield return Wait.Seconds(rig.Play(ANIM_RECOVER).Duration);
     }
 
     /// <summary>Whether a thin box just under the body's sole meets the ground.</summary>

@@ -13,6 +13,7 @@ public sealed class Inspector : IDisposable
     readonly World m_world;
     readonly Dictionary<ContentFile, ContentCheck> m_checks = [];
     readonly List<string> m_logged = [];
+    HashSet<string>? m_knownNames;
 
     public Inspector(FolderContent content)
     {
@@ -40,15 +41,35 @@ public sealed class Inspector : IDisposable
         return [.. problems, .. m_logged.Select(file.Error)];
     }
 
-    /// <summary>A route must be readable, and one among the levels must belong to one of them.</summary>
-    public IEnumerable<ContentException> CheckRoute(string path) =>
-        Try(() =>
+    /// <summary>
+    /// A route must be readable, and one among the levels must belong to one of them. Each name that it uses must be
+    /// that of something in a level or a template, or it would wait in vain until the ball dies.
+    /// </summary>
+    public IEnumerable<ContentException> CheckRoute(string path)
+    {
+        Route? route = null;
+        foreach (ContentException problem in Try(() => route = Route.Read(Repository.FullPath(path))))
+            yield return problem;
+        string level = LevelSource.NameForRoute(path);
+        if (path.Split('/').Contains("levels") && FindLevel(level) is null)
+            yield return new(new(path, 1), $"there is no level '{level}' for this route");
+        foreach ((string name, SourcePosition at) in route?.Names ?? [])
         {
-            Route.Read(Repository.FullPath(path));
-            string level = LevelSource.NameForRoute(path);
-            if (path.Split('/').Contains("levels") && FindLevel(level) is null)
-                throw new ContentException(new(path, 1), $"there is no level '{level}' for this route");
-        });
+            string bare = Spectator.BareName(name);
+            if (!KnownNames.Contains(bare))
+                yield return new(at, $"nothing is named '{bare}'{Suggestion.For(bare, KnownNames)}");
+        }
+    }
+
+    /// <summary>The names of all that a level or a template holds, and of the templates themselves.</summary>
+    HashSet<string> KnownNames =>
+        m_knownNames ??= [
+            .. m_content.Keys(AssetKind.Template),
+            .. from file in m_content.Files
+            where file.Kind == AssetKind.Template
+            from entity in Inspect(file).Root?.Tree() ?? []
+            select entity.Name,
+        ];
 
     /// <summary>Every level of the catalogue needs a file, and a route that proves it can be won.</summary>
     public IEnumerable<ContentException> CheckCatalogue()
@@ -125,13 +146,7 @@ public sealed class Inspector : IDisposable
         string text = file.Text;
         foreach ((string key, JsonElement value) in JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text)!)
         {
-            if (
-                RemoteConfig.Doubt(
-                    key,
-                    value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText()
-                ) is
-                { } doubt
-            )
+            if (RemoteConfig.Doubt(key, value) is { } doubt)
             {
                 int at = Math.Max(0, text.IndexOf($"\"{key}\"", StringComparison.Ordinal));
                 yield return new(new(file.Path, 1 + text.AsSpan(0, at).Count('\n')), doubt);

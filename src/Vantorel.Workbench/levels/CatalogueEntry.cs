@@ -12,10 +12,13 @@ public sealed record CatalogueEntry(string Path, int World, int Index, PlayMode 
         (nameof(GameConfigObject.stickLevels), PlayMode.StickFight),
     ];
 
+    /// <summary>The first level, the one level that mashing may win.</summary>
+    public bool IsTutorial => (World, Index, Mode) == (0, 0, PlayMode.Normal);
+
     /// <summary>A campaign level that is not the tutorial, a boss fight, a bonus or a rescue.</summary>
     public bool IsOrdinary =>
         Mode == PlayMode.Normal
-        && (World, Index) != (0, 0)
+        && !IsTutorial
         && !ConfigLoader.IsBossLevel(Path)
         && !ConfigLoader.IsBonusLevel(Path)
         && !ConfigLoader.IsSkinLevel(Path);

@@ -58,7 +58,7 @@ public sealed class LevelSource(ContentFile file, FolderContent content)
     /// <summary>Takes a game that has just been launched through its loading screen, until the level's controls go live.</summary>
     public void Start(GameSession session)
     {
-        session.Services.Remote.Overlay[RemoteConfig.KEY_FORCE_PLAY_BEGIN] = bool.TrueString;
+        session.Services.Remote.Overlay[RemoteConfig.KEY_FORCE_PLAY_BEGIN] = true;
         session.WaitForAssets();
         (int world, int index, PlayMode mode) = Entry switch
         {

@@ -16,6 +16,8 @@ static class MapTool
         HelpName = "X",
         Description = "Leave out what lies to the right.",
     };
+    static readonly Option<int?> s_seed = Tool.SeedOption();
+    static readonly Option<int?> s_jitter = Tool.JitterOption();
     static readonly Option<bool> s_colliders = new("--colliders")
     {
         Description = "Outline solids in blue and triggers in orange.",
@@ -29,6 +31,8 @@ static class MapTool
             s_route,
             s_from,
             s_to,
+            s_seed,
+            s_jitter,
             s_colliders,
         }.Doing(Run);
 
@@ -42,7 +46,11 @@ static class MapTool
         List<TracePoint> trace = [];
         RunReport? report = route is null
             ? null
-            : new Playthrough(new() { Content = content }, level, route) { Watch = Note }.Play();
+            : new Playthrough(new() { Content = content, Seed = given.GetValue(s_seed) ?? 0 }, level, route)
+            {
+                Jitter = given.GetValue(s_jitter) ?? 0,
+                Watch = Note,
+            }.Play();
 
         using GameSession session = new(new() { Content = content });
         level.Start(session);

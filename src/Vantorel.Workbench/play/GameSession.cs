@@ -137,7 +137,7 @@ public sealed class GameSession : IDisposable
             ? LocalServices.Open(folder, m_options.RemoteFile)
             : LocalServices.InMemory(m_options.RemoteFile, m_memory);
         foreach ((string key, object value) in m_options.Remote)
-            services.Remote.Overlay[key] = Convert.ToString(value, CultureInfo.InvariantCulture)!;
+            services.Remote.Overlay[key] = value;
         return services;
     }
 

@@ -39,7 +39,10 @@ public sealed record Hurt(Vector2 Position, string Culprit, bool Fatal)
         PieceOf(culprit.Entity) is var piece ? $"{piece.Name} ({culprit.GetType().Name}, {piece.Source})" : "";
 
     /// <summary>The entity that the level's own line placed, of which this one is a part; itself outside a level.</summary>
-    internal static Entity PieceOf(Entity entity)
+    internal static Entity PieceOf(Entity entity) => PlacedPieceOf(entity) ?? entity;
+
+    /// <summary>The same, but none for what no line of the level placed, such as a shot or the ball.</summary>
+    internal static Entity? PlacedPieceOf(Entity entity)
     {
         Entity? level = entity;
         while (level is not null && level.Parent?.Get<Game.Gameplay.LevelManager>() is null)
@@ -47,6 +50,6 @@ public sealed record Hurt(Vector2 Position, string Culprit, bool Fatal)
         Entity piece = entity;
         while (piece.Source.File != level?.Source.File && piece.Parent is { } parent)
             piece = parent;
-        return level is null || piece == level ? entity : piece;
+        return level is null || piece == level ? null : piece;
     }
 }

@@ -12,6 +12,9 @@ public sealed class Playthrough(SessionOptions options, LevelSource? level, Rout
 
     RunReport? m_win;
 
+    /// <summary>For each star not yet taken, the closest that the ball came to it and the route's line at that moment.</summary>
+    readonly Dictionary<string, (float Distance, string? Line)> m_closest = [];
+
     /// <summary>Each press and release comes up to this many ticks late.</summary>
     public int Jitter { get; init; }
 
@@ -72,6 +75,8 @@ public sealed class Playthrough(SessionOptions options, LevelSource? level, Rout
     void OnTicked(Pilot pilot)
     {
         Watch?.Invoke(pilot);
+        if (Proves)
+            NoteClosestStars(pilot);
         if (pilot.Spectator.HasWon)
             m_win ??= Shortfall(pilot) is { } shortfall
                 ? Report(pilot, Outcome.Lost, shortfall)
@@ -87,11 +92,29 @@ public sealed class Playthrough(SessionOptions options, LevelSource? level, Rout
         if (result.point == result.maxPoint && hurts.Count == 0)
             return null;
         IEnumerable<string> lines = pilot
-            .Spectator.StarsLeft.Select(star => $"missed {star}")
+            .Spectator.StarsLeft.Select(star => $"missed {star}{Closest(star)}")
             .Concat(hurts.Select(hurt => $"{hurt}"));
         return $"{level?.Name} was won with {result.point} of {result.maxPoint} stars and {hurts.Count} hurts:"
             + string.Concat(lines.Select(line => $"\n  {line}"));
     }
+
+    void NoteClosestStars(Pilot pilot)
+    {
+        if (pilot.Spectator.Ball is not { } ball)
+            return;
+        foreach ((Vector2 at, string place) in pilot.Spectator.StarsLeftNow)
+        {
+            float distance = Vector2.Distance(ball.Position, at);
+            if (!m_closest.TryGetValue(place, out var closest) || distance < closest.Distance)
+                m_closest[place] = (distance, pilot.LineShown);
+        }
+    }
+
+    /// <summary>Where the route came closest to a star that it missed, which is most often where it went wrong.</summary>
+    string Closest(string star) =>
+        m_closest.TryGetValue(star, out var closest) && closest.Line is { } line
+            ? $"\n    the ball came within {closest.Distance:0.0} of it at {line}"
+            : "";
 
     RunReport Idle(Pilot pilot)
     {

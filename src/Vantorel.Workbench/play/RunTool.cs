@@ -12,11 +12,8 @@ static class RunTool
         Description = "Start at the loading screen, not in a level.",
     };
     static readonly Option<string> s_route = Tool.RouteOption();
-    static readonly Option<int?> s_seed = Tool.CountOption("--seed", "Seeds the game and the jitter. [default: 0]");
-    static readonly Option<int?> s_jitter = Tool.CountOption(
-        "--jitter",
-        "Each press and release comes 0 to N ticks late."
-    );
+    static readonly Option<int?> s_seed = Tool.SeedOption();
+    static readonly Option<int?> s_jitter = Tool.JitterOption();
     static readonly Option<int?> s_ticks = Tool.CountOption(
         "--ticks",
         "Stop after N ticks. In a level they count from when its controls go live."

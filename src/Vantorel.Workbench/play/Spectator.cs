@@ -43,6 +43,10 @@ public sealed class Spectator : IDisposable
     /// <summary>The stars of the latest level that the ball has not taken, each with the line that placed it.</summary>
     public IEnumerable<string> StarsLeft => m_starsLeft.Select(star => star.Place);
 
+    /// <summary>Where each of those stars is now, carried or not.</summary>
+    public IEnumerable<(Vector2 Position, string Place)> StarsLeftNow =>
+        m_starsLeft.Select(star => (star.Star.Position, star.Place));
+
     public bool InputIsOn => m_controls is { IsGone: false, IsLive: true };
     public bool IsDead =>
         Attempt is { Info.health: <= 0 } || Attempt is { Info.playMode: PlayMode.StickFight } && STGameModel.hp <= 0;
@@ -121,6 +125,9 @@ public sealed class Spectator : IDisposable
 
     /// <summary>The game has quit.</summary>
     internal void Forget() => (Screen, Attempt) = (null, null);
+
+    /// <summary>The name of the entity itself that a route names, without the path above it or its rank.</summary>
+    internal static string BareName(string name) => LastOf(Unranked(name).Name);
 
     static string LastOf(string path) => path[(path.LastIndexOf('/') + 1)..];
 

@@ -8,4 +8,10 @@ enum Buttons
     Left = 1,
     Right = 2,
     Jump = 4,
+
+    /// <summary>The stick fighter's blow.</summary>
+    Fight = 8,
+
+    /// <summary>The stick fighter's dash.</summary>
+    Dash = 16,
 }

@@ -20,6 +20,9 @@ sealed class ConditionParser(Words words)
     readonly Dictionary<string, Term> m_mentioned = [];
     readonly HashSet<string> m_entities = [];
 
+    /// <summary>The names of the entities that it has read of.</summary>
+    public IReadOnlySet<string> Entities => m_entities;
+
     public Condition ReadCondition() => new(AsTruth(Either()), m_mentioned, m_entities);
 
     public Func<Spectator, float> ReadNumber() => AsNumber(Sum());

@@ -8,6 +8,8 @@ sealed class Hands(int jitter, int seed)
         (Buttons.Left, Key.Left),
         (Buttons.Right, Key.Right),
         (Buttons.Jump, Key.Space),
+        (Buttons.Fight, Key.S),
+        (Buttons.Dash, Key.D),
     ];
 
     readonly RandomStream m_lateness = new((ulong)seed);

@@ -15,7 +15,7 @@ static class Moves
     const float SLOW_ENOUGH = 0.4f;
 
     /// <summary>A widget that moves more pixels a tick than this is still flying in, and would slip from under a click.</summary>
-    const float STEADY_PIXELS = 4;
+    public const float STEADY_PIXELS = 4;
 
     const int WIDGETS_LISTED = 20;
 

@@ -17,6 +17,9 @@ public sealed class Pilot(GameSession session, int jitter = 0, int seed = 0)
     /// <summary>The number of the line that is being played; 0 before the first.</summary>
     public int Line => m_step?.Position.Line ?? 0;
 
+    /// <summary>The line that is being played, as a failure names it; none before the first.</summary>
+    public string? LineShown => m_step is null ? null : $"{m_step.Position}: {m_step.Text}";
+
     /// <summary>Takes the picture that a <c>shot</c> line asks for. Without it such lines are passed over.</summary>
     public Action<string>? Shoot { get; init; }
 
@@ -51,7 +54,7 @@ public sealed class Pilot(GameSession session, int jitter = 0, int seed = 0)
     /// <summary>A failure at the line that is being played.</summary>
     public RouteException Failure(Outcome outcome, string problem)
     {
-        string line = m_step is null ? "" : $"{m_step.Position}: {m_step.Text}\n  ";
+        string line = LineShown is { } shown ? $"{shown}\n  " : "";
         return new(outcome, $"{line}at tick {Ticks}, {problem}{Spectator.Describe()}");
     }
 

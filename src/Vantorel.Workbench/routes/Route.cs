@@ -23,6 +23,9 @@ public sealed class Route
 
     internal List<Step> Steps { get; } = [];
 
+    /// <summary>Every name of an entity or a widget that it uses, with the line that uses it.</summary>
+    public List<(string Name, SourcePosition At)> Names { get; } = [];
+
     /// <summary>Launches the game as this route begins.</summary>
     public GameSession Launch(SessionOptions options)
     {

@@ -56,7 +56,11 @@ sealed class RouteParser(string text, string file)
             line.Take("remote");
             string key = line.TakeName("the key of a value");
             string value = line.TakeRest("a value");
-            values[key] = int.TryParse(value, out int number) ? number : value.Trim('"');
+            // A remote switch is true or false, as in JSON; saved progress has none.
+            values[key] =
+                int.TryParse(value, out int number) ? number
+                : values == m_route.Remote && value is "true" or "false" ? value == "true"
+                : value.Trim('"');
         }
         m_route.Steps.AddRange(Block(outerIndent: -1));
         return m_route;
@@ -95,7 +99,9 @@ sealed class RouteParser(string text, string file)
                 return pilot => pilot.Hold(Buttons.None, wait);
             case "roll":
                 line.Require("to");
-                Func<Spectator, float> goal = new ConditionParser(line).ReadNumber();
+                ConditionParser goalParser = new(line);
+                Func<Spectator, float> goal = goalParser.ReadNumber();
+                Named(goalParser.Entities, line);
                 return pilot => pilot.RollTo(goal);
             case "tap":
                 Key key = line.TakeChoice<Key>("key");
@@ -167,8 +173,17 @@ sealed class RouteParser(string text, string file)
 
     static Act Pointing(Target target, Span span, Vector2 travel) => pilot => pilot.Press(target, span, travel);
 
-    static Target Target(Words line) =>
-        line.Take("at") ? new(null, Shares(line)) : new(line.TakeName("a widget's name"));
+    Target Target(Words line)
+    {
+        if (line.Take("at"))
+            return new(null, Shares(line));
+        string name = line.TakeName("a widget's name");
+        Named([name], line);
+        return new(name);
+    }
+
+    void Named(IEnumerable<string> names, Words line) =>
+        m_route.Names.AddRange(names.Select(name => (name, line.Position)));
 
     static Vector2 Shares(Words line) =>
         new(line.TakeNumber("a share of the screen's width"), line.TakeNumber("a share of the screen's height"));
@@ -207,6 +222,7 @@ sealed class RouteParser(string text, string file)
     Condition Condition(Words line)
     {
         Condition condition = new ConditionParser(line).ReadCondition();
+        Named(condition.Entities, line);
         m_route.ExpectsDeath |= condition.Mentioned.ContainsKey(Vocabulary.DEAD);
         return condition;
     }

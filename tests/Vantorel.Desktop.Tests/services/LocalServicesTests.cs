@@ -17,7 +17,7 @@ public sealed class LocalServicesTests : IDisposable
         FolderContent content = new();
         content.Put("config/remote.json", """{"A": 1, "B": 2, "ON": true}""");
         using LocalServices local = LocalServices.InMemory(
-            RemoteFile("""{"B": "20", "C": "many", "ON": 0, "LIST": 6}""")
+            RemoteFile("""{"B": 20, "C": "many", "ON": 0, "LIST": 6, "TEXT": "6"}""")
         );
         using World world = new(new() { Content = content });
         LocalRemoteConfig remote = local.Remote;
@@ -33,7 +33,10 @@ public sealed class LocalServicesTests : IDisposable
         remote.Fetch(() => remote.Activate(() => { }));
 
         Assert.Equal([1, 20, 3, 0], new[] { "A", "B", "C", "D" }.Select(remote.GetLong));
-        Assert.Equal((false, true, "6"), (remote.GetBool("ON"), remote.GetBool("KEPT"), remote.GetString("LIST")));
+        Assert.Equal(
+            (true, true, "", "6"),
+            (remote.GetBool("ON"), remote.GetBool("KEPT"), remote.GetString("LIST"), remote.GetString("TEXT"))
+        );
     }
 
     [Fact]
@@ -52,9 +55,11 @@ public sealed class LocalServicesTests : IDisposable
 
         Assert.Equal(
             [
-                "content/config/remote.json holds a value that the game passes over: 'SHOW_NO_INTERNET' should be true or false, not 'no'",
+                "content/config/remote.json holds a value that the game passes over: 'SHOW_NO_INTERNET' should be true or false, not \"no\"",
                 $"{file} holds a value that the game passes over: 'FORCE_PLAY_BEGN' is no remote value; did you mean 'FORCE_PLAY_BEGIN'?",
-                $"{file} holds a value that the game passes over: 'NOT_BACK_TO_MAIN' should be a whole number, not 'two'",
+                $"{file} holds a value that the game passes over: 'NOT_BACK_TO_MAIN' should be a whole number, not \"two\"",
+                $"{file} holds a value that the game passes over: 'USE_NEW_MASK' should be true or false, not 1",
+                $"{file} holds a value that the game passes over: 'SHOW_SPECIAL_SHOP' should be a text in quotes, not 4",
             ],
             warned
         );

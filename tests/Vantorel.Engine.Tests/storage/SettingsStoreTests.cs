@@ -202,13 +202,100 @@ public sealed class SettingsStoreTests : EngineTest
     }
 
     [Fact]
-    public void AValueOfNeitherTypeGivesTheDefaultAndSparesTheRest()
+    public void AValueOfNeitherTypeGivesTheDefaultAndSparesTheRestAndIsToldOfOnce()
     {
+        List<string> warned = [];
+        using World world = Watching(warned);
         m_folder.Write(SettingsStore.FileName, """{"a": 1.5, "b": 99999999999, "c": [null], "coins": 8}"""u8.ToArray());
         Save(m_folder, 1);
 
         SettingsStore store = new(m_folder);
-        Assert.Equal([4, 4, 4, 8], new[] { "a", "b", "c", "coins" }.Select(key => store.GetInt(key, 4)));
+        Assert.Equal([4, 4, 4, 8, 4], new[] { "a", "b", "c", "coins", "c" }.Select(key => store.GetInt(key, 4)));
+        Assert.Equal("", store.GetString("coins"));
+        Assert.Equal(
+            [
+                "settings.json holds 1.5 for a, which is not a whole number, so it counts as 4.",
+                "settings.json holds 99999999999 for b, which is not a whole number, so it counts as 4.",
+                "settings.json holds [null] for c, which is not a whole number, so it counts as 4.",
+                "settings.json holds 8 for coins, which is not a text, so it counts as \"\".",
+            ],
+            warned
+        );
+    }
+
+    [Fact]
+    public void AFolderWhereThePreviousFileGoesIsSteppedRoundAndSavingGoesOn()
+    {
+        List<string> warned = [];
+        using World world = Watching(warned);
+        string folder = Directory.CreateTempSubdirectory("vantorel-").FullName;
+        File.WriteAllText(Path.Combine(folder, SettingsStore.FileName), "{}");
+        Directory.CreateDirectory(Path.Combine(folder, "settings.previous.json"));
+        using (SettingsStore store = SettingsStore.Open(folder))
+        {
+            for (int level = 1; level <= 3; level++)
+            {
+                store.SetInt("level", level);
+                Assert.True(store.Flush(), store.Failure);
+            }
+        }
+
+        using (SettingsStore reopened = SettingsStore.Open(folder))
+            Assert.Equal(3, reopened.GetInt("level"));
+        Assert.Single(warned, warning => warning.StartsWith("settings.previous.json can't be replaced"));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void ADataFolderDeletedUnderTheGameIsMadeAgainWithAllItsProgressAndLockedAgain()
+    {
+        string folder = Directory.CreateTempSubdirectory("vantorel-").FullName;
+        using (SettingsStore store = SettingsStore.Open(folder))
+        {
+            store.SetInt("level", 5);
+            store.Flush();
+            Directory.Delete(folder, recursive: true);
+            store.SetInt("coins", 9);
+
+            Assert.True(store.Flush(), store.Failure);
+            Assert.Throws<FolderInUseException>(() => SettingsStore.Open(folder));
+        }
+        using (SettingsStore reopened = SettingsStore.Open(folder))
+            Assert.Equal((5, 9), (reopened.GetInt("level"), reopened.GetInt("coins")));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void ProgressTooLargeToReadBackIsNotWrittenAndTheSaveBeforeItStands()
+    {
+        string folder = Directory.CreateTempSubdirectory("vantorel-").FullName;
+        using (SettingsStore store = SettingsStore.Open(folder))
+        {
+            store.SetInt("level", 5);
+            store.Flush();
+            store.SetString("name", new string('x', DiskFolder.MostBytes));
+
+            Assert.False(store.Flush());
+            Assert.Contains("larger than any file of the game", store.Failure);
+        }
+        using (SettingsStore reopened = SettingsStore.Open(folder))
+            Assert.Equal((5, ""), (reopened.GetInt("level"), reopened.GetString("name")));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("", "The data folder is named by an empty path.")]
+    [InlineData("FILE", "The data folder FILE is a file.")]
+    [InlineData("FILE/below", "The data folder FILE/below can't be made: ")]
+    public void ADataFolderThatCannotBeMadeIsNamedWithWhatIsWrong(string path, string message)
+    {
+        string file = Path.Combine(Directory.CreateTempSubdirectory("vantorel-").FullName, "a file");
+        File.WriteAllText(file, "");
+        path = path.Replace("FILE", file);
+
+        IOException refusal = Assert.ThrowsAny<IOException>(() => SettingsStore.Open(path));
+        Assert.StartsWith(message.Replace("FILE", file), Assert.Single(refusal.Message.Split('\n')));
+        Directory.Delete(Path.GetDirectoryName(file)!, recursive: true);
     }
 
     [Fact]
@@ -223,6 +310,23 @@ public sealed class SettingsStoreTests : EngineTest
         using (SettingsStore second = SettingsStore.Open(folder))
             Assert.Equal(5, second.GetInt("level"));
         Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>A world in this test's place that keeps the warnings logged from now on.</summary>
+    World Watching(List<string> warned)
+    {
+        World.Dispose();
+        return new(
+            new()
+            {
+                Content = Files,
+                Log = (level, message) =>
+                {
+                    if (level == LogLevel.Warning)
+                        warned.Add(message);
+                },
+            }
+        );
     }
 
     static void Save(IFolder folder, int level)

@@ -45,6 +45,17 @@ public sealed class RockBossTests : BossTest
     }
 
     [Fact]
+    public void BesideAWallItHopsStraightOnAndItsMossTakesNoStomp()
+    {
+        Meet("m_isRight: true");
+        Play("wait until rock.vx < 0\nwait until rock.clip is jump_4");
+        Boss.Entity.Send("OnStomp");
+        Play("wait until rock.clip is jump_1 or rock.clip is jump_5");
+
+        Assert.Equal(("jump_1", Boss.health), (Boss.spine.ClipName, Boss.currentHp));
+    }
+
+    [Fact]
     public void ARevivalBeforeTheEncounterWakesNothing()
     {
         StartYard($"{{boss-rock: [26, 0], {NO_ITEMS}}}");
@@ -72,7 +83,7 @@ public sealed class RockBossTests : BossTest
     }
 
     [Fact]
-    public void ItsFlanksHurtWhereverItHopsAndOnlyItsCrownCanBeHurt()
+    public void ItsFlanksHurtWhereverItHopsAndOnlyItsCrownCanBeHurtWhileItGetsItsBreath()
     {
         StartYard(Yard());
         ObjectBoss rock = AnyBoss<ObjectBoss>();
@@ -95,7 +106,12 @@ public sealed class RockBossTests : BossTest
             {
                 Ticks = 40,
             },
-            new("crown", Playing("wait until rock.clip is jump_1"), Above, 0, 1) { Velocity = () => down },
+            new("crown in flight", Playing("wait until rock.y > 2"), Above, 0, 0) { Velocity = () => down },
+            new("crown at rest", Playing("wait until rock.clip is jump_5"), Above, 0, 1) { Velocity = () => down },
+            new("crown in the crouch", Playing("wait until rock.clip is jump_1"), Above, 0, 0)
+            {
+                Velocity = () => down,
+            },
             Fall(rock, Beside, () => new(6, 0))
         );
     }

@@ -109,7 +109,7 @@ public sealed class SnailBossTests : BossTest
     [Fact]
     public void AChargerHurtsWhereverItIsMetAndOnlyABlowFromAboveInItsStunHurtsIt()
     {
-        StartYard(Charger(health: 3));
+        StartWalledYard(Charger(health: 3));
         ObjectBossSnail snail = AnyBoss<ObjectBossSnail>();
         float facing = 0;
         Vector2 Beside() => snail.center.Position with { Y = 0.5f } - new Vector2(2.1f, 0);
@@ -145,6 +145,18 @@ public sealed class SnailBossTests : BossTest
             },
             Fall(snail, Beside, () => Rightwards)
         );
+    }
+
+    [Fact]
+    public void AChargerTurnsFromTheArenasUnseenBoundAndCrawlsBackUnhurt()
+    {
+        StartYard(Charger(health: 3));
+        MeetBoss();
+        Play("wait until snail.clip is run\nwait until snail.vx > 1\nwait until snail.vx < 0 or snail.clip is impact");
+        Tick(2);
+
+        Assert.Equal(("walk", 3), (Snail.spine.ClipName, Snail.currentHp));
+        Assert.InRange(Snail.Get<Body>()!.Velocity.X, -2.5f, -0.5f);
     }
 
     [Fact]
@@ -197,9 +209,24 @@ public sealed class SnailBossTests : BossTest
 
     void MeetCharger(int health, string extra = "m_keyCutscene: \"\"")
     {
-        StartYard(Charger(health, extra));
+        StartWalledYard(Charger(health, extra));
         MeetBoss();
     }
+
+    /// <summary>The yard with a step down into it and a wall at its far end, each where the arena's bound is.</summary>
+    void StartWalledYard(string boss) =>
+        StartYaml(
+            $$"""
+            extends: level-spring
+            start: [0, 2.5]
+            bounds: [-30, -20, 100, 40]
+            ground: [{sharp: [[-40, 2], [7.8, 2], [7.8, 0], [30, 0], [30, 6], [110, 6]], decor: false}]
+            pieces:
+              - {save-point: [2, 2]}
+              - {boss-arena: [19, 0]}
+              - {{boss}}
+            """
+        );
 
     static string Charger(int health, string extra = "m_keyCutscene: \"\"") =>
         $"{{boss-snail-charger: [14, 0], name: snail, health: {health}, keyExecute: exit, {extra}, {NO_ITEMS}}}";

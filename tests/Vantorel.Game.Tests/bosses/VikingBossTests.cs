@@ -1,6 +1,8 @@
 using Vantorel.Game.Bosses;
 using Vantorel.Game.Bosses.Vikings;
+using Vantorel.Game.Enemies;
 using Vantorel.Game.Gameplay.Hud;
+using Vantorel.Game.Level.Mechanisms.Doors;
 
 namespace Vantorel.Game.Tests.Bosses;
 
@@ -8,6 +10,10 @@ public sealed class VikingBossTests : BossTest
 {
     const string CLOSE = "click button-close";
     const string ON_THE_PLATFORM = "right until x > 7.5\njump right until grounded\nroll to 20";
+    const string FJORD = "winter_bossViking";
+    const string ON_THE_JETTY = "right until x > 47.5\njump right until grounded\nroll to 60";
+    const string HALL = "winter_bossVikings";
+    const string ON_THE_GALLERY = "right until x > 46\njump right until grounded\nroll to 61.2";
 
     static ObjectBossViking Viking => Find<ObjectBossViking>();
     static ObjectBossVikingMother Mother => Find<ObjectBossVikingMother>();
@@ -144,6 +150,193 @@ public sealed class VikingBossTests : BossTest
         Play("wait 1.5");
         Assert.True(pup.IsGone);
         Assert.Contains("pup-down", keys);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFjordsVikingFallsWithBoostsOrAfterARevival(bool boosted) =>
+        WinBoostedOrRevived(
+            FJORD,
+            boosted,
+            ON_THE_JETTY
+                + "\nwait until viking.y > 2.5 and viking.vx > 0.5 and viking.x > 54.9 and viking.x < 55.5"
+                + "\nroll to 61.4\nroll to 60\nwait 1.5",
+            backToTheFight: ""
+        );
+
+    [Fact]
+    public void TheFjordsVikingThrowsTheBallOffWhereverHeIsAndOnlyTheMacesHurtHim()
+    {
+        StartLevel(FJORD);
+        ObjectBossViking viking = AnyBoss<ObjectBossViking>();
+        float Side() => viking.center.Position.X > 60 ? -1 : 1;
+        Vector2 Beside() => viking.center.Position + new Vector2(1.7f * Side(), 0);
+        Vector2 Against() => viking.Get<Body>()!.Velocity + new Vector2(-8 * Side(), 0);
+        Vector2 OnTheJetty() => new(60, 3.3f);
+        AssertMoments(
+            new("his entrance", Playing(RouteOf(FJORD).Split(CLOSE)[0] + "\nwait 1"), Beside, 0, 0)
+            {
+                Velocity = Against,
+            },
+            new("his walk", Playing($"{CLOSE}\nwait until input\nwait until viking.clip is walk"), Beside, 1, 0)
+            {
+                Velocity = Against,
+            },
+            new("his crouch", Playing("wait until viking.clip is jump_1"), Beside, 1, 0) { Velocity = Against },
+            new("his leap", Playing("wait until viking.clip is jump_3"), Beside, 1, 0) { Velocity = Against },
+            new(
+                "a mace",
+                () =>
+                {
+                    Play("wait until viking.clip is walk and viking.y > 2.5 and viking.x > 55.2");
+                    GameController.DoTrigger("pound-jetty", true, null);
+                },
+                OnTheJetty,
+                0,
+                1
+            )
+            {
+                Ticks = 45,
+            },
+            new("his walk on", Playing("wait until viking.clip is walk\nwait 0.5"), Beside, 1, 0)
+            {
+                Velocity = Against,
+            },
+            Fall(viking, Beside, Against)
+        );
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHallsFamilyFallsWithBoostsOrAfterARevival(bool boosted) =>
+        WinBoostedOrRevived(
+            HALL,
+            boosted,
+            ON_THE_GALLERY + "\nwait until mother.vx > 0 and mother.x > 68.4\nroll to 67\nroll to 61.2\nwait 1.5",
+            backToTheFight: ""
+        );
+
+    // The children outlive a revival, and still hold their gates shut until the maces get them.
+    [Fact]
+    public void HerChildrenHopOnThroughARevivalAndTheHallIsStillWon()
+    {
+        string route = RouteOf(HALL);
+        int children = route.IndexOf("# Her children", StringComparison.Ordinal);
+        StartLevel(HALL);
+        Play(route[..children]);
+        List<ObjectBossVikingChild> pups = Scene.FindAll<ObjectBossVikingChild>();
+        Assert.Equal(2, pups.Count(pup => pup.IsHopping));
+
+        DieAndRevive();
+        Play(ON_THE_GALLERY + "\nwait 2");
+        Assert.Equal(2, pups.Count(pup => pup.IsHopping));
+        Assert.All(Scene.FindAll<ObjectDoor>().Where(door => door.Position.X > 75), door => Assert.False(door.IsOpen));
+
+        Play(route[children..]);
+        Assert.True(Won);
+        Assert.Equal(3, Stars);
+    }
+
+    [Fact]
+    public void InTheHallEachOfTheFamilyHurtsTheBallAndOnlyTheMacesHurtThem()
+    {
+        StartLevel(HALL);
+        ObjectBossViking viking = AnyBoss<ObjectBossViking>();
+        ObjectBossVikingMother mother = AnyBoss<ObjectBossVikingMother>();
+        ObjectBase? pup = null;
+        static float Side(ObjectBase actor) => actor.center.Position.X > 60 ? -1 : 1;
+        static Func<Vector2> Beside(Func<ObjectBase> actor) =>
+            () => actor().center.Position + new Vector2(1.6f * Side(actor()), 0);
+        static Func<Vector2> Against(Func<ObjectBase> actor) =>
+            () => actor().Get<Body>()!.Velocity + new Vector2(-8 * Side(actor()), 0);
+        Vector2 OnTheBank() => new(44, 3.7f);
+        AssertMoments(
+            new("her entrance", Playing(RouteOf(HALL).Split(CLOSE)[0] + "\nwait 1"), Beside(() => mother), 0, 0)
+            {
+                Velocity = Against(() => mother),
+            },
+            new("her walk", Playing($"{CLOSE}\nwait until input\nwait 1"), Beside(() => mother), 1, 0)
+            {
+                Velocity = Against(() => mother),
+            },
+            new(
+                "his walk",
+                Playing("wait until viking.clip is walk and abs(viking.x - mother.x) > 5"),
+                Beside(() => viking),
+                1,
+                0
+            )
+            {
+                Velocity = Against(() => viking),
+            },
+            new(
+                "a mace on her",
+                () =>
+                {
+                    Play(
+                        "wait until mother.vx > 0 and mother.x > 70.2 and abs(viking.x - 71.2) > 3 and abs(viking.x - 48.9) > 3"
+                    );
+                    GameController.DoTrigger("pound-walls", true, null);
+                },
+                OnTheBank,
+                0,
+                1
+            )
+            {
+                Ticks = 45,
+            },
+            new("her walk on", Playing("wait until mother.clip is walk\nwait 1.5"), Beside(() => mother), 1, 0)
+            {
+                Velocity = Against(() => mother),
+            },
+            Fall(mother, Beside(() => mother), Against(() => mother)),
+            new(
+                "a child's hop",
+                () =>
+                {
+                    Session.TickUntil(() => Scene.FindAll<ObjectBossVikingChild>().Any(child => child.IsHopping));
+                    Play("wait 1");
+                    pup = Scene.FindAll<ObjectBossVikingChild>().First(child => child.IsHopping);
+                },
+                Beside(() => pup!),
+                1,
+                0
+            )
+            {
+                Velocity = Against(() => pup!),
+            }
+        );
+    }
+
+    // Every mace hangs clear of his jumps, whichever way he goes round: left alone, he is never hurt.
+    [Theory]
+    [InlineData("bossvikings", -1)]
+    [InlineData("bossvikings", 1)]
+    [InlineData(FJORD, -1)]
+    [InlineData(FJORD, 1)]
+    [InlineData(HALL, -1)]
+    [InlineData(HALL, 1)]
+    public void LeftAloneTheVikingGoesRoundUnhurt(string level, int facing)
+    {
+        string route = Repository.Routes().Single(route => Path.GetFileName(route) == level + Route.EXTENSION);
+        string yaml = File.ReadAllText(Repository.FullPath(Path.ChangeExtension(route, ".yaml")));
+        StartYaml(yaml.Replace("name: viking, scale: [-1, 1]", $"name: viking, scale: [{facing}, 1]"));
+        ObjectBossViking viking = AnyBoss<ObjectBossViking>();
+        Play($"{RouteOf(level).Split(CLOSE)[0]}\n{CLOSE}\nwait until input");
+        List<Vector2> ups = [];
+        for (int tick = 0; tick < 40 * Time.TicksPerSecond && viking.currentHp == viking.health; tick++)
+        {
+            if (viking.spine.ClipName == "jump_1" && !ups.Contains(viking.Position))
+                ups.Add(viking.Position);
+            Tick();
+        }
+        Assert.True(
+            viking.currentHp == viking.health,
+            $"hurt at {viking.Position} after jumps from {string.Join(", ", ups)}"
+        );
+        Assert.Contains(ups, up => up.Y < 0.5f);
     }
 
     void Meet()

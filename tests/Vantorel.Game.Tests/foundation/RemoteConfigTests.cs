@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Vantorel.Game.Tests.Foundation;
 
 public sealed class RemoteConfigTests : GameTest
@@ -43,6 +45,71 @@ public sealed class RemoteConfigTests : GameTest
         Assert.Equal((1000, 1000), (RemoteConfig.chestReward, MainModel.totalCoin));
         WaitForAssets();
         Assert.False(Settings.Has(RemoteConfig.KEY_CHEST_REWARD));
+    }
+
+    /// <summary>Each value is of the wrong type, or outside what its use allows; none of them may take effect.</summary>
+    public static TheoryData<string, string, Func<object>, object> Refused =>
+        new()
+        {
+            { "CHEST_REWARD", "-1000", () => RemoteConfig.chestReward, 1000 },
+            { "CHEST_REWARD", "\"500\"", () => RemoteConfig.chestReward, 1000 },
+            { "WORLD_LOOP_BEGIN", "0", () => RemoteConfig.worldLoopBegin, -1 },
+            { "WORLD_LOOP_BEGIN", $"{int.MinValue}", () => RemoteConfig.worldLoopBegin, -1 },
+            { "SKIN_ISLAND_FREE", "2", () => RemoteConfig.skinIslandFree, false },
+            { "SKIN_ISLAND_FREE", "\"TRUE\"", () => RemoteConfig.skinIslandFree, false },
+            { "SHOW_SPECIAL_SHOP", "[4, 7]", () => RemoteConfig.levelsSpecialShop.Count, 0 },
+            {
+                "SHOW_SPECIAL_SHOP",
+                $"\"{new string('4', RemoteConfig.MOST_TEXT_LENGTH + 1)}\"",
+                () => RemoteConfig.levelsSpecialShop.Count,
+                0
+            },
+            { "SHOW_DECOR", "\"maybe\"", () => 0, 0 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Refused))]
+    public void A_value_of_the_wrong_type_or_out_of_range_is_refused_with_a_warning_and_never_cached(
+        string key,
+        string json,
+        Func<object> inForce,
+        object expected
+    )
+    {
+        List<string> warnings = [];
+        Options.Log = (level, message) => warnings.Add($"{level}: {message}");
+        Options.Remote[key] = JsonDocument.Parse(json).RootElement.Clone();
+
+        LaunchHubs();
+        Assert.Equal(expected, inForce());
+        Assert.Single(warnings, warning => warning.StartsWith("Warning: ") && warning.Contains($"'{key}'"));
+
+        // The next launch starts on what was cached, before its own fetch.
+        Options.Remote.Clear();
+        Session.Restart();
+        Assert.Equal(expected, inForce());
+    }
+
+    [Fact]
+    public void A_negative_reward_takes_no_coins_and_a_refused_value_from_an_older_save_gives_way()
+    {
+        Options.Saved[DataKey.USER_COIN] = 3000;
+        Options.Saved[RemoteConfig.KEY_CHEST_REWARD] = -1000;
+        Options.Saved[RemoteConfig.KEY_SHOW_SPECIAL_SHOP] = new string('4', RemoteConfig.MOST_TEXT_LENGTH + 1);
+        Options.Remote[RemoteConfig.KEY_CHEST_REWARD] = -1000;
+        Launch();
+        Assert.Equal((1000, 0), (RemoteConfig.chestReward, RemoteConfig.levelsSpecialShop.Count));
+
+        WaitForAssets();
+        MainController.ClaimChestReward(3);
+
+        Assert.Equal((6000, 6000), (MainModel.totalCoin, Settings.GetInt(DataKey.USER_COIN)));
+        Assert.False(Settings.Has(RemoteConfig.KEY_CHEST_REWARD));
+        // The refused text has given way to what the fetch put in force.
+        Assert.Equal(
+            string.Join(',', RemoteConfig.levelsSpecialShop),
+            Settings.GetString(RemoteConfig.KEY_SHOW_SPECIAL_SHOP)
+        );
     }
 
     [Fact]

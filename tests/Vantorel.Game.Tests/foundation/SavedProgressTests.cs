@@ -11,22 +11,54 @@ public sealed class SavedProgressTests : GameTest
 
     protected override void Ended() => Directory.Delete(m_folder, recursive: true);
 
-    [Fact]
-    public void A_save_that_keeps_failing_is_told_to_the_player_once()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_that_keeps_failing_is_told_to_the_player_once_with_the_reason_if_the_log_has_none(
+        bool logIsWritten
+    )
     {
-        // Not even a user whom permissions don't stop can rename a file over a folder.
-        File.WriteAllText(Path.Combine(m_folder, SettingsStore.FileName), "{}");
-        Directory.CreateDirectory(Path.Combine(m_folder, "settings.previous.json"));
         Options.DataFolder = m_folder;
+        Options.Services.Add(new LogFile(logIsWritten));
         List<string> notices = Record(MainController.noticeEvent);
-
         LaunchTo(SceneType.Home);
+
+        // Not even a user whom permissions don't stop can write a file where a folder stands.
+        string unfinished = Path.Combine(m_folder, "settings.tmp");
+        Directory.CreateDirectory(unfinished);
+        MainController.UpdateCoin(5);
         Session.TickUntil(() => notices.Count > 0);
         MainController.UpdateCoin(5);
         Session.TickSeconds(30);
 
-        Assert.Equal([GameConstant.MESSAGE_UNSAVED], notices);
+        Assert.Equal(
+            [logIsWritten ? GameConstant.MESSAGE_UNSAVED : $"Progress can't be saved: {unfinished} is not a file."],
+            notices
+        );
         Assert.True(Session.Store.HasChanges);
+    }
+
+    [Fact]
+    public void Damaged_progress_that_is_set_aside_is_told_to_the_player_once_with_where_it_is()
+    {
+        File.WriteAllText(Path.Combine(m_folder, SettingsStore.FileName), "{\"user-coin\": 12");
+        Options.DataFolder = m_folder;
+        List<string> notices = Record(MainController.noticeEvent);
+        LaunchTo(SceneType.Home);
+        Session.TickSeconds(30);
+        Session.Restart();
+        Session.WaitForScreen(SceneType.Home);
+        Session.TickSeconds(30);
+
+        string aside = Path.Combine(m_folder, "settings.damaged-1.json");
+        Assert.Equal([string.Format(CultureInfo.InvariantCulture, GameConstant.MESSAGE_SET_ASIDE, aside)], notices);
+        Assert.Equal("{\"user-coin\": 12", File.ReadAllText(aside));
+    }
+
+    /// <summary>A log that can be written, or one that can't, as on a full disk.</summary>
+    sealed class LogFile(bool isWritten) : ILogFile
+    {
+        public bool IsWritten => isWritten;
     }
 
     [Fact]

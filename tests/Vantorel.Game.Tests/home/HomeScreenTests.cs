@@ -95,6 +95,24 @@ public sealed class HomeScreenTests : HomeTest
         Assert.Equal("SPIN", TextOf(SPIN_LABEL));
     }
 
+    [Fact]
+    public void AClockSetBackHoldsTheSpinsCountdownAtItsLengthAndPaysNothingEarly()
+    {
+        Options.Saved[DataKey.SPIN_QUANTITY] = 0;
+        LaunchAt(3);
+        Session.TickSeconds(2);
+        Assert.StartsWith("11:59:5", TextOf(SPIN_LABEL));
+
+        Options.Clock.Advance(TimeSpan.FromDays(-2));
+        Session.TickSeconds(2);
+        Assert.Equal("12:00:00", TextOf(SPIN_LABEL));
+
+        Options.Clock.Advance(TimeSpan.FromDays(2));
+        Session.TickSeconds(2);
+        Assert.StartsWith("11:59:5", TextOf(SPIN_LABEL));
+        Assert.Equal(0, MainModel.spinQuatity);
+    }
+
     [Theory]
     [InlineData(null, false)]
     [InlineData(290, false)]
@@ -157,6 +175,13 @@ public sealed class HomeScreenTests : HomeTest
         Session.TickSeconds(2.4f);
         Assert.Equal(GameConstant.MESSAGE_LEADER_BOARD_LOGIN, notice.GetInChildren<Label>()!.Text);
         Assert.Equal(rest - 300, notice.LocalPosition.Y, 0.01f);
+        Session.TickSeconds(0.7f);
+        Assert.False(notice.IsActive);
+
+        // A long one stays until it can be read.
+        MainController.ShowNotice(new string('x', 100));
+        Session.TickSeconds(5.4f);
+        Assert.True(notice.IsActive);
         Session.TickSeconds(0.7f);
         Assert.False(notice.IsActive);
     }

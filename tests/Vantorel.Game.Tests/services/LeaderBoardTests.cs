@@ -24,7 +24,8 @@ public sealed class LeaderBoardTests : ServiceTest
             new("POST", "/user/login?package_name=vantorel", "application/json", """{"user_id":""}"""),
             Server.Requests[0]
         );
-        Assert.Equal(("Ann", false), (Client.NameUser, Client.ready));
+        // The first login makes the leaderboard ready, at this launch and the next.
+        Assert.Equal(("Ann", true, 1), (Client.NameUser, Client.ready, Settings.GetInt(LeaderBoardManager.KEY_READY)));
 
         Request list = Exchange(
             () => Client.GetTopUser(12),
@@ -49,7 +50,7 @@ public sealed class LeaderBoardTests : ServiceTest
         Launch();
         Request again = Exchange(Client.Init, new($$"""{"status":0,"message":"who is {{ID}}?"}"""));
         Assert.Equal([ID], Values(again.Body));
-        Assert.Equal("Zoë", Client.NameUser);
+        Assert.Equal(("Zoë", false), (Client.NameUser, Client.ready));
         Assert.DoesNotContain(Logged, line => line.Contains("s3cret") || line.Contains("rival-id"));
     }
 
@@ -84,19 +85,35 @@ public sealed class LeaderBoardTests : ServiceTest
     }
 
     [Fact]
-    public void ALoginIsRetriedEverySecondAfterRefusalsAndBrokenConnectionsButNotAfterGarbage()
+    public void ALoginIsRetriedAfterEveryBadReplyWithADelayThatGrowsToAMinute()
     {
+        Reply[] bad =
+        [
+            new("""{"status":0,"code":2,"data":""}"""),
+            Accepted(USER) with
+            {
+                BreaksOff = true,
+            },
+            new("garbage"),
+            new("null"),
+            new("""{"status":1,"code":0,"data":{"user_id":5}}"""),
+            new("", 500),
+            new("", 503),
+            new("", 500),
+        ];
+        int[] delays = [1, 2, 4, 8, 16, 32, 60, 60];
         Addresses.leaderboardAddress = Server.Address;
         Launch();
-        Exchange(Client.Init, new("""{"status":0,"code":2,"data":""}"""));
-        Tick(59);
-        Assert.Equal(1, Count("Start login"));
-        Exchange(() => Tick(), Accepted(USER) with { BreaksOff = true });
-        Exchange(() => Tick(60), new("garbage"));
-        Tick(300);
+        Exchange(Client.Init, bad[0]);
+        foreach ((int attempt, int seconds) in delays.Index())
+        {
+            Tick(seconds * 60 - 1);
+            Assert.Equal(attempt + 1, Count("Start login"));
+            Exchange(() => Tick(), attempt + 1 < bad.Length ? bad[attempt + 1] : Accepted(USER));
+        }
+        Tick(300 * 60);
 
-        Client.GetTopUser(3);
-        Assert.Equal((3, 0, ""), (Count("Start login"), Count("Start get list"), Client.NameUser));
+        Assert.Equal((delays.Length + 1, "Ann"), (Count("Start login"), Client.NameUser));
     }
 
     [Theory]

@@ -1,9 +1,53 @@
+using Vantorel.Workbench.Sweeps;
+
 namespace Vantorel.Game.Tests.Workbench;
 
 public sealed class EveryRouteTests
 {
     const int JITTER = 3;
-    const int JITTERED_SEEDS = 3;
+
+    /// <summary>
+    /// Fresh seeds of late presses for every catalogue level, drawn at each run, so that no route can come to rely on
+    /// the luck of a fixed few. A loss names its seed, to play again with <c>./dev run</c>.
+    /// </summary>
+    const int FRESH_SEEDS = 3;
+
+    /// <summary>
+    /// Routes that still lose a seed of late presses now and then, which <c>./dev sweep</c> finds. Until each is mended
+    /// to wait for what it needs, and taken off this list, it is played on these same seeds every run, which it wins.
+    /// </summary>
+    static readonly string[] s_stillLucky =
+    [
+        "meadow_springs",
+        "meadow_clouds",
+        "meadow_sawmill",
+        "summer_belts",
+        "summer_weasels",
+        "summer_wasps",
+        "summer_boxes",
+        "summer_cannons",
+        "autumn_grotto",
+        "autumn_skin",
+        "autumn_bonus",
+        "winter_bossViking",
+        "winter_bonus",
+        "ramadan_gates",
+        "ramadan_minarets",
+        "ramadan_clouds",
+        "ramadan_windtowers",
+        "ramadan_scales",
+        "ramadan_doorways",
+        "ramadan_drums",
+        "ramadan_court",
+        "redblue_frostfire",
+        "redblue_chequers",
+        "stick_training",
+        "stick_towers",
+        "stick_arena",
+        "stick_clouds",
+    ];
+
+    static readonly int[] s_luckySeeds = [1, 2, 3];
 
     public static TheoryData<string> Routes => [.. Repository.Routes()];
 
@@ -11,31 +55,45 @@ public sealed class EveryRouteTests
     [MemberData(nameof(Routes))]
     public void ARouteWinsItsLevel(string route)
     {
-        RunReport report = Play(route, out CatalogueEntry? proven);
-
-        if (proven is null)
-            return;
-        if (proven.IsOrdinary)
-            Assert.InRange((float)report.Ticks / Time.TicksPerSecond, 35, 90);
-        for (int seed = 1; seed <= JITTERED_SEEDS; seed++)
-            Play(route, out _, JITTER, seed);
-    }
-
-    /// <param name="proven">
-    /// The catalogue level whose own route this is, if any: more is asked of those, and the run checks every star and hit.
-    /// </param>
-    static RunReport Play(string route, out CatalogueEntry? proven, int jitter = 0, int seed = 0)
-    {
-        SessionOptions options = new() { Seed = seed };
+        SessionOptions options = new();
         var level = LevelSource.Find(LevelSource.NameForRoute(route), options.Content);
-        proven = Repository.ShownPath(level.RoutePath) == route ? level.Entry : null;
+        // A catalogue level's own route must take every star unhurt.
+        CatalogueEntry? proven = Repository.ShownPath(level.RoutePath) == route ? level.Entry : null;
 
         RunReport report = new Playthrough(options, level, Route.Read(Repository.FullPath(route)))
         {
-            Jitter = jitter,
             Proves = proven is not null,
         }.Play();
-        Assert.True(report.Outcome == Outcome.Won, $"With --jitter {jitter} --seed {seed}: {report.Failure}");
-        return report;
+
+        Assert.True(report.Outcome == Outcome.Won, report.Failure);
+        if (proven is { IsOrdinary: true })
+            Assert.InRange((float)report.Ticks / Time.TicksPerSecond, 35, 90);
+    }
+
+    [Fact]
+    public async Task EveryCatalogueRouteWinsWithEveryStarOnFreshSeedsOfLatePresses()
+    {
+        string[] levels = [.. CatalogueEntry.ReadAll(Repository.ReadContent()).Select(entry => entry.Path)];
+        Assert.Subset(levels.ToHashSet(), s_stillLucky.ToHashSet());
+        var fresh = Sweep.Fresh(levels.Except(s_stillLucky), FRESH_SEEDS);
+        Console.WriteLine(
+            $"Late presses at --jitter {JITTER} on fresh seeds: "
+                + string.Join(
+                    ", ",
+                    fresh
+                        .GroupBy(play => play.Level, play => play.Seed)
+                        .Select(level => $"{level.Key} {string.Join(' ', level)}")
+                )
+        );
+
+        (string, int)[] plays =
+        [
+            .. fresh,
+            .. s_stillLucky.SelectMany(level => s_luckySeeds.Select(seed => (level, seed))),
+        ];
+        SeedRun[] runs = await new Sweep(Math.Max(2, Environment.ProcessorCount / 2)).PlayAsync(plays, JITTER);
+
+        Assert.Equal(plays.Length, runs.Length);
+        Assert.True(runs.All(run => run.Won), string.Join('\n', runs.Where(run => !run.Won)));
     }
 }

@@ -51,7 +51,13 @@ public sealed class InspectorTests
         "remote",
         "{\n\n \"NOT_BACK_TO_MAIN\": true}",
         3,
-        "'NOT_BACK_TO_MAIN' should be a whole number, not 'true'"
+        "'NOT_BACK_TO_MAIN' should be a whole number, not true"
+    )]
+    [InlineData(
+        "remote",
+        "{\"SHOW_NO_INTERNET\": false,\n \"CHEST_REWARD\": -1000}",
+        2,
+        "'CHEST_REWARD' should be from 0 to"
     )]
     public void AJsonTextIsReadAsTheGameReadsIt(string key, string text, int line, string problem)
     {
@@ -59,6 +65,31 @@ public sealed class InspectorTests
         using Inspector inspector = new(m_content);
 
         Assert.StartsWith($"config/{key}.json:{line}: {problem}", Assert.Single(inspector.Check(file)).Message);
+    }
+
+    [Fact]
+    public void ARouteMayNameOnlyWhatALevelOrATemplateHolds()
+    {
+        string folder = Directory.CreateTempSubdirectory("vantorel-").FullName;
+        string path = Path.Combine(folder, "tutorial.route");
+        File.WriteAllText(
+            path,
+            "right until coin.x > 3\nwait until tripwrie.gone\nclick main-panel/button-chest#2\nclick button-clam\n"
+        );
+        using Inspector inspector = new(m_content);
+
+        string[] problems = [.. inspector.CheckRoute(path).Select(problem => problem.Message)];
+        Directory.Delete(folder, recursive: true);
+
+        Assert.Collection(
+            problems,
+            problem => Assert.EndsWith("tutorial.route:2: nothing is named 'tripwrie'", problem),
+            problem =>
+                Assert.EndsWith(
+                    "tutorial.route:4: nothing is named 'button-clam'; did you mean 'button-claim'?",
+                    problem
+                )
+        );
     }
 
     [Fact]

@@ -54,7 +54,9 @@ public sealed class PlaythroughTests
     [InlineData(
         "jump right until grounded\nright until won",
         0,
-        "b was won with 1 of 2 stars and 0 hurts:\n  missed first at (3.0, 0.5), drafts/b.yaml:4"
+        "b was won with 1 of 2 stars and 0 hurts:\n  missed first at (3.0, 0.5), drafts/b.yaml:4",
+        "\n    the ball came within ",
+        " of it at b.route:1: jump right until grounded"
     )]
     [InlineData(
         "left until hurts = 1\nright until won",
@@ -166,7 +168,7 @@ public sealed class PlaythroughTests
         Route route = Route.Parse(
             """
             update ready
-            remote FORCE_PLAY_BEGIN 0
+            remote FORCE_PLAY_BEGIN false
             remote SHOW_SPECIAL_SHOP " 4,7"
             given map-level 3
             resize 1024x768

@@ -1,27 +1,16 @@
 using Vantorel.Game.Modes.StickFight;
-using Vantorel.Game.Popups;
+using Vantorel.Workbench.Mash;
 
 namespace Vantorel.Game.Tests.Worlds;
 
 /// <summary>What every level of the catalogue owes its player, besides a route that wins it.</summary>
 public sealed class CampaignLevelTests : LevelTest
 {
-    const int HOLDING_SECONDS = 100;
     const float SAFE_SECONDS = 4;
 
-    /// <summary>Every level but the tutorial, each with the jump held down, and tapped in two rhythms.</summary>
-    public static TheoryData<string, string> LevelsAndJumps =>
-        [
-            .. from entry in Catalogue
-            where (entry.World, entry.Index, entry.Mode) != (0, 0, PlayMode.Normal)
-            from jump in new[]
-            {
-                "jump right for 1",
-                "jump right for 0.05\nright for 0.3",
-                "jump right for 0.05\nright for 0.6",
-            }
-            select (entry.Path, jump),
-        ];
+    /// <summary>Every level of every list, mashed with the jump held and tapped in two rhythms, each on a seed of its own.</summary>
+    public static TheoryData<string, MashJump> LevelsAndJumps =>
+        [.. from entry in Catalogue from jump in Enum.GetValues<MashJump>() select (entry.Path, jump)];
 
     /// <summary>Each level, with the number of each of its save points in the order that its route reaches them.</summary>
     public static TheoryData<string, int> SavePoints =>
@@ -35,21 +24,23 @@ public sealed class CampaignLevelTests : LevelTest
 
     static List<CatalogueEntry> Catalogue => CatalogueEntry.ReadAll(Repository.ReadContent());
 
+    /// <summary>Only the tutorial gives in to mashing, which shows that the masher can win a level at all.</summary>
     [Theory]
     [MemberData(nameof(LevelsAndJumps))]
-    public void HoldingRightAndJumpingDoesNotWin(string level, string jumps)
+    public void HoldingRightAndJumpingDoesNotWin(string level, MashJump jump)
     {
+        // Late presses on every seed, and popups claimed in one rhythm and closed in the others.
+        MashStyle style = new(jump, Claims: jump == MashJump.Quick, Seed: 1 + (int)jump);
+        Options.Seed = style.Seed;
         StartLevel(level);
 
-        for (long end = Time.Tick + HOLDING_SECONDS * Time.TicksPerSecond; Time.Tick < end && !Won; )
-        {
-            // A shop is no obstacle.
-            if (Session.Spectator.Popup is { } shop and (PopupType.NpcSeller or PopupType.BoosterStore))
-                MainController.ClosePopup(shop);
-            Play(jumps);
-        }
+        MashReport mash = new Masher(Session, style).Play();
 
-        Assert.False(Won, $"{level} is won by holding right and {jumps.Replace('\n', ' ')}.");
+        bool isTutorial = Catalogue.Find(entry => entry.Path == level) is { IsTutorial: true };
+        Assert.True(
+            mash.End != MashEnd.Blocked && isTutorial == (mash.End == MashEnd.Won),
+            $"{level}, mashed with {style}: {mash}"
+        );
     }
 
     [Theory]

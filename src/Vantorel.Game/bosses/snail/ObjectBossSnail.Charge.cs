@@ -26,6 +26,10 @@ public sealed partial class ObjectBossSnail
     [Authored]
     float m_rayOffset = 2;
 
+    /// <summary>What a charger rams and stuns itself on. From any other wall it turns, and a charge ends in a crawl.</summary>
+    [Authored]
+    LayerMask m_stunLayer = LayerMask.All;
+
     /// <summary>Raised when a charger falls, for the story that follows.</summary>
     [Authored, RaisesKey(Optional = true)]
     string m_keyCutscene = "";
@@ -147,6 +151,19 @@ public sealed partial class ObjectBossSnail
         Hurt(1);
         if (!isDead)
             spine.Play(ANIM_HIT).OnComplete(() => Restart(ref m_moveRoutine, IMove()));
+    }
+
+    /// <summary>A wall that it will not ram: it turns, and pulls up from a charge to crawl the other way.</summary>
+    void TurnFromBound()
+    {
+        bool isCharging = m_moveSpeed > m_baseSpeed;
+        Turn();
+        if (!isCharging)
+            return;
+        StopCharge();
+        m_sound.Stop();
+        m_moveSpeed = m_baseSpeed;
+        Restart(ref m_moveRoutine, IMove());
     }
 
     void StopCharge()

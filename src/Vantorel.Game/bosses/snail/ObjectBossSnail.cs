@@ -109,12 +109,15 @@ public sealed partial class ObjectBossSnail : ObjectBoss
         float reach = box.Width / 2 + (m_canSummon ? SUMMONER_WALL_REACH : m_rayOffset);
         if (GroundProbe.Wall(box.Center, m_direction, reach, m_groundLayer) is not null)
         {
-            if (!m_canSummon)
+            if (m_canSummon)
+                Turn();
+            else if (GroundProbe.Wall(box.Center, m_direction, reach, m_stunLayer) is not null)
             {
                 Stun(box.Center + new Vector2(m_direction * box.Width / 2, 0));
                 return;
             }
-            Turn();
+            else
+                TurnFromBound();
         }
         else if (GroundProbe.IsAtLedge(box, m_direction, LEDGE_MARGIN, m_groundLayer))
             Turn();

@@ -16,6 +16,10 @@ public abstract class VikingBoss : ObjectBoss
     [Authored]
     SoundClip? m_audioStep;
 
+    /// <summary>What costs the ball a pip on touch, if the level arms it; a fallen Viking hurts no one.</summary>
+    [Authored]
+    Entity? m_weapon;
+
     protected bool m_start;
     protected int m_moveDirection = -1;
     Routine? m_resume;
@@ -80,6 +84,7 @@ public abstract class VikingBoss : ObjectBoss
     protected override void Dead()
     {
         m_resume?.Stop();
+        m_weapon?.SetActive(false);
         After(DEATH_DELAY, Fall);
     }
 

@@ -6,5 +6,9 @@ public sealed class MonsterHead : Component
     [Authored]
     Entity m_monster = null!;
 
-    protected override void TriggerEntered(Collider other) => m_monster.Send(MonsterMessage.HURT);
+    /// <summary>What it reports, for a boss that tells a stomp from other blows.</summary>
+    [Authored]
+    string m_message = MonsterMessage.HURT;
+
+    protected override void TriggerEntered(Collider other) => m_monster.Send(m_message);
 }

@@ -35,24 +35,67 @@ public sealed partial class RemoteConfig : Component
     static RemoteConfig() => Reset();
 
     /// <summary>
-    /// What is wrong with a value that a server or a file gives, as text: a key that the game never reads, or a value
-    /// that it cannot read as the switch or number that the key stands for. None when nothing is.
+    /// No remote text is longer. The longest that the game reads, a table of times, is a fraction of this, and a longer
+    /// one would swell the saved progress that caches it.
     /// </summary>
-    public static string? Doubt(string key, string text)
-    {
-        if (Array.Find(s_cached, cached => cached.Remote.Key == key).Remote is not { } remote)
+    public const int MOST_TEXT_LENGTH = 16 << 10;
+
+    /// <summary>
+    /// What is wrong with a value that a server or a file gives: a key that the game never reads, a value that is not
+    /// of the key's type, or one outside what its use allows. None when nothing is.
+    /// </summary>
+    public static string? Doubt(string key, JsonElement value) =>
+        DoubtType(key, value)
+        ?? value.ValueKind switch
         {
-            bool known = s_uncachedKeys.Contains(key) || key.StartsWith(TEST_LEVEL_PREFIX, StringComparison.Ordinal);
-            IEnumerable<string> keys = s_cached.Select(cached => cached.Remote.Key).Concat(s_uncachedKeys);
-            return known ? null : $"'{key}' is no remote value{Suggestion.For(key, keys)}";
-        }
-        bool isNumber = long.TryParse(text, CultureInfo.InvariantCulture, out _);
-        return remote.CodeDefault switch
-        {
-            bool when !isNumber && !bool.TryParse(text, out _) => $"'{key}' should be true or false, not '{text}'",
-            int when !isNumber => $"'{key}' should be a whole number, not '{text}'",
+            JsonValueKind.Number => Find(key)?.Doubt(value.GetInt64()),
+            JsonValueKind.String => DoubtLength(key, value.GetString()!),
             _ => null,
         };
+
+    /// <summary>What is wrong with the key of a value or its type, which a back end must refuse: none when nothing is.</summary>
+    public static string? DoubtType(string key, JsonElement value)
+    {
+        JsonValueKind kind = value.ValueKind;
+        switch (TypeOf(key))
+        {
+            case null:
+                IEnumerable<string> keys = s_cached.Select(cached => cached.Remote.Key).Concat(s_uncachedKeys);
+                return $"'{key}' is no remote value{Suggestion.For(key, keys)}";
+            case bool when kind is not (JsonValueKind.True or JsonValueKind.False):
+                return $"'{key}' should be true or false, not {Shown(value)}";
+            case int when kind is not JsonValueKind.Number || !value.TryGetInt64(out _):
+                return $"'{key}' should be a whole number, not {Shown(value)}";
+            case string when kind is not JsonValueKind.String:
+                return $"'{key}' should be a text in quotes, not {Shown(value)}";
+            default:
+                return null;
+        }
+    }
+
+    /// <summary>A bool, an int or a string, as the key's value must be; none for a key that the game never reads.</summary>
+    static object? TypeOf(string key) =>
+        Find(key)?.CodeDefault
+        ?? key switch
+        {
+            KEY_SHOW_DECOR => false,
+            _ when s_uncachedKeys.Contains(key) || key.StartsWith(TEST_LEVEL_PREFIX, StringComparison.Ordinal) => "",
+            _ => null,
+        };
+
+    static RemoteAttribute? Find(string key) => Array.Find(s_cached, cached => cached.Remote.Key == key).Remote;
+
+    static string? DoubtLength(string key, string text) =>
+        text.Length > MOST_TEXT_LENGTH
+            ? $"'{key}' is {text.Length} characters long, more than the {MOST_TEXT_LENGTH} of any remote text"
+            : null;
+
+    /// <summary>A value as a message can show it: not the whole of a long one.</summary>
+    static string Shown(JsonElement value)
+    {
+        const int MOST = 40;
+        string json = value.GetRawText();
+        return json.Length <= MOST ? json : $"{json[..MOST]}...";
     }
 
     protected override void Created()
@@ -63,6 +106,7 @@ public sealed partial class RemoteConfig : Component
         Listen(SystemController.initFirebaseEvent, OnInit);
     }
 
+    /// <summary>A cached value that no fetch would have let in, from an older game, gives way to the code default.</summary>
     static void LoadLocalData()
     {
         foreach ((FieldInfo? field, RemoteAttribute? remote) in s_cached)
@@ -73,7 +117,18 @@ public sealed partial class RemoteConfig : Component
                 int number => Settings.GetInt(remote.Key, number),
                 var text => Settings.GetString(remote.Key, (string)text),
             };
-            field.SetValue(null, cached);
+            string? doubt = cached switch
+            {
+                int number => remote.Doubt(number),
+                string text => DoubtLength(remote.Key, text),
+                _ => null,
+            };
+            if (doubt is not null)
+            {
+                Log.Warn($"A saved remote value is refused, and its default stands: {doubt}.");
+                Settings.Delete(remote.Key);
+            }
+            field.SetValue(null, doubt is null ? cached : remote.CodeDefault);
         }
     }
 
@@ -120,7 +175,7 @@ public sealed partial class RemoteConfig : Component
             field.SetValue(null, ReadAndCache(backend, remote) ?? field.GetValue(null));
         ParseKeptTexts();
         testLevels = ReadTestLevels(backend);
-        levelsShowBoosterStore = StoredValue.Split(backend.GetString(KEY_LEVELS_SHOW_SHOP_BOOSTER).Trim());
+        levelsShowBoosterStore = StoredValue.Split(TextOf(backend, KEY_LEVELS_SHOW_SHOP_BOOSTER) ?? "");
         Settings.Flush();
         SystemController.LoadConfigSuccess();
     }
@@ -136,28 +191,42 @@ public sealed partial class RemoteConfig : Component
                 return flag;
             case int:
                 long fetched = backend.GetLong(remote.Key);
-                if (fetched is < int.MinValue or > int.MaxValue)
-                {
-                    Log.Warn($"The remote value {remote.Key} = {fetched} is out of range and is ignored.");
-                    return null;
-                }
+                if (remote.Doubt(fetched) is { } doubt)
+                    return Refuse(doubt);
                 Settings.SetInt(remote.Key, (int)fetched);
                 return (int)fetched;
             default:
-                string text = backend.GetString(remote.Key).Trim();
+                if (TextOf(backend, remote.Key) is not { } text)
+                    return null;
                 Settings.SetString(remote.Key, text);
                 return text;
         }
+    }
+
+    /// <summary>A remote text, trimmed; none when it is too long to be of use, and then it is neither used nor cached.</summary>
+    static string? TextOf(IRemoteConfigBackend backend, string key)
+    {
+        string text = backend.GetString(key);
+        return DoubtLength(key, text) is { } doubt ? Refuse(doubt) : text.Trim();
+    }
+
+    /// <returns>None, for a value that the value in force outlives.</returns>
+    static string? Refuse(string doubt)
+    {
+        Log.Warn($"A remote value is refused, and the value in force stands: {doubt}.");
+        return null;
     }
 
     /// <summary>Each entry of the list is a further remote key, whose value replaces the level path in its name.</summary>
     static Dictionary<string, string> ReadTestLevels(IRemoteConfigBackend backend)
     {
         Dictionary<string, string> replacements = [];
-        foreach (string key in StoredValue.Split(backend.GetString(KEY_LEVEL_TEST_LIST).Trim()))
+        foreach (string key in StoredValue.Split(TextOf(backend, KEY_LEVEL_TEST_LIST) ?? ""))
         {
             string replacement = backend.GetString(key);
-            if (!string.IsNullOrWhiteSpace(replacement))
+            if (DoubtLength(key, replacement) is { } doubt)
+                Refuse(doubt);
+            else if (!string.IsNullOrWhiteSpace(replacement))
                 replacements.TryAdd(key.Replace(TEST_LEVEL_PREFIX, ""), replacement);
         }
         return replacements;

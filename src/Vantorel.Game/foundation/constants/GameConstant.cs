@@ -8,6 +8,13 @@ public static class GameConstant
     public const string MESSAGE_NO_ADS = "No Video ads are available at the moment";
     public const string MESSAGE_LEADER_BOARD_LOGIN = "LeaderBoard is not ready";
     public const string MESSAGE_UNSAVED = "Progress can't be saved: errors.log says why";
+
+    /// <summary>For when the log can't be written either: {0} is why saving failed.</summary>
+    public const string MESSAGE_UNSAVED_WHY = "Progress can't be saved: {0}";
+
+    /// <summary>{0} is where the damaged progress now is.</summary>
+    public const string MESSAGE_SET_ASIDE =
+        "Saved progress was damaged, so a new game begins. The old one is kept as {0}";
     public const string MESSAGE_DAMAGED_LEVEL = "This level's content is damaged";
 
     public const string DEFAULT_SKIN = "1";

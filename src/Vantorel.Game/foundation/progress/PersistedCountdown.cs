@@ -8,7 +8,12 @@ public sealed class PersistedCountdown(string startKey, string lengthKey, double
 
     double Length => StoredValue.GetSeconds(lengthKey, defaultSeconds);
 
-    double Remaining => Length - (Calendar.UtcNow - StoredValue.GetInstant(startKey)).TotalSeconds;
+    /// <summary>
+    /// Never more than the whole length. A clock set back before the start holds the countdown at its length until
+    /// the clock has passed the start again: taking up the wait from now instead would let a clock turned back and
+    /// forth again pay early.
+    /// </summary>
+    double Remaining => Math.Min(Length, Length - (Calendar.UtcNow - StoredValue.GetInstant(startKey)).TotalSeconds);
 
     /// <summary>
     /// Starts the countdown or takes it up again, and shows the whole seconds left once a second, read from the clock

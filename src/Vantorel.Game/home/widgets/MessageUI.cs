@@ -8,6 +8,9 @@ public sealed class MessageUI : Component
     const float SLIDE_TIME = 0.5f;
     const float READ_TIME = 2;
 
+    /// <summary>A longer line stays for as long as it takes to read.</summary>
+    const float CHARACTERS_PER_SECOND = 20;
+
     [Authored]
     Box m_content = null!;
 
@@ -33,7 +36,7 @@ public sealed class MessageUI : Component
         m_slide = Tween
             .Sequence(this)
             .Add(Tween.Value(this, 0, drop, SLIDE_TIME, Lower))
-            .Wait(READ_TIME)
+            .Wait(Math.Max(READ_TIME, message.Length / CHARACTERS_PER_SECOND))
             .Add(Tween.Value(this, drop, 0, SLIDE_TIME, Lower))
             .InRealTime()
             .Then(() => m_content.Entity.SetActive(false));

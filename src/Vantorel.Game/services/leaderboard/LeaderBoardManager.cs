@@ -15,6 +15,9 @@ public sealed class LeaderBoardManager : Component
     const string TOP_COUNT = "10";
     const float RETRY_DELAY = 1;
 
+    /// <summary>A login that keeps failing is tried again ever later, up to this, so that a server in trouble is spared.</summary>
+    const float MOST_RETRY_DELAY = 60;
+
     public static readonly Signal<TopRankInfo> onUpdateTopUserEvent = new();
     public static readonly Signal<TopRankInfo> fetchLoginUserEvent = new();
     public static readonly Signal onUpdateUserResultEvent = new();
@@ -33,8 +36,12 @@ public sealed class LeaderBoardManager : Component
     Routine? m_getTopUser;
 
     public bool ready => m_login && m_firsTime;
-    public string NameUser => ready ? "You" : m_user?.name ?? "";
-    public TopRankInfo? TopUserLevel => ready ? null : m_topUserLevel;
+
+    /// <summary>The player's own name, which the name popup offers to change; empty before the first login.</summary>
+    public string NameUser => m_user?.name ?? "";
+
+    /// <summary>The last list received, which the ranking after a level reads the player's old place from.</summary>
+    public TopRankInfo TopUserLevel => m_topUserLevel;
     public bool IsLeaderBoard => ConfigLoader.fakeMapLevel >= RemoteConfig.levelShowLeaderBoard;
     public bool CompletedLeaderBoard => ConfigLoader.fakeMapLevel - 1 >= RemoteConfig.levelShowLeaderBoard;
 
@@ -141,24 +148,27 @@ public sealed class LeaderBoardManager : Component
         return reply;
     }
 
+    /// <summary>Logs in, trying again after every reply that brings no user, however it failed.</summary>
     IEnumerator<Wait> ILogin()
     {
-        LeaderBoardReply? reply;
-        while (true)
+        LoginInfo user;
+        for (float delay = RETRY_DELAY; ; delay = Math.Min(2 * delay, MOST_RETRY_DELAY))
         {
             m_perTime = Time.Now;
             Log.Info("[DEBUG] - Leader Board - Start login...");
             using WebRequest request = Post("/user/login", new LoginRequest { user_id = m_user?.user_id ?? "" });
             yield return request.Send();
-            reply = Receive(request, "Leader Board - Login error", "Leader Board - Login result");
-            if (reply is { IsRefusal: false })
+            if (Receive(request, "Leader Board - Login error", "Leader Board - Login result")?.User() is { } accepted)
+            {
+                user = accepted;
                 break;
-            yield return Wait.Seconds(RETRY_DELAY);
+            }
+            yield return Wait.Seconds(delay);
         }
-        if (reply.User() is not { } user)
-            yield break;
         m_login = true;
         m_user = user;
+        // The first login to succeed makes the leaderboard ready for good; a fresh installation would otherwise never be.
+        m_firsTime = true;
         SaveData();
         if (
             RemoteConfig.forcePlayBegin

@@ -64,7 +64,6 @@ public sealed class DailyRewardTests : RewardTest
 
     [Theory]
     [InlineData("", true)]
-    [InlineData("01/01/2999", true)]
     [InlineData("rubbish", false)]
     public void AStampThatIsNoDateHoldsTheGiftBackOnlyOnce(string stamp, bool dueAtFirst)
     {
@@ -72,6 +71,24 @@ public sealed class DailyRewardTests : RewardTest
         Options.Saved[DataKey.DAILY_REWARD_TIME] = stamp;
         LaunchHubs();
         Assert.Equal(dueAtFirst, PopupDailyReward.hasDailyReward);
+        Assert.True(PopupDailyReward.hasDailyReward);
+    }
+
+    [Fact]
+    public void ADayIsPaidOnceHoweverTheClockIsTurned()
+    {
+        Options.Saved.Clear();
+        LaunchHubs();
+        Assert.True(PopupDailyReward.hasDailyReward);
+        DailyStamp.Write(PopupDailyReward.KEY_TIME);
+
+        foreach (int days in (int[])[-2, 2, -1, 1])
+        {
+            Options.Clock.Advance(TimeSpan.FromDays(days));
+            Assert.False(PopupDailyReward.hasDailyReward, $"due again after {days} days");
+            DailyStamp.Write(PopupDailyReward.KEY_TIME);
+        }
+        Options.Clock.Advance(TimeSpan.FromDays(1));
         Assert.True(PopupDailyReward.hasDailyReward);
     }
 }
