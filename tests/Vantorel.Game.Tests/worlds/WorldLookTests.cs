@@ -1,3 +1,4 @@
+using Vantorel.Game.Gameplay.Background;
 using Vantorel.Game.Level.Pickups.Goals;
 
 namespace Vantorel.Game.Tests.Worlds;
@@ -28,5 +29,22 @@ public sealed class WorldLookTests : LevelTest
         Rig house = Assert.Single(Scene.FindAll<ObjectHome>()).Entity.Require<Rig>();
         Assert.True(house.HasSkin(skin), $"the goal's rig has no skin {skin}");
         Assert.Equal(skin, house.Skin);
+    }
+
+    /// <summary>The Ramadan night walks through the quarters of the old city, not one arcade over and over.</summary>
+    [Fact]
+    public void TheRamadanLevelsStandInSeveralQuartersOfTheOldCity()
+    {
+        LaunchTo(SceneType.Home);
+        HashSet<string> nearest = [];
+        for (int level = 0; level < ConfigLoader.ramadanLevelList.Count; level++)
+        {
+            MainController.PlayGame(0, level, PlayMode.Ramadan);
+            Session.WaitForScreen(SceneType.Game);
+            nearest.Add(Named("arcade/wall").Require<Backdrop>().Sprite.Name);
+            GameController.QuitLevel();
+            Session.WaitForScreen(SceneType.Home);
+        }
+        Assert.True(nearest.Count >= 3, $"the Ramadan levels stand before only {string.Join(", ", nearest)}");
     }
 }
