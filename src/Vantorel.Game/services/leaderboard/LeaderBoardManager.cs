@@ -11,8 +11,10 @@ public sealed class LeaderBoardManager : Component
     public const string KEY_USER = "leader_board_user";
     public const string KEY_READY = "leader_board_ready";
 
+    /// <summary>How many of a level's best players a list holds at most.</summary>
+    public const int TOP_COUNT = 10;
+
     const string ORDER_BY = "point";
-    const string TOP_COUNT = "10";
     const float RETRY_DELAY = 1;
 
     /// <summary>A login that keeps failing is tried again ever later, up to this, so that a server in trouble is spared.</summary>
@@ -36,8 +38,12 @@ public sealed class LeaderBoardManager : Component
     Routine? m_getTopUser;
 
     public bool ready => m_login && m_firsTime;
-    public string NameUser => ready ? "You" : m_user?.name ?? "";
-    public TopRankInfo? TopUserLevel => ready ? null : m_topUserLevel;
+
+    /// <summary>The player's own name, which the name popup offers to change; empty before the first login.</summary>
+    public string NameUser => m_user?.name ?? "";
+
+    /// <summary>The last list received, which the ranking after a level reads the player's old place from.</summary>
+    public TopRankInfo TopUserLevel => m_topUserLevel;
     public bool IsLeaderBoard => ConfigLoader.fakeMapLevel >= RemoteConfig.levelShowLeaderBoard;
     public bool CompletedLeaderBoard => ConfigLoader.fakeMapLevel - 1 >= RemoteConfig.levelShowLeaderBoard;
 
@@ -163,6 +169,8 @@ public sealed class LeaderBoardManager : Component
         }
         m_login = true;
         m_user = user;
+        // The first login to succeed makes the leaderboard ready for good; a fresh installation would otherwise never be.
+        m_firsTime = true;
         SaveData();
         if (
             RemoteConfig.forcePlayBegin
@@ -182,7 +190,7 @@ public sealed class LeaderBoardManager : Component
             ("user_id", m_user!.user_id),
             ("order_by", ORDER_BY),
             ("level", level.ToString(CultureInfo.InvariantCulture)),
-            ("limit", TOP_COUNT)
+            ("limit", TOP_COUNT.ToString(CultureInfo.InvariantCulture))
         );
         using WebRequest request = AsJson(WebRequest.Get(address));
         yield return request.Send();
