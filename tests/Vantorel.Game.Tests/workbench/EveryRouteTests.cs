@@ -18,13 +18,11 @@ public sealed class EveryRouteTests
     /// </summary>
     static readonly string[] s_stillLucky =
     [
-        "meadow_springs",
         "meadow_clouds",
         "meadow_sawmill",
         "summer_belts",
         "summer_weasels",
         "summer_wasps",
-        "summer_boxes",
         "summer_cannons",
         "autumn_grotto",
         "autumn_skin",
