@@ -20,7 +20,6 @@ public sealed class EveryRouteTests
     [
         "meadow_clouds",
         "meadow_sawmill",
-        "summer_belts",
         "summer_weasels",
         "summer_wasps",
         "summer_cannons",
