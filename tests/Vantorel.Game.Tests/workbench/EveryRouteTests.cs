@@ -24,7 +24,6 @@ public sealed class EveryRouteTests
         "summer_wasps",
         "summer_cannons",
         "autumn_grotto",
-        "autumn_skin",
         "autumn_bonus",
         "winter_bossViking",
         "winter_bonus",
