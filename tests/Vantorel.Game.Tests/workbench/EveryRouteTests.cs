@@ -32,7 +32,6 @@ public sealed class EveryRouteTests
         "ramadan_clouds",
         "ramadan_windtowers",
         "ramadan_scales",
-        "ramadan_doorways",
         "ramadan_drums",
         "ramadan_court",
         "redblue_frostfire",
