@@ -38,7 +38,6 @@ public sealed class EveryRouteTests
         "redblue_chequers",
         "stick_training",
         "stick_towers",
-        "stick_arena",
         "stick_clouds",
     ];
 
