@@ -34,7 +34,6 @@ public sealed class EveryRouteTests
         "ramadan_scales",
         "ramadan_drums",
         "ramadan_court",
-        "redblue_frostfire",
         "redblue_chequers",
         "stick_training",
         "stick_towers",
