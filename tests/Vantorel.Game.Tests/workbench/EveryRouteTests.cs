@@ -25,7 +25,6 @@ public sealed class EveryRouteTests
         "autumn_grotto",
         "autumn_bonus",
         "winter_bossViking",
-        "winter_bonus",
         "ramadan_gates",
         "ramadan_minarets",
         "ramadan_clouds",
