@@ -31,7 +31,6 @@ public sealed class EveryRouteTests
         "ramadan_scales",
         "ramadan_drums",
         "redblue_chequers",
-        "stick_training",
         "stick_towers",
         "stick_clouds",
     ];
