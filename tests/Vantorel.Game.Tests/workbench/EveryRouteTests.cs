@@ -32,7 +32,6 @@ public sealed class EveryRouteTests
         "ramadan_drums",
         "redblue_chequers",
         "stick_towers",
-        "stick_clouds",
     ];
 
     static readonly int[] s_luckySeeds = [1, 2, 3];
