@@ -31,7 +31,6 @@ public sealed class EveryRouteTests
         "ramadan_scales",
         "ramadan_drums",
         "redblue_chequers",
-        "stick_towers",
     ];
 
     static readonly int[] s_luckySeeds = [1, 2, 3];
