@@ -12,10 +12,16 @@ static class BenchTool
     /// <summary>Makes this process the worker that measures one window.</summary>
     static readonly Option<string> s_window = new("--window") { Hidden = true };
 
+    static readonly Option<bool> s_ranks = new("--ranks") { Description = "Measure only the leaderboard server." };
+
     public static Command Create() =>
-        new Command("bench", "Measure ticks, loads and frames over the catalogue's routes and Home.")
+        new Command(
+            "bench",
+            "Measure ticks, loads and frames over the catalogue's routes and Home, and the leaderboard server's throughput."
+        )
         {
             s_window,
+            s_ranks,
         }.Doing(Run);
 
     static int Run(ParseResult given)
@@ -23,6 +29,12 @@ static class BenchTool
         if (given.GetValue(s_window) is { } window)
         {
             Tool.PrintJson(window == BARE ? FrameFigures.MeasureBare() : FrameFigures.MeasureGame());
+            return 0;
+        }
+        if (given.GetValue(s_ranks))
+        {
+            RankFigures server = RankFigures.Measure();
+            Tool.PrintJson(new { RankUploadsPerS = server.UploadsPerSecond, RankListsPerS = server.ListsPerSecond });
             return 0;
         }
 
@@ -33,6 +45,7 @@ static class BenchTool
         ];
         (FrameFigures game, TickFigures ticks) = (InWorker(GAME), TickFigures.Measure());
         (double single, double fourfold) = Fourfold.Measure();
+        RankFigures ranks = RankFigures.Measure();
         Tool.PrintJson(
             new
             {
@@ -49,6 +62,8 @@ static class BenchTool
                 BareFrameMs = Median(start => start.Bare.FrameMs),
                 BareFirstFrameS = Median(start => start.Bare.FirstFrameS),
                 FourfoldTickRatio = Math.Round(fourfold / single, 2),
+                RankUploadsPerS = ranks.UploadsPerSecond,
+                RankListsPerS = ranks.ListsPerSecond,
             }
         );
         return 0;

@@ -3,6 +3,12 @@ using Vantorel.Desktop.Windowing;
 
 namespace Vantorel.Desktop.Tests.Windowing;
 
+/// <summary>
+/// These weigh the whole process's heap, so they run while no other test allocates: another test's garbage would count as
+/// theirs.
+/// </summary>
+[Collection(nameof(CoveredCollectionTests))]
+[CollectionDefinition(nameof(CoveredCollectionTests), DisableParallelization = true)]
 public sealed class CoveredCollectionTests
 {
     static byte[]? s_garbage;

@@ -24,7 +24,8 @@ public sealed class LeaderBoardTests : ServiceTest
             new("POST", "/user/login?package_name=vantorel", "application/json", """{"user_id":""}"""),
             Server.Requests[0]
         );
-        Assert.Equal(("Ann", false), (Client.NameUser, Client.ready));
+        // The first login makes the leaderboard ready, at this launch and the next.
+        Assert.Equal(("Ann", true, 1), (Client.NameUser, Client.ready, Settings.GetInt(LeaderBoardManager.KEY_READY)));
 
         Request list = Exchange(
             () => Client.GetTopUser(12),
@@ -49,7 +50,7 @@ public sealed class LeaderBoardTests : ServiceTest
         Launch();
         Request again = Exchange(Client.Init, new($$"""{"status":0,"message":"who is {{ID}}?"}"""));
         Assert.Equal([ID], Values(again.Body));
-        Assert.Equal("Zoë", Client.NameUser);
+        Assert.Equal(("Zoë", false), (Client.NameUser, Client.ready));
         Assert.DoesNotContain(Logged, line => line.Contains("s3cret") || line.Contains("rival-id"));
     }
 

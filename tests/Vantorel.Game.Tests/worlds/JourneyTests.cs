@@ -21,6 +21,7 @@ public sealed class JourneyTests : LevelTest
 
     readonly string m_folder = Directory.CreateTempSubdirectory("vantorel-").FullName;
     readonly SortedSet<string> m_skins = ["1"];
+    string m_wearing = "1";
     int m_coins,
         m_hearts = 3,
         m_stars,
@@ -57,6 +58,14 @@ public sealed class JourneyTests : LevelTest
                 Play("click main-panel/button-play");
             },
             ["meadow_clouds"] = VisitTheStickFight,
+            ["summer_folds"] = () =>
+            {
+                // The friend let out of its cage on the far quay is offered for a video.
+                Play("click button-get-free");
+                m_wearing = "20";
+                m_skins.Add(m_wearing);
+                GoOn();
+            },
         };
         List<CatalogueEntry> campaign =
         [
@@ -71,11 +80,15 @@ public sealed class JourneyTests : LevelTest
             // What the route earns besides coins, stars and keys.
             if (level == "meadow_brook")
                 (m_coins, m_hearts) = (m_coins + 100, m_hearts + 1); // the travelling seller's two gifts
-            // A rescue level's captive is the store's rescue skin for that place in the campaign.
+            // A rescue level's captive is the store's rescue skin for that place in the campaign; freed, it dresses
+            // the ball in its coat.
             if (level.EndsWith("_skin", StringComparison.Ordinal))
-                m_skins.Add(
-                    MainModel.storeConfig.rescue_skins.Single(entry => entry.level == world.IndexOf(level)).skin
-                );
+            {
+                m_wearing = MainModel
+                    .storeConfig.rescue_skins.Single(entry => entry.level == world.IndexOf(level))
+                    .skin;
+                m_skins.Add(m_wearing);
+            }
             Win(level);
 
             int number = MainModel.levelResult!.fakeLevelIndex;
@@ -122,7 +135,7 @@ public sealed class JourneyTests : LevelTest
         int worlds = campaign[^1].World + 1;
         Assert.Equal((worlds, 0), (ConfigLoader.worldLevel, ConfigLoader.mapLevel));
         Assert.Equal(m_stars, Enumerable.Range(0, worlds).Sum(world => ConfigLoader.LoadPoints(world).Sum()));
-        Assert.Equal("10", MainModel.currentSkin);
+        Assert.Equal(m_wearing, MainModel.currentSkin);
         Assert.Empty(Hurts);
     }
 
@@ -287,7 +300,8 @@ public sealed class JourneyTests : LevelTest
             "click button-skin\nclick toggle-coin\nwait 1\nclick skin-cell-coin\nclick button-buy\nwait 1\nclick button-close"
         );
         m_coins -= 500;
-        m_skins.Add("10");
+        m_wearing = "10";
+        m_skins.Add(m_wearing);
     }
 
     void Restart()

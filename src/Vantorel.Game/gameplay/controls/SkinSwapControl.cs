@@ -20,6 +20,7 @@ public sealed class SkinSwapControl : Component
     {
         Listen(GameController.readyPlayEvent, OnReadyPlay);
         Listen(GameController.buySkinIngameEvent, OnSkinBought);
+        Listen(MainController.changeSkinEvent, OnSkinSelected);
     }
 
     [Handler]
@@ -45,6 +46,15 @@ public sealed class SkinSwapControl : Component
         Offer(skin);
         m_swapGraphic.Position = Entity.GetInParent<Canvas>()!.Over(itemPos);
         m_swapGraphic.Entity.TweenLocalPosition(Vector2.Zero, FLIGHT_TIME).Then(Echo);
+    }
+
+    // A ball dressed in the offered skin by other means is offered the skin it wore before, so that no press is wasted.
+    void OnSkinSelected(string old, string skin)
+    {
+        if (skin == m_skinInButton)
+            m_skinInButton = old == skin ? m_ballSkin : old;
+        m_ballSkin = skin;
+        m_swapGraphic.SetSkin(m_skinInButton);
     }
 
     void Offer(string skin)

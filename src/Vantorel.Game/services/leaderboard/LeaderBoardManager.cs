@@ -36,8 +36,12 @@ public sealed class LeaderBoardManager : Component
     Routine? m_getTopUser;
 
     public bool ready => m_login && m_firsTime;
-    public string NameUser => ready ? "You" : m_user?.name ?? "";
-    public TopRankInfo? TopUserLevel => ready ? null : m_topUserLevel;
+
+    /// <summary>The player's own name, which the name popup offers to change; empty before the first login.</summary>
+    public string NameUser => m_user?.name ?? "";
+
+    /// <summary>The last list received, which the ranking after a level reads the player's old place from.</summary>
+    public TopRankInfo TopUserLevel => m_topUserLevel;
     public bool IsLeaderBoard => ConfigLoader.fakeMapLevel >= RemoteConfig.levelShowLeaderBoard;
     public bool CompletedLeaderBoard => ConfigLoader.fakeMapLevel - 1 >= RemoteConfig.levelShowLeaderBoard;
 
@@ -163,6 +167,8 @@ public sealed class LeaderBoardManager : Component
         }
         m_login = true;
         m_user = user;
+        // The first login to succeed makes the leaderboard ready for good; a fresh installation would otherwise never be.
+        m_firsTime = true;
         SaveData();
         if (
             RemoteConfig.forcePlayBegin

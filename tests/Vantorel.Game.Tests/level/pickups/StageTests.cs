@@ -14,8 +14,18 @@ public sealed class StageTests : PickupTest
         Tick();
         RankInfo player = new("Me", "63", 2, new(800));
         RankInfo stranger = new("Ada", "no-such-skin", 1, new(900));
-        LeaderBoardManager.onUpdateTopUserEvent.Raise(new() { top_users = [stranger, player], current_user = player });
-        LeaderBoardManager.fetchLoginUserEvent.Raise(new() { top_users = [player, player, player] });
+        int level = ConfigLoader.GetFakeLevelIndex(MainModel.gameInfo.level, MainModel.gameInfo.world);
+        // Another level's list, such as the one fetched at login for the campaign's level, is not this stage's.
+        LeaderBoardManager.fetchLoginUserEvent.Raise(new() { level = level + 1, top_users = [player, player, player] });
+        LeaderBoardManager.onUpdateTopUserEvent.Raise(
+            new()
+            {
+                level = level,
+                top_users = [stranger, player],
+                current_user = player,
+            }
+        );
+        LeaderBoardManager.fetchLoginUserEvent.Raise(new() { level = level, top_users = [player, player, player] });
         Play("roll to 9\nwait 1");
 
         Entity stage = Named("stage");

@@ -60,7 +60,8 @@ public sealed class ObjectStage : Component
 
     void OnLoadTopUser(TopRankInfo topRank)
     {
-        if (m_init)
+        // The list fetched at login is the campaign level's, which need not be the one played.
+        if (m_init || topRank.level != m_level)
             return;
         m_init = true;
         m_colliderReconnect.IsEnabled = false;
