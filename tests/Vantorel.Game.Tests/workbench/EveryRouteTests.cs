@@ -18,7 +18,6 @@ public sealed class EveryRouteTests
     /// </summary>
     static readonly string[] s_stillLucky =
     [
-        "meadow_sawmill",
         "summer_weasels",
         "summer_wasps",
         "summer_cannons",
