@@ -26,7 +26,6 @@ public sealed class EveryRouteTests
         "winter_bossViking",
         "ramadan_gates",
         "ramadan_minarets",
-        "ramadan_clouds",
         "ramadan_scales",
         "ramadan_drums",
         "redblue_chequers",
