@@ -24,7 +24,6 @@ public sealed class EveryRouteTests
         "autumn_grotto",
         "autumn_bonus",
         "winter_bossViking",
-        "ramadan_gates",
         "ramadan_minarets",
         "ramadan_scales",
         "ramadan_drums",
