@@ -80,20 +80,19 @@ public sealed class JourneyTests : LevelTest
             // What the route earns besides coins, stars and keys.
             if (level == "meadow_brook")
                 (m_coins, m_hearts) = (m_coins + 100, m_hearts + 1); // the travelling seller's two gifts
-            // A rescue level's captive is the store's rescue skin for that place in the campaign; freed, it dresses
-            // the ball in its coat.
-            if (level.EndsWith("_skin", StringComparison.Ordinal))
-            {
-                m_wearing = MainModel
-                    .storeConfig.rescue_skins.Single(entry => entry.level == world.IndexOf(level))
-                    .skin;
-                m_skins.Add(m_wearing);
-            }
-            Win(level);
+            Win(level, FreedCaptive(world, level));
 
             int number = MainModel.levelResult!.fakeLevelIndex;
             if (number < RemoteConfig.levelBackToMain)
                 continue;
+            // A captive whose skin is the level's reward, rather than won at its cage, is offered at Home for a video.
+            if (level.EndsWith("_skin", StringComparison.Ordinal) && MainModel.levelResult.skin >= 0)
+            {
+                Play("wait until popup is UnlockSkin\nclick button-get-free");
+                WatchVideo();
+                Wear(MainModel.levelResult.skin.ToString(CultureInfo.InvariantCulture));
+                CheckBooks();
+            }
             // After the first boss, the way to the next one, and on into the next level by itself.
             if (number == WORLD_TARGET)
             {
@@ -144,7 +143,24 @@ public sealed class JourneyTests : LevelTest
     static int NumberIn(Entity label) =>
         int.Parse(Regex.Match(label.Require<Label>().Text, @"\d+").Value, CultureInfo.InvariantCulture);
 
-    void Win(string level)
+    /// <summary>
+    /// A rescue level's captive is the store's rescue skin for that place in the campaign. Freed at its cage, it dresses the
+    /// ball in its coat at once; as the level's reward, it waits for Home.
+    /// </summary>
+    Action FreedCaptive(List<string> world, string level) =>
+        () =>
+        {
+            if (level.EndsWith("_skin", StringComparison.Ordinal) && MainModel.levelResult?.skin < 0)
+                Wear(MainModel.storeConfig.rescue_skins.Single(entry => entry.level == world.IndexOf(level)).skin);
+        };
+
+    void Wear(string skin)
+    {
+        m_wearing = skin;
+        m_skins.Add(skin);
+    }
+
+    void Win(string level, Action? earned = null)
     {
         Session.TickUntil(() => Session.Spectator is { Attempt: not null, HasWon: false });
         Assert.Equal(level, ConfigLoader.GetCurrentLevel());
@@ -156,6 +172,7 @@ public sealed class JourneyTests : LevelTest
         int keys = Session.Spectator.Attempt.Info.treasureKeys - keysBefore;
         (m_coins, m_stars, m_keys) = (m_coins + m_lastPay, m_stars + Stars, m_keys + keys);
         m_levelsWon++;
+        earned?.Invoke();
         CheckBooks();
     }
 
