@@ -106,17 +106,27 @@ static class MashTool
         foreach (MashStyle style in MashStyle.All(seeds))
         {
             MashReport report = Masher.Play(level, style, new SessionOptions());
-            mashes.Add(new($"{style}", report.End, report.Share, report.Ticks, [.. report.DiedAt], report.Detail));
+            mashes.Add(
+                new($"{style}", report.End, report.Share, report.Ticks, [.. report.DiedAt], report.Hurts, report.Detail)
+            );
         }
         Console.Error.WriteLine($"{level.Name}: mashed {mashes.Count} times");
         return new(level.Name, [.. mashes]);
     }
 
     static string Described(MashResult mash) =>
-        $"{mash.Style} in {mash.Ticks / Time.TicksPerSecond} s, dying "
+        $"{mash.Style} in {mash.Ticks / Time.TicksPerSecond} s, hurt {mash.Hurts} times, dying "
         + (mash.DiedAt.Length == 0 ? "nowhere" : $"at x {string.Join(", ", mash.DiedAt.Select(x => $"{x:0}"))}");
 
-    sealed record MashResult(string Style, MashEnd End, float Share, int Ticks, float[] DiedAt, string? Detail);
+    sealed record MashResult(
+        string Style,
+        MashEnd End,
+        float Share,
+        int Ticks,
+        float[] DiedAt,
+        int Hurts,
+        string? Detail
+    );
 
     sealed record LevelMashes(string Level, MashResult[] Mashes);
 }

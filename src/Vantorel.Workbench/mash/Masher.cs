@@ -71,6 +71,7 @@ public sealed class Masher(GameSession session, MashStyle style)
     bool m_pressing;
     bool m_hasBoss;
     int m_foes;
+    int m_hurts;
 
     /// <summary>Starts a level in a game that has just been launched, and mashes it.</summary>
     public static MashReport Play(LevelSource level, MashStyle style, SessionOptions options, int limit = TIME_LIMIT)
@@ -90,8 +91,8 @@ public sealed class Masher(GameSession session, MashStyle style)
         [
             GameController.updateBossHpEvent.Subscribe((_, _) => m_busy++),
             GameController.bossAppearEvent.Subscribe(() => m_hasBoss = true),
-            GameController.ballHurtEvent.Subscribe(_ => m_busy++),
-            STGameController.hitPlayerEvent.Subscribe(_ => m_busy++),
+            GameController.ballHurtEvent.Subscribe(_ => (m_busy, m_hurts) = (m_busy + 1, m_hurts + 1)),
+            STGameController.hitPlayerEvent.Subscribe(_ => (m_busy, m_hurts) = (m_busy + 1, m_hurts + 1)),
         ];
         try
         {
@@ -162,7 +163,7 @@ public sealed class Masher(GameSession session, MashStyle style)
             float length = (layout?.Bounds.Max.X ?? start) - start;
             float furthest = float.IsFinite(m_furthest) ? m_furthest : start;
             float share = length > 0 ? Math.Clamp((furthest - start) / length, 0, 1) : 0;
-            return new(end, furthest, share, m_ticks, [.. m_diedAt]) { Detail = detail };
+            return new(end, furthest, share, m_ticks, [.. m_diedAt], m_hurts) { Detail = detail };
         }
     }
 

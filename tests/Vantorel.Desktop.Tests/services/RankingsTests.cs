@@ -3,6 +3,7 @@ using Vantorel.Engine.Animation;
 using Vantorel.Engine.Drawing;
 using Vantorel.Engine.Host;
 using Vantorel.Engine.Objects;
+using Vantorel.Engine.Ui;
 using Vantorel.Engine.Ui.Controls;
 using Vantorel.Game.Foundation.Catalogue;
 using Vantorel.Game.Foundation.Configuration;
@@ -11,6 +12,7 @@ using Vantorel.Game.Foundation.Progress;
 using Vantorel.Game.Home;
 using Vantorel.Game.Level.Pickups.Signs;
 using Vantorel.Game.Popups;
+using Vantorel.Game.Popups.Ranks;
 using Vantorel.Game.Services;
 using Vantorel.Game.Services.Leaderboard;
 using Vantorel.Tests;
@@ -24,7 +26,15 @@ namespace Vantorel.Desktop.Tests.Services;
 public sealed class RankingsTests : IDisposable
 {
     const string WINDFALL = "summer_fans";
+    const string PACKING_SHED = "summer_belts";
     const string NEW_NAME = "Annabel7";
+
+    /// <summary>Where each level's route can stand still for a while, the clock running, without harm; empty for its start.</summary>
+    static readonly Dictionary<string, string> s_idleAfter = new()
+    {
+        [WINDFALL] = "wait until grounded\n",
+        [PACKING_SHED] = "",
+    };
 
     readonly string m_folder = Directory.CreateTempSubdirectory("vantorel-ranks-").FullName;
     readonly Studio m_studio;
@@ -76,6 +86,107 @@ public sealed class RankingsTests : IDisposable
         Assert.Equal(["You", $"{bob.Score}", NEW_NAME, $"{ann.Score}"], Play("bob", WINDFALL).Podium);
     }
 
+    [Fact]
+    public void APlayerWithTwoLevelsWonSeesTheLastOnesRankingAndTheirCoinsFromHome()
+    {
+        // Bob sets the pace in the Packing Shed; Ann, who has won Windfall before it, dawdles there.
+        Run bob = Play("bob", PACKING_SHED);
+        Assert.Equal(Outcome.Won, Play("ann", WINDFALL).Report.Outcome);
+        Run ann = Play("ann", PACKING_SHED, dawdle: true);
+        Assert.Equal((Outcome.Won, Outcome.Won), (bob.Report.Outcome, ann.Report.Outcome));
+        Assert.True(bob.Score > ann.Score, $"Bob's {bob.Score} should beat Ann's {ann.Score}");
+
+        // Her campaign stands at the level after the two, which nobody has a place on yet.
+        Board board = Look(
+            "ann",
+            "given world-level 1\ngiven map-level 2\n",
+            "wait until item-1.active\nwait 1\nclick tab-coin\nwait 1"
+        );
+        Assert.Equal("Level 13", board.Tab);
+        Assert.Equal([$"1 {bob.Name} {bob.Score}", $"2 You {ann.Score}"], board.Rows);
+        Assert.Equal(("2", $"{ann.Score}", false), (board.Rank, board.Value, board.Waiting));
+        Assert.True(board.Coins > 0, "Two levels won brought no coins");
+        Assert.Equal(("-", $"{board.Coins}", $"{board.Coins}"), (board.CoinRank, board.CoinValue, board.CoinCount));
+        Assert.Equal(("Coins are not ranked", false), (board.CoinNote, board.CoinWaiting));
+
+        // A level that nobody has finished says so as soon as the answer comes.
+        Board empty = Look(
+            "ann",
+            "given world-level 1\ngiven map-level 5\n",
+            "wait until loading/nothing.active and not loading/waiting.active"
+        );
+        Assert.Equal(
+            ("Level 16", "No rankings yet", "-", "0", false),
+            (empty.Tab, empty.Nothing, empty.Rank, empty.Value, empty.Waiting)
+        );
+        Assert.Empty(empty.Rows);
+    }
+
+    /// <summary>What the leaderboard from Home showed on each of its pages.</summary>
+    sealed class Board
+    {
+        public string Tab = "";
+        public string[] Rows = [];
+        public string Rank = "",
+            Value = "";
+        public bool Waiting;
+        public string Nothing = "";
+        public int Coins;
+        public string CoinRank = "",
+            CoinValue = "",
+            CoinCount = "",
+            CoinNote = "";
+        public bool CoinWaiting;
+    }
+
+    /// <summary>Opens the leaderboard with Home's rank button, looks at its level page, then follows the route.</summary>
+    Board Look(string player, string given, string steps)
+    {
+        Board board = new();
+        static string Text(Entity root, string path) => root.Find(path)?.Get<Label>()?.Text ?? "";
+        Visit(
+            player,
+            $"click button-rank\nwait until popup is LeaderBoard\n{steps}",
+            given: given,
+            look: () =>
+            {
+                if (Scene.Find<PopupLeaderBoard>()?.Entity.Find("panel") is not { } panel)
+                    return;
+                Entity loading = panel.Find("loading")!;
+                bool waiting = loading.Find("waiting")!.IsActive;
+                if (panel.Find("page-level") is { IsActive: true } page)
+                {
+                    board.Tab = Text(panel, "tabs/tab-level/label");
+                    board.Rows =
+                    [
+                        .. page.GetAllInChildren<ItemInfoUser>()
+                            .Where(row => row.Entity.Find("parts/user")!.IsActive)
+                            .Select(row =>
+                                $"{row.Rank} {Text(row.Entity, "parts/user")} {Text(row.Entity, "parts/score")}"
+                            ),
+                    ];
+                    (board.Rank, board.Value, board.Waiting) = (
+                        Text(panel, "me/my-rank"),
+                        Text(panel, "me/my-value"),
+                        waiting
+                    );
+                    board.Nothing = loading.IsActive && !waiting ? Text(loading, "nothing/caption") : "";
+                }
+                if (panel.Find("page-coin") is { IsActive: true } coins)
+                {
+                    board.Coins = MainModel.totalCoin;
+                    (board.CoinRank, board.CoinValue, board.CoinWaiting) = (
+                        Text(panel, "me/my-rank"),
+                        Text(panel, "me/my-value"),
+                        loading.IsActive
+                    );
+                    (board.CoinCount, board.CoinNote) = (Text(coins, "count/label"), Text(coins, "note"));
+                }
+            }
+        );
+        return board;
+    }
+
     /// <summary>What a player saw in one launch of the game.</summary>
     sealed record Run(
         RunReport Report,
@@ -107,8 +218,7 @@ public sealed class RankingsTests : IDisposable
         LevelSource source = LevelSource.Find(level, options.Content);
         Route route = dawdle
             ? Route.Parse(
-                File.ReadAllText(source.RoutePath)
-                    .ReplaceFirst("wait until grounded\n", "wait until grounded\nwait 10\n"),
+                File.ReadAllText(source.RoutePath).ReplaceFirst(s_idleAfter[level], s_idleAfter[level] + "wait 10\n"),
                 source.RoutePath
             )
             : source.ReadRoute()!;
@@ -148,13 +258,19 @@ public sealed class RankingsTests : IDisposable
         return new(report, ready, podium, score, name, null, "");
     }
 
-    /// <summary>Launches to Home, opens a popup there if told, and follows the route.</summary>
-    Run Visit(string player, string steps, PopupType? opens = null)
+    /// <summary>Launches to Home, opens a popup there if told, and follows the route, looking at the screen at every tick.</summary>
+    Run Visit(
+        string player,
+        string steps,
+        PopupType? opens = null,
+        string given = "given map-level 14\n",
+        Action? look = null
+    )
     {
         (PopupType? popup, string shown) = (null, "");
         (bool opened, bool cleared) = (false, false);
         Route route = Route.Parse(
-            $"given map-level 14\nwait until screen is Home\nwait 3\n{(opens is { } type ? $"wait until popup is {type}\n" : "")}{steps}",
+            $"{given}wait until screen is Home\nwait 3\n{(opens is { } type ? $"wait until popup is {type}\n" : "")}{steps}",
             "visit.route"
         );
         RunReport report = new Playthrough(Options(player), null, route)
@@ -176,6 +292,7 @@ public sealed class RankingsTests : IDisposable
                     opened = true;
                 }
                 popup = pilot.Spectator.Popup ?? popup;
+                look?.Invoke();
                 if (Scene.FindNamed("input-name")?.Get<InputField>() is { } field)
                 {
                     shown = shown == "" ? field.Text : shown;

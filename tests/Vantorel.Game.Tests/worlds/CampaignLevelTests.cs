@@ -8,9 +8,6 @@ public sealed class CampaignLevelTests : LevelTest
 {
     const float SAFE_SECONDS = 4;
 
-    /// <summary>Levels that a masher still wins and that are yet to be mended. Their cases are skipped, and say so.</summary>
-    static readonly HashSet<string> s_stillMashed = ["stick_towers", "stick_maces", "stick_clouds", "stick_bossstick"];
-
     /// <summary>Every level of every list, mashed with the jump held and tapped in two rhythms, each on a seed of its own.</summary>
     public static TheoryData<string, MashJump> LevelsAndJumps =>
         [.. from entry in Catalogue from jump in Enum.GetValues<MashJump>() select (entry.Path, jump)];
@@ -32,8 +29,6 @@ public sealed class CampaignLevelTests : LevelTest
     [MemberData(nameof(LevelsAndJumps))]
     public void HoldingRightAndJumpingDoesNotWin(string level, MashJump jump)
     {
-        if (s_stillMashed.Contains(level))
-            Assert.Skip($"{level} is still won by mashing.");
         // Late presses on every seed, and popups claimed in one rhythm and closed in the others.
         MashStyle style = new(jump, Claims: jump == MashJump.Quick, Seed: 1 + (int)jump);
         Options.Seed = style.Seed;

@@ -19,7 +19,8 @@ namespace Vantorel.Game.Tests.Worlds;
 /// <para>
 /// A thing is hidden while the HUD covers most of what the screen shows of it, or a quarter of words, and it is watched
 /// only while the screen shows most of it. Words that pop up and the other ball count as soon as they have been hidden
-/// for half a second. A piece, sign or board counts only if the ball comes within reach of it afterwards and had not
+/// for half a second, and a hint's bubble as soon as it has been hidden for more than a glance while the ball is in
+/// its zone. A piece, sign or board counts only if the ball comes within reach of it afterwards and had not
 /// touched it before: what lies behind the ball and is never gone back to has been met already.
 /// </para>
 /// </remarks>
@@ -30,6 +31,9 @@ public sealed class HudCoverTests
 
     /// <summary>How long a thing may stay hidden: a glimpse as the view sweeps past costs nothing.</summary>
     const int MOST_TICKS = Time.TicksPerSecond / 2;
+
+    /// <summary>How long a hint may stay hidden while the ball is in its zone: a route may pass through in a moment.</summary>
+    const int GLANCE_TICKS = Time.TicksPerSecond / 6;
 
     /// <summary>How near the ball comes to what it meets, in metres from the piece's solid parts.</summary>
     const float REACH = 4f;
@@ -58,29 +62,6 @@ public sealed class HudCoverTests
 
     const string COIN = "coin";
     const string SIGNS = "signs/";
-
-    /// <summary>
-    /// The routes and shapes whose views still hide something, until a view zone or a nudge mends them. A mended one
-    /// fails until it leaves this list, so that the list only shrinks; a new level never joins it.
-    /// </summary>
-    static readonly HashSet<string> s_toMend =
-    [
-        "autumn_grotto 1024x768",
-        "autumn_grotto 1280x720",
-        "meadow_bonus 1280x720",
-        "ramadan_court 1280x720",
-        "ramadan_court 2560x1080",
-        "ramadan_windtowers 1280x720",
-        "redblue_ballast 1280x720",
-        "redblue_ballast 2560x1080",
-        "redblue_doorkeepers 1024x768",
-        "redblue_doorkeepers 2560x1080",
-        "redblue_tangle 2560x1080",
-        "stick_lifts 1024x768",
-        "stick_lifts 1280x720",
-        "stick_lifts 2560x1080",
-        "summer_skin 2560x1080",
-    ];
 
     public static TheoryData<string, string> RoutesAndSizes =>
         [
@@ -133,12 +114,16 @@ public sealed class HudCoverTests
                 {
                     if (matters == Matters.Ahead && DistanceTo(area, ball) <= TOUCH)
                         touched.Add(thing);
-                    float share = matters == Matters.Words ? WORDS_HIDDEN : PIECE_HIDDEN;
+                    float share = matters is Matters.Words or Matters.Hint ? WORDS_HIDDEN : PIECE_HIDDEN;
                     if (touched.Contains(thing) || !looked.Add(thing) || screen.Hider(area, share) is not { } widget)
                         continue;
                     now.Add(thing);
                     int ticks = covered[thing] = covered.GetValueOrDefault(thing) + SAMPLE_TICKS;
-                    if (ticks <= MOST_TICKS || hidden.ContainsKey(thing) || reported.Contains(thing))
+                    if (
+                        ticks <= (matters == Matters.Hint ? GLANCE_TICKS : MOST_TICKS)
+                        || hidden.ContainsKey(thing)
+                        || reported.Contains(thing)
+                    )
                         continue;
                     string finding =
                         $"{entity.Name} of {Placed(entity).Source} under {widget.Name}, "
@@ -154,10 +139,7 @@ public sealed class HudCoverTests
         }.Play();
 
         Assert.True(report.Outcome == Outcome.Won, report.Failure);
-        if (s_toMend.Contains($"{level} {size}"))
-            Assert.True(found.Count > 0, $"{level} at {size} hides nothing any more: take it off the list to mend");
-        else
-            Assert.True(found.Count == 0, $"At {size}, for more than half a second:\n{string.Join('\n', found)}");
+        Assert.True(found.Count == 0, $"At {size}, hidden for longer than a glance:\n{string.Join('\n', found)}");
     }
 
     /// <summary>The piece that the level's own file placed, which holds a thing.</summary>
@@ -281,7 +263,7 @@ public sealed class HudCoverTests
         from hint in hints
         where hint.Zone.Grown(BALL_RADIUS).Contains(ball)
         from bubble in hint.Bubbles
-        select new Seen(bubble.Picture, bubble.Picture.Entity, bubble.Area, Matters.Words);
+        select new Seen(bubble.Picture, bubble.Picture.Entity, bubble.Area, Matters.Hint);
 
     /// <summary>A hint as the level placed it: where it is called up, and where its bubble shows.</summary>
     sealed record Hint(Rect Zone, List<(Renderer Picture, Rect Area)> Bubbles)
@@ -344,6 +326,12 @@ public sealed class HudCoverTests
 
         /// <summary>A ball, which counts as soon as it has been hidden for long.</summary>
         Always,
+
+        /// <summary>
+        /// The bubble of a hint whose zone holds the ball, which counts once it has been hidden for more than a glance:
+        /// a route that knows the way may pass through in a moment, where a player who does not will stand and read.
+        /// </summary>
+        Hint,
     }
 
     /// <summary>Something that a player must see, as one look finds it.</summary>

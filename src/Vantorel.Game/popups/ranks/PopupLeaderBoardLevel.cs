@@ -5,9 +5,6 @@ namespace Vantorel.Game.Popups.Ranks;
 /// <summary>The best players of the level that is about to be played.</summary>
 public sealed class PopupLeaderBoardLevel() : Popup(PopupType.LeaderBoardLevel)
 {
-    const float FILL_WAIT = 0.2f;
-    const float LATEST_FADE = 0.5f;
-
     [Authored]
     UIBoardLevel m_uiBoardLevel = null!;
 
@@ -21,41 +18,26 @@ public sealed class PopupLeaderBoardLevel() : Popup(PopupType.LeaderBoardLevel)
     Template m_item = null!;
 
     [Authored]
-    Entity m_loading = null!;
-
-    Entity List => m_scrollRect.Content.Entity;
+    RankWait m_loading = null!;
 
     protected override void Created()
     {
-        int level = MainModel.hasGameInfo ? MainModel.historyLevel.level : ConfigLoader.fakeMapLevel;
+        int level = RankTop.CurrentLevel;
         m_uiBoardLevel.Initialized(level);
-        Listen(LeaderBoardManager.onUpdateTopUserEvent, top => After(FILL_WAIT, () => OnUpdateTopRank(top)));
+        Listen(LeaderBoardManager.onUpdateTopUserEvent, top => After(RankTop.FILL_WAIT, () => OnUpdateTopRank(top)));
         LeaderBoardManager.api.GetTopUser(level);
     }
 
     void OnUpdateTopRank(TopRankInfo top)
     {
         if (top.top_users.Count == 0)
+        {
+            m_loading.ShowNothing();
             return;
-        m_loading.SetActive(false);
+        }
+        m_loading.Entity.SetActive(false);
         m_podium.Show(top);
-
-        List.DestroyChildren();
-        foreach (RankInfo user in top.top_users)
-            AddRow().Initialized(user, user.rank == top.current_user?.rank);
-        AddRow().NullInitialized();
-        if (top.current_user is { } player && !top.top_users.Exists(user => user.rank == player.rank))
-            AddRow("user").Initialized(player, isPlayer: true);
-        m_scrollRect.Progress = Vector2.UnitY;
-    }
-
-    ItemInfoUser AddRow(string? name = null)
-    {
-        int index = List.Children.Count;
-        ItemInfoUser row = m_item.Instantiate<ItemInfoUser>(List);
-        row.Entity.Name = $"item-{name ?? $"{index}"}";
-        row.FadeShowUser(MathF.Min(index * RankPodium.RANGE_DURATION, LATEST_FADE));
-        return row;
+        RankTop.Fill(m_scrollRect, m_item, top);
     }
 
     [Handler]

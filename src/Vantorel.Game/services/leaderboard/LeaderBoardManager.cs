@@ -11,8 +11,10 @@ public sealed class LeaderBoardManager : Component
     public const string KEY_USER = "leader_board_user";
     public const string KEY_READY = "leader_board_ready";
 
+    /// <summary>How many of a level's best players a list holds at most.</summary>
+    public const int TOP_COUNT = 10;
+
     const string ORDER_BY = "point";
-    const string TOP_COUNT = "10";
     const float RETRY_DELAY = 1;
 
     /// <summary>A login that keeps failing is tried again ever later, up to this, so that a server in trouble is spared.</summary>
@@ -188,7 +190,7 @@ public sealed class LeaderBoardManager : Component
             ("user_id", m_user!.user_id),
             ("order_by", ORDER_BY),
             ("level", level.ToString(CultureInfo.InvariantCulture)),
-            ("limit", TOP_COUNT)
+            ("limit", TOP_COUNT.ToString(CultureInfo.InvariantCulture))
         );
         using WebRequest request = AsJson(WebRequest.Get(address));
         yield return request.Send();

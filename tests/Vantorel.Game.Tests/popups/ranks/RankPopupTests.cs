@@ -54,6 +54,32 @@ public sealed class RankPopupTests : RankTest
         );
     }
 
+    [Theory]
+    [InlineData(3, "3", 11)]
+    [InlineData(42, "42", 12)]
+    public void TheBoardFromHomeShowsThePlayersPlaceOnTheLastLevelWon(int rank, string shown, int rowCount)
+    {
+        OldRank = rank;
+        LaunchAt(LEVEL + 1);
+        WaitForLog("Login result");
+        Open(PopupType.LeaderBoard);
+        WaitForLog("Get board result");
+        Tick(30);
+
+        Assert.Equal(rowCount, Rows().Count);
+        Assert.Equal(rank, Rows().Single(row => NameIn(row) == "You").Rank);
+        Assert.Equal("...", Rows()[10].Entity.Find("parts/rank")!.Require<Label>().Text);
+        Assert.Equal(
+            ("Level 12", shown, $"{2400 - 2 * rank}", false),
+            (
+                Text<PopupLeaderBoard>("panel/tabs/tab-level/label"),
+                Text<PopupLeaderBoard>("panel/me/my-rank"),
+                Text<PopupLeaderBoard>("panel/me/my-value"),
+                Root<PopupLeaderBoard>().Find("panel/loading")!.IsActive
+            )
+        );
+    }
+
     [Fact]
     public void OnlyASoundNameIsSentAndOnlyOneADay()
     {
