@@ -15,6 +15,12 @@ public sealed partial class PopupManager : Component
     SoundClip? m_audioOpen,
         m_audioClose;
 
+    /// <summary>What the popups stand over in the levels of the modes, each of which has a world of its own.</summary>
+    [Authored]
+    Sprite? m_backdropRamadan,
+        m_backdropRedBlue,
+        m_backdropStickFight;
+
     readonly Queue<PopupType> m_queue = [];
 
     /// <summary>The kinds that are loading, open or closing.</summary>
@@ -56,12 +62,27 @@ public sealed partial class PopupManager : Component
     void OnWorldChange(bool init) => m_mask.ShowWorld(ConfigLoader.worldLevel);
 
     // Over a campaign level the backdrop is the world that the level belongs to, which a replay may leave behind the one
-    // the campaign stands at; Home puts the campaign's world back.
+    // the campaign stands at, and over a mode's level it is that mode's own; Home puts the campaign's world back.
     void ShowLevelWorld(SceneType scene)
     {
-        if (scene == SceneType.Game && MainModel.gameInfo is { playMode: PlayMode.Normal } level)
+        if (scene == SceneType.Home)
+            m_mask.ShowWorld(ConfigLoader.worldLevel);
+        if (scene != SceneType.Game || MainModel.gameInfo is not { } level)
+            return;
+        if (level.playMode == PlayMode.Normal)
             m_mask.ShowWorld(level.world);
+        else if (ModeBackdrop(level.playMode) is { } backdrop)
+            m_mask.Sprite = backdrop;
     }
+
+    Sprite? ModeBackdrop(PlayMode mode) =>
+        mode switch
+        {
+            PlayMode.Ramadan => m_backdropRamadan,
+            PlayMode.RedBlue => m_backdropRedBlue,
+            PlayMode.StickFight => m_backdropStickFight,
+            _ => null,
+        };
 
     IEnumerator<Wait> IOpen(PopupType type, bool playAnim)
     {

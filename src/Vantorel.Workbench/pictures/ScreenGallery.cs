@@ -24,6 +24,13 @@ sealed class ScreenGallery(Studio studio, FolderContent content, Func<string, bo
         PopupType.NpcSeller,
     ];
 
+    /// <summary>The popups that belong to a mode of their own, opened over the first level of that mode.</summary>
+    static readonly Dictionary<PopupType, PlayMode> s_ofModes = new()
+    {
+        [PopupType.ReviveRedBlue] = PlayMode.RedBlue,
+        [PopupType.ReviveStick] = PlayMode.StickFight,
+    };
+
     /// <summary>What Home shows besides itself, and how each is brought up.</summary>
     static readonly (string Name, Action<GameSession> Show)[] s_homeViews =
     [
@@ -105,7 +112,14 @@ sealed class ScreenGallery(Studio studio, FolderContent content, Func<string, bo
     /// <returns>False for a kind that has no template.</returns>
     bool Open(GameSession session, ContentFile level, PopupType popup)
     {
-        Open(session, level, s_overLevels.Contains(popup) ? SceneType.Game : SceneType.Home);
+        if (s_ofModes.TryGetValue(popup, out PlayMode mode))
+        {
+            string path = CatalogueEntry.ReadAll(content).First(entry => entry.Mode == mode).Path;
+            LevelSource.Find(path, content).Start(session);
+            session.WaitForScreen(SceneType.Game);
+        }
+        else
+            Open(session, level, s_overLevels.Contains(popup) ? SceneType.Game : SceneType.Home);
         session.ThrowsOnError = false;
         if (popup == PopupType.BoostItems)
         {

@@ -23,5 +23,24 @@ public sealed class PopupBackdropTests : GameTest
         Assert.Same(ConfigLoader.GetWorldByIndex(CAMPAIGN_WORLD)!.background, Backdrop.Sprite);
     }
 
+    /// <summary>Each mode is a world of its own: a popup over its level stands over it, not over the campaign's.</summary>
+    [Theory]
+    [InlineData(PlayMode.Ramadan, "backdrop-ramadan")]
+    [InlineData(PlayMode.RedBlue, "map-fair-day")]
+    [InlineData(PlayMode.StickFight, "map-training-dusk")]
+    public void OverAModesLevelThePopupsBackdropIsThatModesOwn(PlayMode mode, string backdrop)
+    {
+        Options.Saved[DataKey.WORLD_LEVEL] = CAMPAIGN_WORLD;
+        LaunchTo(SceneType.Home);
+
+        MainController.PlayGame(0, 0, mode);
+        Session.WaitForScreen(SceneType.Game);
+        Assert.Equal(backdrop, Backdrop.Sprite?.Name);
+
+        GameController.QuitLevel();
+        Session.WaitForScreen(SceneType.Home);
+        Assert.Same(ConfigLoader.GetWorldByIndex(CAMPAIGN_WORLD)!.background, Backdrop.Sprite);
+    }
+
     static Image Backdrop => Scene.Find<PopupManager>()!.Entity.Find("mask")!.Require<Image>();
 }

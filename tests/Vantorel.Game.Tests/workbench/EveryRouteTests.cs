@@ -18,33 +18,16 @@ public sealed class EveryRouteTests
     /// </summary>
     static readonly string[] s_stillLucky =
     [
-        "meadow_springs",
-        "meadow_clouds",
-        "meadow_sawmill",
-        "summer_belts",
         "summer_weasels",
         "summer_wasps",
-        "summer_boxes",
         "summer_cannons",
         "autumn_grotto",
-        "autumn_skin",
         "autumn_bonus",
         "winter_bossViking",
-        "winter_bonus",
-        "ramadan_gates",
         "ramadan_minarets",
-        "ramadan_clouds",
-        "ramadan_windtowers",
         "ramadan_scales",
-        "ramadan_doorways",
         "ramadan_drums",
-        "ramadan_court",
-        "redblue_frostfire",
         "redblue_chequers",
-        "stick_training",
-        "stick_towers",
-        "stick_arena",
-        "stick_clouds",
     ];
 
     static readonly int[] s_luckySeeds = [1, 2, 3];
