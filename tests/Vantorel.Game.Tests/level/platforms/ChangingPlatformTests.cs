@@ -63,13 +63,21 @@ public sealed class ChangingPlatformTests : PlatformTest
         slab.SetParent(Place("swing-in-zone: [0, -10]"));
         Tick(20);
         Assert.False(slab.IsActive);
+        Assert.True(MathF.Abs(MathX.DeltaAngle(0, slab.Rotation)) > 45, "the leaf waits folded");
 
         Hold(Key.Right);
         Session.TickUntil(() => slab.IsActive);
         Vector2 center = new Vector2(12, -2) + new Vector2(3 * centerSide);
+        float turned = MathF.Abs(MathX.DeltaAngle(0, slab.Rotation));
         for (int i = 0; i < 31; i++, Tick())
+        {
             Assert.Equal(MathF.Sqrt(26), Vector2.Distance(center, slab.Position), 0.01f);
+            float now = MathF.Abs(MathX.DeltaAngle(0, slab.Rotation));
+            Assert.True(now <= turned + 0.01f, $"the leaf folded back to {now} degrees after {turned}");
+            turned = now;
+        }
         Assert.Equal(new Vector2(10, 0), slab.Position);
+        Assert.Equal(0, slab.Rotation, 0.01f);
     }
 
     [Theory]
